@@ -12,7 +12,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     private static T? _instance;
     private static readonly object _lock = new();
     private static bool applicationIsQuitting;
-    private static bool ClearMode;
 
     static Singleton()
     {
@@ -45,7 +44,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         lock (_lock)
         {
             if (!_instance.IsAlive()) return;
-            ClearMode = true;
             SceneObject.Destroy(_instance!.Owner);
             _instance = null;
         }
@@ -56,7 +54,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         // Only the real application quit latches; a manager adopted from a scene that unloads is simply gone,
         // and the next request finds or creates another.
         if (_instance == this) _instance = null;
-        ClearMode = false;
     }
 
     protected override void OnQuit()
@@ -91,6 +88,5 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     {
         _instance = null;
         applicationIsQuitting = false;
-        ClearMode = false;
     }
 }
