@@ -43,7 +43,7 @@ public sealed class ContentFormatTests : IDisposable
           "components": [
             { "type": "Sample", "id": "main", "Count": 3, "Speed": 1.5, "Title": "敌人", "Mood": "Angry",
               "Offset": [1, 0, 0], "Turn": [90, 0, 0], "Tint": "#ff000080", "Area": [0, 0, 10, 5],
-              "Fade": [[0, 0], [1, 1, 1, 1]], "Steps": [1, 2, 3], "Hand": "root/Arm/Hand", "Other": "second",
+              "Fade": [[0, 0, 1, 1], [1, 1, 1, 1]], "Steps": [1, 2, 3], "Hand": "root/Arm/Hand", "Other": "second",
               "Items": ["root", "arm"], "Nested": { "Weight": 2 } }
           ],
           "children": [
