@@ -4,7 +4,7 @@ namespace Engine.Tests.Kernel;
 
 public sealed class CloneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly HeadlessSession _world = new();
 
     public void Dispose() => _world.Dispose();
 

@@ -2,7 +2,7 @@ namespace Engine.Tests.Kernel;
 
 public sealed class LifecycleTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly HeadlessSession _world = new();
 
     public void Dispose() => _world.Dispose();
 

@@ -2,7 +2,7 @@ namespace Engine.Tests.Kernel;
 
 public sealed class SceneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly HeadlessSession _world = new();
     private readonly string _content = Path.Combine(Path.GetTempPath(), "grimhold-scenes-" + Guid.NewGuid().ToString("N"));
     private readonly string _originalContent = Assets.ContentRoot;
 
