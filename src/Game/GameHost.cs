@@ -34,6 +34,7 @@ public static class GameHost
         };
 
         loop.Open();
+        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {
