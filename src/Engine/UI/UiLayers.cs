@@ -37,8 +37,7 @@ public static class UiLayers
         page.LocalScale = Vector3.One;
         page.LocalRotation = Quaternion.Identity;
         page.Stretch();
-        var local = page.LocalPosition;
-        page.LocalPosition = new Vector3(local.X, local.Y, Depth(layer));
+        page.AnchoredPosition3D = new Vector3(0f, 0f, Depth(layer));
     }
 
     private static void CreateRoot(RectTransform canvas, UiLayer layer)
@@ -47,7 +46,7 @@ public static class UiLayers
         var root = new SceneObject(RootName(layer), rect);
         rect.SetParent(canvas, keepWorldPose: false);
         rect.Stretch();
-        rect.LocalPosition = new Vector3(0f, 0f, Depth(layer));
+        rect.AnchoredPosition3D = new Vector3(0f, 0f, Depth(layer));
         _ = root;
     }
 }

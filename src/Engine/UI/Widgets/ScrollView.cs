@@ -71,7 +71,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     public void OnBeginDrag(PointerEventData eventData)
     {
         if (!IsActiveAndEnabled || Content is null || ViewRect is not { } view) return;
-        if (!view.ScreenPointToLocal(eventData.Position, out _dragStartPointer)) return;
+        // From the press, so the content follows the finger exactly (the drag threshold is not lost).
+        if (!view.ScreenPointToLocal(eventData.PressPosition, out _dragStartPointer)) return;
         _dragStartContent = Content.AnchoredPosition;
         _velocity = Vector2.Zero;
         _dragging = true;
