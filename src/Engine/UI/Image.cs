@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>A sprite (or plain colour without one) drawn over the node's rectangle.</summary>
+/// <summary>
+/// A sprite (or plain colour without one) drawn over the node's rectangle. Filled images cut the sprite by
+/// <see cref="FillAmount"/>; a horizontal or vertical fill of a sprite with a border grows as a sliced plate,
+/// so rounded bars keep their ends.
+/// </summary>
 public sealed class Image : UiGraphic
 {
     private float _fillAmount = 1f;
@@ -41,6 +45,8 @@ public sealed class Image : UiGraphic
         if (color.A <= 0f) return;
         var texture = (Sprite ?? Sprites.White).Texture;
         var (uvMin, uvMax) = (Sprite ?? Sprites.White).Uv;
+        // Plain colour samples the middle of the white square only: its edges would blur into the padding.
+        if (Sprite is null) uvMin = uvMax = (uvMin + uvMax) / 2f;
         var area = rect.Rect;
         if (PreserveAspect && Sprite is not null && Type != ImageType.Sliced) area = FitAspect(area, Sprite.Size, rect.Pivot);
 
@@ -61,6 +67,15 @@ public sealed class Image : UiGraphic
     private void DrawFilled(UiDrawContext context, RectTransform rect, Rect area, Vector2 uvMin, Vector2 uvMax, Color color, IUiTexture? texture)
     {
         if (_fillAmount <= 0f) return;
+        if (FillMethod != FillMethod.Radial360 && Sprite is { } sprite && sprite.Border != Vector4.Zero)
+        {
+            // A sprite with a border (a rounded bar) grows as a sliced plate instead of being cut off.
+            var part = FillMethod == FillMethod.Horizontal
+                ? new Rect(FillOrigin == 1 ? area.XMax - area.Width * _fillAmount : area.X, area.Y, area.Width * _fillAmount, area.Height)
+                : new Rect(area.X, FillOrigin == 1 ? area.YMax - area.Height * _fillAmount : area.Y, area.Width, area.Height * _fillAmount);
+            DrawSliced(context, rect, part, color);
+            return;
+        }
         switch (FillMethod)
         {
             case FillMethod.Horizontal:

@@ -38,6 +38,7 @@ internal sealed unsafe class RaylibFont : IDisposable
         {
             try
             {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
                 var data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(path));
                 var points = codepoints.ToArray();
                 var loaded = LoadFontFromMemory(".ttf", data, font.BaseSize, points, points.Length);
@@ -45,6 +46,7 @@ internal sealed unsafe class RaylibFont : IDisposable
                 {
                     GenTextureMipmaps(ref loaded.Texture);
                     SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+                    Log.Debug($"Font '{font.Name}' built with {loaded.GlyphCount} glyphs in {watch.ElapsedMilliseconds} ms.");
                     return new RaylibFont(loaded, owned: true);
                 }
                 Log.Warning($"Font '{path}' could not be read; the built-in font is used.");

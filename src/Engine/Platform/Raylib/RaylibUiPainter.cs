@@ -13,6 +13,10 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
 {
     private const int Quads = 0x0007;
     private const int Triangles = 0x0004;
+    private const int GlOne = 1;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlFuncAdd = 0x8006;
 
     private readonly Dictionary<IUiTexture, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiFont, RaylibFont> _fonts = [];
@@ -44,6 +48,9 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
+        // Colour blends as usual; alpha adds up, so an opaque frame stays opaque (screenshots keep their look).
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     public void DrawQuad(ReadOnlySpan<UiVertex> corners, IUiTexture? texture)
@@ -99,7 +106,7 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
     public void End()
     {
         while (_clips.Count > 0) PopClip();
-        Rlgl.DrawRenderBatchActive();
+        EndBlendMode();
         Rlgl.EnableBackfaceCulling();
     }
 
