@@ -60,15 +60,20 @@ public sealed class UiCanvas : Component
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;
         rect.SizeDelta = new Vector2(width / ScaleFactor, height / ScaleFactor);
-        if (rect.Parent is null)
+        if (rect.Parent is not Engine.RectTransform)
         {
-            // A root canvas sits on the screen; a nested one keeps its place and only follows the size.
-            rect.AnchoredPosition = Vector2.Zero;
-            var scale = new Vector3(ScaleFactor, ScaleFactor, 1f);
+            // A canvas at the top of an interface tree (a scene root, or under a manager's plain object) lies
+            // on the screen: its world space is screen pixels. One inside another interface node keeps its place.
+            var parentScale = rect.Parent?.LossyScale ?? Vector3.One;
+            var scale = new Vector3(ScaleFactor / NonZero(parentScale.X), ScaleFactor / NonZero(parentScale.Y), 1f / NonZero(parentScale.Z));
             if (rect.LocalScale != scale) rect.LocalScale = scale;
-            if (rect.LocalRotation != Quaternion.Identity) rect.LocalRotation = Quaternion.Identity;
+            if (rect.Rotation != Quaternion.Identity) rect.Rotation = Quaternion.Identity;
+            var position = rect.Position;
+            if (position.X != 0f || position.Y != 0f) rect.Position = new Vector3(0f, 0f, position.Z);
         }
     }
+
+    private static float NonZero(float v) => MathF.Abs(v) < 1e-6f ? 1f : v;
 
     protected override void OnEnabled()
     {

@@ -111,7 +111,10 @@ internal static class UiFrame
     private static void Arrange(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) return;
-        foreach (var child in obj.Transform.Children.ToArray()) Arrange(child.Owner);
+        foreach (var child in obj.Transform.Children.ToArray())
+        {
+            if (!IsNestedCanvas(child.Owner)) Arrange(child.Owner);
+        }
         foreach (var component in obj.Components)
         {
             if (component is LayoutGroup { IsActiveAndEnabled: true } group)
@@ -164,8 +167,14 @@ internal static class UiFrame
             if (shadow is not null && !hideOwnGraphic) Building.Add(new UiDrawItem(graphic, alpha, clip, blocked, false, visual, shadow, canvas));
             Building.Add(new UiDrawItem(graphic, alpha, clip, blocked, hideOwnGraphic, visual, null, canvas));
         }
-        foreach (var child in obj.Transform.Children) Visit(child.Owner, alpha, childClip, blocked, visual, canvas);
+        foreach (var child in obj.Transform.Children)
+        {
+            if (!IsNestedCanvas(child.Owner)) Visit(child.Owner, alpha, childClip, blocked, visual, canvas);
+        }
     }
+
+    /// <summary>A canvas inside another canvas is laid out and drawn in its own pass, in its own sort order.</summary>
+    private static bool IsNestedCanvas(SceneObject obj) => obj.GetComponent<UiCanvas>() is { IsActiveAndEnabled: true };
 
     private static Rect Intersect(Rect a, Rect b)
     {

@@ -109,6 +109,20 @@ public sealed class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void A_canvas_under_a_plain_manager_object_still_covers_the_screen()
+    {
+        var manager = new SceneObject("(singleton) Manager");
+        manager.Transform.LocalPosition = new Vector3(5, 7, 0);
+        manager.Transform.LocalScale = new Vector3(2, 2, 2);
+        var canvas = UiCanvas.Create("Canvas", parent: manager.Transform);
+        var corner = UiNodes.Create("Corner", canvas.RectTransform, new Vector2(10, 10), new Vector2(5, 5), anchor: Vector2.Zero);
+        Ui.Layout();
+
+        Assert.Equal(new Rect(0, 0, 1280, 720), Round(canvas.RectTransform.ScreenRect));
+        Assert.Equal(new Rect(0, 0, 10, 10), Round(corner.ScreenRect));
+    }
+
+    [Fact]
     public void Turned_nodes_hit_test_in_their_own_plane()
     {
         var node = UiNodes.Create("Turned", _ui.Root, new Vector2(200, 20));

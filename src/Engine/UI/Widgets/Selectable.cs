@@ -63,6 +63,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     {
         _down = false;
         _inside = false;
-        ApplyState();
+        // A switched-off control leaves its graphic in the normal look.
+        if (StateGraphic is { } graphic) graphic.StateTint = NormalColor;
     }
 }

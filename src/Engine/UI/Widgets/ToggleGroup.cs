@@ -6,22 +6,25 @@ namespace Engine;
 /// </summary>
 public sealed class ToggleGroup : Component
 {
-    private readonly List<Toggle> _toggles = [];
+    // Toggles register themselves when enabled, so a copy of a group starts empty.
+    [Transient] private List<Toggle>? _list;
 
     public bool AllowSwitchOff;
 
-    public IReadOnlyList<Toggle> Toggles => _toggles;
+    private List<Toggle> Members => _list ??= [];
 
-    public bool AnyTogglesOn() => _toggles.Exists(t => t.IsOn);
+    public IReadOnlyList<Toggle> Toggles => Members;
 
-    public IEnumerable<Toggle> ActiveToggles() => _toggles.Where(t => t.IsOn);
+    public bool AnyTogglesOn() => Members.Exists(t => t.IsOn);
+
+    public IEnumerable<Toggle> ActiveToggles() => Members.Where(t => t.IsOn);
 
     /// <summary>Turns every toggle off, even without <see cref="AllowSwitchOff"/>.</summary>
     public void SetAllTogglesOff(bool notify = true)
     {
         var allow = AllowSwitchOff;
         AllowSwitchOff = true;
-        foreach (var toggle in _toggles.ToArray())
+        foreach (var toggle in Members.ToArray())
         {
             if (notify) toggle.IsOn = false;
             else toggle.SetIsOnWithoutNotify(false);
@@ -31,14 +34,14 @@ public sealed class ToggleGroup : Component
 
     internal void Register(Toggle toggle)
     {
-        if (!_toggles.Contains(toggle)) _toggles.Add(toggle);
+        if (!Members.Contains(toggle)) Members.Add(toggle);
     }
 
-    internal void Unregister(Toggle toggle) => _toggles.Remove(toggle);
+    internal void Unregister(Toggle toggle) => Members.Remove(toggle);
 
     internal void NotifyOn(Toggle on, bool notify)
     {
-        foreach (var toggle in _toggles.ToArray())
+        foreach (var toggle in Members.ToArray())
         {
             if (toggle == on || !toggle.IsOn) continue;
             if (notify) toggle.SetFromGroup(false);
@@ -47,5 +50,5 @@ public sealed class ToggleGroup : Component
     }
 
     /// <summary>Whether <paramref name="toggle"/> may turn off: the group allows it, or another toggle is on.</summary>
-    internal bool MayTurnOff(Toggle toggle) => AllowSwitchOff || !IsActiveAndEnabled || _toggles.Exists(t => t != toggle && t.IsOn);
+    internal bool MayTurnOff(Toggle toggle) => AllowSwitchOff || !IsActiveAndEnabled || Members.Exists(t => t != toggle && t.IsOn);
 }
