@@ -34,6 +34,11 @@ public static class GameHost
         };
 
         loop.Open();
+        if (!InputReplay.Configure(loop, options))
+        {
+            loop.Shutdown();
+            return 2;
+        }
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {

@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 namespace Engine;
 
 /// <summary>A native window drawn with Raylib.</summary>
-public sealed class RaylibBackend : IBackend
+public sealed partial class RaylibBackend : IBackend
 {
     private RaylibPrimitives? _primitives;
     private bool _open;

@@ -1,0 +1,32 @@
+namespace Engine;
+
+/// <summary>The engine modules every loop runs: input, sound and tweens, wired to the backend's devices.</summary>
+internal static class StandardSystems
+{
+    public static void Install(EngineLoop loop)
+    {
+        if (loop.GetSystem<InputSystem>() is not null) return;
+        InterfaceInput.Reset();
+        AudioSource.ResetAll();
+        AudioListener.ResetAll();
+        Tweens.Reset();
+
+        var host = loop.Backend as IDeviceHost;
+        var input = new InputSystem(host?.InputDevice ?? new NullInputDevice());
+        loop.AddSystem(input);
+        Input.Attach(input);
+
+        var audio = new AudioSystem(host is null || loop.Options.Headless ? new SilentAudioOutput() : host.OpenAudio());
+        loop.AddSystem(audio);
+        Assets.RegisterLoader(new WavClipLoader());
+        SoundLibrary.RegisterAll();
+
+        loop.AddSystem(new TweenSystem());
+
+        loop.Quitting += () =>
+        {
+            input.StopRecording();
+            audio.Dispose();
+        };
+    }
+}
