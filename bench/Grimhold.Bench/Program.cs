@@ -7,6 +7,8 @@ public static class Program
     {
         ["kernel"] = KernelBench.Run,
         ["prefs"] = PreferencesBench.Run,
+        ["audio"] = AudioBench.Run,
+        ["tweens"] = TweenBench.Run,
     };
 
     public static int Main(string[] args)

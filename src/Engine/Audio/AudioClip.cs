@@ -1,15 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>
 /// A mono sound: samples in -1..1 at <see cref="SampleRate"/>. A generated clip knows its length at once and
-/// makes its samples on first use, so a run without a sound device never synthesises anything.
+/// makes its samples on first use, so a run without a sound device never synthesises anything; with a
+/// device the samples are made on a worker thread ahead of play (<see cref="PrepareInBackground"/>).
 /// </summary>
 public sealed class AudioClip : IAsset
 {
     public const int DefaultSampleRate = 44100;
 
-    private float[]? _samples;
-    private Func<float[]>? _generate;
+    private readonly Lazy<float[]> _samples;
+    private int _preparing;
 
     public AudioClip(string name, float[] samples, int sampleRate = DefaultSampleRate)
     {
@@ -17,7 +20,7 @@ public sealed class AudioClip : IAsset
         Name = name;
         SampleRate = sampleRate;
         SampleCount = samples.Length;
-        _samples = samples;
+        _samples = new Lazy<float[]>(samples);
     }
 
     private AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> generate)
@@ -25,7 +28,7 @@ public sealed class AudioClip : IAsset
         Name = name;
         SampleRate = sampleRate;
         SampleCount = sampleCount;
-        _generate = generate;
+        _samples = new Lazy<float[]>(generate, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     /// <summary>A clip of <paramref name="seconds"/> whose samples <paramref name="generate"/> makes when first needed.</summary>
@@ -48,19 +51,26 @@ public sealed class AudioClip : IAsset
     public float Length => SampleCount / (float)SampleRate;
 
     /// <summary>The samples exist (always for a loaded clip; for a generated one, once something needed them).</summary>
-    public bool HasSamples => _samples is not null;
+    public bool HasSamples => _samples.IsValueCreated;
 
-    public float[] Samples
+    /// <summary>The samples, made now if need be.</summary>
+    public float[] Samples => _samples.Value;
+
+    /// <summary>The samples if they are ready, without waiting for them.</summary>
+    public bool TryGetSamples([NotNullWhen(true)] out float[]? samples)
     {
-        get
-        {
-            if (_samples is null)
-            {
-                _samples = _generate!();
-                _generate = null;
-            }
-            return _samples;
-        }
+        samples = _samples.IsValueCreated ? _samples.Value : null;
+        return samples is not null;
+    }
+
+    /// <summary>
+    /// Makes the samples on a worker thread. The generators touch nothing but their own buffer, so this is the
+    /// one piece of sound work done off the main thread; until it ends the clip plays as silence.
+    /// </summary>
+    public void PrepareInBackground()
+    {
+        if (_samples.IsValueCreated || Interlocked.Exchange(ref _preparing, 1) == 1) return;
+        ThreadPool.QueueUserWorkItem(_ => _ = _samples.Value);
     }
 
     public override string ToString() => $"AudioClip '{Name}' {Length:0.###} s";

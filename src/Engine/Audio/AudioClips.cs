@@ -31,4 +31,10 @@ public static class AudioClips
     }
 
     public static bool Contains(string name) => Clips.ContainsKey(name);
+
+    /// <summary>Starts making every clip's samples on worker threads, shortest first, so first plays do not stall.</summary>
+    public static void PrepareAllInBackground()
+    {
+        foreach (var clip in Clips.Values.OrderBy(c => c.Length)) clip.PrepareInBackground();
+    }
 }

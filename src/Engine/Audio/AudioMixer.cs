@@ -16,19 +16,23 @@ internal sealed class AudioMixer
             if (!source.IsPlaying || source.Mute || source.Clip is not { SampleCount: > 0 } clip) continue;
             var gain = source.Volume * master;
             if (gain <= 0f) continue;
-            AddClip(mix, clip, source.Position, source.Loop, gain, outputRate);
+            if (!clip.TryGetSamples(out var samples))
+            {
+                clip.PrepareInBackground();
+                continue;
+            }
+            AddClip(mix, samples, clip.SampleRate, source.Position, source.Loop, gain, outputRate);
         }
         // A soft limit keeps several loud sounds at once from clipping harshly.
         for (var i = 0; i < mix.Length; i++) mix[i] = MathF.Tanh(mix[i]);
         return mix;
     }
 
-    private static void AddClip(Span<float> mix, AudioClip clip, double startSeconds, bool loop, float gain, int outputRate)
+    private static void AddClip(Span<float> mix, float[] samples, int sampleRate, double startSeconds, bool loop, float gain, int outputRate)
     {
-        var samples = clip.Samples;
         var count = samples.Length;
-        var step = clip.SampleRate / (double)outputRate;
-        var position = startSeconds * clip.SampleRate;
+        var step = sampleRate / (double)outputRate;
+        var position = startSeconds * sampleRate;
         for (var i = 0; i < mix.Length; i++, position += step)
         {
             if (position >= count)

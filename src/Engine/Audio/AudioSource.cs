@@ -92,7 +92,8 @@ public sealed class AudioSource : Component
         if (!IsPlaying) return;
         var length = Clip?.Length ?? 0f;
         _position += seconds;
-        if (_position < length - 1e-9) return;
+        // Frame times summed in floats fall a hair short of a whole length; that hair counts as the end.
+        if (_position < length - 1e-5) return;
         if (Loop && length > 0) _position %= length;
         else Stop();
     }

@@ -20,6 +20,7 @@ internal static class StandardSystems
         loop.AddSystem(audio);
         Assets.RegisterLoader(new WavClipLoader());
         SoundLibrary.RegisterAll();
+        if (audio.Output.IsAudible) AudioClips.PrepareAllInBackground();
 
         loop.AddSystem(new TweenSystem());
 

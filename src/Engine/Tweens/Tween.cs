@@ -8,8 +8,11 @@ namespace Engine;
 /// </summary>
 public abstract class Tween
 {
+    /// <summary>A duration reached by summing frame times counts as reached in that frame, not the next.</summary>
+    internal const float EndTolerance = 1e-5f;
+
     private float _delayLeft;
-    private float _elapsed;
+    private double _elapsed;
     private bool _begun;
 
     protected Tween(object? target, float duration)
@@ -50,7 +53,7 @@ public abstract class Tween
     public bool IsPlaying => !IsPaused && !IsComplete && !IsKilled;
 
     /// <summary>Seconds played since the delay ended, over all loops.</summary>
-    public float Elapsed => _elapsed;
+    public float Elapsed => (float)_elapsed;
 
     internal Action? Completed { get; private set; }
     internal TweenSequence? Sequence { get; set; }
@@ -179,17 +182,17 @@ public abstract class Tween
     /// </summary>
     internal void Seek(float seconds)
     {
-        if (IsKilled || IsComplete || seconds < Delay) return;
+        if (IsKilled || IsComplete || seconds < Delay - EndTolerance) return;
         _delayLeft = 0f;
         EnsureBegun();
-        _elapsed = seconds - Delay;
+        _elapsed = Math.Max(0f, seconds - Delay);
         Evaluate();
     }
 
     /// <summary>Sets the values for <see cref="Elapsed"/> and completes when the last loop is over.</summary>
     protected virtual void Evaluate()
     {
-        if (Duration <= 0f || (Loops > 0 && _elapsed >= Duration * Loops))
+        if (Duration <= 0f || (Loops > 0 && _elapsed >= Duration * Loops - EndTolerance))
         {
             var loops = Loops < 0 ? 1 : Loops;
             Apply(FinalProgress(loops), loops - 1);
@@ -197,7 +200,7 @@ public abstract class Tween
             return;
         }
         var loop = (int)(_elapsed / Duration);
-        var local = (_elapsed - loop * Duration) / Duration;
+        var local = (float)((_elapsed - loop * (double)Duration) / Duration);
         var forward = LoopKind != LoopKind.Yoyo || loop % 2 == 0;
         Apply(Engine.Easing.Evaluate(Ease, forward ? local : 1f - local), loop);
     }

@@ -51,7 +51,7 @@ public sealed class TweenSequence : Tween
         {
             var step = _steps[_reached];
             var local = Elapsed - _starts[_reached];
-            if (local < 0f) return;
+            if (local < -EndTolerance) return;
             if (!step.TargetIsGone)
             {
                 step.Seek(local);
