@@ -1,4 +1,3 @@
-using System.Globalization;
 using DataCenter;
 using Engine;
 
@@ -149,39 +148,24 @@ public sealed class CooldownTests
     public void Stamps_are_invariant_text_and_read_back_after_a_culture_change()
     {
         using var scope = new DataScope();
-        var culture = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = new CultureInfo("ar-SA");
-            GameTimeManager.RecordTime("Energy");
-            Assert.Equal("2026-03-10 09:30:00.000", Preferences.GetString("Time_Energy"));
+        using var culture = new CultureScope("ar-SA");
 
-            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
-            scope.Clock.Advance(90.5);
-            Assert.Equal(90.5, GameTimeManager.CalculateTimeToNow("Energy"), 3);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        GameTimeManager.RecordTime("Energy");
+        Assert.Equal("2026-03-10 09:30:00.000", Preferences.GetString("Time_Energy"));
+
+        culture.Set("de-DE");
+        scope.Clock.Advance(90.5);
+        Assert.Equal(90.5, GameTimeManager.CalculateTimeToNow("Energy"), 3);
     }
 
     [Fact]
     public void A_stamp_an_older_build_wrote_in_the_device_culture_still_reads()
     {
         using var scope = new DataScope();
-        var culture = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = new CultureInfo("en-US");
-            Preferences.SetString("Time_GOLD_CHECKPOINT", "3/10/2026 9:00:00 AM");
+        using var culture = new CultureScope("en-US");
+        Preferences.SetString("Time_GOLD_CHECKPOINT", "3/10/2026 9:00:00 AM");
 
-            Assert.Equal(1800, GameTimeManager.CalculateTimeToNow("GOLD_CHECKPOINT"), 3);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        Assert.Equal(1800, GameTimeManager.CalculateTimeToNow("GOLD_CHECKPOINT"), 3);
     }
 
     [Fact]

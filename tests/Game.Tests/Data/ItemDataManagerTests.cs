@@ -223,4 +223,21 @@ public sealed class ItemDataManagerTests
         ItemDataManager.SetCurrency(CommonDataType.GOLD, 1);
         Assert.DoesNotContain(DataManager.ParseJson<ItemSaveData>(ItemDataManager.SaveKey), row => row.ID == 777);
     }
+
+    [Fact]
+    public void Weapons_saved_by_the_older_upgrade_design_load_as_owned()
+    {
+        using var scope = new DataScope(extraTables: FixtureTables.Items());
+        _ = WeaponDataManager.Weapons;
+        Preferences.SetString(WeaponDataManager.SaveKey,
+            "{\"WeaponDatas\":[{\"ID\":2005,\"State\":5,\"Level\":3},{\"ID\":2010,\"State\":6,\"Level\":4}]}");
+        scope.Restart();
+
+        var upgrading = WeaponDataManager.GetWeaponData(2005)!;
+        var atMax = WeaponDataManager.GetWeaponData(2010)!;
+
+        Assert.Equal((WeaponState.ReadyToUpgrade, 4), (upgrading.State, upgrading.Level));
+        Assert.Equal((WeaponState.ReadyToUpgrade, 4), (atMax.State, atMax.Level));
+        Assert.Equal(WeaponState.Locked, WeaponDataManager.GetWeaponData(2001)!.State);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using DataCenter;
 using Engine;
 using Grimhold;
@@ -19,16 +18,8 @@ public sealed class LanguageTests
 
     static GlobalData StartWithCulture(GlobalDataHost host, string culture)
     {
-        var saved = CultureInfo.CurrentUICulture;
-        try
-        {
-            CultureInfo.CurrentUICulture = new CultureInfo(culture);
-            return host.Create();
-        }
-        finally
-        {
-            CultureInfo.CurrentUICulture = saved;
-        }
+        using var device = new CultureScope(culture);
+        return host.Create();
     }
 
     [Theory]

@@ -205,7 +205,7 @@ public static class CheckpointDataManager
             DataManager.ParseXmlData<CheckpointScene>("CheckpointScene", "CheckpointScenes", "CheckpointScene"));
         tables = loaded;
 
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<CheckpointSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<CheckpointSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var level in loaded.Checkpoints)
@@ -218,17 +218,11 @@ public static class CheckpointDataManager
         }
         else
         {
-            foreach (var level in loaded.Checkpoints)
+            SavedRowMatching.ById(loaded.Checkpoints, level => level.ID, saved, row => row.ID, (level, row) =>
             {
-                foreach (var row in saved)
-                {
-                    if (row.ID == level.ID)
-                    {
-                        level.Unlock = row.Unlock;
-                        level.Passed = row.Passed;
-                    }
-                }
-            }
+                level.Unlock = row.Unlock;
+                level.Passed = row.Passed;
+            }, lastWins: true);
         }
 
         return loaded;

@@ -45,7 +45,7 @@ public static class RoleDataManager
     {
         var loaded = DataManager.ParseOptionalXmlData<RoleData>("RoleData");
         roles = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<RoleSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<RoleSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var role in loaded)
@@ -57,18 +57,12 @@ public static class RoleDataManager
             return loaded;
         }
 
-        foreach (var role in loaded)
+        SavedRowMatching.ById(loaded, role => role.ID, saved, row => row.ID, (role, row) =>
         {
-            foreach (var row in saved)
-            {
-                if (row.ID == role.ID)
-                {
-                    role.Enable = row.Enable;
-                    role.Level = row.Level;
-                    role.isNew = row.isNew;
-                }
-            }
-        }
+            role.Enable = row.Enable;
+            role.Level = row.Level;
+            role.isNew = row.isNew;
+        }, lastWins: true);
 
         return loaded;
     }

@@ -127,22 +127,19 @@ public static class StoreDataManager
     {
         var loaded = DataManager.ParseOptionalXmlData<StoreData>("StoreData");
         storeDatas = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<StoreSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<StoreSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        foreach (var pack in loaded)
+        SavedRowMatching.ById(loaded, pack => pack.ID, saved, row => row.ID, (pack, row) =>
         {
-            if (saved.Find(row => row.ID == pack.ID) is { } row)
-            {
-                pack.Purchased = row.Purchased;
-                pack.Display = row.Display;
-                pack.Count = row.Count;
-            }
-        }
+            pack.Purchased = row.Purchased;
+            pack.Display = row.Display;
+            pack.Count = row.Count;
+        });
 
         return loaded;
     }

@@ -72,7 +72,7 @@ public static class WeaponDataManager
 
         // Assigned before the first-run step: collecting reaches back here through the store.
         weapons = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<WeaponSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<WeaponSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (int id in StartingWeapons)
@@ -84,31 +84,23 @@ public static class WeaponDataManager
             return loaded;
         }
 
-        foreach (var weapon in loaded)
+        SavedRowMatching.ById(loaded, weapon => weapon.ID, saved, row => row.ID, (weapon, row) =>
         {
-            foreach (var row in saved)
+            weapon.isNew = row.isNew;
+            weapon.Level = row.Level;
+            weapon.State = row.State;
+
+            // Weapons of the older per-weapon upgrade design now upgrade through their parts.
+            if (row.State == WeaponState.Upgrading)
             {
-                if (row.ID != weapon.ID)
-                {
-                    continue;
-                }
-
-                weapon.isNew = row.isNew;
-                weapon.Level = row.Level;
-                weapon.State = row.State;
-
-                // Weapons of the older per-weapon upgrade design now upgrade through their parts.
-                if (row.State == WeaponState.Upgrading)
-                {
-                    weapon.State = WeaponState.ReadyToUpgrade;
-                    weapon.Level = row.Level + 1;
-                }
-                else if (row.State == WeaponState.AtMaxLevel)
-                {
-                    weapon.State = WeaponState.ReadyToUpgrade;
-                }
+                weapon.State = WeaponState.ReadyToUpgrade;
+                weapon.Level = row.Level + 1;
             }
-        }
+            else if (row.State == WeaponState.AtMaxLevel)
+            {
+                weapon.State = WeaponState.ReadyToUpgrade;
+            }
+        }, lastWins: true);
 
         return loaded;
     }
