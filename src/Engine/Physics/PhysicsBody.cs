@@ -200,6 +200,25 @@ internal sealed class PhysicsBody
         }
     }
 
+    /// <summary>
+    /// Pushes the body away from a blast: full <paramref name="force"/> at the centre, falling linearly to
+    /// nothing at <paramref name="radius"/> (0 means no falloff), applied at the centre of mass. The blast is
+    /// taken <paramref name="upwardsModifier"/> metres lower than it is, which lifts what it throws. A blast
+    /// exactly at the centre has no direction and gives no push (never NaN).
+    /// </summary>
+    public void AddExplosionForce(float force, Vector3 position, float radius, float upwardsModifier, ForceKind kind)
+    {
+        if (isKinematic || !float.IsFinite(force) || !IsFinite(position)) return;
+        var centre = Position;
+        var distance = Vector3.Distance(centre, position);
+        if (radius > 0f && distance > radius) return;
+        var apparent = position - new Vector3(0f, upwardsModifier, 0f);
+        var direction = PhysicsMath.NormalizeOrZero(centre - apparent);
+        if (direction == Vector3.Zero) return;
+        var scale = radius > 0f ? 1f - distance / radius : 1f;
+        AddForce(direction * (force * scale), kind);
+    }
+
     internal void AddShapes(PhysicsShape owner, List<RigidBodyShape> jitterShapes)
     {
         if (!shapes.Contains(owner)) shapes.Add(owner);
@@ -271,7 +290,8 @@ internal sealed class PhysicsBody
 
     private void ApplyDamping()
     {
-        var dt = world.FixedStep / world.Jitter.SubstepCount;
+        // The library damps once per step, whatever the number of sub-steps.
+        var dt = world.FixedStep;
         Jitter.Damping = (StepFactor(drag, dt), StepFactor(angularDrag, dt));
     }
 
