@@ -213,7 +213,7 @@ internal sealed class PhysicsBody
         var distance = Vector3.Distance(centre, position);
         if (radius > 0f && distance > radius) return;
         var apparent = position - new Vector3(0f, upwardsModifier, 0f);
-        var direction = PhysicsMath.NormalizeOrZero(centre - apparent);
+        var direction = (centre - apparent).SafeNormalize();
         if (direction == Vector3.Zero) return;
         var scale = radius > 0f ? 1f - distance / radius : 1f;
         AddForce(direction * (force * scale), kind);

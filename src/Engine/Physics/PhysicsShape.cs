@@ -25,6 +25,7 @@ internal sealed class PhysicsShape
     }
 
     public long Id { get; }
+    public PhysicsWorld World => world;
     public IShapeOwner Owner { get; }
     public ShapeGeometry Geometry { get; private set; } = ShapeGeometry.Box(Vector3.Zero, Vector3.One);
     public bool IsTrigger { get; private set; }

@@ -91,6 +91,10 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Every collider that overlaps the sphere, each once, in no particular order.</summary>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = LayerMask.Everything,
+        QueryTriggers triggers = QueryTriggers.Default) =>
+        OverlapSphereShapes(center, radius, layerMask, triggers).Select(s => s.Owner).OfType<Collider>().ToList();
+
     internal List<PhysicsShape> OverlapSphereShapes(Vector3 center, float radius, int layerMask = LayerMask.Everything,
         QueryTriggers triggers = QueryTriggers.Default)
     {

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Jitter2;
+using JitterWorld = Jitter2.World;
 using Jitter2.Collision.Shapes;
 
 namespace Engine.Physics;
@@ -19,11 +19,13 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly TriggerTracker triggers = new();
     private readonly List<TriggerEvent> pendingTriggerEvents = [];
 
+    private static PhysicsWorld? current;
+
     public PhysicsWorld(PhysicsSettings? settings = null)
     {
         Settings = settings ?? new PhysicsSettings();
         FixedStep = Settings.FixedStep > 0f ? Settings.FixedStep : 0.02f;
-        Jitter = new World
+        Jitter = new JitterWorld
         {
             SubstepCount = Math.Max(1, Settings.Substeps),
             SolverIterations = (Math.Max(1, Settings.SolverIterations), 4),
@@ -35,8 +37,19 @@ public sealed partial class PhysicsWorld : IDisposable
         Layers.Apply(Settings.IgnoredLayerPairs);
     }
 
+    /// <summary>The world the scene's colliders and bodies live in; made on first use.</summary>
+    public static PhysicsWorld Current => current ??= new PhysicsWorld();
+
+    /// <summary>Starts an empty world (tests, or content with its own settings); gravity returns to the settings'.</summary>
+    public static PhysicsWorld Reset(PhysicsSettings? settings = null)
+    {
+        current?.Dispose();
+        current = new PhysicsWorld(settings);
+        return current;
+    }
+
     public PhysicsSettings Settings { get; }
-    public float FixedStep { get; }
+    public float FixedStep { get; internal set; }
     public LayerCollisionMatrix Layers { get; } = new();
 
     /// <summary>Whether queries report trigger volumes when the caller does not say.</summary>
@@ -52,7 +65,13 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Number of completed fixed steps.</summary>
     public long StepCount { get; private set; }
 
-    internal World Jitter { get; }
+    internal JitterWorld Jitter { get; }
+    internal HashSet<Collider> Colliders { get; } = [];
+    internal BodyList RigidBodies { get; } = new();
+    internal List<RagdollJoint> Joints { get; } = [];
+
+    /// <summary>Fixed steps taken since the last drawing; the interpolation reads and clears it.</summary>
+    internal int StepsSinceRender { get; set; }
     internal IReadOnlyList<PhysicsShape> ActiveTriggers => activeTriggers;
     internal IReadOnlyList<PhysicsBody> Bodies => bodies;
     internal int ActiveShapeCount => activeShapes.Count;
@@ -74,12 +93,24 @@ public sealed partial class PhysicsWorld : IDisposable
     /// </summary>
     internal IReadOnlyList<TriggerEvent> Step()
     {
+        Solve();
+        return CollectTriggerEvents();
+    }
+
+    /// <summary>Kinematic targets, the solver, and the poses kept for drawing.</summary>
+    internal void Solve()
+    {
         var dt = FixedStep;
         foreach (var body in bodies) body.BeforeStep(dt);
         Jitter.Step(dt, multiThread: false);
         foreach (var body in bodies) body.AfterStep();
-        triggers.Update(this, pendingTriggerEvents);
         StepCount++;
+    }
+
+    /// <summary>The trigger pass over the shapes' present poses, with exits of shapes that left meanwhile.</summary>
+    internal IReadOnlyList<TriggerEvent> CollectTriggerEvents()
+    {
+        triggers.Update(this, pendingTriggerEvents);
         var events = pendingTriggerEvents.ToArray();
         pendingTriggerEvents.Clear();
         return events;
