@@ -36,6 +36,7 @@ internal sealed class PhysicsBody
     }
 
     public object? Owner { get; }
+    public PhysicsWorld World => world;
     public JitterBody Jitter { get; }
     public bool IsRemoved { get; private set; }
     public IReadOnlyList<PhysicsShape> Shapes => shapes;
@@ -270,6 +271,11 @@ internal sealed class PhysicsBody
     public void Remove()
     {
         if (IsRemoved) return;
+        if (world.IsDisposed)
+        {
+            IsRemoved = true;
+            return;
+        }
         foreach (var shape in shapes.ToArray()) shape.AttachTo(null, Vector3.Zero, Quaternion.Identity);
         IsRemoved = true;
         world.Unregister(this);

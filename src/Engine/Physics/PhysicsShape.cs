@@ -76,14 +76,14 @@ internal sealed class PhysicsShape
         if (position == Position && rotation == Rotation) return;
         Position = position;
         Rotation = rotation;
-        if (carrier is null) return;
+        if (carrier is null || world.IsDisposed) return;
         carrier.Position = position.ToJ();
         carrier.Orientation = rotation.ToJ();
     }
 
     public void Activate()
     {
-        if (IsActive) return;
+        if (IsActive || world.IsDisposed) return;
         IsActive = true;
         if (RidesOnBody)
         {
@@ -108,6 +108,7 @@ internal sealed class PhysicsShape
     {
         if (!IsActive) return;
         IsActive = false;
+        if (world.IsDisposed) return;
         world.Unregister(this, keepContacts);
         if (carrier is not null)
         {

@@ -155,7 +155,16 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
-    public void Dispose() => Jitter.Dispose();
+    /// <summary>Once disposed, the world ignores colliders and bodies still taking leave of it.</summary>
+    public bool IsDisposed { get; private set; }
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        Jitter.Dispose();
+        if (current == this) current = null;
+    }
 
     private static (ulong, ulong) Key(ulong a, ulong b) => a < b ? (a, b) : (b, a);
 }

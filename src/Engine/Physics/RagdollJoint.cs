@@ -10,6 +10,7 @@ namespace Engine.Physics;
 public sealed class RagdollJoint : Component
 {
     [Transient] private PhysicsJoint? joint;
+    [Transient] private PhysicsWorld? world;
 
     public RigidBody? ConnectedBody { get; set; }
     public Vector3 Anchor { get; set; }
@@ -17,12 +18,17 @@ public sealed class RagdollJoint : Component
 
     public bool IsConnected => joint is { IsRemoved: false };
 
-    protected internal override void OnEnabled() => PhysicsWorld.Current.Joints.Add(this);
+    protected internal override void OnEnabled()
+    {
+        world = PhysicsWorld.Current;
+        world.Joints.Add(this);
+    }
 
     protected internal override void OnDisabled()
     {
-        PhysicsWorld.Current.Joints.Remove(this);
+        world?.Joints.Remove(this);
         Disconnect();
+        world = null;
     }
 
     /// <summary>Before each step: joins the bodies once both exist; lets go when one has gone.</summary>
@@ -35,12 +41,12 @@ public sealed class RagdollJoint : Component
         if (joint is not null || child is null || parent is null || child == parent) return;
         var anchor = Transform.TransformPoint(Anchor);
         var axis = Transform.TransformDirection(Limits.Axis);
-        joint = PhysicsWorld.Current.CreateJoint(child, parent, anchor, axis, Limits);
+        joint = child.World.CreateJoint(child, parent, anchor, axis, Limits);
     }
 
     private void Disconnect()
     {
-        joint?.Remove();
+        if (joint is not null && !joint.Child.World.IsDisposed) joint.Remove();
         joint = null;
     }
 }

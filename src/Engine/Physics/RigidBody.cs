@@ -139,8 +139,7 @@ public sealed class RigidBody : Component
     protected internal override void OnDisabled()
     {
         if (physics is null) return;
-        var world = PhysicsWorld.Current;
-        world.RigidBodies.Remove(this);
+        physics.World.RigidBodies.Remove(this);
         physics.Remove();
         physics = null;
         ReattachColliders();
