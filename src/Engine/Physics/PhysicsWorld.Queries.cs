@@ -13,6 +13,7 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         hit = default;
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return false;
         var includeTriggers = IncludeTriggers(triggers);
@@ -29,6 +30,7 @@ public sealed partial class PhysicsWorld
     public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         var hits = new Dictionary<PhysicsShape, RaycastHit>();
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return [];
         var includeTriggers = IncludeTriggers(triggers);
@@ -53,6 +55,7 @@ public sealed partial class PhysicsWorld
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         hit = default;
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return false;
         if (!(radius > 0f)) return Raycast(origin, direction, out hit, maxDistance, layerMask, triggers);
@@ -71,6 +74,7 @@ public sealed partial class PhysicsWorld
     public List<RaycastHit> SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return [];
         if (!(radius > 0f)) return RaycastAll(origin, direction, maxDistance, layerMask, triggers);
         var includeTriggers = IncludeTriggers(triggers);
@@ -98,6 +102,7 @@ public sealed partial class PhysicsWorld
     internal List<PhysicsShape> OverlapSphereShapes(Vector3 center, float radius, int layerMask = LayerMask.Everything,
         QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         var result = new List<PhysicsShape>();
         ForEachSphereOverlap(center, radius, layerMask, IncludeTriggers(triggers), shape =>
         {
@@ -110,6 +115,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether any collider overlaps the sphere.</summary>
     public bool CheckSphere(Vector3 center, float radius, int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
+        SyncTransforms();
         var any = false;
         ForEachSphereOverlap(center, radius, layerMask, IncludeTriggers(triggers), _ =>
         {
@@ -117,6 +123,19 @@ public sealed partial class PhysicsWorld
             return false;
         });
         return any;
+    }
+
+    /// <summary>
+    /// Brings colliders whose transforms moved since the last step to their new poses, so that a query sees
+    /// the scene as it is now (an enemy moved this frame is hit where it stands). On by default.
+    /// </summary>
+    public bool SyncTransformsBeforeQueries { get; set; } = true;
+
+    public void SyncTransforms()
+    {
+        if (!SyncTransformsBeforeQueries) return;
+        // Syncing changes shapes, never the set of colliders, so the set can be walked as it is.
+        foreach (var collider in Colliders) collider.SyncPose();
     }
 
     private void ForEachSphereOverlap(Vector3 center, float radius, int layerMask, bool includeTriggers, Func<PhysicsShape, bool> visit)

@@ -38,19 +38,25 @@ public sealed class ColliderComponentTests : IDisposable
     }
 
     [Fact]
-    public void Bone_colliders_follow_their_animated_bones_each_fixed_step()
+    public void Bone_colliders_follow_their_animated_bones_at_once_and_each_fixed_step()
     {
         var model = PhysicsHarness.Object("E_7", Vector3.Zero);
         var head = PhysicsHarness.Box("Bip01 Head", new Vector3(0, 1.7f, 0), new Vector3(0.3f), layer: 9, parent: model.Transform);
         head.Owner.Name = "E_7|Head";
+        harness.Frames(1);
 
         model.Transform.Position = new Vector3(4, 0, 0);
         model.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
-        harness.Frames(1);
 
-        Assert.True(HitsAt(new Vector3(4, 1.7f, 0), out var hit));
+        Assert.True(HitsAt(new Vector3(4, 1.7f, 0), out var hit), "a query in the same frame sees the moved bone");
         Assert.Equal("E_7|Head", hit.ColliderName);
         Assert.False(HitsAt(new Vector3(0, 1.7f, 0), out _));
+
+        model.Transform.Position = new Vector3(-4, 0, 0);
+        harness.Physics.SyncTransformsBeforeQueries = false;
+        Assert.True(HitsAt(new Vector3(4, 1.7f, 0), out _), "without the sync, queries see the last step's pose");
+        harness.Frames(1);
+        Assert.True(HitsAt(new Vector3(-4, 1.7f, 0), out _));
     }
 
     [Fact]
