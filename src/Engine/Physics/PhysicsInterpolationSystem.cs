@@ -1,15 +1,16 @@
 namespace Engine.Physics;
 
 /// <summary>
-/// Before drawing, places every dynamic body between its last two fixed-step poses by the fraction of a
-/// step that has elapsed since, so motion looks smooth at any frame rate.
+/// After the per-frame step, places every dynamic body between its last two fixed-step poses by the
+/// fraction of a step that has elapsed since, so motion looks smooth at any frame rate. It runs before the
+/// late step so that cameras and the shapes drawn from it already see the smoothed poses.
 /// </summary>
 public sealed class PhysicsInterpolationSystem : ILoopSystem
 {
     private float accumulator;
 
-    public LoopPhase Phase => LoopPhase.BeforeRender;
-    public int Order => 0;
+    public LoopPhase Phase => LoopPhase.AfterStep;
+    public int Order => -100;
 
     /// <summary>The fraction used for the last drawing, 0 to 1.</summary>
     public float Alpha { get; private set; }
