@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// A stand-in body for trying ragdolls out: when it starts it grows a standing humanoid skeleton of
+/// flat-coloured bones under its object, turns it into a humanoid ragdoll and gives it a push.
+/// </summary>
+public sealed class RagdollDummy : Component
+{
+    public float Mass { get; set; } = 60f;
+    public Vector3 Push { get; set; } = new(0f, 0f, -600f);
+    public Color Color { get; set; } = new(0.82f, 0.66f, 0.53f);
+
+    public Ragdoll? Ragdoll { get; private set; }
+
+    protected internal override void OnStart()
+    {
+        var at = Transform.Position;
+        Transform Bone(string name, Transform parent, float x, float y)
+        {
+            var obj = new SceneObject(name) { Layer = Owner.Layer };
+            obj.Transform.SetParent(parent, keepWorldPose: false);
+            obj.Transform.Position = at + Vector3.Transform(new Vector3(x, y, 0), Transform.Rotation);
+            obj.Transform.Rotation = Transform.Rotation;
+            return obj.Transform;
+        }
+        var root = Transform;
+        var pelvis = Bone("Pelvis", root, 0, 1f);
+        var spine = Bone("MiddleSpine", pelvis, 0, 1.3f);
+        var lThigh = Bone("LeftHips", pelvis, -0.1f, 0.95f);
+        var rThigh = Bone("RightHips", pelvis, 0.1f, 0.95f);
+        var lCalf = Bone("LeftKnee", lThigh, -0.1f, 0.5f);
+        var rCalf = Bone("RightKnee", rThigh, 0.1f, 0.5f);
+        var lUpper = Bone("LeftArm", spine, -0.2f, 1.5f);
+        var rUpper = Bone("RightArm", spine, 0.2f, 1.5f);
+        var lFore = Bone("LeftElbow", lUpper, -0.5f, 1.5f);
+        var rFore = Bone("RightElbow", rUpper, 0.5f, 1.5f);
+        var bones = new HumanoidBones(root, pelvis, lThigh, lCalf, rThigh, rCalf, lUpper, lFore, rUpper, rFore, spine,
+            Bone("Head", spine, 0, 1.65f),
+            Bone("LeftFoot", lCalf, -0.1f, 0.08f), Bone("RightFoot", rCalf, 0.1f, 0.08f),
+            Bone("LeftHand", lFore, -0.78f, 1.5f), Bone("RightHand", rFore, 0.78f, 1.5f));
+        Ragdoll = HumanoidRagdoll.Build(bones, Mass, Owner.Layer);
+        foreach (var bone in Ragdoll.Bones) Dress(bone);
+        Ragdoll[HumanoidRagdoll.MiddleSpine].Body.AddForce(Push, ForceKind.Impulse);
+    }
+
+    private void Dress(RagdollBone bone)
+    {
+        var look = new SceneObject("Look");
+        look.Transform.SetParent(bone.Transform, keepWorldPose: false);
+        var shape = look.AddComponent<DebugShape>();
+        shape.Color = Color;
+        switch (bone.Collider)
+        {
+            case BoxCollider box:
+                look.Transform.LocalPosition = box.Center;
+                shape.Size = box.Size;
+                break;
+            case SphereCollider sphere:
+                look.Transform.LocalPosition = sphere.Center;
+                shape.Shape = DebugShapeKind.Sphere;
+                shape.Size = new Vector3(sphere.Radius * 2f);
+                break;
+            case CapsuleCollider capsule:
+                look.Transform.LocalPosition = capsule.Center;
+                look.Transform.LocalRotation = capsule.Direction switch
+                {
+                    0 => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f),
+                    2 => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f),
+                    _ => Quaternion.Identity,
+                };
+                shape.Shape = DebugShapeKind.Capsule;
+                shape.Size = new Vector3(capsule.Radius * 2f, capsule.Height, capsule.Radius * 2f);
+                break;
+        }
+    }
+}
