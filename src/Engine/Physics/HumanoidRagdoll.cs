@@ -15,6 +15,36 @@ public static class HumanoidRagdoll
     public static Ragdoll Build(HumanoidBones bones, float totalMass = 60f, int? layer = null) =>
         Ragdoll.Build(Specs(bones), totalMass, layer);
 
+    /// <summary>
+    /// Grows a standing, arms-out skeleton of 1.8 m under <paramref name="root"/> (facing the root's +Z), its
+    /// bones named after the zones and nested as a model's are: a body to try ragdolls on without a model.
+    /// </summary>
+    public static HumanoidBones StandingSkeleton(Transform root)
+    {
+        Transform Bone(string name, Transform parent, float x, float y)
+        {
+            var obj = new SceneObject(name) { Layer = root.Owner.Layer };
+            obj.Transform.SetParent(parent, keepWorldPose: false);
+            obj.Transform.Position = root.TransformPoint(new Vector3(x, y, 0));
+            obj.Transform.Rotation = root.Rotation;
+            return obj.Transform;
+        }
+        var pelvis = Bone(Pelvis, root, 0, 1f);
+        var spine = Bone(MiddleSpine, pelvis, 0, 1.3f);
+        var leftThigh = Bone(LeftHips, pelvis, -0.1f, 0.95f);
+        var rightThigh = Bone(RightHips, pelvis, 0.1f, 0.95f);
+        var leftCalf = Bone(LeftKnee, leftThigh, -0.1f, 0.5f);
+        var rightCalf = Bone(RightKnee, rightThigh, 0.1f, 0.5f);
+        var leftUpper = Bone(LeftArm, spine, -0.2f, 1.5f);
+        var rightUpper = Bone(RightArm, spine, 0.2f, 1.5f);
+        var leftFore = Bone(LeftElbow, leftUpper, -0.5f, 1.5f);
+        var rightFore = Bone(RightElbow, rightUpper, 0.5f, 1.5f);
+        return new HumanoidBones(root, pelvis, leftThigh, leftCalf, rightThigh, rightCalf, leftUpper, leftFore, rightUpper,
+            rightFore, spine, Bone(Head, spine, 0, 1.65f),
+            Bone("LeftFoot", leftCalf, -0.1f, 0.08f), Bone("RightFoot", rightCalf, 0.1f, 0.08f),
+            Bone("LeftHand", leftFore, -0.78f, 1.5f), Bone("RightHand", rightFore, 0.78f, 1.5f));
+    }
+
     public static IReadOnlyList<RagdollBoneSpec> Specs(HumanoidBones b)
     {
         var right = b.Root.Right;

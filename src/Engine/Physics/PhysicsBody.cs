@@ -139,67 +139,28 @@ internal sealed class PhysicsBody
     public void AddForce(Vector3 force, ForceKind kind)
     {
         if (isKinematic || !IsFinite(force)) return;
-        switch (kind)
-        {
-            case ForceKind.Force:
-            {
-                var j = force.ToJ();
-                Jitter.AddForce(in j);
-                break;
-            }
-            case ForceKind.Acceleration:
-            {
-                var j = (force * mass).ToJ();
-                Jitter.AddForce(in j);
-                break;
-            }
-            case ForceKind.Impulse:
-            {
-                var j = force.ToJ();
-                Jitter.ApplyImpulse(in j);
-                break;
-            }
-            case ForceKind.VelocityChange:
-            {
-                var j = (force * mass).ToJ();
-                Jitter.ApplyImpulse(in j);
-                break;
-            }
-        }
+        var (value, instant) = Scaled(force, kind);
+        if (instant) Jitter.ApplyImpulse(value);
+        else Jitter.AddForce(value);
     }
 
     public void AddForceAtPosition(Vector3 force, Vector3 position, ForceKind kind)
     {
         if (isKinematic || !IsFinite(force) || !IsFinite(position)) return;
+        var (value, instant) = Scaled(force, kind);
         var at = position.ToJ();
-        switch (kind)
-        {
-            case ForceKind.Force:
-            {
-                var j = force.ToJ();
-                Jitter.AddForce(in j, in at);
-                break;
-            }
-            case ForceKind.Acceleration:
-            {
-                var j = (force * mass).ToJ();
-                Jitter.AddForce(in j, in at);
-                break;
-            }
-            case ForceKind.Impulse:
-            {
-                var j = force.ToJ();
-                Jitter.ApplyImpulse(in j, in at);
-                break;
-            }
-            case ForceKind.VelocityChange:
-            {
-                var j = (force * mass).ToJ();
-                Jitter.ApplyImpulse(in j, in at);
-                break;
-            }
-        }
+        if (instant) Jitter.ApplyImpulse(value, at);
+        else Jitter.AddForce(value, at);
     }
+
+    /// <summary>The push in the library's terms: a force or an impulse, with mass folded in where the kind ignores it.</summary>
+    private (Jitter2.LinearMath.JVector Value, bool Instant) Scaled(Vector3 force, ForceKind kind) => kind switch
+    {
+        ForceKind.Impulse => (force.ToJ(), true),
+        ForceKind.VelocityChange => ((force * mass).ToJ(), true),
+        ForceKind.Acceleration => ((force * mass).ToJ(), false),
+        _ => (force.ToJ(), false),
+    };
 
     /// <summary>
     /// Pushes the body away from a blast: full <paramref name="force"/> at the centre, falling linearly to

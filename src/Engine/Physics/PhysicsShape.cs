@@ -51,22 +51,31 @@ internal sealed class PhysicsShape
     public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale)
     {
         if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale) return;
-        var wasActive = IsActive;
-        if (wasActive) Deactivate(keepContacts: true);
-        Geometry = geometry;
-        IsTrigger = isTrigger;
-        Scale = scale;
-        if (wasActive) Activate();
+        Rebuild(() =>
+        {
+            Geometry = geometry;
+            IsTrigger = isTrigger;
+            Scale = scale;
+        });
     }
 
     public void AttachTo(PhysicsBody? body, Vector3 offsetPosition, Quaternion offsetRotation)
     {
         if (body == Body && offsetPosition == BodyOffsetPosition && offsetRotation == BodyOffsetRotation) return;
+        Rebuild(() =>
+        {
+            Body = body;
+            BodyOffsetPosition = offsetPosition;
+            BodyOffsetRotation = offsetRotation;
+        });
+    }
+
+    /// <summary>Changes what the shape is made of, taking it out of the world and back if it was in, keeping its contacts.</summary>
+    private void Rebuild(Action change)
+    {
         var wasActive = IsActive;
         if (wasActive) Deactivate(keepContacts: true);
-        Body = body;
-        BodyOffsetPosition = offsetPosition;
-        BodyOffsetRotation = offsetRotation;
+        change();
         if (wasActive) Activate();
     }
 

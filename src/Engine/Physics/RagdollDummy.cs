@@ -16,30 +16,7 @@ public sealed class RagdollDummy : Component
 
     protected internal override void OnStart()
     {
-        var at = Transform.Position;
-        Transform Bone(string name, Transform parent, float x, float y)
-        {
-            var obj = new SceneObject(name) { Layer = Owner.Layer };
-            obj.Transform.SetParent(parent, keepWorldPose: false);
-            obj.Transform.Position = at + Vector3.Transform(new Vector3(x, y, 0), Transform.Rotation);
-            obj.Transform.Rotation = Transform.Rotation;
-            return obj.Transform;
-        }
-        var root = Transform;
-        var pelvis = Bone("Pelvis", root, 0, 1f);
-        var spine = Bone("MiddleSpine", pelvis, 0, 1.3f);
-        var lThigh = Bone("LeftHips", pelvis, -0.1f, 0.95f);
-        var rThigh = Bone("RightHips", pelvis, 0.1f, 0.95f);
-        var lCalf = Bone("LeftKnee", lThigh, -0.1f, 0.5f);
-        var rCalf = Bone("RightKnee", rThigh, 0.1f, 0.5f);
-        var lUpper = Bone("LeftArm", spine, -0.2f, 1.5f);
-        var rUpper = Bone("RightArm", spine, 0.2f, 1.5f);
-        var lFore = Bone("LeftElbow", lUpper, -0.5f, 1.5f);
-        var rFore = Bone("RightElbow", rUpper, 0.5f, 1.5f);
-        var bones = new HumanoidBones(root, pelvis, lThigh, lCalf, rThigh, rCalf, lUpper, lFore, rUpper, rFore, spine,
-            Bone("Head", spine, 0, 1.65f),
-            Bone("LeftFoot", lCalf, -0.1f, 0.08f), Bone("RightFoot", rCalf, 0.1f, 0.08f),
-            Bone("LeftHand", lFore, -0.78f, 1.5f), Bone("RightHand", rFore, 0.78f, 1.5f));
+        var bones = HumanoidRagdoll.StandingSkeleton(Transform);
         Ragdoll = HumanoidRagdoll.Build(bones, Mass, Owner.Layer);
         foreach (var bone in Ragdoll.Bones) Dress(bone);
         Ragdoll[HumanoidRagdoll.MiddleSpine].Body.AddForce(Push, ForceKind.Impulse);

@@ -11,27 +11,8 @@ public sealed class RagdollTests : IDisposable
 
     public void Dispose() => harness.Dispose();
 
-    /// <summary>A standing skeleton facing +Z, arms out, with its bones nested as a model's are.</summary>
-    private static HumanoidBones Skeleton(Vector3 at)
-    {
-        var root = PhysicsHarness.Object("Zombie_RAGDOLL", at);
-        Transform Bone(string name, Transform parent, float x, float y) =>
-            PhysicsHarness.Object(name, at + new Vector3(x, y, 0), parent: parent).Transform;
-        var pelvis = Bone("Bip01 Pelvis", root.Transform, 0, 1f);
-        var spine = Bone("Bip01 Spine1", pelvis, 0, 1.3f);
-        var lThigh = Bone("Bip01 L Thigh", pelvis, -0.1f, 0.95f);
-        var rThigh = Bone("Bip01 R Thigh", pelvis, 0.1f, 0.95f);
-        var lCalf = Bone("Bip01 L Calf", lThigh, -0.1f, 0.5f);
-        var rCalf = Bone("Bip01 R Calf", rThigh, 0.1f, 0.5f);
-        var lUpper = Bone("Bip01 L UpperArm", spine, -0.2f, 1.5f);
-        var rUpper = Bone("Bip01 R UpperArm", spine, 0.2f, 1.5f);
-        var lFore = Bone("Bip01 L Forearm", lUpper, -0.5f, 1.5f);
-        var rFore = Bone("Bip01 R Forearm", rUpper, 0.5f, 1.5f);
-        return new HumanoidBones(root.Transform, pelvis, lThigh, lCalf, rThigh, rCalf, lUpper, lFore, rUpper, rFore, spine,
-            Bone("Bip01 Head", spine, 0, 1.65f),
-            Bone("Bip01 L Foot", lCalf, -0.1f, 0.08f), Bone("Bip01 R Foot", rCalf, 0.1f, 0.08f),
-            Bone("Bip01 L Hand", lFore, -0.78f, 1.5f), Bone("Bip01 R Hand", rFore, 0.78f, 1.5f));
-    }
+    private static HumanoidBones Skeleton(Vector3 at) =>
+        HumanoidRagdoll.StandingSkeleton(PhysicsHarness.Object("Zombie_RAGDOLL", at).Transform);
 
     private static void AssertHeldTogether(Ragdoll ragdoll, Dictionary<string, float> restLengths)
     {
