@@ -50,7 +50,7 @@ public abstract class Collider : Component, IShapeOwner
 
     internal abstract ShapeGeometry Geometry { get; }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         var world = PhysicsWorld.Current;
         shape = world.CreateShape(this);
@@ -61,7 +61,7 @@ public abstract class Collider : Component, IShapeOwner
         shape.Activate();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         shape?.Deactivate();
         shape?.World.Colliders.Remove(this);

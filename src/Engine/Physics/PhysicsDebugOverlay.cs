@@ -16,7 +16,7 @@ public sealed class PhysicsDebugOverlay : Component
     /// <summary>Level meshes with more triangles than this are drawn as their outline box only.</summary>
     public int MaxMeshTriangles { get; set; } = 20000;
 
-    protected internal override void OnLateStep()
+    protected override void OnLateStep()
     {
         if (Visible) Draw(DebugDraw.Current, MaxMeshTriangles);
     }

@@ -14,7 +14,7 @@ public sealed class RagdollDummy : Component
 
     public Ragdoll? Ragdoll { get; private set; }
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         var bones = HumanoidRagdoll.StandingSkeleton(Transform);
         Ragdoll = HumanoidRagdoll.Build(bones, Mass, Owner.Layer);

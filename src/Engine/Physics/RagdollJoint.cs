@@ -18,13 +18,13 @@ public sealed class RagdollJoint : Component
 
     public bool IsConnected => joint is { IsRemoved: false };
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         world = PhysicsWorld.Current;
         world.Joints.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         world?.Joints.Remove(this);
         Disconnect();

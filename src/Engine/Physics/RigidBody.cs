@@ -119,7 +119,7 @@ public sealed class RigidBody : Component
         else physics.Teleport(position, physics.Rotation);
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         var world = PhysicsWorld.Current;
         physics = world.CreateBody(this);
@@ -136,7 +136,7 @@ public sealed class RigidBody : Component
         ReattachColliders();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         if (physics is null) return;
         physics.World.RigidBodies.Remove(this);

@@ -2,7 +2,6 @@ using Engine.Physics;
 
 namespace Engine.Tests.Physics;
 
-[Collection(EngineWorldCollection.Name)]
 public sealed class ArenaSceneTests : IDisposable
 {
     private readonly PhysicsHarness harness = new();

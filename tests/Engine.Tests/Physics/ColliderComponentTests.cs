@@ -3,7 +3,6 @@ using Engine.Physics;
 
 namespace Engine.Tests.Physics;
 
-[Collection(EngineWorldCollection.Name)]
 public sealed class ColliderComponentTests : IDisposable
 {
     private readonly PhysicsHarness harness = new();
