@@ -15,6 +15,7 @@ public static class PhysicsBench
     private const int BonesPerEnemy = 10;
     private const int CastsPerFrame = 30;
     private const int ShotMask = 134777344;
+    private const int Warmup = 300;
 
     public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true)
     {
@@ -42,14 +43,15 @@ public static class PhysicsBench
             }
         }
 
-        for (var i = 0; i < 60; i++) Frame(i);
+        // Long enough for the runtime to finish optimising the hot paths before the clock starts.
+        for (var i = 0; i < Warmup; i++) Frame(i);
         var watch = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) Frame(60 + i);
+        for (var i = 0; i < frames; i++) Frame(Warmup + i);
         watch.Stop();
 
         var msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
         output.WriteLine($"physics: {msPerFrame:0.000} ms per frame ({Enemies * BonesPerEnemy} bone colliders following animated bones, " +
-                         $"{CastsPerFrame} sphere casts, one 0.02 s step; {hits} of {(frames + 60) * CastsPerFrame} casts hit)");
+                         $"{CastsPerFrame} sphere casts, one 0.02 s step; {hits} of {(frames + Warmup) * CastsPerFrame} casts hit)");
         loop.Shutdown();
         PhysicsWorld.Reset();
         return msPerFrame;
