@@ -20,7 +20,6 @@ public static class PhysicsBench
     public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true)
     {
         output ??= Console.Out;
-        PhysicsWorld.Reset();
         using var loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.02f });
         PhysicsSystems.Install(loop);
         loop.Open();

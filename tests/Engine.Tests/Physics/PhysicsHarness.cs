@@ -8,14 +8,15 @@ internal sealed class PhysicsHarness : IDisposable
 {
     public PhysicsHarness(float frameSeconds = 0.02f)
     {
-        Physics = PhysicsWorld.Reset();
         Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds });
         PhysicsSystems.Install(Loop);
         Loop.Open();
     }
 
     public EngineLoop Loop { get; }
-    public PhysicsWorld Physics { get; }
+
+    /// <summary>The world that installing the systems started, with the content's settings.</summary>
+    public PhysicsWorld Physics => PhysicsWorld.Current;
 
     public void Frames(int count)
     {
