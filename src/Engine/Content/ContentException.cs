@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>A content file that cannot be loaded; the message names the file, the object path and the field.</summary>
+public sealed class ContentException(string file, string objectPath, string? field, string problem)
+    : Exception(field is null ? $"{file}: {objectPath}: {problem}" : $"{file}: {objectPath}: field '{field}': {problem}")
+{
+    public string File { get; } = file;
+    public string ObjectPath { get; } = objectPath;
+    public string? Field { get; } = field;
+    public string Problem { get; } = problem;
+}

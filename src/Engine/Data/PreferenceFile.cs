@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// The on-disk form of the preference store: one JSON object of typed values, written atomically
+/// (temporary file, flush to disk, rename) so a crash never leaves half a file.
+/// </summary>
+internal static class PreferenceFile
+{
+    public static Dictionary<string, PreferenceValue> Read(string path)
+    {
+        var values = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the root is not an object");
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            values[entry.Name] = ReadValue(entry.Value);
+        }
+        return values;
+    }
+
+    public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temp = path + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            {
+                writer.WriteStartObject();
+                foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+                {
+                    writer.WriteStartObject(key);
+                    switch (value.Kind)
+                    {
+                        case PreferenceKind.String: writer.WriteString("s", value.Text); break;
+                        case PreferenceKind.Int: writer.WriteNumber("i", value.Integer); break;
+                        default: writer.WriteNumber("f", value.Real); break;
+                    }
+                    writer.WriteEndObject();
+                }
+                writer.WriteEndObject();
+            }
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+    }
+
+    private static PreferenceValue ReadValue(JsonElement element)
+    {
+        if (element.ValueKind != JsonValueKind.Object) throw new FormatException("a value is not an object");
+        if (element.TryGetProperty("s", out var s)) return new PreferenceValue(PreferenceKind.String, s.GetString() ?? "", 0, 0);
+        if (element.TryGetProperty("i", out var i)) return new PreferenceValue(PreferenceKind.Int, null, i.GetInt32(), 0);
+        if (element.TryGetProperty("f", out var f)) return new PreferenceValue(PreferenceKind.Float, null, 0, f.GetSingle());
+        throw new FormatException("a value has no s, i or f member");
+    }
+
+    public static string CorruptName(string path, DateTime now) =>
+        $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+}

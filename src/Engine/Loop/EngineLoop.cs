@@ -1,0 +1,172 @@
+namespace Engine;
+
+/// <summary>
+/// The main loop. Each frame: poll input, fixed steps, starts and the per-frame step, routines and delayed
+/// calls, pending loads, animation, late step, IK, render, end-of-frame routines, destroys, preference flush.
+/// </summary>
+public sealed class EngineLoop : IDisposable
+{
+    private readonly List<ILoopSystem> _systems = [];
+    private double _lastRealTime;
+    private float _fixedAccumulator;
+    private bool _quitRequested;
+    private bool _opened;
+
+    public EngineLoop(IBackend backend, EngineOptions options)
+    {
+        Backend = backend;
+        Options = options;
+        Current = this;
+    }
+
+    public static EngineLoop? Current { get; private set; }
+
+    public IBackend Backend { get; }
+    public EngineOptions Options { get; }
+    public RenderContext RenderContext { get; } = new();
+
+    /// <summary>Called when the run ends, before quit hooks (the game stops its services here).</summary>
+    public event Action? Quitting;
+
+    public bool QuitRequested => _quitRequested || Backend.CloseRequested;
+
+    public int UnhandledErrors => World.UnhandledErrors;
+
+    public void AddSystem(ILoopSystem system)
+    {
+        _systems.Add(system);
+        _systems.Sort((a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+    }
+
+    public T? GetSystem<T>() where T : class, ILoopSystem => _systems.OfType<T>().FirstOrDefault();
+
+    public void RequestQuit() => _quitRequested = true;
+
+    /// <summary>Opens the backend and resets the world; the first scene is empty until one is loaded.</summary>
+    public void Open()
+    {
+        if (_opened) return;
+        _opened = true;
+        World.Reset();
+        GameTime.Reset();
+        PendingOperations.Clear();
+        Camera.ResetAll();
+        if (Options.Seed is { } seed) GameRandom.Seed(seed);
+        Backend.Open(new WindowSettings(Options.Title));
+        Camera.ScreenWidth = Backend.ScreenWidth;
+        Camera.ScreenHeight = Backend.ScreenHeight;
+        _lastRealTime = Backend.RealTime;
+        Scenes.Switching += _ => Preferences.Flush();
+    }
+
+    /// <summary>Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status.</summary>
+    public int Run()
+    {
+        Open();
+        while (!QuitRequested)
+        {
+            RunFrame();
+            if (Options.Frames is { } frames && GameTime.FrameCount >= frames)
+            {
+                if (Options.ScreenshotPath is { } path) Backend.SaveScreenshot(path);
+                break;
+            }
+        }
+        Shutdown();
+        return World.UnhandledErrors == 0 ? 0 : 1;
+    }
+
+    public void RunFrame()
+    {
+        Backend.BeginFrame();
+        Camera.ScreenWidth = Backend.ScreenWidth;
+        Camera.ScreenHeight = Backend.ScreenHeight;
+        var now = Backend.RealTime;
+        var realDelta = Options.FixedFrameSeconds ?? (float)(now - _lastRealTime);
+        _lastRealTime = now;
+        GameTime.BeginFrame(realDelta, (float)now);
+
+        RunSystems(LoopPhase.Input);
+        RunFixedSteps();
+
+        World.RunPendingStarts();
+        World.RunHook(ComponentHooks.Step);
+        World.Routines.Resume(endOfFrame: false);
+        World.DelayedCalls.Run();
+        PendingOperations.Tick();
+        World.RunPendingStarts();
+
+        RunSystems(LoopPhase.AfterStep);
+        World.RunHook(ComponentHooks.LateStep);
+        RunSystems(LoopPhase.AfterLateStep);
+
+        RunSystems(LoopPhase.BeforeRender);
+        RenderContext.Cameras.Clear();
+        RenderContext.Cameras.AddRange(Camera.All.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth));
+        RenderContext.Settings = Scenes.Settings;
+        Backend.Render(RenderContext);
+        World.RunHook(ComponentHooks.AfterRender);
+        RenderContext.Debug.Clear();
+
+        World.Routines.Resume(endOfFrame: true);
+        RunSystems(LoopPhase.EndOfFrame);
+        World.ProcessDestroys();
+        Preferences.Tick(DateTime.UtcNow);
+        Backend.EndFrame(GameTime.TargetFrameRate);
+    }
+
+    /// <summary>Quit hooks, preference flush, backend close. Safe to call twice.</summary>
+    public void Shutdown()
+    {
+        if (!_opened) return;
+        _opened = false;
+        Quitting?.Invoke();
+        World.Quit();
+        Preferences.Flush();
+        Backend.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        if (Current == this) Current = null;
+    }
+
+    private void RunFixedSteps()
+    {
+        _fixedAccumulator += GameTime.Delta;
+        var fixedDelta = GameTime.FixedDelta;
+        if (fixedDelta <= 0f) return;
+        // A step is taken when the accumulator reaches the step, within rounding of repeated float sums.
+        while (_fixedAccumulator >= fixedDelta - 1e-5f)
+        {
+            _fixedAccumulator -= fixedDelta;
+            GameTime.InFixedStep = true;
+            try
+            {
+                World.RunHook(ComponentHooks.FixedStep);
+                RunSystems(LoopPhase.FixedStep);
+            }
+            finally
+            {
+                GameTime.InFixedStep = false;
+            }
+        }
+    }
+
+    private void RunSystems(LoopPhase phase)
+    {
+        foreach (var system in _systems)
+        {
+            if (system.Phase != phase) continue;
+            try
+            {
+                system.Run();
+            }
+            catch (Exception e)
+            {
+                World.ReportSystemError(system.GetType().Name, phase.ToString(), e);
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum CameraClear
+{
+    SolidColor,
+    DepthOnly,
+    Nothing,
+    Skybox,
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Grimhold;
+
+/// <summary>The executable's options (see README and <c>--help</c>).</summary>
+public sealed record CommandLine
+{
+    public const string Usage = """
+        Grimhold: a third-person zombie shooter.
+
+        Usage: Grimhold [options]
+          --headless            run without a window (no drawing, silent audio)
+          --frames N            run N frames, then quit (status 0, or 1 after an unhandled error)
+          --screenshot FILE     save a PNG of the last frame (with --frames)
+          --data-dir DIR        preferences and logs (default: $XDG_DATA_HOME/grimhold; also GRIMHOLD_DATA_DIR)
+          --seed N              seed the game's random numbers
+          --fixed-dt SECONDS    advance every frame by exactly this much time
+          --scene NAME          start the content scene NAME instead of the normal start-up
+          --help                show this text
+        """;
+
+    public bool Headless { get; init; }
+    public long? Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public string? DataDirectory { get; init; }
+    public int? Seed { get; init; }
+    public float? FixedDeltaSeconds { get; init; }
+    public string? Scene { get; init; }
+    public bool ShowHelp { get; init; }
+
+    /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
+    public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var result = new CommandLine();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Next()
+            {
+                if (i + 1 >= args.Count) throw new FormatException($"{arg} needs a value");
+                return args[++i];
+            }
+            try
+            {
+                result = arg switch
+                {
+                    "--headless" => result with { Headless = true },
+                    "--frames" => result with { Frames = PositiveLong(Next(), arg) },
+                    "--screenshot" => result with { Screenshot = Next() },
+                    "--data-dir" => result with { DataDirectory = Next() },
+                    "--seed" => result with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
+                    "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
+                    "--scene" => result with { Scene = Next() },
+                    "--help" or "-h" => result with { ShowHelp = true },
+                    _ => throw new FormatException($"unknown option '{arg}'"),
+                };
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return null;
+            }
+            catch (OverflowException)
+            {
+                error = $"{arg}: value out of range";
+                return null;
+            }
+        }
+        return result;
+    }
+
+    private static long PositiveLong(string text, string option)
+    {
+        var value = long.Parse(text, CultureInfo.InvariantCulture);
+        return value > 0 ? value : throw new FormatException($"{option} must be above 0");
+    }
+
+    private static float PositiveFloat(string text, string option)
+    {
+        var value = float.Parse(text, CultureInfo.InvariantCulture);
+        return value > 0 ? value : throw new FormatException($"{option} must be above 0");
+    }
+}

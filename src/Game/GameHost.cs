@@ -1,0 +1,49 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>Builds the engine for the chosen options, opens the first scene and runs the loop.</summary>
+public static class GameHost
+{
+    /// <summary>The scene started when no other start-up exists yet.</summary>
+    public const string DefaultScene = "start";
+
+    public static int Run(CommandLine options)
+    {
+        var dataDirectory = DataFolder.Resolve(options.DataDirectory);
+        Directory.CreateDirectory(dataDirectory);
+        Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
+        Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
+
+        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
+        using var loop = new EngineLoop(backend, new EngineOptions
+        {
+            Headless = options.Headless,
+            Frames = options.Frames,
+            ScreenshotPath = options.Screenshot,
+            DataDirectory = dataDirectory,
+            Seed = options.Seed,
+            FixedFrameSeconds = options.FixedDeltaSeconds,
+        });
+
+        Console.CancelKeyPress += (_, e) =>
+        {
+            // Let the loop finish its frame and run the quit hooks instead of dying mid-write.
+            e.Cancel = true;
+            loop.RequestQuit();
+        };
+
+        loop.Open();
+        var scene = options.Scene ?? DefaultScene;
+        if (!Scenes.Load(scene))
+        {
+            Log.Error($"Cannot start: scene \"{scene}\" could not be loaded.");
+            loop.Shutdown();
+            return 1;
+        }
+        Log.Debug($"Started scene \"{scene}\" on the {backend.Name} backend.");
+        var status = loop.Run();
+        Log.CloseFile();
+        return status;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Grimhold;
+
+public interface IMessageHandler
+{
+    void HandleMessage(MessageType type);
+}
