@@ -32,6 +32,8 @@ public sealed unsafe class NavMesh : IDisposable
 
     public NavMeshBuildSettings Settings { get; }
     public TimeSpan BakeTime { get; }
+    /// <summary><see cref="NavMeshGeometry.ContentHash"/> of the geometry this mesh was baked from.</summary>
+    public ulong SourceHash { get; private init; }
     public Vector3 BoundsMin { get; }
     public Vector3 BoundsMax { get; }
     public IReadOnlyList<NavLink> Links => _links;
@@ -79,7 +81,7 @@ public sealed unsafe class NavMesh : IDisposable
         if (result != 0)
             throw new NavMeshBuildException("Navigation bake failed: " + Marshal.PtrToStringUTF8((IntPtr)error));
 
-        var mesh = new NavMesh(new NavShimMeshHandle(raw), settings, clock.Elapsed);
+        var mesh = new NavMesh(new NavShimMeshHandle(raw), settings, clock.Elapsed) { SourceHash = geometry.ContentHash };
         foreach (var definition in definitions) mesh._links.Add(new NavLink(mesh, mesh._links.Count, definition, null));
         if (mesh._links.Count > 0) mesh.RebuildLinks();
         return mesh;
@@ -97,9 +99,11 @@ public sealed unsafe class NavMesh : IDisposable
         return link;
     }
 
-    /// <summary>Bakes with links whose owners are known (the scene baker's components).</summary>
-    internal void AttachLinks(IEnumerable<(NavLinkDefinition Definition, object? Owner)> links)
+    /// <summary>Swaps the whole link set (a re-bake of the same geometry); earlier links count as removed.</summary>
+    internal IReadOnlyList<NavLink> ReplaceLinks(IEnumerable<(NavLinkDefinition Definition, object? Owner)> links)
     {
+        foreach (var old in _links) old.MarkRemoved();
+        _links.Clear();
         foreach (var (definition, owner) in links)
         {
             if (!NavArea.IsValid(definition.Area))
@@ -107,6 +111,7 @@ public sealed unsafe class NavMesh : IDisposable
             _links.Add(new NavLink(this, _links.Count, definition, owner));
         }
         RebuildLinks();
+        return _links;
     }
 
     /// <summary>Takes a link out for good; its index is not reused.</summary>
