@@ -21,13 +21,13 @@ public sealed class NavAgent : Component
     public bool UpdateRotation = true;
     /// <summary>Height of the object's origin above the surface point the agent stands on.</summary>
     public float BaseOffset;
-    [DataField] private int _areaMask = NavArea.AllAreas;
-    [DataField] private int _avoidancePriority = 50;
+    private int _areaMask = NavArea.AllAreas;
+    private int _avoidancePriority = 50;
 
-    private NavPathFollower? _follower;
-    private Vector3 _written;
-    private bool _subscribed;
-    private bool _warnedOffMesh;
+    [Transient] private NavPathFollower? _follower;
+    [Transient] private Vector3 _written;
+    [Transient] private bool _subscribed;
+    [Transient] private bool _warnedOffMesh;
 
     public int AreaMask
     {
@@ -57,7 +57,7 @@ public sealed class NavAgent : Component
     public Vector3 SteeringTarget => Follower is { } f ? f.SteeringTarget + Vector3.UnitY * BaseOffset : Transform.Position;
     public float RemainingDistance => Follower?.RemainingDistance ?? 0f;
     /// <summary>Velocity of the last self-steered step (zero when moved by hand).</summary>
-    public Vector3 Velocity { get; private set; }
+    [field: Transient] public Vector3 Velocity { get; private set; }
     public bool IsOnOffMeshLink => Follower is { IsOnOffMeshLink: true };
     public OffMeshLinkData CurrentOffMeshLinkData => Follower?.CurrentOffMeshLinkData ?? default;
     public NavMesh? Mesh => Follower?.Mesh;
@@ -132,17 +132,17 @@ public sealed class NavAgent : Component
     {
         if (!_subscribed)
         {
-            Navigation.MeshChanged += OnMeshChanged;
+            SceneNavigation.MeshChanged += OnMeshChanged;
             _subscribed = true;
         }
-        Bind(Navigation.Mesh);
+        Bind(SceneNavigation.Mesh);
     }
 
     protected internal override void OnDisabled()
     {
         if (_subscribed)
         {
-            Navigation.MeshChanged -= OnMeshChanged;
+            SceneNavigation.MeshChanged -= OnMeshChanged;
             _subscribed = false;
         }
         ReleaseFollower();
@@ -175,7 +175,7 @@ public sealed class NavAgent : Component
         get
         {
             if (_follower is { Mesh.IsDisposed: true }) ReleaseFollower();
-            if (_follower is null && IsActiveAndEnabled && Navigation.Mesh is { } mesh) Bind(mesh);
+            if (_follower is null && IsActiveAndEnabled && SceneNavigation.Mesh is { } mesh) Bind(mesh);
             return _follower;
         }
     }

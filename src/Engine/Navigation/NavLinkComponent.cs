@@ -10,10 +10,10 @@ public sealed class NavLinkComponent : Component
     public Transform? EndPoint;
     public bool Bidirectional = true;
     public int Area = NavArea.Walkable;
-    [DataField] private bool _activated = true;
+    private bool _activated = true;
 
     /// <summary>The baked link, null until the scene is baked.</summary>
-    public NavLink? Link { get; internal set; }
+    [field: Transient] public NavLink? Link { get; internal set; }
 
     public bool Activated
     {

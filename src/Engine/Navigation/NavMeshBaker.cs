@@ -46,7 +46,7 @@ public sealed class NavMeshBaker : Component
         }
         try
         {
-            var mesh = Navigation.BakeScene(scene, Settings);
+            var mesh = SceneNavigation.BakeScene(scene, Settings);
             Log.Debug($"Navigation baked for '{scene.Name}' in {mesh.BakeTime.TotalMilliseconds:0.0} ms, {mesh.Links.Count} links.");
             return mesh;
         }

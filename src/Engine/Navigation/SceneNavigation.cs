@@ -7,11 +7,11 @@ namespace Engine;
 /// and shortcuts for queries against it. Bakes that take long are kept per scene name and reused while
 /// the scene's geometry and settings stay the same.
 /// </summary>
-public static class Navigation
+public static class SceneNavigation
 {
     private static readonly Dictionary<string, NavMesh> Cache = new(StringComparer.Ordinal);
 
-    static Navigation()
+    static SceneNavigation()
     {
         Scenes.Switching += _ => SetActive(null);
     }
