@@ -128,6 +128,7 @@ bool rebuildTile(NavShimMesh& mesh) {
         mesh.query = query;
         mesh.tileRef = newRef;
         mesh.maxPolys = navParams.maxPolys;
+        ++mesh.referenceEpoch;
     }
 
     mesh.linkPolys.assign(linkCount, 0);
@@ -270,6 +271,8 @@ NAVSHIM_API int navshim_set_links(NavShimMesh* mesh, const NavShimLink* links, i
     mesh->links = previous;
     return -1;
 }
+
+NAVSHIM_API int navshim_reference_epoch(const NavShimMesh* mesh) { return mesh ? mesh->referenceEpoch : 0; }
 
 NAVSHIM_API int navshim_set_link_active(NavShimMesh* mesh, int linkIndex, int active) {
     if (!mesh || linkIndex < 0 || linkIndex >= static_cast<int>(mesh->links.size())) return -1;

@@ -18,6 +18,7 @@ struct NavShimMesh {
     dtNavMeshQuery* query = nullptr;
     dtTileRef tileRef = 0;
     int maxPolys = 0;
+    int referenceEpoch = 0;  // rises when polygon references held elsewhere became meaningless
     std::vector<NavShimLink> links;
     std::vector<dtPolyRef> linkPolys;  // per link index; 0 when the tile dropped the link
 };

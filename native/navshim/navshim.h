@@ -84,6 +84,8 @@ NAVSHIM_API void navshim_free(NavShimMesh* mesh);
 // Replaces the link set and rebuilds the mesh's runtime data from the cached polygons (no re-voxelising).
 // Polygon references of the walkable surface stay valid. Returns 0 on success.
 NAVSHIM_API int navshim_set_links(NavShimMesh* mesh, const NavShimLink* links, int linkCount);
+// Rises whenever a rebuild had to replace the runtime mesh, so corridors from before must be reset.
+NAVSHIM_API int navshim_reference_epoch(const NavShimMesh* mesh);
 // Switches one link for every query and agent. Returns 0 on success, -1 for a bad index.
 NAVSHIM_API int navshim_set_link_active(NavShimMesh* mesh, int linkIndex, int active);
 NAVSHIM_API int navshim_get_link_state(const NavShimMesh* mesh, int linkIndex, NavShimLinkState* state);

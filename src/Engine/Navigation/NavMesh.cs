@@ -39,6 +39,8 @@ public sealed unsafe class NavMesh : IDisposable
     public IReadOnlyList<NavLink> Links => _links;
     /// <summary>Rises whenever the link set or a link's ends change.</summary>
     public int Version { get; private set; }
+    /// <summary>Rises when a link rebuild had to replace the runtime mesh; agents then stand anew.</summary>
+    internal int ReferenceEpoch { get; private set; }
     public bool IsDisposed => _handle.IsClosed;
 
     internal NavShimMeshHandle Handle => _handle;
@@ -241,6 +243,7 @@ public sealed unsafe class NavMesh : IDisposable
             NavShimNative.GetLinkState(_handle, link.Index, &state);
             link.ApplyState(state);
         }
+        ReferenceEpoch = NavShimNative.ReferenceEpoch(_handle);
         Version++;
     }
 }

@@ -29,13 +29,13 @@ public sealed unsafe class NavPathFollower : IDisposable
     private Vector3? _pendingDestination;
     private NavLink? _link;
     private bool _linkReversed;
-    private int _meshVersion;
+    private int _meshEpoch;
 
     public NavPathFollower(NavMesh mesh)
     {
         ArgumentNullException.ThrowIfNull(mesh);
         _mesh = mesh;
-        _meshVersion = mesh.Version;
+        _meshEpoch = mesh.ReferenceEpoch;
         var raw = NavShimNative.CorridorCreate(0);
         if (raw == IntPtr.Zero) throw new InvalidOperationException("Could not create a navigation corridor.");
         _corridor = new NavShimCorridorHandle(raw);
@@ -211,12 +211,23 @@ public sealed unsafe class NavPathFollower : IDisposable
         if (resume is { } destination && IsOnNavMesh) Plan(destination);
     }
 
-    /// <summary>Replans when the mesh changed under the path (a link switched off or moved).</summary>
+    /// <summary>Replans when the mesh changed under the path (a link switched off, a mask changed).</summary>
     public void Revalidate()
     {
+        if (_meshEpoch != _mesh.ReferenceEpoch)
+        {
+            // The runtime mesh was replaced: the corridor's polygons mean nothing any more.
+            _meshEpoch = _mesh.ReferenceEpoch;
+            InvalidateCorners();
+            // A link being crossed keeps going; completing it stands the agent anew.
+            if (_link is not null || !IsOnNavMesh) return;
+            var destination = _hasPath ? Destination : (Vector3?)null;
+            Warp(_position);
+            if (destination is { } d) Plan(d);
+            return;
+        }
         if (!_hasPath || _link is not null || !IsOnNavMesh) return;
-        var changed = _meshVersion != _mesh.Version;
-        if (changed || NavShimNative.CorridorIsValid(_corridor, _mesh.Handle, (uint)AreaMask, ValidityLookAhead) == 0)
+        if (NavShimNative.CorridorIsValid(_corridor, _mesh.Handle, (uint)AreaMask, ValidityLookAhead) == 0)
             Plan(Destination);
     }
 
@@ -227,6 +238,7 @@ public sealed unsafe class NavPathFollower : IDisposable
         if (ReferenceEquals(mesh, _mesh)) return;
         var destination = _hasPath ? Destination : (Vector3?)null;
         _mesh = mesh;
+        _meshEpoch = mesh.ReferenceEpoch;
         Warp(_position);
         if (destination is { } d) SetDestination(d);
     }
@@ -239,7 +251,6 @@ public sealed unsafe class NavPathFollower : IDisposable
         Vector3 reached;
         var status = (NavPathStatus)NavShimNative.CorridorSetTarget(_corridor, _mesh.Handle, &target, &extents,
             (uint)AreaMask, &reached);
-        _meshVersion = _mesh.Version;
         InvalidateCorners();
         PathStatus = status;
         _hasPath = status != NavPathStatus.Invalid;

@@ -182,6 +182,41 @@ public sealed class NavPathFollowerTests : IDisposable
         Assert.False(_agent.HasPath);
     }
 
+    [Fact]
+    public void BidirectionalLinkCrossedBackwardsStartsAtItsEnd()
+    {
+        var top = new Vector3(-2f, 2f, 8.8f);
+        var bottom = new Vector3(-2f, 0f, 7.2f);
+        _mesh.AddLink(new NavLinkDefinition(bottom, top) { Area = NavArena.EnemyStepOut });
+        _agent.AreaMask = NavArena.WalkableMask | 0x400;
+        _agent.Warp(new Vector3(-2f, 2f, 10.5f));
+        _agent.SetDestination(new Vector3(-2f, 0f, 3f));
+
+        SteerUntilOnLink();
+        var data = _agent.CurrentOffMeshLinkData;
+        _agent.CompleteOffMeshLink();
+
+        AssertNear(top, data.StartPosition);
+        AssertNear(bottom, data.EndPosition);
+        AssertNear(bottom, _agent.Position, tolerance: 0.15f);
+    }
+
+    [Fact]
+    public void AgentsKeepGoingWhenManyNewLinksRebuildTheMesh()
+    {
+        _agent.Warp(new Vector3(-10f, 0f, -10f));
+        _agent.SetDestination(new Vector3(10f, 0f, -10f));
+        for (var i = 0; i < 120; i++)
+            _mesh.AddLink(new NavLinkDefinition(new Vector3(-12f + i * 0.2f, 0f, 12f), new Vector3(-12f + i * 0.2f, 0f, 13f)));
+
+        _agent.Revalidate();
+        for (var i = 0; i < 60; i++) _agent.Steer(3.5f * Frame);
+
+        Assert.Equal(NavPathStatus.Complete, _agent.PathStatus);
+        Assert.InRange(_agent.Position.X, -6.7f, -6.3f);
+        Assert.Equal(-10f, _agent.Position.Z, 0.05f);
+    }
+
     private void SteerUntilOnLink()
     {
         for (var i = 0; i < 600 && !_agent.IsOnOffMeshLink; i++) _agent.Steer(3.5f * Frame);

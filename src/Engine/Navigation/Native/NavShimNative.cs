@@ -27,6 +27,9 @@ internal static unsafe partial class NavShimNative
     [LibraryImport(Library, EntryPoint = "navshim_set_links")]
     public static partial int SetLinks(NavShimMeshHandle mesh, NavShimLink* links, int linkCount);
 
+    [LibraryImport(Library, EntryPoint = "navshim_reference_epoch")]
+    public static partial int ReferenceEpoch(NavShimMeshHandle mesh);
+
     [LibraryImport(Library, EntryPoint = "navshim_set_link_active")]
     public static partial int SetLinkActive(NavShimMeshHandle mesh, int linkIndex, int active);
 
