@@ -114,12 +114,16 @@ public sealed class NavAgent : Component
         return follower.Mesh.CalculatePath(follower.Position, target, _areaMask, path) != NavPathStatus.Invalid;
     }
 
-    /// <summary>Puts the agent at the end of the link it stands on and resumes its destination.</summary>
-    public void CompleteOffMeshLink()
+    /// <summary>
+    /// Puts the agent at the end of the link it stands on and resumes its destination. Returns the link
+    /// crossed: a link switched off for the crossing stays off for every agent until switched on again.
+    /// </summary>
+    public OffMeshLinkData CompleteOffMeshLink()
     {
-        if (!Ready(nameof(CompleteOffMeshLink))) return;
-        _follower!.CompleteOffMeshLink();
+        if (!Ready(nameof(CompleteOffMeshLink))) return default;
+        var crossed = _follower!.CompleteOffMeshLink();
         WriteTransform();
+        return crossed;
     }
 
     /// <summary>Switches the link the agent stands on for every agent (the link itself is shared).</summary>

@@ -13,13 +13,13 @@ public sealed unsafe class NavMesh : IDisposable
 {
     internal const int MaxCorners = 256;
 
-    private readonly NavShimMeshHandle _handle;
+    private readonly NavShimHandle _handle;
     private readonly List<NavLink> _links = [];
     private readonly Vector3[] _cornerScratch = new Vector3[MaxCorners];
     private readonly byte[] _flagScratch = new byte[MaxCorners];
     private readonly int[] _linkScratch = new int[MaxCorners];
 
-    private NavMesh(NavShimMeshHandle handle, NavMeshBuildSettings settings, TimeSpan bakeTime)
+    private NavMesh(NavShimHandle handle, NavMeshBuildSettings settings, TimeSpan bakeTime)
     {
         _handle = handle;
         Settings = settings;
@@ -43,7 +43,7 @@ public sealed unsafe class NavMesh : IDisposable
     internal int ReferenceEpoch { get; private set; }
     public bool IsDisposed => _handle.IsClosed;
 
-    internal NavShimMeshHandle Handle => _handle;
+    internal NavShimHandle Handle => _handle;
 
     /// <summary>Bakes geometry for the settings' agent. Throws <see cref="NavMeshBuildException"/> on failure.</summary>
     public static NavMesh Bake(NavMeshGeometry geometry, NavMeshBuildSettings settings,
@@ -83,7 +83,7 @@ public sealed unsafe class NavMesh : IDisposable
         if (result != 0)
             throw new NavMeshBuildException("Navigation bake failed: " + Marshal.PtrToStringUTF8((IntPtr)error));
 
-        var mesh = new NavMesh(new NavShimMeshHandle(raw), settings, clock.Elapsed) { SourceHash = geometry.ContentHash };
+        var mesh = new NavMesh(new NavShimHandle(raw, NavShimNative.Free), settings, clock.Elapsed) { SourceHash = geometry.ContentHash };
         foreach (var definition in definitions) mesh._links.Add(new NavLink(mesh, mesh._links.Count, definition, null));
         if (mesh._links.Count > 0) mesh.RebuildLinks();
         return mesh;

@@ -14,7 +14,7 @@ public sealed unsafe class NavPathFollower : IDisposable
     private const int LinkProbeCorners = 3;
     private const int ValidityLookAhead = 16;
 
-    private readonly NavShimCorridorHandle _corridor;
+    private readonly NavShimHandle _corridor;
     private readonly Vector3[] _corners = new Vector3[NavMesh.MaxCorners];
     private readonly byte[] _cornerFlags = new byte[NavMesh.MaxCorners];
     private readonly int[] _cornerLinks = new int[NavMesh.MaxCorners];
@@ -38,7 +38,7 @@ public sealed unsafe class NavPathFollower : IDisposable
         _meshEpoch = mesh.ReferenceEpoch;
         var raw = NavShimNative.CorridorCreate(0);
         if (raw == IntPtr.Zero) throw new InvalidOperationException("Could not create a navigation corridor.");
-        _corridor = new NavShimCorridorHandle(raw);
+        _corridor = new NavShimHandle(raw, NavShimNative.CorridorFree);
     }
 
     public NavMesh Mesh => _mesh;
@@ -194,21 +194,17 @@ public sealed unsafe class NavPathFollower : IDisposable
         ClearPath();
     }
 
-    /// <summary>Ends the link crossing: the agent stands at the link's end and replans to its destination.</summary>
-    public void CompleteOffMeshLink()
+    /// <summary>
+    /// Ends the link crossing: the agent stands at the link's end and replans to its destination.
+    /// Returns the link just crossed (so a link switched off for the crossing can be switched on again).
+    /// </summary>
+    public OffMeshLinkData CompleteOffMeshLink()
     {
-        if (_link is null) return;
-        var end = CurrentOffMeshLinkData.EndPosition;
+        if (_link is null) return default;
+        var crossed = CurrentOffMeshLinkData;
         var resume = _pendingDestination ?? (_hasPath ? Destination : (Vector3?)null);
-        _link = null;
-        _pendingDestination = null;
-        ClearPath();
-        var extents = _mesh.Settings.SearchExtents;
-        Vector3 placed;
-        IsOnNavMesh = NavShimNative.CorridorReset(_corridor, _mesh.Handle, &end, &extents, (uint)AreaMask,
-            &placed) != 0;
-        _position = IsOnNavMesh ? placed : end;
-        if (resume is { } destination && IsOnNavMesh) Plan(destination);
+        if (Warp(crossed.EndPosition) && resume is { } destination) Plan(destination);
+        return crossed;
     }
 
     /// <summary>Replans when the mesh changed under the path (a link switched off, a mask changed).</summary>

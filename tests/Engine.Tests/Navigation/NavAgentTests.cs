@@ -158,6 +158,29 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void JumpLinkSwitchedOffForTheCrossingCanBeSwitchedBackOnAfterLanding()
+    {
+        _world.ClimbLink.Activated = false;
+        var jumper = _world.Agent("Jumper", new Vector3(6f, 0f, 4f));
+        var other = _world.Agent("Other", new Vector3(7f, 0f, 3f));
+        _world.Frames(1);
+        jumper.SetDestination(NavArena.PlatformTop);
+        _world.RunUntil(() => jumper.IsOnOffMeshLink);
+        jumper.ActivateCurrentOffMeshLink(false);
+        other.SetDestination(NavArena.PlatformTop);
+        var blocked = other.PathStatus;
+
+        jumper.Transform.Position = NavArena.JumpEnd;
+        var landed = jumper.CompleteOffMeshLink();
+        landed.Link!.Activated = true;
+        other.SetDestination(NavArena.PlatformTop);
+
+        Assert.Equal(NavPathStatus.Partial, blocked);
+        Assert.Same(_world.JumpLink, landed.Owner);
+        Assert.Equal(NavPathStatus.Complete, other.PathStatus);
+    }
+
+    [Fact]
     public void DisabledAgentRefusesAndReenabledAgentStandsWhereItsObjectIs()
     {
         var agent = _world.Agent("Zombie", new Vector3(0f, 0f, 3f));
