@@ -5,7 +5,10 @@ namespace Grimhold.Bench;
 /// <summary>Times the navigation scenario: milliseconds of agent work per 60 Hz frame.</summary>
 public static class NavBench
 {
-    public static double Run(int agentCount = 100, int frames = 600)
+    public static void Run() => Measure(agentCount: 100, frames: 600);
+
+    /// <summary>Runs the scenario and returns the mean milliseconds per frame.</summary>
+    public static double Measure(int agentCount, int frames)
     {
         const float frame = 1f / 60f;
         using var scenario = new NavBenchScenario(agentCount);
@@ -18,7 +21,7 @@ public static class NavBench
         {
             var start = clock.Elapsed.TotalMilliseconds;
             scenario.Step(frame);
-            worst = Math.Max(worst, clock.Elapsed.TotalMilliseconds - start);
+            worst = System.Math.Max(worst, clock.Elapsed.TotalMilliseconds - start);
         }
         var perFrame = clock.Elapsed.TotalMilliseconds / frames;
         Console.WriteLine($"nav: {agentCount} agents, re-path every 0.5 s, moved every frame: {perFrame:0.000} ms per frame (worst {worst:0.000} ms)");

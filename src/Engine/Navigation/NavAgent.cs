@@ -132,7 +132,7 @@ public sealed class NavAgent : Component
         if (CurrentOffMeshLinkData.Link is { } link) link.Activated = activated;
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (!_subscribed)
         {
@@ -142,7 +142,7 @@ public sealed class NavAgent : Component
         Bind(SceneNavigation.Mesh);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         if (_subscribed)
         {
@@ -153,9 +153,9 @@ public sealed class NavAgent : Component
         Velocity = Vector3.Zero;
     }
 
-    protected internal override void OnDestroyed() => ReleaseFollower();
+    protected override void OnDestroyed() => ReleaseFollower();
 
-    protected internal override void OnStep()
+    protected override void OnStep()
     {
         var follower = Follower;
         if (follower is null) return;

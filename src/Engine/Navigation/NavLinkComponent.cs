@@ -49,7 +49,7 @@ public sealed class NavLinkComponent : Component
                 Activated = Activated,
             };
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (Link is { IsRemoved: false } link && !link.Mesh.IsDisposed) link.Mesh.RemoveLink(link);
         Link = null;

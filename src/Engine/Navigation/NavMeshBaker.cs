@@ -57,7 +57,7 @@ public sealed class NavMeshBaker : Component
         }
     }
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (BakeOnStart) Bake();
     }

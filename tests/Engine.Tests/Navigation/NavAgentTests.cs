@@ -4,7 +4,6 @@ using static Engine.Tests.Navigation.NavMeshQueryTests;
 
 namespace Engine.Tests.Navigation;
 
-[Collection(EngineWorldCollection.Name)]
 public sealed class NavAgentTests : IDisposable
 {
     private readonly NavSceneWorld _world = new();

@@ -4,7 +4,6 @@ using static Engine.Tests.Navigation.NavMeshQueryTests;
 
 namespace Engine.Tests.Navigation;
 
-[Collection(EngineWorldCollection.Name)]
 public sealed class NavContentTests : IDisposable
 {
     private const string Arena = """
@@ -25,13 +24,11 @@ public sealed class NavContentTests : IDisposable
         }
         """;
 
-    private readonly EngineLoop _loop = new(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 1f / 60f });
-
-    public NavContentTests() => _loop.Open();
+    private readonly HeadlessSession _session = new("nav-content");
 
     public void Dispose()
     {
-        _loop.Dispose();
+        _session.Dispose();
         SceneNavigation.SetActive(null);
         SceneNavigation.ClearCache();
     }
@@ -40,7 +37,7 @@ public sealed class NavContentTests : IDisposable
     public void AuthoredArenaBakesWithItsLinkAndAgent()
     {
         Load(Arena);
-        _loop.RunFrame();
+        _session.Frames(1);
 
         var agent = Scenes.FindFirst<NavAgent>()!;
         var link = Scenes.FindFirst<NavLinkComponent>()!;
@@ -62,12 +59,12 @@ public sealed class NavContentTests : IDisposable
     public void ClonedAgentsGetTheirOwnPlaceOnTheMesh()
     {
         Load(Arena);
-        _loop.RunFrame();
+        _session.Frames(1);
         var template = Scenes.FindFirst<NavAgent>()!;
         template.SetDestination(new Vector3(5f, 0f, 3f));
 
         var copy = SceneObject.Clone(template.Owner, new Vector3(-5f, 0f, -8f), Quaternion.Identity).GetComponent<NavAgent>()!;
-        _loop.RunFrame();
+        _session.Frames(1);
 
         Assert.False(copy.HasPath);
         AssertNear(new Vector3(-5f, 0f, -8f), copy.Transform.Position);

@@ -3,18 +3,13 @@ using Engine;
 
 namespace Engine.Tests.Navigation;
 
-/// <summary>A headless loop at 60 frames per second with the arena built from navigation components.</summary>
+/// <summary>A headless session at 60 frames per second with the arena built from navigation components.</summary>
 internal sealed class NavSceneWorld : IDisposable
 {
-    public const float Frame = 1f / 60f;
-
-    private readonly EngineLoop _loop;
+    private readonly HeadlessSession _session = new("nav-arena");
 
     public NavSceneWorld(bool bakeOnStart = true)
     {
-        _loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = Frame });
-        _loop.Open();
-        Scenes.CreateEmpty("nav-arena");
         Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(30f, 1f, 30f), NavArea.Walkable);
         Box("Wall", new Vector3(0f, 1.5f, -4f), new Vector3(10f, 3f, 0.5f), NavArea.NotWalkable);
         Box("Platform", new Vector3(0f, 1f, 10f), new Vector3(6f, 2f, 4f), NavArea.Walkable);
@@ -37,20 +32,17 @@ internal sealed class NavSceneWorld : IDisposable
         return agent;
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) _loop.RunFrame();
-    }
+    public void Frames(int count) => _session.Frames(count);
 
     public void RunUntil(Func<bool> done, int maxFrames = 900)
     {
-        for (var i = 0; i < maxFrames && !done(); i++) _loop.RunFrame();
+        for (var i = 0; i < maxFrames && !done(); i++) _session.Frames(1);
         Assert.True(done(), $"condition not met within {maxFrames} frames");
     }
 
     public void Dispose()
     {
-        _loop.Dispose();
+        _session.Dispose();
         SceneNavigation.SetActive(null);
         SceneNavigation.ClearCache();
     }
