@@ -17,7 +17,7 @@ public static class PhysicsBench
     private const int ShotMask = 134777344;
     private const int Warmup = 300;
 
-    public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true)
+    public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true, Action<float>? alongside = null, string label = "physics")
     {
         output ??= Console.Out;
         using var loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.02f });
@@ -34,6 +34,7 @@ public static class PhysicsBench
             var t = index * 0.02f;
             if (animate) for (var i = 0; i < enemies.Length; i++) Animate(enemies[i], i, t);
             loop.RunFrame();
+            alongside?.Invoke(0.02f);
             for (var c = 0; cast && c < CastsPerFrame; c++)
             {
                 var target = enemies[random.Next(enemies.Length)].Transform.Position + new Vector3(0, 1.2f, 0);
@@ -49,7 +50,7 @@ public static class PhysicsBench
         watch.Stop();
 
         var msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
-        output.WriteLine($"physics: {msPerFrame:0.000} ms per frame ({Enemies * BonesPerEnemy} bone colliders following animated bones, " +
+        output.WriteLine($"{label}: {msPerFrame:0.000} ms per frame ({Enemies * BonesPerEnemy} bone colliders following animated bones, " +
                          $"{CastsPerFrame} sphere casts, one 0.02 s step; {hits} of {(frames + Warmup) * CastsPerFrame} casts hit)");
         loop.Shutdown();
         PhysicsWorld.Reset();

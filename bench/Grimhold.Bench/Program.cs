@@ -8,6 +8,8 @@ public static class Program
         ["kernel"] = KernelBench.Run,
         ["prefs"] = PreferencesBench.Run,
         ["physics"] = () => PhysicsBench.Run(),
+        ["nav"] = NavBench.Run,
+        ["fight"] = FightBench.Run,
     };
 
     public static int Main(string[] args)
