@@ -13,6 +13,11 @@ public sealed class NavAgent : Component
     public const int MinAvoidancePriority = 0;
     public const int MaxAvoidancePriority = 99;
 
+    private static readonly List<NavAgent> EnabledAgents = [];
+
+    /// <summary>The enabled agents (the overlay draws their paths).</summary>
+    public static IReadOnlyList<NavAgent> All => EnabledAgents;
+
     /// <summary>Metres per second when walking to a destination.</summary>
     public float Speed = 3.5f;
     /// <summary>Degrees per second the agent turns its object toward where it walks, when <see cref="UpdateRotation"/>.</summary>
@@ -134,6 +139,7 @@ public sealed class NavAgent : Component
 
     protected override void OnEnabled()
     {
+        EnabledAgents.Add(this);
         if (!_subscribed)
         {
             SceneNavigation.MeshChanged += OnMeshChanged;
@@ -144,6 +150,7 @@ public sealed class NavAgent : Component
 
     protected override void OnDisabled()
     {
+        EnabledAgents.Remove(this);
         if (_subscribed)
         {
             SceneNavigation.MeshChanged -= OnMeshChanged;
