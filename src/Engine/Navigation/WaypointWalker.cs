@@ -1,13 +1,12 @@
 using System.Numerics;
-using Engine;
 
-namespace Grimhold;
+namespace Engine;
 
 /// <summary>
-/// Developer component of the test arena: walks its agent round a loop of waypoints and carries the body
-/// over off-mesh links by hand (a climb goes up then forward, a jump arcs), as the enemies will.
+/// Demonstration walker (test arena, showcases): walks its agent round a loop of waypoints and carries the body
+/// over off-mesh links by hand (a climb goes up then forward, a jump arcs), as game actors do.
 /// </summary>
-public sealed class ArenaWalker : Component
+public sealed class WaypointWalker : Component
 {
     private const float CrossSeconds = 0.9f;
 
@@ -23,7 +22,7 @@ public sealed class ArenaWalker : Component
         _agent = GetComponent<NavAgent>();
         if (_agent is null || Waypoints.Count == 0)
         {
-            Log.Warning($"ArenaWalker on '{Owner.Name}' needs a NavAgent and waypoints.");
+            Log.Warning($"WaypointWalker on '{Owner.Name}' needs a NavAgent and waypoints.");
             Enabled = false;
             return;
         }
