@@ -240,4 +240,17 @@ public sealed class ItemDataManagerTests
         Assert.Equal((WeaponState.ReadyToUpgrade, 4), (atMax.State, atMax.Level));
         Assert.Equal(WeaponState.Locked, WeaponDataManager.GetWeaponData(2001)!.State);
     }
+
+    [Fact]
+    public void The_weapon_first_run_reaching_back_through_the_store_loads_once()
+    {
+        var tables = FixtureTables.Items();
+        tables["StoreData"] = FixtureTables.Table("StoreData", "ID=\"9060\" Type=\"4\" Tag=\"1\" ItemID=\"2001,2002\" ItemCount=\"1,1\"");
+        using var scope = new DataScope(extraTables: tables);
+
+        Assert.Equal(WeaponState.ReadyToUpgrade, WeaponDataManager.GetWeaponData(2002)!.State);
+        Assert.True(StoreDataManager.GetStoreData(9060)!.Purchased);
+        Assert.Same(WeaponDataManager.Weapons, WeaponDataManager.Weapons);
+        Assert.Equal(2, FixtureTables.Achievement(AchievementType.GAIN_WEAPON));
+    }
 }

@@ -122,9 +122,6 @@ public static class CheckpointDataManager
     /// </summary>
     public static int GetEnemyDataColumn(CheckpointData level)
     {
-        var current = GetCurrentCheckpoint();
-        int currentId = current?.ID ?? 1;
-        int? back = level.Type == CheckpointType.GOLD ? 1 : level.IsRandom ? 2 : null;
         switch (level.Type)
         {
             case CheckpointType.MAINLINE:
@@ -135,13 +132,15 @@ public static class CheckpointDataManager
                 return level.DataID;
         }
 
-        if (back is int steps)
+        var current = GetCurrentCheckpoint();
+        int steps = level.Type == CheckpointType.GOLD ? 1 : level.IsRandom ? 2 : 0;
+        if (current == null || steps == 0)
         {
-            int id = Math.Clamp(currentId - steps, 1, Math.Max(currentId, 1));
-            return (GetCheckpointData(id) ?? current)?.DataID ?? 0;
+            return current?.DataID ?? 0;
         }
 
-        return current?.DataID ?? 0;
+        int id = Math.Clamp(current.ID - steps, 1, Math.Max(current.ID, 1));
+        return (GetCheckpointData(id) ?? current).DataID;
     }
 
     /// <summary>Marks a won level; a first main-line win unlocks the next main-line level. Saves.</summary>
