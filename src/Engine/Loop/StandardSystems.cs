@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The engine modules every loop runs: input, sound and tweens, wired to the backend's devices.</summary>
+/// <summary>The engine modules every loop runs: input, sound, tweens and the overlay, wired to the backend's devices.</summary>
 internal static class StandardSystems
 {
     public static void Install(EngineLoop loop)
@@ -23,6 +23,9 @@ internal static class StandardSystems
         if (audio.Output.IsAudible) AudioClips.PrepareAllInBackground();
 
         loop.AddSystem(new TweenSystem());
+
+        ScreenOverlay.Reset(host?.OverlayCanvas ?? new NullOverlayCanvas());
+        loop.RenderContext.Overlay.Add(ScreenOverlay.Draw);
 
         loop.Quitting += () =>
         {
