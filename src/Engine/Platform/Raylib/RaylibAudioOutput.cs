@@ -21,6 +21,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     private int _count;
     private bool _started;
     private bool _open;
+    private long _fed;
 
     private RaylibAudioOutput()
     {
@@ -93,6 +94,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
                 _chunk[i] = (short)(Mathx.Clamp(value, -1f, 1f) * 32767f);
             }
             fixed (short* data = _chunk) UpdateAudioStream(_stream, data, BufferFrames);
+            _fed++;
             if (_count == 0) _started = false;
         }
     }
@@ -101,6 +103,7 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
     {
         if (!_open) return;
         _open = false;
+        Log.Debug($"Sound device closed after {_fed} buffers; {Glitches} samples dropped or padded.");
         UnloadAudioStream(_stream);
         CloseAudioDevice();
     }
