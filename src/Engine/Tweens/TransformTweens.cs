@@ -15,23 +15,17 @@ public static class TransformTweens
     public static ValueTween<Vector3> MoveBy(this Transform t, Vector3 offset, float duration) =>
         Tweens.Add(new ValueTween<Vector3>(t, () => t.Position, v => t.Position = v, offset, duration, Vector3.Lerp, start => start + offset));
 
-    public static ValueTween<float> MoveXTo(this Transform t, float x, float duration) =>
-        Tweens.To(() => t.Position.X, v => t.Position = t.Position with { X = v }, x, duration, t);
+    public static ValueTween<float> MoveXTo(this Transform t, float x, float duration) => Axis(t, 0, local: false, x, duration);
 
-    public static ValueTween<float> MoveYTo(this Transform t, float y, float duration) =>
-        Tweens.To(() => t.Position.Y, v => t.Position = t.Position with { Y = v }, y, duration, t);
+    public static ValueTween<float> MoveYTo(this Transform t, float y, float duration) => Axis(t, 1, local: false, y, duration);
 
-    public static ValueTween<float> MoveZTo(this Transform t, float z, float duration) =>
-        Tweens.To(() => t.Position.Z, v => t.Position = t.Position with { Z = v }, z, duration, t);
+    public static ValueTween<float> MoveZTo(this Transform t, float z, float duration) => Axis(t, 2, local: false, z, duration);
 
-    public static ValueTween<float> MoveLocalXTo(this Transform t, float x, float duration) =>
-        Tweens.To(() => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, x, duration, t);
+    public static ValueTween<float> MoveLocalXTo(this Transform t, float x, float duration) => Axis(t, 0, local: true, x, duration);
 
-    public static ValueTween<float> MoveLocalYTo(this Transform t, float y, float duration) =>
-        Tweens.To(() => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, y, duration, t);
+    public static ValueTween<float> MoveLocalYTo(this Transform t, float y, float duration) => Axis(t, 1, local: true, y, duration);
 
-    public static ValueTween<float> MoveLocalZTo(this Transform t, float z, float duration) =>
-        Tweens.To(() => t.LocalPosition.Z, v => t.LocalPosition = t.LocalPosition with { Z = v }, z, duration, t);
+    public static ValueTween<float> MoveLocalZTo(this Transform t, float z, float duration) => Axis(t, 2, local: true, z, duration);
 
     public static ValueTween<Vector3> ScaleTo(this Transform t, Vector3 end, float duration) =>
         Tweens.To(() => t.LocalScale, v => t.LocalScale = v, end, duration, t);
@@ -73,4 +67,18 @@ public static class TransformTweens
 
     public static ShakeTween ShakeRotation(this Transform t, float duration, float strength = 90f, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
         t.ShakeRotation(duration, new Vector3(strength), vibrato, randomness, fadeOut);
+
+    /// <summary>One axis of the position; the other two are left to whatever else moves them.</summary>
+    private static ValueTween<float> Axis(Transform t, int axis, bool local, float end, float duration)
+    {
+        Vector3 Get() => local ? t.LocalPosition : t.Position;
+        void Set(float value)
+        {
+            var v = Get();
+            v[axis] = value;
+            if (local) t.LocalPosition = v;
+            else t.Position = v;
+        }
+        return Tweens.To(() => Get()[axis], Set, end, duration, t);
+    }
 }

@@ -102,35 +102,35 @@ public sealed class TweenAnimation : Component
     private Tween VectorTween(Func<Vector3> get, Action<Vector3> set, Transform t)
     {
         var end = EndValue;
-        Func<Vector3, Vector3>? endFromStart = Relative ? start => start + end : null;
-        if (From)
-        {
-            // Start at the end value and come back to where the target stood.
-            var home = get();
-            var from = Relative ? home + end : end;
-            return Tweens.Add(new ValueTween<Vector3>(t, () => { set(from); return from; }, set, home, Duration, Vector3.Lerp));
-        }
-        return Tweens.Add(new ValueTween<Vector3>(t, get, set, end, Duration, Vector3.Lerp, endFromStart));
+        if (!Relative) return Between(t, get, set, end, Vector3.Lerp);
+        if (From) return Between(t, get, set, get() + end, Vector3.Lerp);
+        return Tweens.Add(new ValueTween<Vector3>(t, get, set, end, Duration, Vector3.Lerp, start => start + end));
     }
 
     private Tween ColorTween(SceneObject target)
     {
         var colored = target.GetComponent<IColorTarget>()
             ?? throw new InvalidOperationException($"TweenAnimation on '{Owner.Transform.HierarchyPath}': '{target.Name}' has nothing with a colour");
-        if (!From) return colored.ColorTo(EndColor, Duration);
-        var home = colored.Color;
-        var from = EndColor;
-        return Tweens.To(() => { colored.Color = from; return from; }, c => colored.Color = c, home, Duration, colored);
+        return Between(colored, () => colored.Color, c => colored.Color = c, EndColor, Tweens.LerpColor);
     }
 
     private Tween FadeTween(SceneObject target)
     {
         var faded = target.GetComponent<IAlphaTarget>()
             ?? throw new InvalidOperationException($"TweenAnimation on '{Owner.Transform.HierarchyPath}': '{target.Name}' has nothing with an alpha");
-        if (!From) return faded.FadeTo(EndFloat, Duration);
-        var home = faded.Alpha;
-        var from = EndFloat;
-        return Tweens.To(() => { faded.Alpha = from; return from; }, a => faded.Alpha = a, home, Duration, faded);
+        return Between(faded, () => faded.Alpha, a => faded.Alpha = a, EndFloat, Mathx.LerpUnclamped);
+    }
+
+    /// <summary>To <paramref name="end"/>, or with <see cref="From"/> from it back to where the target stands now.</summary>
+    private Tween Between<T>(object target, Func<T> get, Action<T> set, T end, Func<T, T, float, T> lerp)
+    {
+        if (!From) return Tweens.Add(new ValueTween<T>(target, get, set, end, Duration, lerp));
+        var home = get();
+        return Tweens.Add(new ValueTween<T>(target, () =>
+        {
+            set(end);
+            return end;
+        }, set, home, Duration, lerp));
     }
 
     private void CallCompleteMethod()

@@ -107,6 +107,6 @@ public static class Tweens
         return chosen.Count;
     }
 
-    private static Color LerpColor(Color a, Color b, float t) =>
+    internal static Color LerpColor(Color a, Color b, float t) =>
         new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 }

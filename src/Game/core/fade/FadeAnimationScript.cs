@@ -36,30 +36,10 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
     public static FadeAnimationScript? GetInstance() => Instance;
 
     /// <summary>Fades from clear to black in <paramref name="time"/> seconds (0 keeps the last speed), then calls back.</summary>
-    public void FadeInBlack(float time, Action? callback)
-    {
-        if (MatColor == Black)
-        {
-            callback?.Invoke();
-            return;
-        }
-        if (time != 0f) animationSpeed = 1f / time;
-        TakeCallback(callback);
-        StartFade(Clear, Black);
-    }
+    public void FadeInBlack(float time, Action? callback) => Fade(Clear, Black, time, callback);
 
     /// <summary>Fades from black to clear in <paramref name="time"/> seconds (0 keeps the last speed), then calls back.</summary>
-    public void FadeOutBlack(float time, Action? callback)
-    {
-        if (MatColor == Clear)
-        {
-            callback?.Invoke();
-            return;
-        }
-        if (time != 0f) animationSpeed = 1f / time;
-        TakeCallback(callback);
-        StartFade(Black, Clear);
-    }
+    public void FadeOutBlack(float time, Action? callback) => Fade(Black, Clear, time, callback);
 
     /// <summary>Sets the surface colour at once and shows <paramref name="text"/> as an opaque white title.</summary>
     public void SetColor(Color color, string text)
@@ -122,6 +102,19 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
             alpha = endAlpha;
         }
         MatColor = current with { A = alpha };
+    }
+
+    /// <summary>A surface already at the target calls back at once; otherwise the fade restarts from <paramref name="from"/>.</summary>
+    private void Fade(Color from, Color to, float time, Action? callback)
+    {
+        if (MatColor == to)
+        {
+            callback?.Invoke();
+            return;
+        }
+        if (time != 0f) animationSpeed = 1f / time;
+        TakeCallback(callback);
+        StartFade(from, to);
     }
 
     /// <summary>

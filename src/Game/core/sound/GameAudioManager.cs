@@ -50,9 +50,7 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
         set
         {
             music = value;
-            Preferences.SetInt(MusicKey, value ? 1 : 0);
-            // Written through at once: a switch the player just flipped must survive a crash or a kill.
-            Preferences.Save();
+            StoreSwitch(MusicKey, value);
         }
     }
 
@@ -62,8 +60,7 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
         set
         {
             sound = value;
-            Preferences.SetInt(SoundKey, value ? 1 : 0);
-            Preferences.Save();
+            StoreSwitch(SoundKey, value);
             DropGoneListeners();
             foreach (var listener in _listeners.ToArray()) listener(value);
         }
@@ -181,6 +178,13 @@ public sealed class GameAudioManager : Singleton<GameAudioManager>
     {
         if (_onSceneLoaded is not null) Scenes.Loaded -= _onSceneLoaded;
         base.OnDestroyed();
+    }
+
+    private static void StoreSwitch(string key, bool on)
+    {
+        Preferences.SetInt(key, on ? 1 : 0);
+        // Written through at once: a switch the player just flipped must survive a crash or a kill.
+        Preferences.Save();
     }
 
     /// <summary>
