@@ -64,6 +64,25 @@ public sealed class TweenAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_from_tween_starts_at_its_value_and_comes_back_to_where_the_object_stood()
+    {
+        var obj = new SceneObject("panel");
+        obj.Transform.LocalPosition = new Vector3(3, 0, 0);
+        obj.SetActive(false);
+        var slide = obj.AddComponent<TweenAnimation>();
+        slide.Kind = TweenKind.LocalMove;
+        slide.From = true;
+        slide.Relative = true;
+        slide.EndValue = new Vector3(250, 0, 0);
+        slide.Duration = 0.2f;
+        obj.SetActive(true);
+        _session.Frames(1);
+        Assert.True(obj.Transform.LocalPosition.X > 200f);
+        _session.Frames(20);
+        Assert.Equal(new Vector3(3, 0, 0), obj.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Pause_holds_the_tween_where_it_is_until_played_again()
     {
         var effect = Place();

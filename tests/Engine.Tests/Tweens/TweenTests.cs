@@ -204,6 +204,19 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_look_at_tween_ends_facing_the_point_seen_when_it_started()
+    {
+        var turret = new SceneObject("turret").Transform;
+        turret.Position = new Vector3(0, 0, 0);
+        turret.TurnToFace(new Vector3(10, 10, 0), 0.2f);
+        _session.Frames(10);
+        var halfway = turret.Forward;
+        _session.Frames(11);
+        Assert.True(Vector3.Distance(Vector3.Normalize(new Vector3(1, 1, 0)), turret.Forward) < 1e-4f);
+        Assert.True(Vectors.Angle(Vectors.Forward, halfway) is > 10f and < 80f);
+    }
+
+    [Fact]
     public void A_float_tween_drives_a_camera_field_of_view_and_a_colour_target()
     {
         var camera = new SceneObject("cam").AddComponent<Camera>();
