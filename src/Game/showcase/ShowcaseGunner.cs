@@ -13,7 +13,7 @@ public sealed class ShowcaseGunner : Component
     public List<Transform> Targets = [];
     public float Interval = 0.3f;
     public float FirstShot = 0.15f;
-    public float TracerSeconds = 0.06f;
+    public float TracerSeconds = 0.08f;
 
     [Transient] private float _next;
     [Transient] private int _shots;

@@ -116,9 +116,9 @@ public static class ProceduralTextures
         {
             var large = Fbm(u * 4f, v * 4f, seed, 3, period: 4);
             var fine = Fbm(u * 16f, v * 16f, seed + 9, 2, period: 16);
-            var tone = 0.72f + 0.18f * large + 0.1f * fine;
+            var tone = 0.8f + 0.12f * large + 0.07f * fine;
             var crack = MathF.Abs(Fbm(u * 6f, v * 6f, seed + 4, 3, period: 6));
-            if (crack < 0.04f) tone *= 0.7f + crack * 7f;
+            if (crack < 0.03f) tone *= 0.86f + crack * 4.6f;
             return new Color(tone, tone * 0.97f, tone * 0.92f, 1f);
         }, TextureWrap.Repeat);
     }
