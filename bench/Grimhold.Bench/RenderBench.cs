@@ -38,8 +38,8 @@ public static class RenderBench
             double engineFps = 0, bareFps = 0;
             for (var round = 0; round < rounds; round++)
             {
-                engineFps = Math.Max(engineFps, Time(loop.RunFrame, frames));
-                bareFps = Math.Max(bareFps, Time(bare.Frame, frames));
+                engineFps = System.Math.Max(engineFps, Time(loop.RunFrame, frames));
+                bareFps = System.Math.Max(bareFps, Time(bare.Frame, frames));
             }
             var result = new Result(count, engineFps, bareFps);
             results.Add(result);

@@ -28,9 +28,9 @@ public sealed class Light : Component
         }
     }
 
-    protected internal override void OnEnabled() => EnabledLights.Add(this);
+    protected override void OnEnabled() => EnabledLights.Add(this);
 
-    protected internal override void OnDisabled() => EnabledLights.Remove(this);
+    protected override void OnDisabled() => EnabledLights.Remove(this);
 
     internal static void ResetAll() => EnabledLights.Clear();
 }

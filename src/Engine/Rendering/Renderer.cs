@@ -70,14 +70,14 @@ public abstract class Renderer : Component
     /// <summary>Bounds in world space (culling, sorting).</summary>
     public abstract Bounds WorldBounds { get; }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (_liveSlot != 0) return;
         LiveRenderers.Add(this);
         _liveSlot = LiveRenderers.Count;
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         if (_liveSlot == 0) return;
         // Swap with the last one: pools switch effects on and off all the time.

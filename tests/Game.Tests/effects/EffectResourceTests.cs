@@ -90,6 +90,6 @@ public sealed class EffectResourceTests : IDisposable
         _world.Frames(2);
         Assert.All(copies, c => Assert.Contains(c.GetComponentsInChildren<ParticleSystem>(), p => p.ParticleCount > 0));
         _world.Frames(5 * 60);
-        Assert.All(copies, c => Assert.All(c.GetComponentsInChildren<ParticleSystem>(), p => Assert.False(p.IsAlive(), $"{c.Name}/{p.Name} still alive")));
+        Assert.All(copies, c => Assert.All(c.GetComponentsInChildren<ParticleSystem>(), p => Assert.False(p.IsAlive(), $"{c.Name}/{p.Owner.Name} still alive")));
     }
 }

@@ -139,7 +139,7 @@ public sealed class ParticleSystem : Renderer
     public Vector3 WorldVelocity(in Particle p) =>
         SimulationSpace == ParticleSpace.World ? p.Velocity : Vector3.TransformNormal(p.Velocity, Transform.LocalToWorldMatrix);
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         base.OnEnabled();
         if (_liveSlot == 0)
@@ -157,7 +157,7 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         base.OnDisabled();
         if (_liveSlot != 0)
