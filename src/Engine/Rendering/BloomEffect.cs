@@ -11,8 +11,7 @@ public sealed class BloomEffect : ImageEffect
 
     public override void OnRenderImage(RenderTexture source, RenderTexture? destination)
     {
-        _material ??= Shader.Find(BuiltinShaders.Bloom) is { } shader ? new Material(shader, "Bloom") : null;
-        if (_material is null)
+        if (BuiltinMaterial(ref _material, BuiltinShaders.Bloom) is not { } material)
         {
             Graphics.Blit(source, destination);
             return;
@@ -21,15 +20,15 @@ public sealed class BloomEffect : ImageEffect
         var height = Math.Max(1, source.Height >> DownSample);
         var bright = RenderTexture.GetTemporary(width, height);
         var blurred = RenderTexture.GetTemporary(width, height);
-        _material.SetFloat("_Threshold", Threshold);
-        Graphics.Blit(source, bright, _material, 0);
-        _material.SetVector("_BlurDirection", new System.Numerics.Vector4(1, 0, 0, 0));
-        Graphics.Blit(bright, blurred, _material, 1);
-        _material.SetVector("_BlurDirection", new System.Numerics.Vector4(0, 1, 0, 0));
-        Graphics.Blit(blurred, bright, _material, 1);
-        _material.SetTexture("_BloomTex", bright);
-        _material.SetFloat("_Intensity", Intensity);
-        Graphics.Blit(source, destination, _material, 2);
+        material.SetFloat("_Threshold", Threshold);
+        Graphics.Blit(source, bright, material, 0);
+        material.SetVector("_BlurDirection", new System.Numerics.Vector4(1, 0, 0, 0));
+        Graphics.Blit(bright, blurred, material, 1);
+        material.SetVector("_BlurDirection", new System.Numerics.Vector4(0, 1, 0, 0));
+        Graphics.Blit(blurred, bright, material, 1);
+        material.SetTexture("_BloomTex", bright);
+        material.SetFloat("_Intensity", Intensity);
+        Graphics.Blit(source, destination, material, 2);
         RenderTexture.ReleaseTemporary(bright);
         RenderTexture.ReleaseTemporary(blurred);
     }

@@ -9,13 +9,12 @@ public sealed class ColorCurvesEffect : ImageEffect
 
     public override void OnRenderImage(RenderTexture source, RenderTexture? destination)
     {
-        _material ??= Shader.Find(BuiltinShaders.ColorCurves) is { } shader ? new Material(shader, "ColorCurves") : null;
-        if (_material is null)
+        if (BuiltinMaterial(ref _material, BuiltinShaders.ColorCurves) is not { } material)
         {
             Graphics.Blit(source, destination);
             return;
         }
-        _material.SetFloat("_Saturation", saturation);
-        Graphics.Blit(source, destination, _material, 0);
+        material.SetFloat("_Saturation", saturation);
+        Graphics.Blit(source, destination, material, 0);
     }
 }

@@ -8,4 +8,8 @@ namespace Engine;
 public abstract class ImageEffect : Component
 {
     public abstract void OnRenderImage(RenderTexture source, RenderTexture? destination);
+
+    /// <summary>A material of the built-in shader <paramref name="shaderName"/>, made once into <paramref name="material"/>.</summary>
+    protected static Material? BuiltinMaterial(ref Material? material, string shaderName) =>
+        material ??= Shader.Find(shaderName) is { } shader ? new Material(shader, shaderName) : null;
 }

@@ -214,22 +214,23 @@ internal static class GlslSources
         }
         """;
 
-    public const string CopyFragment = """
+    /// <summary>What every full-screen pass starts with: the source frame as texture0.</summary>
+    private const string PostHeader = """
         #version 330
         in vec2 fragTexCoord;
         out vec4 finalColor;
         uniform sampler2D texture0;
+
+        """;
+
+    public const string CopyFragment = PostHeader + """
         void main()
         {
             finalColor = vec4(texture(texture0, fragTexCoord).rgb, 1.0);
         }
         """;
 
-    public const string RadialBlurFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string RadialBlurFragment = PostHeader + """
         uniform float _BlurFactor;
         uniform vec4 _BlurCenter;
         void main()
@@ -246,11 +247,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string BlendFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string BlendFragment = PostHeader + """
         uniform sampler2D _BlurTex;
         uniform float _LerpFactor;
         void main()
@@ -261,11 +258,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string BrightFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string BrightFragment = PostHeader + """
         uniform float _Threshold;
         void main()
         {
@@ -275,11 +268,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string BlurFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string BlurFragment = PostHeader + """
         uniform vec4 _BlurDirection;
         uniform vec2 texelSize;
         void main()
@@ -296,11 +285,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string BloomCombineFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string BloomCombineFragment = PostHeader + """
         uniform sampler2D _BloomTex;
         uniform float _Intensity;
         void main()
@@ -310,11 +295,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string SaturationFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
+    public const string SaturationFragment = PostHeader + """
         uniform float _Saturation;
         void main()
         {
