@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The engine modules every loop runs: input, sound, tweens and the overlay, wired to the backend's devices.</summary>
+/// <summary>The engine modules every loop runs: input, sound, tweens and the screen overlay, wired to the backend's devices.</summary>
 internal static class StandardSystems
 {
     public static void Install(EngineLoop loop)
@@ -24,7 +24,7 @@ internal static class StandardSystems
 
         loop.AddSystem(new TweenSystem());
 
-        ScreenOverlay.Reset(host?.OverlayCanvas ?? new NullOverlayCanvas());
+        ScreenOverlay.Reset();
         loop.RenderContext.Overlay.Add(ScreenOverlay.Draw);
 
         loop.Quitting += () =>

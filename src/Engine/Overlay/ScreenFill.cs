@@ -1,32 +1,49 @@
 namespace Engine;
 
 /// <summary>
-/// A full-screen surface in one colour (a fade). Its colour is a named property, as on a material, so code
-/// written against a material's colour property works on it unchanged.
+/// A full-screen surface (a fade) drawn over the frame in its material's colour property, so code that
+/// animates a material colour works on it unchanged. A material from content is shared, so the surface works on its own copy; without one it starts clear.
 /// </summary>
 public sealed class ScreenFill : Component, IOverlayDrawable
 {
-    private readonly Dictionary<string, Color> _colors = [];
-
-    /// <summary>The property the surface is drawn with.</summary>
+    /// <summary>The material property the surface is drawn with.</summary>
     public string ColorProperty = "_TintColor";
 
-    public Color Color = Color.Black;
+    [Transient] private Material? _own;
+    private Material? _shared;
+
     public int SortOrder = 1000;
+
+    /// <summary>The surface's own copy of the material it was given (a transparent one when given none).</summary>
+    public Material Material
+    {
+        get => _own ??= _shared is null ? Blank() : new Material(_shared);
+        set
+        {
+            _shared = value;
+            _own = null;
+        }
+    }
 
     public int Order => SortOrder;
 
-    public Color GetColor(string name) => name == ColorProperty ? Color : _colors.GetValueOrDefault(name, Color.White);
-
-    public void SetColor(string name, Color value)
+    public Color Color
     {
-        if (name == ColorProperty) Color = value;
-        else _colors[name] = value;
+        get => Material.GetColor(ColorProperty);
+        set => Material.SetColor(ColorProperty, value);
     }
 
-    public void Draw(IOverlayCanvas canvas)
+    private Material Blank()
     {
-        if (Color.A > 0f) canvas.FillRectangle(new Rect(0, 0, canvas.Width, canvas.Height), Color);
+        var material = new Material(Shader.Find(BuiltinShaders.Transparent)!, "ScreenFill");
+        material.SetColor(ColorProperty, Color.Clear);
+        return material;
+    }
+
+    public void Draw()
+    {
+        var color = Color;
+        if (color.A > 0f) Draw2D.Rectangle(new Rect(0, 0, Camera.ScreenWidth, Camera.ScreenHeight), color);
     }
 
     protected override void OnEnabled() => ScreenOverlay.Add(this);

@@ -1,11 +1,11 @@
 namespace Engine;
 
-/// <summary>The overlay drawables of the frame, drawn after every camera in their order.</summary>
+/// <summary>The overlay drawables of the frame (fades, titles), drawn after every camera in their order.</summary>
 public static class ScreenOverlay
 {
     private static readonly List<IOverlayDrawable> Drawables = [];
 
-    public static IOverlayCanvas Canvas { get; internal set; } = new NullOverlayCanvas();
+    public static IReadOnlyList<IOverlayDrawable> All => Drawables;
 
     public static void Add(IOverlayDrawable drawable)
     {
@@ -17,16 +17,10 @@ public static class ScreenOverlay
 
     public static void Remove(IOverlayDrawable drawable) => Drawables.Remove(drawable);
 
-    public static IReadOnlyList<IOverlayDrawable> All => Drawables;
-
     internal static void Draw()
     {
-        foreach (var drawable in Drawables.ToArray()) drawable.Draw(Canvas);
+        foreach (var drawable in Drawables.ToArray()) drawable.Draw();
     }
 
-    internal static void Reset(IOverlayCanvas canvas)
-    {
-        Drawables.Clear();
-        Canvas = canvas;
-    }
+    internal static void Reset() => Drawables.Clear();
 }

@@ -11,38 +11,15 @@ public sealed class EffectScriptTests : IDisposable
     {
         _session.Dispose();
         WallClock.Override(null);
-        EffectMaterials.Reset();
     }
 
-    public sealed class FakeMaterial : Component, IEffectMaterial
-    {
-        public readonly Dictionary<string, Color> Colors = [];
-        public readonly List<(string Property, IAsset? Texture)> Textures = [];
-        public Vector2 Offset = new(-1, -1);
-
-        public int SortingOrder { get; set; }
-        public Color GetColor(string property) => Colors.GetValueOrDefault(property, Color.White);
-        public void SetColor(string property, Color value) => Colors[property] = value;
-        public float GetFloat(string property) => 0.5f;
-        public void SetTextureOffset(string property, Vector2 offset) => Offset = offset;
-        public void SetTexture(string property, IAsset? texture) => Textures.Add((property, texture));
-    }
-
-    public sealed class FakeEmitter : Component, IParticleEmitter
-    {
-        public float MinimumLifetime { get; set; } = 1f;
-        public bool EmissionEnabled { get; set; } = true;
-    }
-
-    private sealed class Picture(int number) : IAsset
-    {
-        public int Number { get; } = number;
-    }
-
-    private static (SceneObject Obj, FakeMaterial Material) WithMaterial(string name = "fx")
+    /// <summary>An object with a mesh renderer; returns the renderer's own material, which the scripts animate.</summary>
+    private static (SceneObject Obj, Material Material) WithMaterial(string name = "fx")
     {
         var obj = new SceneObject(name);
-        return (obj, obj.AddComponent<FakeMaterial>());
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.SharedMaterial = new Material(Shader.Find(BuiltinShaders.Transparent)!);
+        return (obj, renderer.Material!);
     }
 
     [Fact]
@@ -50,15 +27,15 @@ public sealed class EffectScriptTests : IDisposable
     {
         var (obj, material) = WithMaterial();
         var book = obj.AddComponent<Animation2DScript>();
-        book.textures = [new Picture(0), new Picture(1), new Picture(2)];
+        Texture[] pictures = [new Texture2D(1, 1, "p0"), new Texture2D(1, 1, "p1"), new Texture2D(1, 1, "p2")];
+        book.textures = [.. pictures];
         var shown = new List<int>();
         for (var i = 0; i < 8; i++)
         {
             _session.Frames(1);
-            shown.Add(material.Textures.Count == 0 ? -1 : ((Picture)material.Textures[^1].Texture!).Number);
+            shown.Add(Array.IndexOf(pictures, material.GetTexture("_MainTex")));
         }
         Assert.Equal([-1, 1, 1, 2, 2, 0, 0, 1], shown);
-        Assert.All(material.Textures, t => Assert.Equal("_MainTex", t.Property));
     }
 
     [Theory]
@@ -96,14 +73,14 @@ public sealed class EffectScriptTests : IDisposable
     public void The_alpha_pulse_steps_every_0_02_seconds_turns_at_the_limits_and_white_when_off()
     {
         var (obj, material) = WithMaterial();
-        material.Colors["_TintColor"] = new Color(1, 1, 1, 0);
+        material.SetColor("_TintColor", new Color(1, 1, 1, 0));
         var pulse = obj.AddComponent<AlphaAnimationScript>();
         pulse.enableAlphaAnimation = true;
         var alphas = new List<float>();
         for (var i = 0; i < 16; i++)
         {
             _session.Frames(1);
-            alphas.Add(material.Colors["_TintColor"].A);
+            alphas.Add(material.GetColor("_TintColor").A);
         }
         Assert.Equal(0f, alphas[0]);
         Assert.Equal(5.5f / 30f, alphas[1], 4);
@@ -112,10 +89,10 @@ public sealed class EffectScriptTests : IDisposable
         Assert.True(alphas[top + 2] < 1f, "after reaching the maximum the alpha falls");
 
         var (plain, plainMaterial) = WithMaterial("plain");
-        plainMaterial.Colors["_TintColor"] = Color.Red;
+        plainMaterial.SetColor("_TintColor", Color.Red);
         plain.AddComponent<AlphaAnimationScript>();
         _session.Frames(2);
-        Assert.Equal(Color.White, plainMaterial.Colors["_TintColor"]);
+        Assert.Equal(Color.White, plainMaterial.GetColor("_TintColor"));
     }
 
     [Fact]
@@ -126,8 +103,9 @@ public sealed class EffectScriptTests : IDisposable
         scroll.u = false;
         scroll.scrollSpeed = 0.5f;
         _session.Frames(30);
-        Assert.Equal(0f, material.Offset.X);
-        Assert.Equal(Mathx.Repeat(GameTime.Now * 0.5f, 1f), material.Offset.Y, 4);
+        var offset = material.GetTextureOffset("_MainTex");
+        Assert.Equal(0f, offset.X);
+        Assert.Equal(Mathx.Repeat(GameTime.Now * 0.5f, 1f), offset.Y, 4);
     }
 
     [Fact]
@@ -152,8 +130,9 @@ public sealed class EffectScriptTests : IDisposable
         _session.Frames(60);
         Assert.Contains(MathF.Round(bubble.MaxScale, 3), new[] { 0.3f, 0.4f, 0.5f });
         Assert.Equal(bubble.MaxScale, bubble.Transform.LocalScale.X, 4);
-        Assert.Equal(material.Offset.X, material.Offset.Y);
-        Assert.InRange(material.Offset.X, 0f, 1f);
+        var offset = material.GetTextureOffset("_MainTex");
+        Assert.Equal(offset.X, offset.Y);
+        Assert.InRange(offset.X, 0f, 1f);
     }
 
     [Fact]
@@ -176,8 +155,8 @@ public sealed class EffectScriptTests : IDisposable
     public void A_one_shot_emitter_stops_emitting_after_half_its_shortest_lifetime()
     {
         var obj = new SceneObject("burst");
-        var emitter = obj.AddComponent<FakeEmitter>();
-        emitter.MinimumLifetime = 0.6f;
+        var emitter = obj.AddComponent<ParticleSystem>();
+        emitter.StartLifetime = new Vector2(0.6f, 0.9f);
         obj.AddComponent<OneShotParticleScript>();
         _session.Frames(17);
         Assert.True(emitter.EmissionEnabled);
@@ -188,13 +167,13 @@ public sealed class EffectScriptTests : IDisposable
     [Fact]
     public void The_draw_order_goes_to_every_renderer_below_the_object_each_time_it_is_enabled()
     {
-        var (root, rootMaterial) = WithMaterial("root");
-        var (child, childMaterial) = WithMaterial("child");
+        var (root, _) = WithMaterial("root");
+        var (child, _) = WithMaterial("child");
         child.Transform.SetParent(root.Transform);
         root.SetActive(false);
         var depth = root.AddComponent<ParticalDepth>();
         depth.order = 7;
         root.SetActive(true);
-        Assert.Equal((7, 7), (rootMaterial.SortingOrder, childMaterial.SortingOrder));
+        Assert.Equal((7, 7), (root.GetComponent<Renderer>()!.SortingOrder, child.GetComponent<Renderer>()!.SortingOrder));
     }
 }

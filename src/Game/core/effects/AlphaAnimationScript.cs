@@ -16,11 +16,11 @@ public sealed class AlphaAnimationScript : Component
     public bool enableBrightAnimation;
     public string colorPropertyName = "_TintColor";
 
-    [Transient] private IEffectMaterial? _material;
+    [Transient] private Material? _material;
     [Transient] private float _time;
     [Transient] private bool _falling;
 
-    protected override void OnCreate() => _material = EffectMaterials.MaterialOf(Owner);
+    protected override void OnCreate() => _material = GetComponent<Renderer>()?.Material;
 
     protected override void OnStep()
     {

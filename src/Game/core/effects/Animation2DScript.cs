@@ -6,16 +6,16 @@ namespace Grimhold;
 public sealed class Animation2DScript : Component
 {
     public float frameRate = 0.02f;
-    public List<IAsset> textures = [];
+    public List<Texture> textures = [];
     public string texturePropertyName = "_MainTex";
 
-    [Transient] private IEffectMaterial? _material;
+    [Transient] private Material? _material;
     [Transient] private float _time;
     [Transient] private int _index;
 
     public int Index => _index;
 
-    protected override void OnCreate() => _material = EffectMaterials.MaterialOf(Owner);
+    protected override void OnCreate() => _material = GetComponent<Renderer>()?.Material;
 
     protected override void OnStep()
     {

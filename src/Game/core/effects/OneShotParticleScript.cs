@@ -8,7 +8,7 @@ public sealed class OneShotParticleScript : Component
 {
     protected override void OnStart()
     {
-        var emitter = EffectMaterials.EmitterOf(Owner);
+        var emitter = GetComponent<ParticleSystem>();
         if (emitter is null)
         {
             Log.Warning($"OneShotParticleScript on '{Owner.Transform.HierarchyPath}' has no particle emitter.");
@@ -17,7 +17,7 @@ public sealed class OneShotParticleScript : Component
         StartRoutine(StopEmitting(emitter));
     }
 
-    private static IEnumerator StopEmitting(IParticleEmitter emitter)
+    private static IEnumerator StopEmitting(ParticleSystem emitter)
     {
         yield return Wait.Seconds(emitter.MinimumLifetime / 2f);
         emitter.EmissionEnabled = false;

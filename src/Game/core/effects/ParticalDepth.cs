@@ -9,6 +9,6 @@ public sealed class ParticalDepth : Component
 
     protected override void OnEnabled()
     {
-        foreach (var material in EffectMaterials.InHierarchy(Owner)) material.SortingOrder = order;
+        foreach (var renderer in Owner.GetComponentsInChildren<Renderer>(includeInactive: true)) renderer.SortingOrder = order;
     }
 }

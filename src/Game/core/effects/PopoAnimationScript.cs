@@ -13,7 +13,7 @@ public sealed class PopoAnimationScript : Component
     public string alphaPropertyName = "_Alpha";
     public string texturePropertyName = "_MainTex";
 
-    [Transient] private IEffectMaterial? _material;
+    [Transient] private Material? _material;
     [Transient] private float _alpha;
     [Transient] private float _phase;
     [Transient] private int _size;
@@ -24,7 +24,7 @@ public sealed class PopoAnimationScript : Component
 
     protected override void OnStart()
     {
-        _material = EffectMaterials.MaterialOf(Owner);
+        _material = GetComponent<Renderer>()?.Material;
         _alpha = _material?.GetFloat(alphaPropertyName) ?? 1f;
         _phase = GameRandom.Range(0f, 1f);
         _size = GameRandom.Range(2, 5);

@@ -11,9 +11,9 @@ public sealed class UVAnimationScript : Component
     public float scrollSpeed = 1f;
     public string texturePropertyName = "_MainTex";
 
-    [Transient] private IEffectMaterial? _material;
+    [Transient] private Material? _material;
 
-    protected override void OnCreate() => _material = EffectMaterials.MaterialOf(Owner);
+    protected override void OnCreate() => _material = GetComponent<Renderer>()?.Material;
 
     protected override void OnStep()
     {

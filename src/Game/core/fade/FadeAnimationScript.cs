@@ -22,7 +22,7 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
     public Color initColor = Black;
     public ScreenText? sceneTitle;
     public string colorPropertyName = "_TintColor";
-    [Transient] public ScreenFill? mat;
+    [Transient] public Material? mat;
     [Transient] public Action? fadeBlackCallBack;
     public float startTime;
 
@@ -76,11 +76,8 @@ public sealed class FadeAnimationScript : Singleton<FadeAnimationScript>
 
     public bool FadeOutComplete() => MatColor.A == 0f;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        mat = GetComponent<ScreenFill>();
-    }
+    /// <summary>The surface's material, from the surface on this object (created before this component).</summary>
+    protected override void OnCreate() => mat = GetComponent<ScreenFill>()?.Material;
 
     protected override void OnStart() => MatColor = initColor;
 
