@@ -8,18 +8,18 @@ public sealed class InitiatePerformanceScript : Component
     public const string ResourceConfigName = "ResourceConfig";
 
     [Transient] private Timer? _timer;
-    [Transient] private SceneObject? _resourceConfig;
+    [Transient] private ResourceConfigScript? _resourceConfig;
 
     public Timer? PerformanceTimer => _timer;
 
-    /// <summary>The object holding the effect table (its ResourceConfigScript component), when the scene has one.</summary>
-    public SceneObject? ResourceConfig => _resourceConfig;
+    /// <summary>The effect table of the scene object named "ResourceConfig", when the scene has one.</summary>
+    public ResourceConfigScript? ResourceConfig => _resourceConfig;
 
     protected override void OnCreate() => _timer = new Timer();
 
     protected override void OnStart()
     {
-        _resourceConfig = SceneObject.Find(ResourceConfigName);
+        _resourceConfig = SceneObject.Find(ResourceConfigName)?.GetComponent<ResourceConfigScript>();
         _timer!.SetTimer(1f, false);
     }
 }
