@@ -5,7 +5,7 @@ namespace Engine;
 /// can drive it), <see cref="Interactable"/> false disables every selectable below, <see cref="BlocksRaycasts"/>
 /// false lets pointer events pass through the subtree.
 /// </summary>
-public sealed class CanvasGroup : Component
+public sealed class CanvasGroup : Component, IAlphaTarget
 {
     private float _alpha = 1f;
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// What the interface needs of a 2D renderer. Positions are screen pixels with the origin at the bottom left;
-/// texture coordinates have their origin at the top left. A null texture draws solid colour.
+/// What the interface needs of a 2D renderer beyond <see cref="Draw2D"/>: quads of any shape (turned and tilted
+/// nodes), triangle fans (radial fills) and text in the interface fonts. Positions are screen pixels and texture
+/// coordinates run from the bottom left, as everywhere in the engine. A null texture draws solid colour.
 /// </summary>
 public interface IUiPainter
 {
@@ -13,10 +14,10 @@ public interface IUiPainter
     void Begin(int screenWidth, int screenHeight);
 
     /// <summary>A quad from four corners in the order bottom-left, bottom-right, top-right, top-left.</summary>
-    void DrawQuad(ReadOnlySpan<UiVertex> corners, IUiTexture? texture);
+    void DrawQuad(ReadOnlySpan<UiVertex> corners, Texture? texture);
 
     /// <summary>A list of triangles (three vertices each).</summary>
-    void DrawTriangles(ReadOnlySpan<UiVertex> vertices, IUiTexture? texture);
+    void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Texture? texture);
 
     /// <summary>Restricts drawing to a screen rectangle until the matching <see cref="PopClip"/>; nested clips intersect.</summary>
     void PushClip(Rect screenRect);

@@ -7,12 +7,12 @@ namespace Engine;
 /// <see cref="FillAmount"/>; a horizontal or vertical fill of a sprite with a border grows as a sliced plate,
 /// so rounded bars keep their ends.
 /// </summary>
-public sealed class Image : UiGraphic
+public sealed class Image : UiGraphic, ISpriteTarget
 {
     private float _fillAmount = 1f;
     private readonly List<UiVertex> _fan = [];
 
-    public Sprite? Sprite;
+    public Sprite? Sprite { get; set; }
     public ImageType Type;
     public FillMethod FillMethod;
     public int FillOrigin;
@@ -43,8 +43,11 @@ public sealed class Image : UiGraphic
         if (RectTransform is not { } rect) return;
         var color = context.Final(Color, Tint);
         if (color.A <= 0f) return;
-        var texture = (Sprite ?? Sprites.White).Texture;
-        var (uvMin, uvMax) = (Sprite ?? Sprites.White).Uv;
+        var shown = Sprite ?? Sprites.White;
+        var texture = shown.Texture;
+        var uv = shown.UvRect;
+        var uvMin = uv.Position;
+        var uvMax = new Vector2(uv.XMax, uv.YMax);
         // Plain colour samples the middle of the white square only: its edges would blur into the padding.
         if (Sprite is null) uvMin = uvMax = (uvMin + uvMax) / 2f;
         var area = rect.Rect;
@@ -64,7 +67,7 @@ public sealed class Image : UiGraphic
         }
     }
 
-    private void DrawFilled(UiDrawContext context, RectTransform rect, Rect area, Vector2 uvMin, Vector2 uvMax, Color color, IUiTexture? texture)
+    private void DrawFilled(UiDrawContext context, RectTransform rect, Rect area, Vector2 uvMin, Vector2 uvMax, Color color, Texture? texture)
     {
         if (_fillAmount <= 0f) return;
         if (FillMethod != FillMethod.Radial360 && Sprite is { } sprite && sprite.Border != Vector4.Zero)
@@ -91,12 +94,11 @@ public sealed class Image : UiGraphic
             case FillMethod.Vertical:
             {
                 var h = area.Height * _fillAmount;
-                var uh = (uvMax.Y - uvMin.Y) * _fillAmount;
-                // Texture v grows downwards; local y grows upwards.
+                var vh = (uvMax.Y - uvMin.Y) * _fillAmount;
                 if (FillOrigin == 1)
-                    context.Quad(rect, new Rect(area.X, area.YMax - h, area.Width, h), uvMin, new Vector2(uvMax.X, uvMin.Y + uh), color, texture);
+                    context.Quad(rect, new Rect(area.X, area.YMax - h, area.Width, h), new Vector2(uvMin.X, uvMax.Y - vh), uvMax, color, texture);
                 else
-                    context.Quad(rect, new Rect(area.X, area.Y, area.Width, h), new Vector2(uvMin.X, uvMax.Y - uh), uvMax, color, texture);
+                    context.Quad(rect, new Rect(area.X, area.Y, area.Width, h), uvMin, new Vector2(uvMax.X, uvMin.Y + vh), color, texture);
                 break;
             }
             default:
@@ -106,7 +108,7 @@ public sealed class Image : UiGraphic
         }
     }
 
-    private void DrawRadial(UiDrawContext context, RectTransform rect, Rect area, Vector2 uvMin, Vector2 uvMax, Color color, IUiTexture? texture)
+    private void DrawRadial(UiDrawContext context, RectTransform rect, Rect area, Vector2 uvMin, Vector2 uvMax, Color color, Texture? texture)
     {
         var start = FillOrigin switch { 1 => 0f, 2 => 90f, 3 => 180f, _ => 270f };
         var sign = FillClockwise ? -1f : 1f;
@@ -146,14 +148,16 @@ public sealed class Image : UiGraphic
     {
         var u = (local.X - area.X) / MathF.Max(area.Width, 1e-6f);
         var v = (local.Y - area.Y) / MathF.Max(area.Height, 1e-6f);
-        var uv = new Vector2(Mathx.Lerp(uvMin.X, uvMax.X, u), Mathx.Lerp(uvMax.Y, uvMin.Y, v));
+        var uv = new Vector2(Mathx.Lerp(uvMin.X, uvMax.X, u), Mathx.Lerp(uvMin.Y, uvMax.Y, v));
         return new UiVertex(context.Point(rect, local), uv, color);
     }
 
     private void DrawSliced(UiDrawContext context, RectTransform rect, Rect area, Color color)
     {
         var sprite = Sprite!;
-        var (uvMin, uvMax) = sprite.Uv;
+        var uv = sprite.UvRect;
+        var uvMin = uv.Position;
+        var uvMax = new Vector2(uv.XMax, uv.YMax);
         var border = sprite.Border; // left, bottom, right, top in units
         // Borders shrink together when the rectangle is smaller than they are.
         var scaleX = border.X + border.Z > area.Width && border.X + border.Z > 0f ? area.Width / (border.X + border.Z) : 1f;
@@ -166,10 +170,9 @@ public sealed class Image : UiGraphic
         [
             uvMin.X, Mathx.Lerp(uvMin.X, uvMax.X, border.X / size.X), Mathx.Lerp(uvMin.X, uvMax.X, 1f - border.Z / size.X), uvMax.X,
         ];
-        // v runs top-down: the bottom row of slices takes the bottom of the texture.
         float[] vs =
         [
-            uvMax.Y, Mathx.Lerp(uvMax.Y, uvMin.Y, border.Y / size.Y), Mathx.Lerp(uvMax.Y, uvMin.Y, 1f - border.W / size.Y), uvMin.Y,
+            uvMin.Y, Mathx.Lerp(uvMin.Y, uvMax.Y, border.Y / size.Y), Mathx.Lerp(uvMin.Y, uvMax.Y, 1f - border.W / size.Y), uvMax.Y,
         ];
         for (var row = 0; row < 3; row++)
         {
@@ -178,7 +181,7 @@ public sealed class Image : UiGraphic
                 if (row == 1 && column == 1 && !FillCenter) continue;
                 var local = new Rect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]);
                 if (local.Width <= 0f || local.Height <= 0f) continue;
-                context.Quad(rect, local, new Vector2(us[column], vs[row + 1]), new Vector2(us[column + 1], vs[row]), color, sprite.Texture);
+                context.Quad(rect, local, new Vector2(us[column], vs[row]), new Vector2(us[column + 1], vs[row + 1]), color, sprite.Texture);
             }
         }
     }

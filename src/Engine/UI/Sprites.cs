@@ -15,8 +15,11 @@ public static class Sprites
     private const int Padding = 2;
 
     private static readonly Dictionary<string, Entry> Entries = new(StringComparer.Ordinal);
-    private static readonly List<SpriteAtlasPage> AtlasPages = [];
+    private static readonly List<Texture2D> AtlasPages = [];
     private static bool _dirty = true;
+
+    // Sprites point here until the first build gives them their place in the atlas.
+    private static readonly Texture2D Unbuilt = new(1, 1, "SpriteAtlas (not built)");
 
     static Sprites()
     {
@@ -26,7 +29,7 @@ public static class Sprites
     /// <summary>A plain white square: solid colour fills draw with it.</summary>
     public static Sprite White { get; }
 
-    public static IReadOnlyList<SpriteAtlasPage> Pages
+    public static IReadOnlyList<Texture2D> Pages
     {
         get
         {
@@ -47,18 +50,18 @@ public static class Sprites
         float pixelsPerUnit = SpriteCanvas.DefaultPixelsPerUnit)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        if (Entries.TryGetValue(name, out var existing))
+        if (!Entries.TryGetValue(name, out var existing))
         {
-            existing.Sprite.Size = new Vector2(width, height);
-            existing.Sprite.Border = border;
-            Entries[name] = existing with { Draw = draw, PixelsPerUnit = pixelsPerUnit };
-        }
-        else
-        {
-            var sprite = new Sprite(name, new Vector2(width, height), border);
-            Entries[name] = new Entry(sprite, draw, pixelsPerUnit);
+            var sprite = Sprite.Create(Unbuilt, new Rect(0, 0, 1, 1), new Vector2(0.5f));
+            sprite.Name = name;
+            existing = new Entry(sprite, draw, width, height, pixelsPerUnit);
             Assets.Register(AssetPrefix + name, sprite);
         }
+        existing.Sprite.Border = border;
+        existing.Sprite.PixelsPerUnit = pixelsPerUnit;
+        // The native size shows before the atlas is built: the region is sized in advance.
+        existing.Sprite.Rect = new Rect(0, 0, MathF.Ceiling(width * pixelsPerUnit), MathF.Ceiling(height * pixelsPerUnit));
+        Entries[name] = existing with { Draw = draw, Width = width, Height = height, PixelsPerUnit = pixelsPerUnit };
         _dirty = true;
         return Entries[name].Sprite;
     }
@@ -81,7 +84,7 @@ public static class Sprites
         var rasters = new List<(Entry Entry, SpriteCanvas Canvas)>();
         foreach (var entry in Entries.Values)
         {
-            var canvas = new SpriteCanvas(entry.Sprite.Size.X, entry.Sprite.Size.Y, entry.PixelsPerUnit);
+            var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit);
             try
             {
                 entry.Draw(canvas);
@@ -95,6 +98,7 @@ public static class Sprites
         // Tall first packs shelves tightly.
         rasters.Sort((a, b) => b.Canvas.PixelHeight.CompareTo(a.Canvas.PixelHeight));
 
+        foreach (var old in AtlasPages) old.Release();
         AtlasPages.Clear();
         var page = NewPage();
         int x = Padding, y = Padding, shelf = 0;
@@ -115,32 +119,34 @@ public static class Sprites
             }
             Blit(page, canvas.ToBytes(), canvas.PixelWidth, x, y, w, h);
             entry.Sprite.Texture = page;
-            entry.Sprite.PixelRect = new Rect(x, y, w, h);
-            entry.Sprite.PixelsPerUnit = entry.PixelsPerUnit;
+            entry.Sprite.Rect = new Rect(x, y, w, h);
             x += w + Padding;
             shelf = Math.Max(shelf, h);
         }
         AtlasVersion++;
-        foreach (var p in AtlasPages) p.Version = AtlasVersion;
+        foreach (var p in AtlasPages) p.Apply();
     }
 
     /// <summary>Changes with every rebuild; the pages of an older build are no longer used.</summary>
     public static int AtlasVersion { get; private set; }
 
-    private static SpriteAtlasPage NewPage()
+    private static Texture2D NewPage()
     {
-        var page = new SpriteAtlasPage(PageSize, PageSize);
+        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp };
         AtlasPages.Add(page);
         return page;
     }
 
-    private static void Blit(SpriteAtlasPage page, byte[] source, int sourceWidth, int x, int y, int w, int h)
+    /// <summary>Copies a raster (top row first) into the page (bottom row first) with its bottom-left corner at (x, y).</summary>
+    private static void Blit(Texture2D page, byte[] source, int sourceWidth, int x, int y, int w, int h)
     {
+        var pixels = page.PixelData;
         for (var row = 0; row < h; row++)
         {
-            Array.Copy(source, row * sourceWidth * 4, page.Pixels, ((y + row) * page.Width + x) * 4, w * 4);
+            var target = ((y + h - 1 - row) * page.Width + x) * 4;
+            source.AsSpan(row * sourceWidth * 4, w * 4).CopyTo(pixels[target..]);
         }
     }
 
-    private sealed record Entry(Sprite Sprite, Action<SpriteCanvas> Draw, float PixelsPerUnit);
+    private sealed record Entry(Sprite Sprite, Action<SpriteCanvas> Draw, float Width, float Height, float PixelsPerUnit);
 }

@@ -10,12 +10,9 @@ public static class Ui
     /// <summary>The painter the interface draws with; null without a window.</summary>
     public static IUiPainter? Painter { get; private set; }
 
-    /// <summary>Picks the painter and pointer source for the loop's backend (Raylib: painter and mouse; headless: none).</summary>
-    public static void Install(EngineLoop loop)
-    {
-        if (loop.Backend is RaylibBackend) Install(loop, new RaylibPointerSource(), new RaylibUiPainter());
-        else Install(loop, null, null);
-    }
+    /// <summary>Reads pointers from the input layer; draws with the Raylib painter when the loop has a window.</summary>
+    public static void Install(EngineLoop loop) =>
+        Install(loop, new InterfacePointerSource(), loop.Backend is RaylibBackend ? new RaylibUiPainter() : null);
 
     public static void Install(EngineLoop loop, IPointerSource? pointers, IUiPainter? painter)
     {

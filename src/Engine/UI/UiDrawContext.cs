@@ -29,14 +29,14 @@ public sealed class UiDrawContext
         ? o with { A = o.A * color.A * tint.A * Alpha }
         : new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A * Alpha);
 
-    /// <summary>Draws a local rectangle of <paramref name="rect"/> with texture coordinates and one colour.</summary>
-    public void Quad(RectTransform rect, Rect local, Vector2 uvMin, Vector2 uvMax, Color color, IUiTexture? texture)
+    /// <summary>Draws a local rectangle of <paramref name="rect"/> with texture coordinates (bottom-left, top-right) and one colour.</summary>
+    public void Quad(RectTransform rect, Rect local, Vector2 uvMin, Vector2 uvMax, Color color, Texture? texture)
     {
         var m = rect.LocalToWorldMatrix;
-        _quad[0] = new UiVertex(Point(m, local.X, local.Y), new Vector2(uvMin.X, uvMax.Y), color);
-        _quad[1] = new UiVertex(Point(m, local.XMax, local.Y), new Vector2(uvMax.X, uvMax.Y), color);
-        _quad[2] = new UiVertex(Point(m, local.XMax, local.YMax), new Vector2(uvMax.X, uvMin.Y), color);
-        _quad[3] = new UiVertex(Point(m, local.X, local.YMax), new Vector2(uvMin.X, uvMin.Y), color);
+        _quad[0] = new UiVertex(Point(m, local.X, local.Y), uvMin, color);
+        _quad[1] = new UiVertex(Point(m, local.XMax, local.Y), new Vector2(uvMax.X, uvMin.Y), color);
+        _quad[2] = new UiVertex(Point(m, local.XMax, local.YMax), uvMax, color);
+        _quad[3] = new UiVertex(Point(m, local.X, local.YMax), new Vector2(uvMin.X, uvMax.Y), color);
         Painter.DrawQuad(_quad, texture);
     }
 

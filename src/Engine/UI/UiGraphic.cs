@@ -5,9 +5,9 @@ namespace Engine;
 /// pointer events for their node and its handlers above it. <see cref="Alpha"/> is a plain property so fades
 /// and tweens can drive it.
 /// </summary>
-public abstract class UiGraphic : Component
+public abstract class UiGraphic : Component, IColorTarget, IAlphaTarget
 {
-    public Color Color = Color.White;
+    public Color Color { get; set; } = Color.White;
     public bool RaycastTarget = true;
 
     /// <summary>Set by a selectable that uses this graphic: its normal, pressed or disabled tint.</summary>

@@ -14,7 +14,7 @@ public static class UiInput
     private static readonly Dictionary<int, PointerEventData> Tracked = [];
     private static readonly List<PointerSample> Samples = [];
     private static readonly HashSet<object> BackBlockers = [];
-    private static bool _enabled = true;
+    private static bool _wasEnabled = true;
 
     /// <summary>Where pointers come from; null reads none.</summary>
     public static IPointerSource? Source { get; set; }
@@ -23,17 +23,16 @@ public static class UiInput
     public static float DragThreshold { get; set; } = 10f;
 
     /// <summary>
-    /// All interface input on or off (a level switches it off while it is set up). Switching off releases
-    /// every press without a click.
+    /// All interface input on or off (a level switches it off while it is set up): the input layer's
+    /// <see cref="InterfaceInput.Enabled"/>. Switching off releases every press without a click.
     /// </summary>
     public static bool Enabled
     {
-        get => _enabled;
+        get => InterfaceInput.Enabled;
         set
         {
-            if (_enabled == value) return;
-            _enabled = value;
-            if (!value) CancelAll();
+            InterfaceInput.Enabled = value;
+            NoticeSwitch();
         }
     }
 
@@ -76,7 +75,8 @@ public static class UiInput
         Samples.Clear();
         Source?.Poll(Samples);
         BackPressed = Source?.BackPressed == true && BackBlockers.Count == 0;
-        if (!_enabled)
+        NoticeSwitch();
+        if (!Enabled)
         {
             Tracked.Clear();
             return;
@@ -103,8 +103,17 @@ public static class UiInput
         Samples.Clear();
         BackBlockers.Clear();
         BackPressed = false;
-        _enabled = true;
+        InterfaceInput.Enabled = true;
+        _wasEnabled = true;
         Source = null;
+    }
+
+    /// <summary>Releases held presses once after the switch goes off, whoever switched it.</summary>
+    private static void NoticeSwitch()
+    {
+        var enabled = InterfaceInput.Enabled;
+        if (_wasEnabled && !enabled) CancelAll();
+        _wasEnabled = enabled;
     }
 
     private static void Handle(PointerSample sample)

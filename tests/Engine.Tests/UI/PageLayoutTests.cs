@@ -42,8 +42,8 @@ public sealed class PageLayoutTests : IDisposable
         Assert.Same(page, layout.Page);
         Assert.Equal(UiLayer.Popup, layout.PageType);
         Assert.Same(template.Transform.Find("Content/Title")!.Owner.GetComponent<Text>(), page.Title);
-        Assert.Equal(["A", "B"], page.Tabs.Select(t => t.Name));
-        Assert.Equal(["Icon", "Badge"], page.Icons.Select(i => i.Name));
+        Assert.Equal(["A", "B"], page.Tabs.Select(t => t.Owner.Name));
+        Assert.Equal(["Icon", "Badge"], page.Icons.Select(i => i.Owner.Name));
         Assert.Equal(["bg_night", "panel"], page.Backgrounds.Select(s => s.Name));
         Assert.Equal((0.4f, 20, UiLayer.Popup), (page.FadeSeconds, page.MaxCells, page.Layer));
         // Content set the slider's value before its maximum; the value survives.

@@ -3,7 +3,7 @@ namespace Engine.Tests.UI;
 /// <summary>A list cell class: its layout is stored active and cloned into lists.</summary>
 public sealed class SampleCell : Component
 {
-    public new Text? Name;
+    public Text? Name;
     public Image? Icon;
     public int Taken;
 

@@ -94,11 +94,12 @@ public sealed class TextAndSpriteTests : IDisposable
         Assert.Same(sprite, Assets.Load<Sprite>("Sprites/test_dot"));
         Assert.True(Sprites.Contains("coin_gold"));
 
+        Assert.Equal(new Vector2(16, 16), sprite.Size);
         var page = Sprites.Pages[0];
         Assert.Same(page, sprite.Texture);
-        var r = sprite.PixelRect;
+        var r = sprite.Rect;
         Assert.Equal(new Vector2(32, 32), r.Size);
-        byte Alpha(int x, int y) => page.Pixels[(((int)r.Y + y) * page.Width + (int)r.X + x) * 4 + 3];
+        byte Alpha(int x, int y) => page.PixelData[(((int)r.Y + y) * page.Width + (int)r.X + x) * 4 + 3];
         Assert.Equal(255, Alpha(16, 16));
         Assert.Equal(0, Alpha(1, 1));
         Assert.InRange(Alpha(28, 16), 40, 215); // the anti-aliased edge

@@ -45,7 +45,7 @@ internal sealed unsafe class RaylibFont : IDisposable
                 if (IsFontValid(loaded) && loaded.GlyphCount > 0)
                 {
                     GenTextureMipmaps(ref loaded.Texture);
-                    SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+                    SetTextureFilter(loaded.Texture, Raylib_cs.TextureFilter.Trilinear);
                     Log.Debug($"Font '{font.Name}' built with {loaded.GlyphCount} glyphs in {watch.ElapsedMilliseconds} ms.");
                     return new RaylibFont(loaded, owned: true);
                 }

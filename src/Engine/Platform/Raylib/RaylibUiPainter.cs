@@ -18,11 +18,9 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlFuncAdd = 0x8006;
 
-    private readonly Dictionary<IUiTexture, (Texture2D Texture, int Version)> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<UiFont, RaylibFont> _fonts = [];
     private readonly Stack<Rect> _clips = new();
     private int _fontVersion = -1;
-    private int _atlasVersion = -1;
     private int _height;
 
     public ITextMetrics Metrics => this;
@@ -36,24 +34,14 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
             _fonts.Clear();
             _fontVersion = Fonts.Version;
         }
-        if (_atlasVersion != Sprites.AtlasVersion)
-        {
-            // A rebuilt atlas replaces its pages; textures of the old ones go.
-            foreach (var key in _textures.Keys.OfType<SpriteAtlasPage>().ToArray())
-            {
-                UnloadTexture(_textures[key].Texture);
-                _textures.Remove(key);
-            }
-            _atlasVersion = Sprites.AtlasVersion;
-        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         // Colour blends as usual; alpha adds up, so an opaque frame stays opaque (screenshots keep their look).
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        BeginBlendMode(BlendMode.CustomSeparate);
+        BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
     }
 
-    public void DrawQuad(ReadOnlySpan<UiVertex> corners, IUiTexture? texture)
+    public void DrawQuad(ReadOnlySpan<UiVertex> corners, Engine.Texture? texture)
     {
         if (corners.Length < 4) return;
         var id = TextureId(texture);
@@ -69,7 +57,7 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
         Rlgl.SetTexture(0);
     }
 
-    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, IUiTexture? texture)
+    public void DrawTriangles(ReadOnlySpan<UiVertex> vertices, Engine.Texture? texture)
     {
         if (vertices.Length < 3) return;
         var id = TextureId(texture);
@@ -116,8 +104,6 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _textures.Values) UnloadTexture(texture);
-        _textures.Clear();
         foreach (var font in _fonts.Values) font.Dispose();
         _fonts.Clear();
     }
@@ -148,29 +134,12 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
         Rlgl.Vertex2f(v.Position.X, _height - v.Position.Y);
     }
 
-    private uint TextureId(IUiTexture? texture)
+    /// <summary>Textures come from the graphics device, which uploads and refreshes them; white for none.</summary>
+    private static uint TextureId(Engine.Texture? texture)
     {
         texture ??= Sprites.White.Texture;
-        if (texture is null) return Rlgl.GetTextureIdDefault();
-        if (_textures.TryGetValue(texture, out var entry) && entry.Version == texture.Version) return entry.Texture.Id;
-        if (texture is not SpriteAtlasPage page) return Rlgl.GetTextureIdDefault();
-        if (_textures.TryGetValue(texture, out entry)) UnloadTexture(entry.Texture);
-        Texture2D uploaded;
-        fixed (byte* pixels = page.Pixels)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = page.Width,
-                Height = page.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            uploaded = LoadTextureFromImage(image);
-        }
-        SetTextureFilter(uploaded, TextureFilter.Bilinear);
-        _textures[texture] = (uploaded, texture.Version);
-        return uploaded.Id;
+        var id = Graphics.Device is RaylibGraphicsDevice device ? device.TextureId(texture) : 0u;
+        return id != 0 ? id : Rlgl.GetTextureIdDefault();
     }
 
     private void Scissor(Rect rect)
