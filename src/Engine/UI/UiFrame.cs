@@ -148,7 +148,7 @@ internal static class UiFrame
                     break;
                 case Mask mask when obj.Transform is RectTransform rect:
                     var own = rect.ScreenRect;
-                    childClip = clip is { } outer ? Intersect(outer, own) : own;
+                    childClip = clip is { } outer ? Rect.Intersect(outer, own) : own;
                     hideOwnGraphic = !mask.ShowGraphic;
                     break;
                 case Selectable selectable:
@@ -176,10 +176,4 @@ internal static class UiFrame
     /// <summary>A canvas inside another canvas is laid out and drawn in its own pass, in its own sort order.</summary>
     private static bool IsNestedCanvas(SceneObject obj) => obj.GetComponent<UiCanvas>() is { IsActiveAndEnabled: true };
 
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Position, b.Position);
-        var max = Vector2.Min(new Vector2(a.XMax, a.YMax), new Vector2(b.XMax, b.YMax));
-        return Rect.FromMinMax(min, Vector2.Max(min, max));
-    }
 }

@@ -71,7 +71,7 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
 
     public void PushClip(Rect screenRect)
     {
-        var rect = _clips.Count > 0 ? Intersect(_clips.Peek(), screenRect) : screenRect;
+        var rect = _clips.Count > 0 ? Rect.Intersect(_clips.Peek(), screenRect) : screenRect;
         _clips.Push(rect);
         Scissor(rect);
     }
@@ -151,10 +151,4 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
         BeginScissorMode(x, y, w, h);
     }
 
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var min = Vector2.Max(a.Position, b.Position);
-        var max = Vector2.Min(new Vector2(a.XMax, a.YMax), new Vector2(b.XMax, b.YMax));
-        return Rect.FromMinMax(min, Vector2.Max(min, max));
-    }
 }
