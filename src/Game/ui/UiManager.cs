@@ -8,10 +8,17 @@ namespace Grimhold;
 /// </summary>
 public sealed partial class UiManager : Singleton<UiManager>
 {
-    public Camera? UiCamera;
+    // The table icons are drawn in code; they must exist before the manager's template names them.
+    static UiManager() => GameIconSprites.Register();
+
+    /// <summary>The camera of the interface; pages turn node positions into screen points with it.</summary>
+    public UiCamera? UiCamera;
     public Transform? PageRoot;
     public Transform? PopupRoot;
     public Transform? FixedRoot;
+
+    /// <summary>The top bar; null until <see cref="ShowTopBar"/> first runs.</summary>
+    public TopBarPage? TopBar;
 
     public PageStack PopupStack = new();
     public PageStack PageStack = new();
@@ -33,10 +40,14 @@ public sealed partial class UiManager : Singleton<UiManager>
         SceneObject.KeepAcrossLoads(Owner);
         if (MapsPage is not null) GamePageDic[PageName.MapsPage] = MapsPage;
         if (FunctionPage is not null) GamePageDic[PageName.FunctionPage] = FunctionPage;
-        OnCreateIcons();
+        CollectSprites();
     }
 
-    partial void OnCreateIcons();
+    protected override void OnStep()
+    {
+        // The ad overlay is modal: the back key belongs to it while it shows.
+        if (Input.BackKeyWentDown && !AdService.IsShowing) OnBack();
+    }
 
     /// <summary>Creates the page on first use, makes it current (unless fixed), configures it, then shows it.</summary>
     public void ShowPage(PageName name, Action<GamePage>? option = null)
@@ -146,13 +157,22 @@ public sealed partial class UiManager : Singleton<UiManager>
             _ => (PageRoot, 0f),
         };
         copy.Transform.SetParent(root ?? Transform, keepWorldPose: false);
-        copy.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, depth);
         copy.Transform.LocalScale = System.Numerics.Vector3.One;
-        StretchOverParent(copy.Transform);
+        StretchOverParent(copy.Transform, depth);
         return page;
     }
 
-    partial void StretchOverParentImpl(Transform transform);
-
-    private void StretchOverParent(Transform transform) => StretchOverParentImpl(transform);
+    // Both offsets zero: the page covers its layer root whatever the window's shape.
+    private static void StretchOverParent(Transform transform, float depth)
+    {
+        if (transform is RectTransform rect)
+        {
+            rect.Stretch();
+            rect.AnchoredPosition3D = new System.Numerics.Vector3(0, 0, depth);
+        }
+        else
+        {
+            transform.LocalPosition = new System.Numerics.Vector3(0, 0, depth);
+        }
+    }
 }

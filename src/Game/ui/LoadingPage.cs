@@ -1,0 +1,161 @@
+using System.Collections;
+using System.Globalization;
+using DataCenter;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// Covers the screen during every scene switch: shows a tip (or the next log-on award) and the progress of
+/// the target scene's load, then gives way to the requested page.
+/// </summary>
+public sealed class LoadingPage : GamePage
+{
+    public const int RecommendChance = 25;
+    public static readonly int[] RecommendDays = [2, 3, 10, 20, 30];
+
+    public SceneObject? RecommendPart;
+    public Image? RecommendIcon;
+    public Text? RecommendTip;
+    public Image? Background;
+    public Text? Tips;
+    public Text? LoadingValue;
+    public Slider? LoadingSlider;
+    public Sprite[] LodingBackground = [];
+
+    public string NextScene = "";
+    public PageName NextPage;
+    public bool startLoad;
+    public SceneLoadOperation? op;
+
+    /// <summary>Whether the last switch loaded from content bundles; always false until bundles exist.</summary>
+    public bool CurSceneLoadFromAB { get; private set; }
+
+    protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnDestroyed() => Scenes.Loaded -= OnSceneLoaded;
+
+    /// <summary>A level is anything but the menus, the transit scene and the unused main scene.</summary>
+    public bool NextSceneIsGame() => NextScene is not ("MainScene" or "UI" or UiManager.TransitScene);
+
+    public override void Show()
+    {
+        if (!startLoad)
+        {
+            SetLoadProgress(0);
+            Owner.SetActive(true);
+            return;
+        }
+        base.Show();
+        var bundleName = SceneName2BundleName(NextScene);
+        CurSceneLoadFromAB = NextSceneIsGame() && bundleName.Length > 0;
+        // Content bundles come with their own issue; until then every scene loads from the content folder.
+        StartRoutine(LoadScene());
+    }
+
+    /// <summary>Deactivates only: the page keeps out of every stack.</summary>
+    public override void Hide() => Owner.SetActive(false);
+
+    /// <summary>Neither a close request nor the back key ends a switch.</summary>
+    public override void Close()
+    {
+    }
+
+    public override void OnBack()
+    {
+    }
+
+    public void SetLoadProgress(float value)
+    {
+        if (LoadingSlider is not null)
+        {
+            LoadingSlider.MaxValue = 100;
+            LoadingSlider.Value = value;
+        }
+        if (LoadingValue is not null) LoadingValue.Value = value.ToString(CultureInfo.InvariantCulture) + "%";
+    }
+
+    /// <summary>The scene-load routine: a pause, then the target scene replaces the transit scene.</summary>
+    public IEnumerator LoadScene()
+    {
+        yield return Wait.RealSeconds(UiManager.LoadingPause);
+        op = Scenes.LoadAsync(NextScene);
+        while (!op.IsDone) yield return null;
+        if (op.Failed)
+        {
+            Log.Error($"LoadingPage: the scene \"{NextScene}\" failed to load; the switch ends in the transit scene.");
+            startLoad = false;
+            Hide();
+            manager?.SwitchEnded();
+        }
+    }
+
+    /// <summary>The level's content bundle; none exist yet.</summary>
+    public static string SceneName2BundleName(string scene) => "";
+
+    /// <summary>The first recommended log-on day after the days logged so far, or null from day 30 on.</summary>
+    public static LogonAward? RecommendedAward()
+    {
+        var days = LogonAwardSystem.LogonDays;
+        if (days >= RecommendDays[^1]) return null;
+        var day = RecommendDays.First(d => d > days);
+        return LogonAwardSystem.LogonAwards.Find(award => award.ID == day);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (manager is { } ui) ui.CanBack = false;
+        var award = GameRandom.Range(0, 100) < RecommendChance ? RecommendedAward() : null;
+        if (award is not null && ItemDataManager.GetItemData(award.AwardItem) is { } item)
+        {
+            if (RecommendIcon is not null) RecommendIcon.Sprite = manager?.GetSprite(item.Icon);
+            if (RecommendTip is not null)
+            {
+                RecommendTip.Value = GameText.Get("LOGON_RECOMMEND")
+                    .Replace("#day#", award.ID.ToString(CultureInfo.InvariantCulture))
+                    .Replace("#award#", GameText.Get(item.Name ?? ""));
+            }
+            RecommendPart?.SetActive(true);
+            SetBackground(0);
+            if (Tips is not null) Tips.Value = GameText.Get("TIP_01");
+        }
+        else
+        {
+            RecommendPart?.SetActive(false);
+            var n = GameRandom.Range(2, 7);
+            if (Tips is not null) Tips.Value = GameText.Get("TIP_" + (n - 1).ToString("00", CultureInfo.InvariantCulture));
+            SetBackground(n - 1);
+        }
+        SetLoadProgress(0);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (manager is { } ui) ui.CanBack = true;
+        // Back in the menus the level's bundles would be released here; there are none yet.
+    }
+
+    protected override void OnStep()
+    {
+        if (op is { IsDone: false } && startLoad) SetLoadProgress((int)(op.Progress * 100f));
+    }
+
+    private void SetBackground(int index)
+    {
+        if (Background is not null && index < LodingBackground.Length) Background.Sprite = LodingBackground[index];
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        // Only the scene this switch asked for ends it; other loads (tests, tools) leave the page alone.
+        if (!startLoad || scene.Name != NextScene || scene.Name is UiManager.TransitScene or "MainScene") return;
+        startLoad = false;
+        Hide();
+        manager?.SwitchEnded();
+        manager?.ShowPage(NextPage);
+        if (scene.Name is not ("UI" or "RacingScene"))
+        {
+            Log.Warning($"LoadingPage: \"{scene.Name}\" is a level, but levels cannot be started yet (no level script); {NextPage} is shown over the bare scene.");
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections;
+using Engine;
+
+namespace Grimhold;
+
+public sealed partial class UiManager
+{
+    /// <summary>Seconds the loading page waits before each load, on the unscaled clock.</summary>
+    public const float LoadingPause = 0.2f;
+    public const string TransitScene = "loading";
+
+    /// <summary>A scene switch is under way (from its start until the target scene has loaded or failed).</summary>
+    public bool IsSwitching { get; private set; }
+
+    /// <summary>Switches to <paramref name="scene"/> through the loading page, then shows <paramref name="page"/>.</summary>
+    public void ShowLoadingPage(string scene, PageName page)
+    {
+        // A second switch while one runs would reconfigure the one loading page under the first switch and
+        // leave two routines racing over the scene; it is refused instead.
+        if (IsSwitching)
+        {
+            Log.Warning($"ShowLoadingPage: a switch is already under way; the switch to \"{scene}\" ({page}) is refused.");
+            return;
+        }
+        if (!Scenes.Exists(scene))
+        {
+            Log.Error($"ShowLoadingPage: there is no scene \"{scene}\"; the switch is refused.");
+            return;
+        }
+        IsSwitching = true;
+        StartRoutine(LoadScene(scene, page));
+    }
+
+    /// <summary>The switch routine: loading page, a pause, the transit scene, then the page takes over.</summary>
+    public IEnumerator LoadScene(string scene, PageName page)
+    {
+        var loading = ShowPage<LoadingPage>(PageName.LoadingPage, p =>
+        {
+            p.NextScene = scene;
+            p.NextPage = page;
+            p.startLoad = false;
+        });
+        if (loading is null)
+        {
+            Log.Error("LoadScene: the loading page cannot be created; the switch is abandoned.");
+            IsSwitching = false;
+            yield break;
+        }
+        // Unscaled: a frozen time scale (a fragment pick-up) must not hang the switch.
+        yield return Wait.RealSeconds(LoadingPause);
+        var transit = Scenes.LoadAsync(TransitScene);
+        while (!transit.IsDone) yield return Wait.EndOfFrame;
+        loading.startLoad = true;
+        loading.Show();
+    }
+
+    /// <summary>Called by the loading page when the target scene has loaded or could not be.</summary>
+    internal void SwitchEnded() => IsSwitching = false;
+}
