@@ -9,10 +9,45 @@ public sealed class PageLayoutFileTests
     {
         using var session = new HeadlessSession();
         Engine.Ui.Install(session.Loop, pointers: null, painter: null);
+        GameIconSprites.Register();
 
         Assert.True(Directory.Exists(Path.Combine(Assets.ResourcesRoot, "UI")), Assets.ResourcesRoot);
         var problems = LayoutValidator.ValidateFolder("UI", typeof(GamePage));
 
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
+
+    [Theory]
+    [InlineData("LoadingPage", typeof(LoadingPage), PageType.Fixed)]
+    [InlineData("TopBar", typeof(TopBarPage), PageType.Popup)]
+    [InlineData("MessagePopup", typeof(MessagePopup), PageType.Popup)]
+    [InlineData("RemindPopup", typeof(RemindPopup), PageType.Popup)]
+    [InlineData("WaitingPopup", typeof(WaitingPopup), PageType.Popup)]
+    [InlineData("AwardPopup", typeof(AwardPopup), PageType.Popup)]
+    [InlineData("ObtainItemPopup", typeof(ObtainItemPopup), PageType.Popup)]
+    [InlineData("EarnMoneyEffect", typeof(EarnMoneyEffectPage), PageType.Fixed)]
+    [InlineData("CoverPage", typeof(CoverPage), PageType.Normal)]
+    public void Each_page_loads_inactive_with_its_name_layer_and_bound_fields(string resource, Type pageClass, PageType layer)
+    {
+        using var session = new HeadlessSession();
+        Engine.Ui.Install(session.Loop, pointers: null, painter: null);
+        GameIconSprites.Register();
+
+        var template = Assets.Load<SceneObject>("UI/" + resource)!;
+        var page = template.GetComponent<GamePage>()!;
+
+        Assert.False(template.ActiveSelf);
+        Assert.IsType(pageClass, page);
+        Assert.Equal(resource, page.Name.ToString());
+        Assert.Equal(layer, page.Type);
+        // Every reference field the layout meant to fill is filled.
+        var empty = pageClass.GetFields()
+            .Where(f => f.DeclaringType == pageClass && (f.FieldType.IsAssignableTo(typeof(Component)) || f.FieldType == typeof(Transform)))
+            .Where(f => f.GetValue(page) is null && !RuntimeFields.Contains(f.Name))
+            .Select(f => f.Name);
+        Assert.Empty(empty);
+    }
+
+    // Filled when the page is shown, not by its layout.
+    private static readonly HashSet<string> RuntimeFields = ["GoldRoot", "DiamondRoot", "DNARoot", "op"];
 }

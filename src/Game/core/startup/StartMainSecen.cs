@@ -31,7 +31,14 @@ public sealed class StartMainSecen : Component
         }
         AdService.Initialize();
         Device.SleepTimeout = Device.NeverSleep;
-        Singleton<GlobalData>.Instance?.Init();
+        var global = Singleton<GlobalData>.Instance;
+        global?.Init();
+        if (global is not null)
+        {
+            // Layout texts with a key read the language table, and the font carries every glyph it uses.
+            Localization.Lookup = global.GetText;
+            Fonts.Require(global.Language.Values);
+        }
     }
 
     protected override void OnStart() => StartRoutine(RouteAfterOneFrame());
