@@ -9,7 +9,7 @@ public sealed class ShowcaseSceneTests : IDisposable
     [Fact]
     public void The_showcase_scene_loads_its_widgets_and_answers_taps()
     {
-        Assert.True(Scenes.Load("ui"));
+        Assert.True(Scenes.Load("widgets"));
         _ui.Frames(2);
         var showcase = Scenes.FindFirst<UiShowcase>()!;
         var cells = showcase.ListContent!.Children;

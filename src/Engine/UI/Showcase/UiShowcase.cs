@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Engine;
 
 /// <summary>
-/// Drives the widget showcase scene ("--scene ui"): fills its list from a cell prefab, keeps the fills and
+/// Drives the widget showcase scene ("--scene widgets"): fills its list from a cell prefab, keeps the fills and
 /// the cooldown moving, and answers its controls, so every widget of the toolkit can be seen and tried.
 /// </summary>
 public sealed class UiShowcase : Component
