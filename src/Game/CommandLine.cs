@@ -16,6 +16,9 @@ public sealed record CommandLine
           --seed N              seed the game's random numbers
           --fixed-dt SECONDS    advance every frame by exactly this much time
           --scene NAME          start the content scene NAME instead of the normal start-up
+          --page NAME           (developer) once the menus are up, open the page NAME with sample data
+                                (AwardPopup, MessagePopup, RemindPopup, WaitingPopup, ObtainItemPopup, EarnMoneyEffect,
+                                TopBar, LoadingPage, CoverPage)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt)
           --help                show this text
@@ -28,6 +31,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
+    public PageName? Page { get; init; }
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
     public bool ShowHelp { get; init; }
@@ -56,6 +60,7 @@ public sealed record CommandLine
                     "--seed" => result with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
                     "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
                     "--scene" => result with { Scene = Next() },
+                    "--page" => result with { Page = PageOption(Next()) },
                     "--record-input" => result with { RecordInput = Next() },
                     "--input-script" => result with { InputScript = Next() },
                     "--help" or "-h" => result with { ShowHelp = true },
@@ -75,6 +80,11 @@ public sealed record CommandLine
         }
         return result;
     }
+
+    private static PageName PageOption(string text) =>
+        Enum.TryParse<PageName>(text, ignoreCase: false, out var page) && Enum.IsDefined(page) && !int.TryParse(text, out _)
+            ? page
+            : throw new FormatException($"--page: no page named '{text}'");
 
     private static long PositiveLong(string text, string option)
     {

@@ -50,6 +50,7 @@ public static class GameHost
             loop.Shutdown();
             return 1;
         }
+        if (options.Page is { } page) DeveloperPageOpener.Install(page);
         Log.Debug($"Started scene \"{scene}\" on the {backend.Name} backend.");
         var status = loop.Run();
         Log.CloseFile();

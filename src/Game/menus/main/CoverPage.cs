@@ -12,6 +12,7 @@ public sealed class CoverPage : GamePage
 {
     public const float ContentDelay = 0.5f;
     public const float FadeSeconds = 0.5f;
+    public const string ApplicationVersion = "2.0";
 
     /// <summary>Gold and diamonds granted by the current checkpoint's range (first to last ID).</summary>
     public static readonly (int First, int Last, int Gold, int Diamonds)[] Compensation =
@@ -46,7 +47,7 @@ public sealed class CoverPage : GamePage
     {
         if (TipText is not null) TipText.Value = GameText.Get("START_TIP");
         UID?.Owner.SetActive(false);
-        if (Version is not null) Version.Value = "V." + (Singleton<GlobalData>.Instance?.GameVersion ?? GlobalData.GameVersionValue);
+        if (Version is not null) Version.Value = "V." + ApplicationVersion;
         FacebookButton?.SetActive(false);
         CloseButton?.SetActive(true);
     }

@@ -1,0 +1,66 @@
+using System.Collections;
+using DataCenter;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// A developer option (<c>--page NAME</c>): once the start-up has reached the menus, opens one page of the
+/// page framework with sample data, so every page can be looked at without playing to it.
+/// </summary>
+public sealed class DeveloperPageOpener : Component
+{
+    public const float SettleSeconds = 1.2f;
+
+    public PageName Page;
+
+    public static void Install(PageName page)
+    {
+        var holder = new SceneObject("(developer) page opener");
+        SceneObject.KeepAcrossLoads(holder);
+        holder.AddComponent<DeveloperPageOpener>().Page = page;
+    }
+
+    protected override void OnStart() => StartRoutine(OpenWhenSettled());
+
+    private IEnumerator OpenWhenSettled()
+    {
+        yield return Wait.Until(() => Scenes.ActiveName == StartMainSecen.MenuScene && Singleton<UiManager>.Instance is { IsSwitching: false });
+        yield return Wait.RealSeconds(SettleSeconds);
+        Open(Singleton<UiManager>.Instance!, Page);
+        Destroy();
+    }
+
+    public static void Open(UiManager ui, PageName page)
+    {
+        switch (page)
+        {
+            case PageName.AwardPopup:
+                ui.ShowTopBar(true);
+                ui.ShowAward([1, 2, 3, 401], [1500, 30, 12, 1], null);
+                break;
+            case PageName.MessagePopup:
+                ui.ShowMessage(GameText.Get("TIP_01"), 30f);
+                break;
+            case PageName.RemindPopup:
+                ui.ShowRemind("RECEIVE_AGAIN", RemindPopup.WatchKey, () => ui.ShowMessage(GameText.Get("CONFIRM"), 1f), null);
+                break;
+            case PageName.ObtainItemPopup:
+                if (ItemDataManager.GetItemData((int)CommonDataType.BOX_GOLDEN) is { } item) ui.ShowObtainItem(item);
+                break;
+            case PageName.EarnMoneyEffect:
+                ui.ShowTopBar(true);
+                ui.ShowEarnMoneyEffect(4000, 20, 20);
+                break;
+            case PageName.TopBar:
+                ui.ShowTopBar(true);
+                break;
+            case PageName.LoadingPage:
+                ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
+                break;
+            default:
+                ui.ShowPage(page);
+                break;
+        }
+    }
+}
