@@ -1,0 +1,53 @@
+using DataCenter;
+using Engine;
+using Game.Tests.Data;
+
+namespace Grimhold.Tests.Ui;
+
+/// <summary>
+/// A headless world with the shipped page layouts and scenes, fresh managers and data, and a log record:
+/// what the page tests step through.
+/// </summary>
+public sealed class PagesWorld : IDisposable
+{
+    private readonly DataScope _data;
+
+    public PagesWorld()
+    {
+        SingletonRegistry.ResetAll();
+        Session = new HeadlessSession();
+        _data = new DataScope();
+        Engine.Ui.Install(Session.Loop, pointers: null, painter: null);
+        GameIconSprites.Register();
+        GameTime.Scale = 1f;
+        AdService.Reset();
+    }
+
+    public HeadlessSession Session { get; }
+
+    public UiManager Ui => Singleton<UiManager>.Instance!;
+
+    public List<(LogLevel Level, string Text)> Logs => _data.Logs;
+
+    public bool Logged(string fragment) => _data.Logged(fragment);
+
+    public T Page<T>(PageName name) where T : GamePage => (T)Ui.GetPage(name)!;
+
+    public bool Active(PageName name) => Ui.GetPage(name)?.Owner.ActiveInHierarchy == true;
+
+    /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="seconds"/>; false when it never does.</summary>
+    public bool StepUntil(Func<bool> done, float seconds = 5f)
+    {
+        var frames = (int)(seconds / Session.FrameSeconds);
+        for (var i = 0; i < frames && !done(); i++) Session.Frames(1);
+        return done();
+    }
+
+    public void Dispose()
+    {
+        GameTime.Scale = 1f;
+        Session.Dispose();
+        _data.Dispose();
+        SingletonRegistry.ResetAll();
+    }
+}
