@@ -49,6 +49,7 @@ public sealed class RaylibBackend : IBackend
             EndMode3D();
         }
         foreach (var overlay in context.Overlay) overlay();
+        RaylibPrimitives.DrawTexts(context.Debug);
         EndDrawing();
     }
 
