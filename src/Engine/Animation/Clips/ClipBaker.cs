@@ -7,12 +7,12 @@ namespace Engine;
 internal static class ClipBaker
 {
     private const string Extension = ".clip.json";
-    private static readonly HashSet<string> DerivedKeys = ["MirrorOf", "From", "MirrorEvents", "TimeScale", "Events", "ForwardSpeed"];
+    private static readonly HashSet<string> DerivedKeys = ["MirrorOf", "From", "MirrorEvents", "TimeScale", "Events", "ForwardSpeed", "Loop"];
 
     /// <summary>
     /// Reads a clip file. A clip made from another ("MirrorOf" mirrors it, "From" takes it as it is) takes its
     /// motion, length and root motion; its own "Events", when given, replace the source's, and "TimeScale" and
-    /// "ForwardSpeed" apply on top.
+    /// "ForwardSpeed" and "Loop" apply on top.
     /// </summary>
     public static ClipData Read(string json, string file, int depth = 0)
     {
@@ -39,6 +39,7 @@ internal static class ClipBaker
             From = null,
             Events = keys.Contains("Events") ? data.Events : derived.Events,
             ForwardSpeed = keys.Contains("ForwardSpeed") ? data.ForwardSpeed : derived.ForwardSpeed,
+            Loop = keys.Contains("Loop") ? data.Loop : derived.Loop,
             TimeScale = data.TimeScale,
         });
     }

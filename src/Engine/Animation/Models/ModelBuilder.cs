@@ -6,8 +6,8 @@ namespace Engine;
 /// Builds dormant object templates from model recipes: the rig's bones (named as the rig says, so the
 /// game's bone paths work), a primitive part object per recipe part ("Mesh_" + part name) under its bone or
 /// node, a <see cref="ColliderSpec"/> on each hit zone's bone, armour sets and weapons (hidden), attachments,
-/// the animator and a <see cref="CharacterModel"/> on the root. Ragdolls get the same hierarchy without an
-/// animator; limbs get their bones under a new root.
+/// the animator and a <see cref="CharacterModel"/> on the root. Ragdolls get the same hierarchy (attachments
+/// included) without the animator; limbs get their bones under a new root.
 /// </summary>
 public static class ModelBuilder
 {
@@ -84,9 +84,9 @@ public static class ModelBuilder
                 _model.Armors.Add(set);
             }
             for (var i = 0; i < _data.Weapons.Length; i++) _model.Weapons.Add(Attach(_data.Weapons[i], $"Weapons[{i}]", active: false));
+            for (var i = 0; i < _data.Attachments.Length; i++) Attach(_data.Attachments[i], $"Attachments[{i}]", active: true);
             if (kind == ModelKind.Body)
             {
-                for (var i = 0; i < _data.Attachments.Length; i++) Attach(_data.Attachments[i], $"Attachments[{i}]", active: true);
                 if (_data.Controller is { } controller) _root.AddComponent(new Animator { Controller = controller });
             }
             else

@@ -15,6 +15,7 @@ public sealed class Animator : Component
 
     private AnimatorController? _controller;
     [Transient] private AnimatorRuntime? _runtime;
+    [Transient] private Dictionary<Transform, (System.Numerics.Vector3, System.Numerics.Quaternion, System.Numerics.Vector3)>? _rest;
 
     /// <summary>The state machine played; changing it starts over from the default states.</summary>
     public AnimatorController? Controller
@@ -32,6 +33,12 @@ public sealed class Animator : Component
 
     /// <summary>Steps with unscaled time, so it plays while the game's time scale is 0.</summary>
     public bool UnscaledTime;
+
+    /// <summary>
+    /// Off (the default): switching the animator or its object off puts the bones back at rest and the state
+    /// machine and parameters back to their defaults, so a pooled body starts fresh when it is used again.
+    /// </summary>
+    public bool KeepStateOnDisable;
 
     /// <summary>Raised for every event delivered, after the receivers ran.</summary>
     [field: Transient]
@@ -55,7 +62,13 @@ public sealed class Animator : Component
         AnimationSystems.EnsureRegistered();
     }
 
-    protected override void OnDisabled() => Live.Remove(this);
+    protected override void OnDisabled()
+    {
+        Live.Remove(this);
+        if (KeepStateOnDisable || _runtime is null) return;
+        _runtime.RestorePose();
+        _runtime = null;
+    }
 
     /// <summary>Advances the state machine and writes the pose (the loop calls this; tools and tests may too).</summary>
     public void Step(float deltaSeconds)
@@ -157,7 +170,7 @@ public sealed class Animator : Component
     private AnimatorRuntime? Runtime()
     {
         if (_runtime is not null || _controller is null) return _runtime;
-        return _runtime = new AnimatorRuntime(this, _controller);
+        return _runtime = new AnimatorRuntime(this, _controller, _rest ??= []);
     }
 
     private void Set(string name, float value, AnimatorParameterKind kind)

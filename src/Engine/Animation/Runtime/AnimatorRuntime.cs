@@ -15,12 +15,14 @@ internal sealed class AnimatorRuntime
 {
     private readonly Animator _animator;
     private readonly StateBehaviour[][][] _behaviours;
-    private readonly Dictionary<Transform, (Vector3, Quaternion, Vector3)> _rest = [];
+    private readonly Dictionary<Transform, (Vector3, Quaternion, Vector3)> _rest;
     private PoseMixer? _mixer;
 
-    public AnimatorRuntime(Animator animator, AnimatorController controller)
+    /// <param name="rest">Rest poses recorded by earlier bindings of this animator (kept across resets).</param>
+    public AnimatorRuntime(Animator animator, AnimatorController controller, Dictionary<Transform, (Vector3, Quaternion, Vector3)> rest)
     {
         _animator = animator;
+        _rest = rest;
         Controller = controller;
         Parameters = new AnimatorParameters(controller);
         Layers = controller.Layers.Select(l => new LayerRuntime(l)).ToArray();
@@ -47,6 +49,18 @@ internal sealed class AnimatorRuntime
 
     /// <summary>Binds again at the next step; rest poses recorded by the first binding are kept.</summary>
     public void Rebind() => _mixer = null;
+
+    /// <summary>Puts every animated transform back to its rest pose (when the animator is reset).</summary>
+    public void RestorePose()
+    {
+        foreach (var (transform, (position, rotation, scale)) in _rest)
+        {
+            if (!transform.Owner.IsAlive()) continue;
+            transform.LocalPosition = position;
+            transform.LocalRotation = rotation;
+            transform.LocalScale = scale;
+        }
+    }
 
     public void Step(float delta)
     {

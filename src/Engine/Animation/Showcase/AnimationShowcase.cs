@@ -31,6 +31,7 @@ public sealed class AnimationShowcase : Component
                 var gun = SceneObject.Clone(attachment, mount);
                 gun.Transform.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
             }
+            if (entry.Controller.Length > 0 && obj.GetComponent<Animator>() is { } own) own.Controller = Assets.Load<AnimatorController>(entry.Controller);
             var shown = new Shown(entry, obj, obj.GetComponent<Animator>());
             if (shown.Animator is { } animator)
             {

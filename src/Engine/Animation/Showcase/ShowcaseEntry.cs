@@ -31,6 +31,9 @@ public sealed class ShowcaseEntry
 
     public string AttachTo = "";
 
+    /// <summary>A controller to play instead of the model's own (resource path).</summary>
+    public string Controller = "";
+
     /// <summary>Parameters set once at the start ("#hp=100").</summary>
     public string Setup = "";
 }

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Engine.Tests.Animation;
+
+public sealed class RagdollPoseTests : IDisposable
+{
+    private readonly HeadlessSession _session = new();
+
+    public RagdollPoseTests() => AnimationSystems.Register(_session.Loop);
+
+    public void Dispose() => _session.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ragdoll_of_the_same_recipe_takes_the_animated_pose_as_local_transforms(bool zonesOnly)
+    {
+        var body = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_FAT1")!, new Vector3(3, 0, 2), Rotations.FromEuler(0, 40, 0));
+        var animator = body.GetComponent<Animator>()!;
+        animator.SetInt("ActionID", 4);
+        animator.SetFloat("hp", 100);
+        _session.Seconds(0.9f);
+        animator.SetTrigger("OnAttack");
+        _session.Seconds(0.45f);
+
+        var ragdoll = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_FAT1_RAGDOLL")!, body.Transform.Position, body.Transform.Rotation);
+        var from = body.GetComponent<CharacterModel>()!;
+        var to = ragdoll.GetComponent<CharacterModel>()!;
+        var moved = from.Zones.Count(z => Vector3.Distance(z.Bone!.Position, to.Zone(z.Name)!.Bone!.Position) > 0.05f);
+        Assert.True(moved > 3, "the test pose differs from the rest pose");
+
+        from.CopyPoseTo(to, zonesOnly);
+        foreach (var zone in from.Zones)
+        {
+            var copy = to.Zone(zone.Name)!.Bone!;
+            Assert.Equal(zone.Bone!.LocalRotation, copy.LocalRotation);
+            Assert.Equal(zone.Bone.LocalPosition, copy.LocalPosition);
+            if (!zonesOnly) Assert.True(Vector3.Distance(zone.Bone.Position, copy.Position) < 1e-4f, zone.Name);
+        }
+    }
+
+    [Fact]
+    public void A_pooled_body_switched_off_and_on_starts_at_rest_in_its_default_state()
+    {
+        var body = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_TSHIRT")!);
+        var animator = body.GetComponent<Animator>()!;
+        var pelvis = body.GetComponent<CharacterModel>()!.FindBone("Pelvis")!;
+        var rest = pelvis.LocalPosition;
+        animator.SetTrigger("OnDie");
+        _session.Seconds(2f);
+        Assert.Equal("Death01", animator.GetCurrentStateInfo(0).Name);
+        Assert.True(Vector3.Distance(rest, pelvis.LocalPosition) > 0.5f);
+
+        body.SetActive(false);
+        Assert.Equal(rest, pelvis.LocalPosition);
+        body.SetActive(true);
+        animator.SetInt("ActionID", 4);
+        _session.Seconds(0.5f);
+        Assert.Equal("Forward01", animator.GetCurrentStateInfo(0).Name);
+        Assert.False(animator.IsTriggerSet("OnDie"));
+    }
+
+    [Fact]
+    public void Renamed_bones_keep_animating_because_clips_bind_by_role()
+    {
+        var body = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_TSHIRT")!);
+        var model = body.GetComponent<CharacterModel>()!;
+        foreach (var zone in model.Zones) zone.Bone!.Owner.Name = $"E_12|{zone.Name}";
+        var thigh = model.FindBone("LThigh")!;
+        var animator = body.GetComponent<Animator>()!;
+        animator.SetInt("ActionID", 4);
+        _session.Seconds(0.3f);
+        var a = thigh.LocalRotation;
+        _session.Seconds(0.3f);
+        Assert.True(Rotations.Angle(a, thigh.LocalRotation) > 5f);
+        Assert.Equal("E_12|LeftHips", thigh.Name);
+    }
+}
