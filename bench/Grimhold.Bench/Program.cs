@@ -7,6 +7,7 @@ public static class Program
     {
         ["kernel"] = KernelBench.Run,
         ["prefs"] = PreferencesBench.Run,
+        ["animation"] = AnimationBench.Run,
     };
 
     public static int Main(string[] args)

@@ -4,7 +4,7 @@ namespace Engine;
 public sealed class AnimatorState
 {
     internal AnimatorState(string name, string fullName, string tag, int index, Motion motion, float speed,
-        int speedParameter, float forwardSpeed, Curve? vertical, StateBehaviour[] behaviours)
+        int speedParameter, float? forwardSpeed, Curve? vertical, StateBehaviour[] behaviours)
     {
         Name = name;
         FullName = fullName;
@@ -33,7 +33,10 @@ public sealed class AnimatorState
     /// <summary>Index of the float parameter multiplying the speed, or -1.</summary>
     public int SpeedParameter { get; }
 
-    public float ForwardSpeed { get; }
+    /// <summary>Root-motion forward speed set on the state; null takes the playing clips' own, by weight.</summary>
+    public float? ForwardSpeed { get; }
+
+    /// <summary>Root-motion height curve set on the state; null takes the main clip's own.</summary>
     public Curve? Vertical { get; }
     public bool IsLooping { get; }
     public IReadOnlyList<AnimatorTransition> Transitions { get; private set; } = [];

@@ -80,10 +80,8 @@ internal static partial class ControllerBuilder
             var speedParameter = -1;
             if (state.SpeedParameter is not null) speedParameter = FindParameter(state.SpeedParameter, AnimatorParameterKind.Float, file, statePath, "SpeedParameter", parameters);
             var stateBehaviours = behaviours.TryGetValue(statePath, out var array) ? BuildBehaviours(array, file, statePath) : [];
-            var clipForward = motion.Clips.FirstOrDefault()?.ForwardSpeed ?? 0f;
-            var clipVertical = motion.Clips.FirstOrDefault()?.Vertical;
             states[i] = new AnimatorState(state.Name, fullName, state.Tag, i, motion, state.Speed, speedParameter,
-                state.ForwardSpeed ?? clipForward, state.Vertical ?? clipVertical, stateBehaviours);
+                state.ForwardSpeed, state.Vertical, stateBehaviours);
         }
 
         var defaultState = states[0];

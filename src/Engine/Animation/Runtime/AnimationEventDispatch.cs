@@ -32,7 +32,8 @@ internal static class AnimationEventDispatch
                 World.ReportError(component, ex.InnerException ?? ex);
             }
         }
-        animator.RaiseEventFired(e);
+        // Code listening to the animator's events counts as a receiver (tools, showcases).
+        delivered |= animator.RaiseEventFired(e);
         if (!delivered && Unheard.TryAdd((animator.Controller?.Name ?? "", e.Function), true))
         {
             Log.Warning($"Animation event '{e.Function}' on '{animator.Owner.Transform.HierarchyPath}' has no receiver.");

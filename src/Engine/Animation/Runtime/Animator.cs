@@ -165,7 +165,13 @@ public sealed class Animator : Component
 
     public List<T> GetBehaviours<T>() where T : StateBehaviour => Runtime()?.Behaviours.OfType<T>().ToList() ?? [];
 
-    internal void RaiseEventFired(AnimationEvent e) => EventFired?.Invoke(this, e);
+    /// <summary>Tells the listeners; false when there are none.</summary>
+    internal bool RaiseEventFired(AnimationEvent e)
+    {
+        if (EventFired is not { } listeners) return false;
+        listeners(this, e);
+        return true;
+    }
 
     private AnimatorRuntime? Runtime()
     {

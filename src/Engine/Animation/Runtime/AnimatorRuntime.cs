@@ -261,32 +261,62 @@ internal sealed class AnimatorRuntime
         float forward = 0f, vertical = 0f, deltaVertical = 0f;
         foreach (var layer in Layers)
         {
-            var current = layer.Current;
-            layer.HasRootMotion = current is not null && (current.State.ForwardSpeed != 0f || current.State.Vertical is not null);
-            if (!layer.HasRootMotion) continue;
+            layer.HasRootMotion = false;
             float f = 0f, v = 0f, dv = 0f;
             foreach (var p in layer.Playbacks)
             {
-                f += p.Weight * p.State.ForwardSpeed * p.Speed;
-                if (p.State.Vertical is { } curve)
-                {
-                    v += p.Weight * Height(curve, p.Time, p.State.IsLooping);
-                    dv += p.Weight * (Height(curve, p.Time, p.State.IsLooping) - Height(curve, p.PreviousTime, p.State.IsLooping));
-                }
+                var (speed, curve) = RootMotionOf(p);
+                if (speed is null && curve is null) continue;
+                if (p == layer.Current) layer.HasRootMotion = true;
+                f += p.Weight * (speed ?? 0f) * p.Speed;
+                if (curve is null) continue;
+                var now = Height(curve, p.Time, p.State.IsLooping);
+                v += p.Weight * now;
+                dv += p.Weight * (now - Height(curve, p.PreviousTime, p.State.IsLooping));
             }
+            layer.ForwardSpeed = f;
+            layer.VerticalOffset = v;
+            layer.DeltaVertical = dv;
+            if (!layer.HasRootMotion) continue;
             var w = layer.EffectiveWeight;
             forward = Mathx.LerpUnclamped(forward, f, w);
             vertical = Mathx.LerpUnclamped(vertical, v, w);
             deltaVertical = Mathx.LerpUnclamped(deltaVertical, dv, w);
-            layer.ForwardSpeed = f;
-            layer.VerticalOffset = v;
-            layer.DeltaVertical = dv;
         }
-        var speed = _animator.Speed;
-        ForwardSpeed = forward * speed;
+        ForwardSpeed = forward * _animator.Speed;
         VerticalOffset = vertical;
         DeltaVertical = deltaVertical;
         DeltaForward = forward * dt;
+    }
+
+    /// <summary>The state's own root motion, or its clips' (forward speeds by weight, the main clip's curve); nulls for none.</summary>
+    private static (float? Speed, Curve? Vertical) RootMotionOf(Playback playback)
+    {
+        var state = playback.State;
+        var speed = state.ForwardSpeed;
+        var curve = state.Vertical;
+        if (speed is null)
+        {
+            var sum = 0f;
+            var any = false;
+            foreach (var leaf in playback.Leaves)
+            {
+                if (leaf.Clip.ForwardSpeed == 0f) continue;
+                sum += leaf.Weight * leaf.Clip.ForwardSpeed;
+                any = true;
+            }
+            if (any) speed = sum;
+        }
+        if (curve is null && playback.Leaves.Count > 0)
+        {
+            var main = playback.Leaves[0];
+            foreach (var leaf in playback.Leaves)
+            {
+                if (leaf.Weight > main.Weight) main = leaf;
+            }
+            curve = main.Clip.Vertical;
+        }
+        return (speed, curve);
     }
 
     /// <summary>The curve over one pass; loops add the rise of each completed pass.</summary>

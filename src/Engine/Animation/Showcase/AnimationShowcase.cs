@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The "animation" scene: models side by side, each cycling its steps, with its controller state, its
-/// normalised time and the events it fires written over it, and the latest events listed at the bottom.
+/// The "animation" scene: models side by side, each cycling its steps, numbered over their heads, with a
+/// table along the bottom of the screen giving each one's states per layer, normalised time and last event.
 /// </summary>
 public sealed class AnimationShowcase : Component
 {
@@ -13,8 +13,10 @@ public sealed class AnimationShowcase : Component
     public float TextSize = 10f;
     public string Title = "";
 
+    /// <summary>Columns of the state table along the bottom of the screen.</summary>
+    public int PanelColumns = 2;
+
     [Transient] private List<Shown> _shown = [];
-    [Transient] private List<string> _ticker = [];
 
     protected override void OnStart()
     {
@@ -24,6 +26,7 @@ public sealed class AnimationShowcase : Component
             var template = Assets.Load<SceneObject>(entry.Model);
             if (template is null) continue;
             var obj = SceneObject.Clone(template, entry.Position, Rotations.FromEuler(0f, entry.Yaw, 0f));
+            obj.Transform.LocalScale = new Vector3(entry.Scale);
             var model = obj.GetComponent<CharacterModel>();
             model?.SetArmorsAndWeapons(entry.Armor, entry.Weapon);
             if (entry.Attach.Length > 0 && model?.FindBone(entry.AttachTo) is { } mount && Assets.Load<SceneObject>(entry.Attach) is { } attachment)
@@ -36,7 +39,7 @@ public sealed class AnimationShowcase : Component
             if (shown.Animator is { } animator)
             {
                 Apply(animator, entry.Setup);
-                animator.EventFired += (_, e) => shown.Heard(e, _ticker);
+                animator.EventFired += (_, e) => shown.Heard(e);
                 if (entry.Steps.Count > 0)
                 {
                     shown.Step = entry.Start % entry.Steps.Count;
@@ -62,39 +65,41 @@ public sealed class AnimationShowcase : Component
 
     protected override void OnLateStep()
     {
-        var camera = Camera.Main;
         var draw = DebugDraw.Current;
-        if (Title.Length > 0) draw.Text(new Vector2(12, 10), Title, TextSize + 6f, Color.White);
-        if (camera is null) return;
-        foreach (var shown in _shown)
+        if (Title.Length > 0) draw.Text(new Vector2(12, 10), Title, TextSize + 5f, Color.White);
+        var camera = Camera.Main;
+        var rowHeight = TextSize + 3f;
+        var rows = (int)MathF.Ceiling(_shown.Count / (float)Math.Max(1, PanelColumns));
+        var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
+        var columnWidth = Camera.ScreenWidth / (float)Math.Max(1, PanelColumns);
+        draw.Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
+        for (var i = 0; i < _shown.Count; i++)
         {
+            var shown = _shown[i];
             if (!shown.Object.IsAlive()) continue;
-            var anchor = shown.Object.Transform.Position + new Vector3(0f, LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f), 0f);
-            var screen = camera.WorldToScreenPoint(anchor);
-            if (screen.Z <= 0f) continue;
-            var x = screen.X;
-            var y = Camera.ScreenHeight - screen.Y;
-            var lines = new List<string> { shown.Entry.Label.Length > 0 ? shown.Entry.Label : shown.Object.Name };
-            if (shown.Animator is { } animator)
+            var name = $"{i + 1} {(shown.Entry.Label.Length > 0 ? shown.Entry.Label : shown.Object.Name)}";
+            if (camera is not null)
             {
-                for (var layer = 0; layer < animator.LayerCount; layer++)
-                {
-                    var info = animator.GetCurrentStateInfo(layer);
-                    if (layer > 0 && (info.Name == "Empty" || animator.GetLayerWeight(layer) <= 0f)) continue;
-                    lines.Add($"{(layer == 0 ? "" : layer + ":")}{info.FullName} {info.NormalizedTime:0.00}");
-                }
-                lines.AddRange(shown.Recent);
+                var height = shown.Entry.LabelHeight >= 0f ? shown.Entry.LabelHeight : LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f);
+                var screen = camera.WorldToScreenPoint(shown.Object.Transform.Position + new Vector3(0f, height, 0f));
+                var tag = $"{i + 1} {shown.Object.Name}";
+                if (screen.Z > 0f) draw.Text(new Vector2(screen.X - tag.Length * TextSize * 0.28f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
             }
-            for (var i = 0; i < lines.Count; i++)
+            var x = 12f + (i / rows) * columnWidth;
+            var y = panelTop + rowHeight * (i % rows + 1);
+            draw.Text(new Vector2(x, y), name, TextSize, Color.White);
+            if (shown.Animator is not { } animator) continue;
+            var info = animator.GetCurrentStateInfo(0);
+            draw.Text(new Vector2(x + columnWidth * 0.2f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
+            var others = new List<string>();
+            for (var layer = 1; layer < animator.LayerCount; layer++)
             {
-                var width = lines[i].Length * TextSize * 0.55f;
-                var colour = i == 0 ? Color.White : i > lines.Count - 1 - shown.Recent.Count ? new Color(1f, 0.85f, 0.3f) : new Color(0.75f, 0.9f, 1f);
-                draw.Text(new Vector2(x - width / 2f, y - (lines.Count - i) * (TextSize + 2f)), lines[i], TextSize, colour);
+                var other = animator.GetCurrentStateInfo(layer);
+                if (other.Name != "Empty" && animator.GetLayerWeight(layer) > 0f) others.Add($"{layer}:{other.Name}");
             }
+            draw.Text(new Vector2(x + columnWidth * 0.45f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
+            if (shown.Recent.Count > 0) draw.Text(new Vector2(x + columnWidth * 0.68f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
         }
-        var top = Camera.ScreenHeight - 14f * (_ticker.Count + 1);
-        draw.Text(new Vector2(12, top), "events:", TextSize + 2f, new Color(1f, 0.85f, 0.3f));
-        for (var i = 0; i < _ticker.Count; i++) draw.Text(new Vector2(12, top + 14f * (i + 1)), _ticker[i], TextSize + 2f, new Color(1f, 0.9f, 0.6f));
     }
 
     private static void Apply(Animator animator, string step)
@@ -134,7 +139,7 @@ public sealed class AnimationShowcase : Component
         public float Elapsed;
         public int Step;
 
-        public void Heard(AnimationEvent e, List<string> ticker)
+        public void Heard(AnimationEvent e)
         {
             var text = e.Argument switch
             {
@@ -145,8 +150,6 @@ public sealed class AnimationShowcase : Component
             };
             Recent.Add(text);
             if (Recent.Count > 2) Recent.RemoveAt(0);
-            ticker.Add($"{(Entry.Label.Length > 0 ? Entry.Label : Object.Name)}: {text}");
-            if (ticker.Count > 6) ticker.RemoveAt(0);
         }
     }
 }

@@ -13,6 +13,9 @@ public sealed class ShowcaseEntry
     public string Label = "";
     public Vector3 Position;
     public float Yaw;
+
+    /// <summary>Display size (guns are shown larger than life).</summary>
+    public float Scale = 1f;
     public List<string> Steps = [];
 
     /// <summary>Seconds per step.</summary>
@@ -33,6 +36,9 @@ public sealed class ShowcaseEntry
 
     /// <summary>A controller to play instead of the model's own (resource path).</summary>
     public string Controller = "";
+
+    /// <summary>Height of the label above the model's root; below 0 takes the showcase's.</summary>
+    public float LabelHeight = -1f;
 
     /// <summary>Parameters set once at the start ("#hp=100").</summary>
     public string Setup = "";
