@@ -14,7 +14,6 @@ public static class AnimationBench
     public static void Run()
     {
         using var session = new HeadlessSession("bench");
-        AnimationSystems.Register(session.Loop);
         var template = Assets.Load<SceneObject>("Models/Zombies/E_TSHIRT")
                        ?? throw new InvalidOperationException("the zombie model did not load");
         var animators = new List<Animator>();

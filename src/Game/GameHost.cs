@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 
 namespace Grimhold;
 
@@ -26,6 +27,8 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
         });
 
+        PhysicsSystems.Install(loop);
+
         Console.CancelKeyPress += (_, e) =>
         {
             // Let the loop finish its frame and run the quit hooks instead of dying mid-write.
@@ -34,6 +37,12 @@ public static class GameHost
         };
 
         loop.Open();
+        if (!InputReplay.Configure(loop, options))
+        {
+            loop.Shutdown();
+            return 2;
+        }
+        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {

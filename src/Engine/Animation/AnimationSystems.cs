@@ -1,16 +1,15 @@
 namespace Engine;
 
 /// <summary>
-/// Start-up of the animation module: the asset loaders (clips, controllers, rigs, models) and the loop
-/// systems (aim restore and animation after the per-frame step, aim solving after the late step). The host
-/// calls <see cref="Register"/> once after creating the loop; animators and aim solvers also register with
-/// the current loop when they are enabled, so nothing is missed if it does not.
+/// Start-up of the animation module: the asset loaders (clips, controllers, rigs, model recipes), registered
+/// with <see cref="Assets"/> itself, and the loop systems (aim restore, then animation, after the per-frame
+/// step; aim solving after the late step), installed by every loop when it opens.
 /// </summary>
 public static class AnimationSystems
 {
     private static bool _loaders;
 
-    public static void Register(EngineLoop loop)
+    public static void Install(EngineLoop loop)
     {
         RegisterLoaders();
         if (loop.GetSystem<AnimationSystem>() is null) loop.AddSystem(new AnimationSystem());
@@ -27,10 +26,5 @@ public static class AnimationSystems
         Assets.RegisterLoader(new RigLoader());
         Assets.RegisterLoader(new RecipeLoader());
         Assets.RegisterLoader(new ModelLoader());
-    }
-
-    internal static void EnsureRegistered()
-    {
-        if (EngineLoop.Current is { } loop) Register(loop);
     }
 }

@@ -9,7 +9,6 @@ public sealed class DebugDraw
 
     public List<DebugLine> Lines { get; } = [];
     public List<DebugSolid> Solids { get; } = [];
-    public List<DebugText> Texts { get; } = [];
 
     public void Line(Vector3 from, Vector3 to, Color color) => Lines.Add(new DebugLine(from, to, color));
 
@@ -19,20 +18,14 @@ public sealed class DebugDraw
     public void Sphere(Vector3 center, float radius, Color color, bool wire = false) =>
         Solids.Add(new DebugSolid(DebugShapeKind.Sphere, Matrix4x4.CreateTranslation(center), new Vector3(radius * 2f), color, wire));
 
-    /// <summary>Screen text for one frame, in pixels from the top-left corner (showcases, diagnostics).</summary>
-    public void Text(Vector2 topLeft, string text, float size, Color color) => Texts.Add(new DebugText(topLeft, text, size, color));
-
     public void Clear()
     {
         Lines.Clear();
         Solids.Clear();
-        Texts.Clear();
     }
 }
 
 public readonly record struct DebugLine(Vector3 From, Vector3 To, Color Color);
-
-public readonly record struct DebugText(Vector2 TopLeft, string Text, float Size, Color Color);
 
 /// <summary>A unit shape scaled by <see cref="Size"/> and placed by <see cref="Transform"/>.</summary>
 public readonly record struct DebugSolid(DebugShapeKind Shape, Matrix4x4 Transform, Vector3 Size, Color Color, bool Wire);

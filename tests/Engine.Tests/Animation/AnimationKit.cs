@@ -13,7 +13,6 @@ public sealed class AnimationKit : IDisposable
     public AnimationKit()
     {
         Session = new HeadlessSession();
-        AnimationSystems.Register(Session.Loop);
     }
 
     public HeadlessSession Session { get; }

@@ -58,7 +58,7 @@ public sealed class ContentErrorTests : IDisposable
     [InlineData("""{ "Length": 1, "Frames": [] }""", "Frames")]
     public void A_broken_clip_names_the_field(string json, string field)
     {
-        AnimationSystems.RegisterLoaders();
+        
         var e = Assert.Throws<ContentException>(() => ClipBaker.Bake(ClipBaker.Read(json, "bad.clip.json"), "bad", "bad.clip.json"));
         Assert.Equal("bad.clip.json", e.File);
         Assert.Contains(field, e.Message);

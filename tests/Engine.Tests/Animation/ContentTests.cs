@@ -8,7 +8,6 @@ public sealed class ContentTests : IDisposable
 
     public ContentTests()
     {
-        AnimationSystems.Register(_session.Loop);
         Log.Written += Record;
     }
 
@@ -111,7 +110,7 @@ public sealed class ContentTests : IDisposable
         var head = Assets.Load<SceneObject>("Models/Limbs/head")!;
         Assert.Equal("Head", head.GetComponent<ColliderSpec>()!.Zone);
         Assert.Equal(ColliderKind.Sphere, head.GetComponent<ColliderSpec>()!.Kind);
-        Assert.NotEmpty(head.GetComponentsInChildren<DebugShape>(includeInactive: true));
+        Assert.NotEmpty(head.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
         var leg = Assets.Load<SceneObject>("Models/Limbs/leg")!;
         Assert.NotNull(leg.Transform.Find("Bip01 R Calf/Bip01 R Foot"));
     }

@@ -32,7 +32,6 @@ public sealed class EventTests : IDisposable
     {
         _kit.Session.Dispose();
         using var session = new HeadlessSession(frameSeconds: frameSeconds);
-        AnimationSystems.Register(session.Loop);
         var events = $$"""{ "Time": 0, "Function": "Tick" }, { "Time": {{length * 0.25f}}, "Function": "Tick" }""";
         var rig = Single(length, loop, events);
         rig.Animator.Speed = speed;

@@ -112,33 +112,4 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(40f, camera.FieldOfView, 0.5f);
         Assert.Equal(0.5f, rig.Animator.GetFloat("Blur"), 0.02f);
     }
-
-    [Fact]
-    public void Debug_shapes_are_collected_after_the_aim_solve_so_the_picture_shows_the_solved_pose()
-    {
-        var root = new SceneObject("Body");
-        var arm = new SceneObject("Arm");
-        arm.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var muzzle = new SceneObject("Muzzle");
-        muzzle.Transform.SetParent(arm.Transform, keepWorldPose: false);
-        muzzle.Transform.LocalPosition = new Vector3(0, 0, 1);
-        muzzle.AddComponent<DebugShape>();
-        var ik = root.AddComponent<AimIK>();
-        ik.Bones = [new AimIKBone { Bone = arm.Transform }];
-        ik.AimTransform = muzzle.Transform;
-        ik.TargetPosition = new Vector3(5, 0, 0);
-        ik.PositionWeight = 1f;
-        var probe = new SolidProbe();
-        _kit.Session.Loop.AddSystem(probe);
-        _kit.Session.Frames(1);
-        Assert.Equal(1f, probe.Solids.Single().Transform.Translation.X, 1e-3f);
-    }
-
-    private sealed class SolidProbe : ILoopSystem
-    {
-        public List<DebugSolid> Solids = [];
-        public LoopPhase Phase => LoopPhase.BeforeRender;
-        public int Order => 2000;
-        public void Run() => Solids = [.. DebugDraw.Current.Solids];
-    }
 }

@@ -6,8 +6,6 @@ public sealed class RagdollPoseTests : IDisposable
 {
     private readonly HeadlessSession _session = new();
 
-    public RagdollPoseTests() => AnimationSystems.Register(_session.Loop);
-
     public void Dispose() => _session.Dispose();
 
     [Theory]
@@ -74,5 +72,23 @@ public sealed class RagdollPoseTests : IDisposable
         _session.Seconds(0.3f);
         Assert.True(Rotations.Angle(a, thigh.LocalRotation) > 5f);
         Assert.Equal("E_12|LeftHips", thigh.Name);
+    }
+
+    [Fact]
+    public void The_physics_hook_turns_collider_specs_into_colliders_and_the_zones_feed_the_humanoid_ragdoll()
+    {
+        var ragdoll = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_BUTCHER_RAGDOLL")!);
+        new ModelColliders().Build(ragdoll, ModelKind.Ragdoll);
+        var model = ragdoll.GetComponent<CharacterModel>()!;
+        var head = model.Zone("Head")!.Bone!;
+        var sphere = head.Owner.GetComponent<Engine.Physics.SphereCollider>()!;
+        Assert.Equal(head.Owner.GetComponent<ColliderSpec>()!.Radius, sphere.Radius);
+        var knee = model.Zone("LeftKnee")!.Bone!.Owner.GetComponent<Engine.Physics.CapsuleCollider>()!;
+        Assert.Equal(1, knee.Direction);
+
+        var bones = model.HumanoidBones()!;
+        var built = Engine.Physics.HumanoidRagdoll.Build(bones);
+        Assert.Equal(11, built.Bones.Count);
+        Assert.Same(model.FindBone("Pelvis"), bones.Pelvis);
     }
 }

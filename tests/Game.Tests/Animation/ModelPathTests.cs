@@ -7,8 +7,6 @@ public sealed class ModelPathTests : IDisposable
 {
     private readonly HeadlessSession _session = new();
 
-    public ModelPathTests() => AnimationSystems.Register(_session.Loop);
-
     public void Dispose() => _session.Dispose();
 
     [Theory]

@@ -40,7 +40,6 @@ public sealed class AimIK : Component
     protected override void OnEnabled()
     {
         Live.Add(this);
-        AnimationSystems.EnsureRegistered();
     }
 
     protected override void OnDisabled()

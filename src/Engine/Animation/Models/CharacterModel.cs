@@ -47,6 +47,24 @@ public sealed class CharacterModel : Component, IBoneMap
     }
 
     /// <summary>
+    /// The hit-zone bones (and the feet and hands that end the limbs) for the physics module's humanoid
+    /// ragdoll; null when the model lacks a zone.
+    /// </summary>
+    public Engine.Physics.HumanoidBones? HumanoidBones()
+    {
+        Transform? Zone(string name) => this.Zone(name)?.Bone;
+        if (Zone("Pelvis") is not { } pelvis || Zone("LeftHips") is not { } leftHips || Zone("LeftKnee") is not { } leftKnee ||
+            Zone("RightHips") is not { } rightHips || Zone("RightKnee") is not { } rightKnee || Zone("LeftArm") is not { } leftArm ||
+            Zone("LeftElbow") is not { } leftElbow || Zone("RightArm") is not { } rightArm || Zone("RightElbow") is not { } rightElbow ||
+            Zone("MiddleSpine") is not { } spine || Zone("Head") is not { } head)
+        {
+            return null;
+        }
+        return new Engine.Physics.HumanoidBones(Transform, pelvis, leftHips, leftKnee, rightHips, rightKnee, leftArm, leftElbow, rightArm,
+            rightElbow, spine, head, FindBone("LFoot"), FindBone("RFoot"), FindBone("LHand"), FindBone("RHand"));
+    }
+
+    /// <summary>
     /// Gives <paramref name="target"/> (the ragdoll of the same recipe) this model's pose: every bone role
     /// both have takes this one's local position and rotation (with <paramref name="zonesOnly"/>, the hit
     /// zones' bones only).

@@ -8,9 +8,6 @@ namespace Engine;
 public sealed class Animator : Component
 {
     internal static readonly AnimatorRegistry<Animator> Live = new();
-
-    // Content may name a controller before the host registered the module: the loaders come with the type.
-    static Animator() => AnimationSystems.RegisterLoaders();
     private static readonly HashSet<(string, string)> Warned = [];
 
     private AnimatorController? _controller;
@@ -59,7 +56,6 @@ public sealed class Animator : Component
     protected override void OnEnabled()
     {
         Live.Add(this);
-        AnimationSystems.EnsureRegistered();
     }
 
     protected override void OnDisabled()

@@ -6,7 +6,7 @@ namespace Engine;
 /// The "animation" scene: models side by side, each cycling its steps, numbered over their heads, with a
 /// table along the bottom of the screen giving each one's states per layer, normalised time and last event.
 /// </summary>
-public sealed class AnimationShowcase : Component
+public sealed class AnimationShowcase : Component, IOverlayDrawable
 {
     public List<ShowcaseEntry> Entries = [];
     public float LabelHeight = 2.15f;
@@ -20,7 +20,6 @@ public sealed class AnimationShowcase : Component
 
     protected override void OnStart()
     {
-        if (EngineLoop.Current is { } loop) AnimationSystems.Register(loop);
         foreach (var entry in Entries)
         {
             var template = Assets.Load<SceneObject>(entry.Model);
@@ -63,16 +62,22 @@ public sealed class AnimationShowcase : Component
         }
     }
 
-    protected override void OnLateStep()
+    public int Order => 900;
+
+    protected override void OnEnabled() => ScreenOverlay.Add(this);
+
+    protected override void OnDisabled() => ScreenOverlay.Remove(this);
+
+    /// <summary>Draws the tags and the table over the frame (screen pixels, measured from the top here).</summary>
+    public void Draw()
     {
-        var draw = DebugDraw.Current;
-        if (Title.Length > 0) draw.Text(new Vector2(12, 10), Title, TextSize + 5f, Color.White);
+        if (Title.Length > 0) Text(new Vector2(12, 10), Title, TextSize + 5f, Color.White);
         var camera = Camera.Main;
         var rowHeight = TextSize + 3f;
         var rows = (int)MathF.Ceiling(_shown.Count / (float)Math.Max(1, PanelColumns));
         var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
         var columnWidth = Camera.ScreenWidth / (float)Math.Max(1, PanelColumns);
-        draw.Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
+        Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
         for (var i = 0; i < _shown.Count; i++)
         {
             var shown = _shown[i];
@@ -83,24 +88,27 @@ public sealed class AnimationShowcase : Component
                 var height = shown.Entry.LabelHeight >= 0f ? shown.Entry.LabelHeight : LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f);
                 var screen = camera.WorldToScreenPoint(shown.Object.Transform.Position + new Vector3(0f, height, 0f));
                 var tag = $"{i + 1} {shown.Object.Name}";
-                if (screen.Z > 0f) draw.Text(new Vector2(screen.X - tag.Length * TextSize * 0.28f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
+                if (screen.Z > 0f) Text(new Vector2(screen.X - tag.Length * TextSize * 0.28f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
             }
             var x = 12f + (i / rows) * columnWidth;
             var y = panelTop + rowHeight * (i % rows + 1);
-            draw.Text(new Vector2(x, y), name, TextSize, Color.White);
+            Text(new Vector2(x, y), name, TextSize, Color.White);
             if (shown.Animator is not { } animator) continue;
             var info = animator.GetCurrentStateInfo(0);
-            draw.Text(new Vector2(x + columnWidth * 0.2f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
+            Text(new Vector2(x + columnWidth * 0.2f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
             var others = new List<string>();
             for (var layer = 1; layer < animator.LayerCount; layer++)
             {
                 var other = animator.GetCurrentStateInfo(layer);
                 if (other.Name != "Empty" && animator.GetLayerWeight(layer) > 0f) others.Add($"{layer}:{other.Name}");
             }
-            draw.Text(new Vector2(x + columnWidth * 0.45f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
-            if (shown.Recent.Count > 0) draw.Text(new Vector2(x + columnWidth * 0.68f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
+            Text(new Vector2(x + columnWidth * 0.45f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
+            if (shown.Recent.Count > 0) Text(new Vector2(x + columnWidth * 0.68f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
         }
     }
+
+    private static void Text(Vector2 topLeft, string text, float size, Color color) =>
+        Draw2D.Text(text, new Vector2(topLeft.X, Camera.ScreenHeight - topLeft.Y - size), size, color);
 
     private static void Apply(Animator animator, string step)
     {

@@ -41,15 +41,6 @@ internal sealed class RaylibPrimitives : IDisposable
         }
     }
 
-    /// <summary>Screen text in pixels from the top-left corner, which is Raylib's screen origin too.</summary>
-    public static void DrawTexts(DebugDraw debug)
-    {
-        foreach (var text in debug.Texts)
-        {
-            DrawText(text.Text, (int)text.TopLeft.X, (int)text.TopLeft.Y, (int)MathF.Max(1f, text.Size), RaylibConvert.Color(text.Color));
-        }
-    }
-
     public void Dispose()
     {
         UnloadModel(_cube);

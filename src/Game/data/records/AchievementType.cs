@@ -1,0 +1,34 @@
+namespace DataCenter;
+
+/// <summary>The event kinds that achievements count.</summary>
+public enum AchievementType
+{
+    NONE = 0,
+    PASS_CHECKPOINT = 1,
+    KILL_ENEMY = 2,
+    HEADSHOT = 3,
+    USE_GRENADE = 4,
+    USE_MEDKIT = 5,
+    GAIN_DNA = 6,
+    TALENT_UPGRADE = 7,
+    GAIN_EQUIPMENT = 8,
+    EQUIPMENT_UPGRADE = 9,
+    OPEN_BOXES = 10,
+    GAIN_WEAPON = 11,
+    WEAPON_UPGRADE = 12,
+    PISTOL_KILL = 13,
+    MACHINEGUN_KILL = 14,
+    SHOTGUN_KILL = 15,
+    CONVOY_CHECKPOINT = 16,
+    DEFENSE_CHECKPOINT = 17,
+    TRANSPORT_CHECKPOINT = 18,
+    WIPEOUT_CHECKPOINT = 19,
+    KILL_INFERNALMOBS_BOMBER = 20,
+    KILL_INFERNALMOBS_SPITTER = 21,
+    KILL_INFERNALMOBS_BUTCHER = 22,
+    FAMILY_PORTRAIT = 23,
+    USE_GOLD = 24,
+    USE_DIAMOND = 25,
+    PLAY_AD_TIMES = 26,
+    LOGIN_DAYS = 27,
+}

@@ -1,0 +1,31 @@
+namespace DataCenter;
+
+/// <summary>Item IDs of the common items and currencies (all below 1000).</summary>
+public enum CommonDataType
+{
+    GOLD = 1,
+    DIAMOND = 2,
+    DNA = 3,
+    REVIVE_COIN = 4,
+    VIP = 101,
+    MONTHLY_CARD = 102,
+    EACH_LEVEL_AWARD_GIFT = 103,
+    DOUBLE = 201,
+    ADDITIONAL_GOLD = 301,
+    ADDITIONAL_DIAMOND = 302,
+    ADDITIONAL_DNA = 303,
+    BOX_COPPER = 401,
+    BOX_SILVER = 402,
+    BOX_GOLDEN = 403,
+    RANDOM_WEAPON_DEBRIS_0 = 520,
+    RANDOM_WEAPON_DEBRIS_1 = 521,
+    RANDOM_WEAPON_DEBRIS_2 = 522,
+    RANDOM_WEAPON_DEBRIS_3 = 523,
+    RANDOM_WEAPON_DEBRIS_4 = 524,
+    RANDOM_WEAPON_DEBRIS_5 = 525,
+    RANDOM_PROP_DEBRIS_1 = 541,
+    RANDOM_PROP_DEBRIS_2 = 542,
+    RANDOM_PROP_DEBRIS_3 = 543,
+    RANDOM_PROP_DEBRIS_4 = 544,
+    RANDOM_PROP_DEBRIS_5 = 545,
+}

@@ -1,0 +1,7 @@
+namespace DataCenter;
+
+public sealed class DebrisDropWeight
+{
+    public int ID;
+    public int Weight;
+}
