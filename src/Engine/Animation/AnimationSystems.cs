@@ -21,10 +21,14 @@ public static class AnimationSystems
     {
         if (_loaders) return;
         _loaders = true;
-        Assets.RegisterLoader(new ClipLoader());
-        Assets.RegisterLoader(new ControllerLoader());
-        Assets.RegisterLoader(new RigLoader());
-        Assets.RegisterLoader(new RecipeLoader());
-        Assets.RegisterLoader(new ModelLoader());
+        Assets.RegisterLoader(new AnimationFileLoader<AnimationClip>(".clip.json",
+            (json, file, path) => ClipBaker.Bake(ClipBaker.Read(json, file), Path.GetFileName(path), file)));
+        Assets.RegisterLoader(new AnimationFileLoader<AnimatorController>(".controller.json", (json, file, path) => ControllerBuilder.Read(json, path, file)));
+        Assets.RegisterLoader(new AnimationFileLoader<RigDefinition>(".rig.json",
+            (json, file, path) => RigDefinition.FromData(AnimationData.Bind<RigData>(AnimationData.ParseNode(json, file), file), path, file)));
+        Assets.RegisterLoader(new AnimationFileLoader<ModelRecipe>(RecipeReader.Extension, (json, file, path) => RecipeReader.Read(json, path, file)));
+        // A recipe is also a prefab: loaded as an object it is built into a dormant template to clone.
+        Assets.RegisterLoader(new AnimationFileLoader<SceneObject>(RecipeReader.Extension, (_, file, path) =>
+            ModelBuilder.Build(Assets.Load<ModelRecipe>(path) ?? throw new ContentException(file, "/", null, "the recipe could not be read"))));
     }
 }

@@ -105,6 +105,20 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void All_36_gun_names_have_models_and_the_sniper_rifles_their_kill_cam_models()
+    {
+        string[] names =
+        [
+            "AK47", "BREN", "FAMAS", "G36", "HK416", "M4", "M10", "M60", "M249", "MP5", "P90", "QBZ95", "SCAL", "UMP", "VECTOR", "LEWIS",
+            "FN", "HUDSON", "KSG", "SPAS12", "SPAS12L", "UTS15", "WINCHERSTER", "M1911", "DE", "M92F", "P99", "M629", "M32", "H30",
+            "AWP", "LEEENFIELD", "LEEENFIELD2", "M21", "MSR", "SR02",
+        ];
+        foreach (var name in names) Assert.NotNull(Assets.Load<SceneObject>($"Models/Weapons/{name}")?.Transform.Find("gun_fire"));
+        foreach (var name in names[30..]) Assert.NotNull(Assets.Load<SceneObject>($"Models/Weapons/{name}_MODEL"));
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
     public void A_limb_carries_its_zone_collider_and_its_bones_parts()
     {
         var head = Assets.Load<SceneObject>("Models/Limbs/head")!;

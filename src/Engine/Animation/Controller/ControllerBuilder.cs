@@ -7,6 +7,8 @@ namespace Engine;
 /// <summary>Builds an <see cref="AnimatorController"/> from a controller file, validating names and kinds.</summary>
 internal static partial class ControllerBuilder
 {
+    private static readonly NamedTypes Behaviours = new(typeof(StateBehaviour), "state behaviour");
+
     public static AnimatorController Read(string json, string name, string file)
     {
         var node = AnimationData.ParseNode(json, file);
@@ -219,7 +221,7 @@ internal static partial class ControllerBuilder
             {
                 throw new ContentException(file, path, field, "a behaviour is an object with a \"Type\"");
             }
-            var type = StateBehaviourTypes.Find(typeName, out var problem) ?? throw new ContentException(file, path, field, problem!);
+            var type = Behaviours.Find(typeName, out var problem) ?? throw new ContentException(file, path, field, problem!);
             StateBehaviour behaviour;
             try
             {

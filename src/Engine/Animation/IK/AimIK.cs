@@ -13,7 +13,7 @@ namespace Engine;
 /// </summary>
 public sealed class AimIK : Component
 {
-    internal static readonly AnimatorRegistry<AimIK> Live = new();
+    internal static readonly LiveList<AimIK> Live = new();
 
     public List<AimIKBone> Bones = [];
     public Transform? AimTransform;

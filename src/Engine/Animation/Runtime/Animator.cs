@@ -7,7 +7,7 @@ namespace Engine;
 /// </summary>
 public sealed class Animator : Component
 {
-    internal static readonly AnimatorRegistry<Animator> Live = new();
+    internal static readonly LiveList<Animator> Live = new();
     private static readonly HashSet<(string, string)> Warned = [];
 
     private AnimatorController? _controller;

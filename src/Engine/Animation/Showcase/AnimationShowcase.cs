@@ -77,6 +77,7 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
         var rows = (int)MathF.Ceiling(_shown.Count / (float)Math.Max(1, PanelColumns));
         var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
         var columnWidth = Camera.ScreenWidth / (float)Math.Max(1, PanelColumns);
+        Draw2D.Rectangle(new Rect(0f, 0f, Camera.ScreenWidth, Camera.ScreenHeight - panelTop + 4f), new Color(0.05f, 0.06f, 0.08f, 0.72f));
         Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
         for (var i = 0; i < _shown.Count; i++)
         {
@@ -88,22 +89,22 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
                 var height = shown.Entry.LabelHeight >= 0f ? shown.Entry.LabelHeight : LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f);
                 var screen = camera.WorldToScreenPoint(shown.Object.Transform.Position + new Vector3(0f, height, 0f));
                 var tag = $"{i + 1} {shown.Object.Name}";
-                if (screen.Z > 0f) Text(new Vector2(screen.X - tag.Length * TextSize * 0.28f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
+                if (screen.Z > 0f) Text(new Vector2(screen.X - Draw2D.MeasureText(tag, TextSize).X / 2f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
             }
             var x = 12f + (i / rows) * columnWidth;
             var y = panelTop + rowHeight * (i % rows + 1);
             Text(new Vector2(x, y), name, TextSize, Color.White);
             if (shown.Animator is not { } animator) continue;
             var info = animator.GetCurrentStateInfo(0);
-            Text(new Vector2(x + columnWidth * 0.2f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
+            Text(new Vector2(x + columnWidth * 0.21f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
             var others = new List<string>();
             for (var layer = 1; layer < animator.LayerCount; layer++)
             {
                 var other = animator.GetCurrentStateInfo(layer);
                 if (other.Name != "Empty" && animator.GetLayerWeight(layer) > 0f) others.Add($"{layer}:{other.Name}");
             }
-            Text(new Vector2(x + columnWidth * 0.45f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
-            if (shown.Recent.Count > 0) Text(new Vector2(x + columnWidth * 0.68f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
+            Text(new Vector2(x + columnWidth * 0.48f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
+            if (shown.Recent.Count > 0) Text(new Vector2(x + columnWidth * 0.72f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
         }
     }
 

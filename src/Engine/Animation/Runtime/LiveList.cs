@@ -1,7 +1,7 @@
 namespace Engine;
 
-/// <summary>The enabled animators and aim solvers, in a list the loop systems walk each frame.</summary>
-internal sealed class AnimatorRegistry<T> where T : Component
+/// <summary>The enabled components of one kind (animators, aim solvers), in a list a loop system walks each frame.</summary>
+internal sealed class LiveList<T> where T : Component
 {
     private readonly List<T> _live = [];
     private T[] _snapshot = [];
