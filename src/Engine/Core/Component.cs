@@ -40,16 +40,28 @@ public abstract class Component : EngineObject
     /// <summary>Enabled and on an active object.</summary>
     public bool IsActiveAndEnabled => _enabled && Owner is not null && Owner.ActiveInHierarchy && !IsDestroyed;
 
-    protected internal virtual void OnCreate() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnStart() { }
-    protected internal virtual void OnStep() { }
-    protected internal virtual void OnLateStep() { }
-    protected internal virtual void OnFixedStep() { }
-    protected internal virtual void OnAfterRender() { }
-    protected internal virtual void OnDestroyed() { }
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnStep() { }
+    protected virtual void OnLateStep() { }
+    protected virtual void OnFixedStep() { }
+    protected virtual void OnAfterRender() { }
+    protected virtual void OnDestroyed() { }
+    protected virtual void OnQuit() { }
+
+    // The loop calls the hooks through these, so subclasses in any assembly override plain protected members.
+    internal void RunCreate() => OnCreate();
+    internal void RunEnabled() => OnEnabled();
+    internal void RunDisabled() => OnDisabled();
+    internal void RunStart() => OnStart();
+    internal void RunStep() => OnStep();
+    internal void RunLateStep() => OnLateStep();
+    internal void RunFixedStep() => OnFixedStep();
+    internal void RunAfterRender() => OnAfterRender();
+    internal void RunDestroyed() => OnDestroyed();
+    internal void RunQuit() => OnQuit();
 
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);

@@ -62,12 +62,12 @@ internal static class World
         if (!c.Created)
         {
             c.Created = true;
-            Guard(c, static x => x.OnCreate());
+            Guard(c, static x => x.RunCreate());
             if (c.IsDestroyed || !c.Owner.ActiveInHierarchy) return;
         }
         if (!c.Enabled || c.IsLive) return;
         c.IsLive = true;
-        Guard(c, static x => x.OnEnabled());
+        Guard(c, static x => x.RunEnabled());
         if (!c.IsLive) return;
         var hooks = ComponentHooks.For(c.GetType());
         for (var i = 0; i < ComponentHooks.Count; i++)
@@ -82,7 +82,7 @@ internal static class World
         if (!c.IsLive) return;
         c.IsLive = false;
         foreach (var set in Hooks) set.Remove(c);
-        Guard(c, static x => x.OnDisabled());
+        Guard(c, static x => x.RunDisabled());
     }
 
     public static void RunPendingStarts()
@@ -93,7 +93,7 @@ internal static class World
             var c = PendingStarts[i];
             if (c.Started || !c.IsLive) continue;
             c.Started = true;
-            Guard(c, static x => x.OnStart());
+            Guard(c, static x => x.RunStart());
         }
         PendingStarts.Clear();
     }
@@ -268,7 +268,7 @@ internal static class World
         Deactivate(c);
         Routines.StopAll(c);
         DelayedCalls.Cancel(c, null);
-        if (c.Created) Guard(c, static x => x.OnDestroyed());
+        if (c.Created) Guard(c, static x => x.RunDestroyed());
         c.IsDestroyed = true;
         c.Owner.RemoveComponent(c);
     }
@@ -285,7 +285,7 @@ internal static class World
             Deactivate(c);
             Routines.StopAll(c);
             DelayedCalls.Cancel(c, null);
-            if (c.Created && !c.IsDestroyed) Guard(c, static x => x.OnDestroyed());
+            if (c.Created && !c.IsDestroyed) Guard(c, static x => x.RunDestroyed());
             c.IsDestroyed = true;
         }
     }
@@ -304,11 +304,11 @@ internal static class World
         {
             switch (hook)
             {
-                case ComponentHooks.Step: c.OnStep(); break;
-                case ComponentHooks.LateStep: c.OnLateStep(); break;
-                case ComponentHooks.FixedStep: c.OnFixedStep(); break;
-                case ComponentHooks.AfterRender: c.OnAfterRender(); break;
-                default: c.OnQuit(); break;
+                case ComponentHooks.Step: c.RunStep(); break;
+                case ComponentHooks.LateStep: c.RunLateStep(); break;
+                case ComponentHooks.FixedStep: c.RunFixedStep(); break;
+                case ComponentHooks.AfterRender: c.RunAfterRender(); break;
+                default: c.RunQuit(); break;
             }
         }
         catch (Exception e)

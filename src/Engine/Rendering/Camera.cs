@@ -85,9 +85,9 @@ public sealed class Camera : Component
         return Transform.Position + Transform.TransformDirection(local * viewport.Z);
     }
 
-    protected internal override void OnEnabled() => EnabledCameras.Add(this);
+    protected override void OnEnabled() => EnabledCameras.Add(this);
 
-    protected internal override void OnDisabled() => EnabledCameras.Remove(this);
+    protected override void OnDisabled() => EnabledCameras.Remove(this);
 
     internal static void ResetAll() => EnabledCameras.Clear();
 }

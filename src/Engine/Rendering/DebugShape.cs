@@ -10,7 +10,7 @@ public sealed class DebugShape : Component
     public Color Color = Color.White;
     public bool Wire;
 
-    protected internal override void OnLateStep()
+    protected override void OnLateStep()
     {
         var m = Transform.LocalToWorldMatrix;
         DebugDraw.Current.Solids.Add(new DebugSolid(Shape, m, Size, Color, Wire));
