@@ -32,7 +32,7 @@ public static class PlayerDataManager
         if (statistics is >= PlayerStatistics.LogonDays and <= PlayerStatistics.GameLogonTimes)
         {
             ref int counter = ref profile.Counter(statistics);
-            counter = (int)Math.Clamp((long)counter + count, int.MinValue, int.MaxValue);
+            counter = (int)System.Math.Clamp((long)counter + count, int.MinValue, int.MaxValue);
             if (statistics == PlayerStatistics.LogonDays && counter == 1)
             {
                 GameLogManager.SendPageLog("FirstLogon", "null");
@@ -157,7 +157,7 @@ public static class PlayerDataManager
     }
 
     /// <summary>The fighting strength of the stronger equipped gun; 0 when neither slot names a weapon.</summary>
-    public static int GetCurrentFighting() => Math.Max(Math.Max(StrengthOf(Player.Weapon1), StrengthOf(Player.Weapon2)), 0);
+    public static int GetCurrentFighting() => System.Math.Max(System.Math.Max(StrengthOf(Player.Weapon1), StrengthOf(Player.Weapon2)), 0);
 
     /// <summary>True when neither equipped gun reaches the level's requirement; racing levels are never short.</summary>
     public static bool isFightingStrengthShortage(CheckpointData level)

@@ -24,20 +24,20 @@ public sealed partial class GlobalData
     {
         float stored = Preferences.GetFloat(EnergyTimerKey, 0f);
         float elapsed = (float)GameTimeManager.CalculateTimeToNow(EnergyStampName);
-        EnergyTimer = Math.Clamp(stored - elapsed, 0f, GetMaxEnergy() * (float)EnergyRecoveryTime);
+        EnergyTimer = System.Math.Clamp(stored - elapsed, 0f, GetMaxEnergy() * (float)EnergyRecoveryTime);
     }
 
     public int GetEnergy()
     {
         SetEnergyTimer();
-        return EnergyTimer > 0 ? GetMaxEnergy() - (int)Math.Ceiling(EnergyTimer / EnergyRecoveryTime) : GetMaxEnergy();
+        return EnergyTimer > 0 ? GetMaxEnergy() - (int)System.Math.Ceiling(EnergyTimer / EnergyRecoveryTime) : GetMaxEnergy();
     }
 
     /// <summary>Adds units of energy (negative spends), clamped to 0 .. capacity; stores the new timer with a fresh stamp.</summary>
     public void SetEnergy(int value)
     {
         SetEnergyTimer();
-        EnergyTimer = Math.Clamp(EnergyTimer - value * EnergyRecoveryTime, 0f, GetMaxEnergy() * (float)EnergyRecoveryTime);
+        EnergyTimer = System.Math.Clamp(EnergyTimer - value * EnergyRecoveryTime, 0f, GetMaxEnergy() * (float)EnergyRecoveryTime);
         StoreEnergyTimer();
     }
 

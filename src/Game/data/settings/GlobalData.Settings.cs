@@ -41,7 +41,7 @@ public sealed partial class GlobalData
     public int GameLogonTimes
     {
         get => Preferences.GetInt("GAME_LOGON_TIMES", 0);
-        set => Preferences.SetInt("GAME_LOGON_TIMES", Math.Max(value, 0));
+        set => Preferences.SetInt("GAME_LOGON_TIMES", System.Math.Max(value, 0));
     }
 
     public int RacingTimes { get => Preferences.GetInt("RACING_TIMES", 0); set => Preferences.SetInt("RACING_TIMES", value); }
@@ -107,7 +107,7 @@ public sealed partial class GlobalData
     /// <summary>Counts this start, then loads the cached settings and the tutorial flags with their defaults.</summary>
     void LoadSettings()
     {
-        GameLogonTimes = (int)Math.Min((long)GameLogonTimes + 1, int.MaxValue);
+        GameLogonTimes = (int)System.Math.Min((long)GameLogonTimes + 1, int.MaxValue);
         sensitivity = Preferences.GetInt(SensitivitySaveKey, 15);
         shootingMode = Preferences.GetInt(ShootingModeSaveKey, 0);
         todayVIPReward = Preferences.GetInt("SAVE_KEY_VIPGIFTREWARD", 0);

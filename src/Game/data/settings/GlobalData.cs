@@ -97,7 +97,7 @@ public sealed partial class GlobalData : Singleton<GlobalData>
     /// <summary>The start-up steps, run when the object is created.</summary>
     internal void StartUp()
     {
-        SceneObject.KeepAcrossLoads(this);
+        SceneObject.KeepAcrossLoads(Owner);
         Preferences.SetString("GameVersion", GameVersionValue);
         CheckUpdateCompensate();
         LoadSettings();
@@ -128,7 +128,7 @@ public sealed partial class GlobalData : Singleton<GlobalData>
     {
         int minutes = sec / 60;
         double exponent = 1.0 / (double)1.3f;
-        double cost = Math.Pow(Math.Max(minutes + 1, 0), exponent) * TimeToDiamond;
+        double cost = System.Math.Pow(System.Math.Max(minutes + 1, 0), exponent) * TimeToDiamond;
         return (int)cost;
     }
 
