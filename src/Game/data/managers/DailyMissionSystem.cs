@@ -163,13 +163,24 @@ public static class DailyMissionSystem
         }
 
         tables = loaded;
-        foreach (var row in DataManager.ReadSavedList<DailyMissionSaveData>(SaveKey) ?? new List<DailyMissionSaveData>())
+
+        // Today's missions come back in table order; the page sorts them when it asks.
+        var saved = DataManager.ReadSavedList<DailyMissionSaveData>(SaveKey) ?? new List<DailyMissionSaveData>();
+        foreach (var mission in loaded.Missions)
         {
-            if (loaded.Missions.Find(m => m.ID == row.ID) is { } mission && !loaded.Current.Contains(mission))
+            foreach (var row in saved)
             {
+                if (row.ID != mission.ID)
+                {
+                    continue;
+                }
+
                 mission.CurrentValue = row.CurrentValue;
                 mission.State = row.State;
-                loaded.Current.Add(mission);
+                if (!loaded.Current.Contains(mission))
+                {
+                    loaded.Current.Add(mission);
+                }
             }
         }
 

@@ -85,8 +85,8 @@ public static class RoleDataManager
         }
     }
 
-    /// <summary>Seconds of the role's next upgrade: √(level × 100), truncated (level 1: 100, level 4: 200).</summary>
-    public static int GetUpgradeTime(int id) => (int)Math.Sqrt((GetRoleData(id)?.Level ?? 1) * 100.0);
+    /// <summary>Seconds of the role's next upgrade: √level × 100, truncated (level 1: 100, level 2: 141, level 4: 200).</summary>
+    public static int GetUpgradeTime(int id) => (int)(Math.Sqrt(GetRoleData(id)?.Level ?? 1) * 100.0);
 
     public static int GetRoleHp(int id) => GetRoleData(id)?.HP ?? 0;
 
