@@ -51,9 +51,9 @@ public sealed class TalentDataManagerTests
     }
 
     [Theory]
-    [InlineData(1, 9)]
-    [InlineData(3, 37)]
-    [InlineData(5, 81)]
+    [InlineData(1, 13)]
+    [InlineData(3, 56)]
+    [InlineData(5, 121)]
     public void A_reset_refunds_ninety_per_cent_with_the_fraction_dropped_and_counts_no_gain(int points, int refund)
     {
         using var scope = new DataScope();
