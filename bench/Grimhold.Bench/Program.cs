@@ -7,6 +7,9 @@ public static class Program
     {
         ["kernel"] = KernelBench.Run,
         ["prefs"] = PreferencesBench.Run,
+        ["physics"] = () => PhysicsBench.Run(),
+        ["nav"] = NavBench.Run,
+        ["fight"] = FightBench.Run,
     };
 
     public static int Main(string[] args)

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Physics;
 
 namespace Grimhold;
 
@@ -25,6 +26,8 @@ public static class GameHost
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
         });
+
+        PhysicsSystems.Install(loop);
 
         Console.CancelKeyPress += (_, e) =>
         {

@@ -223,4 +223,34 @@ public sealed class ItemDataManagerTests
         ItemDataManager.SetCurrency(CommonDataType.GOLD, 1);
         Assert.DoesNotContain(DataManager.ParseJson<ItemSaveData>(ItemDataManager.SaveKey), row => row.ID == 777);
     }
+
+    [Fact]
+    public void Weapons_saved_by_the_older_upgrade_design_load_as_owned()
+    {
+        using var scope = new DataScope(extraTables: FixtureTables.Items());
+        _ = WeaponDataManager.Weapons;
+        Preferences.SetString(WeaponDataManager.SaveKey,
+            "{\"WeaponDatas\":[{\"ID\":2005,\"State\":5,\"Level\":3},{\"ID\":2010,\"State\":6,\"Level\":4}]}");
+        scope.Restart();
+
+        var upgrading = WeaponDataManager.GetWeaponData(2005)!;
+        var atMax = WeaponDataManager.GetWeaponData(2010)!;
+
+        Assert.Equal((WeaponState.ReadyToUpgrade, 4), (upgrading.State, upgrading.Level));
+        Assert.Equal((WeaponState.ReadyToUpgrade, 4), (atMax.State, atMax.Level));
+        Assert.Equal(WeaponState.Locked, WeaponDataManager.GetWeaponData(2001)!.State);
+    }
+
+    [Fact]
+    public void The_weapon_first_run_reaching_back_through_the_store_loads_once()
+    {
+        var tables = FixtureTables.Items();
+        tables["StoreData"] = FixtureTables.Table("StoreData", "ID=\"9060\" Type=\"4\" Tag=\"1\" ItemID=\"2001,2002\" ItemCount=\"1,1\"");
+        using var scope = new DataScope(extraTables: tables);
+
+        Assert.Equal(WeaponState.ReadyToUpgrade, WeaponDataManager.GetWeaponData(2002)!.State);
+        Assert.True(StoreDataManager.GetStoreData(9060)!.Purchased);
+        Assert.Same(WeaponDataManager.Weapons, WeaponDataManager.Weapons);
+        Assert.Equal(2, FixtureTables.Achievement(AchievementType.GAIN_WEAPON));
+    }
 }

@@ -121,4 +121,21 @@ public sealed class SavedRowListTests
         Preferences.SetString("InitOther", "no");
         Assert.False(DataManager.ConsumeFirstRun("InitOther"));
     }
+
+    [Fact]
+    public void Position_matching_skips_rows_whose_ids_differ_and_id_matching_picks_first_or_last()
+    {
+        var rows = new[] { new ItemSaveData { ID = 1 }, new ItemSaveData { ID = 2 }, new ItemSaveData { ID = 3 }, new ItemSaveData { ID = 4 } };
+        var saved = new List<ItemSaveData> { new() { ID = 1, Count = 10 }, new() { ID = 3, Count = 30 }, new() { ID = 2, Count = 20 } };
+
+        SavedRowMatching.ByPositionWithSkips(rows, r => r.ID, saved, s => s.ID, (r, s) => r.Count = s.Count, r => r.Count = -1);
+
+        Assert.Equal(new[] { 10, -1, 30, -1 }, rows.Select(r => r.Count));
+
+        var duplicates = new List<ItemSaveData> { new() { ID = 2, Count = 5 }, new() { ID = 2, Count = 6 } };
+        SavedRowMatching.ById(rows, r => r.ID, duplicates, s => s.ID, (r, s) => r.Count = s.Count);
+        Assert.Equal(5, rows[1].Count);
+        SavedRowMatching.ById(rows, r => r.ID, duplicates, s => s.ID, (r, s) => r.Count = s.Count, lastWins: true);
+        Assert.Equal(6, rows[1].Count);
+    }
 }

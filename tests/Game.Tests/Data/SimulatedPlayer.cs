@@ -137,7 +137,8 @@ public sealed class SimulatedPlayer : IDisposable
         if (current.ID > CheckpointDataManager.OpenWeaponLevel && Preferences.GetInt("WEAPON_TRY_CHECKPOINT", 0) > 0)
         {
             WeaponDataManager.SetTryWeapon();
-            if (CheckpointDataManager.GetWeaponCheckpoint() is { } trial && WeaponDataManager.GetTryWeapon() is { } weapon
+            var trials = CheckpointDataManager.GetCheckpoints().Where(l => l.Type == CheckpointType.WEAPON).ToList();
+            if (trials.Count > 0 && trials[random.Next(trials.Count)] is var trial && WeaponDataManager.GetTryWeapon() is { } weapon
                 && WeaponDataManager.GetCurrentFightingStrength(weapon) >= trial.RequireFighting)
             {
                 options.Add(trial);
@@ -234,7 +235,7 @@ public sealed class SimulatedPlayer : IDisposable
             case CheckpointType.BOSS:
                 bossesToday.Add(level.ID);
                 DailyMissionSystem.SetDailyMission(DailyMissionType.FINISH_BOSS_CHECKPOINT, 1);
-                if (ItemDataManager.GetBossExtraAward(level.ID) is { } extra)
+                if (ItemDataManager.DrawBossExtraAward(level.ID, random) is { } extra)
                 {
                     ItemDataManager.CollectItem(extra.AwardID, extra.AwardCount);
                 }

@@ -125,6 +125,15 @@ public static class DataManager
     }
 
     /// <summary>
+    /// The loading step of a manager with a saved list: null on a first run (the flag is then
+    /// "false") or when the stored list is unreadable, so the caller applies its first-run state;
+    /// otherwise the saved rows.
+    /// </summary>
+    public static List<T>? ReadSavedRowsUnlessFirstRun<T>(string flag, string key)
+        where T : new()
+        => ConsumeFirstRun(flag) ? null : ReadSavedList<T>(key);
+
+    /// <summary>
     /// The saved rows under <paramref name="key"/>, or null when the stored text cannot be read:
     /// the text is then kept under a backup key and one log line names both keys, so the caller
     /// can start from its first-run state instead of failing to load.

@@ -126,24 +126,21 @@ public static class AchievementDataManager
     {
         var loaded = DataManager.ParseXmlData<AchievementData>("AchievementData", "AchievementDatas", "AchievementData");
         achievements = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<AchievementSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<AchievementSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        foreach (var achievement in loaded)
+        SavedRowMatching.ById(loaded, achievement => achievement.ID, saved, row => row.ID, (achievement, row) =>
         {
-            if (saved.Find(row => row.ID == achievement.ID) is { } row)
-            {
-                achievement.CurrentValue = row.CurrentValue;
-                achievement.Level = row.Level;
-                achievement.Reached = row.Reached;
-                achievement.Completed = row.Completed;
-                Reconcile(achievement);
-            }
-        }
+            achievement.CurrentValue = row.CurrentValue;
+            achievement.Level = row.Level;
+            achievement.Reached = row.Reached;
+            achievement.Completed = row.Completed;
+            Reconcile(achievement);
+        });
 
         Sort();
         return loaded;

@@ -122,9 +122,6 @@ public static class CheckpointDataManager
     /// </summary>
     public static int GetEnemyDataColumn(CheckpointData level)
     {
-        var current = GetCurrentCheckpoint();
-        int currentId = current?.ID ?? 1;
-        int? back = level.Type == CheckpointType.GOLD ? 1 : level.IsRandom ? 2 : null;
         switch (level.Type)
         {
             case CheckpointType.MAINLINE:
@@ -135,13 +132,15 @@ public static class CheckpointDataManager
                 return level.DataID;
         }
 
-        if (back is int steps)
+        var current = GetCurrentCheckpoint();
+        int steps = level.Type == CheckpointType.GOLD ? 1 : level.IsRandom ? 2 : 0;
+        if (current == null || steps == 0)
         {
-            int id = Math.Clamp(currentId - steps, 1, Math.Max(currentId, 1));
-            return (GetCheckpointData(id) ?? current)?.DataID ?? 0;
+            return current?.DataID ?? 0;
         }
 
-        return current?.DataID ?? 0;
+        int id = Math.Clamp(current.ID - steps, 1, Math.Max(current.ID, 1));
+        return (GetCheckpointData(id) ?? current).DataID;
     }
 
     /// <summary>Marks a won level; a first main-line win unlocks the next main-line level. Saves.</summary>
@@ -206,7 +205,7 @@ public static class CheckpointDataManager
             DataManager.ParseXmlData<CheckpointScene>("CheckpointScene", "CheckpointScenes", "CheckpointScene"));
         tables = loaded;
 
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<CheckpointSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<CheckpointSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var level in loaded.Checkpoints)
@@ -219,17 +218,11 @@ public static class CheckpointDataManager
         }
         else
         {
-            foreach (var level in loaded.Checkpoints)
+            SavedRowMatching.ById(loaded.Checkpoints, level => level.ID, saved, row => row.ID, (level, row) =>
             {
-                foreach (var row in saved)
-                {
-                    if (row.ID == level.ID)
-                    {
-                        level.Unlock = row.Unlock;
-                        level.Passed = row.Passed;
-                    }
-                }
-            }
+                level.Unlock = row.Unlock;
+                level.Passed = row.Passed;
+            }, lastWins: true);
         }
 
         return loaded;

@@ -176,27 +176,14 @@ public static class DebrisDataManager
     {
         var loaded = DataManager.ParseXmlData<DebrisData>("DebrisData", "DebrisDatas", "DebrisData");
         debris = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<DebrisSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<DebrisSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        // Walked together: a fragment takes the next saved row when the IDs agree, else starts at 0.
-        int next = 0;
-        foreach (var row in loaded)
-        {
-            if (next < saved.Count && saved[next].ID == row.ID)
-            {
-                row.Count = saved[next].Count;
-                next++;
-            }
-            else
-            {
-                row.Count = 0;
-            }
-        }
+        SavedRowMatching.ByPositionWithSkips(loaded, row => row.ID, saved, row => row.ID, (row, savedRow) => row.Count = savedRow.Count, row => row.Count = 0);
 
         return loaded;
     }

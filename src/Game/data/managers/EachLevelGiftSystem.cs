@@ -79,23 +79,14 @@ public static class EachLevelGiftSystem
     {
         var loaded = DataManager.ParseXmlData<EachLevelGiftData>("EachLevelGift", "EachLevelGifts", "EachLevelGift");
         gifts = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<EachLevelGiftSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<EachLevelGiftSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        foreach (var gift in loaded)
-        {
-            foreach (var row in saved)
-            {
-                if (row.ID == gift.ID)
-                {
-                    gift.State = row.State;
-                }
-            }
-        }
+        SavedRowMatching.ById(loaded, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.State = row.State, lastWins: true);
 
         return loaded;
     }

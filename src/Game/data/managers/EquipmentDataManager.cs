@@ -213,31 +213,26 @@ public static class EquipmentDataManager
         var loaded = new Tables(sorted, DataManager.ParseXmlData<EquipmentSetData>("EquipmentSetData", "EquipmentSetDatas", "EquipmentSetData"));
         tables = loaded;
 
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<EquipmentSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<EquipmentSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        // Walked together: a piece takes the next saved row when the IDs agree, else starts locked.
-        int next = 0;
-        foreach (var piece in loaded.Equipments)
-        {
-            if (next < saved.Count && saved[next].ID == piece.ID)
+        SavedRowMatching.ByPositionWithSkips(loaded.Equipments, piece => piece.ID, saved, row => row.ID,
+            (piece, row) =>
             {
-                piece.isNew = saved[next].isNew;
-                piece.State = saved[next].State;
-                piece.Level = saved[next].Level;
-                next++;
-            }
-            else
+                piece.isNew = row.isNew;
+                piece.State = row.State;
+                piece.Level = row.Level;
+            },
+            piece =>
             {
                 piece.isNew = false;
                 piece.State = EquipmentState.Locked;
                 piece.Level = 0;
-            }
-        }
+            });
 
         return loaded;
     }

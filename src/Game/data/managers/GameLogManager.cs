@@ -59,7 +59,7 @@ public static class GameLogManager
     static List<LogData> Load()
     {
         logs = new List<LogData>();
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<LogData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LogData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();

@@ -276,7 +276,7 @@ public static class ItemDataManager
 
         // Assigned before the first-run step: that step reaches back into this manager.
         tables = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<ItemSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<ItemSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             SetCurrency(CommonDataType.REVIVE_COIN, StartingReviveCoins);
@@ -284,14 +284,7 @@ public static class ItemDataManager
         }
         else
         {
-            foreach (var item in loaded.CommonDatas)
-            {
-                var row = saved.Find(s => s.ID == item.ID);
-                if (row != null)
-                {
-                    item.Count = row.Count;
-                }
-            }
+            SavedRowMatching.ById(loaded.CommonDatas, item => item.ID, saved, row => row.ID, (item, row) => item.Count = row.Count);
         }
 
         return loaded;

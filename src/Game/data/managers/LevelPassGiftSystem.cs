@@ -58,23 +58,14 @@ public static class LevelPassGiftSystem
     {
         var loaded = DataManager.ParseXmlData<LevelPassGiftData>("LevelPassGiftData", "LevelPassGiftDatas", "LevelPassGiftData");
         gifts = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<LevelPassGiftSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LevelPassGiftSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        foreach (var gift in loaded)
-        {
-            foreach (var row in saved)
-            {
-                if (row.ID == gift.ID)
-                {
-                    gift.Received = row.Received;
-                }
-            }
-        }
+        SavedRowMatching.ById(loaded, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.Received = row.Received, lastWins: true);
 
         return loaded;
     }

@@ -118,7 +118,7 @@ public static class LogonAwardSystem
     {
         var loaded = new Tables(DataManager.ParseXmlData<LogonAward>("LogonAward", "LogonAwards", "LogonAward"));
         tables = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<LogonSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LogonSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             loaded.Awards.ForEach(award => award.State = 0);
@@ -128,13 +128,7 @@ public static class LogonAwardSystem
         }
 
         loaded.LogonDays = Preferences.GetInt(DaysKey, 0);
-        foreach (var award in loaded.Awards)
-        {
-            if (saved.Find(row => row.ID == award.ID) is { } row)
-            {
-                award.State = row.State;
-            }
-        }
+        SavedRowMatching.ById(loaded.Awards, award => award.ID, saved, row => row.ID, (award, row) => award.State = row.State);
 
         return loaded;
     }

@@ -106,7 +106,7 @@ public static class PropDataManager
     {
         var loaded = DataManager.ParseXmlData<PropData>("PropData", "PropDatas", "PropData");
         props = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<PropSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<PropSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var prop in loaded)
@@ -122,18 +122,12 @@ public static class PropDataManager
             return loaded;
         }
 
-        foreach (var prop in loaded)
+        SavedRowMatching.ById(loaded, prop => prop.ID, saved, row => row.ID, (prop, row) =>
         {
-            foreach (var row in saved)
-            {
-                if (row.ID == prop.ID)
-                {
-                    prop.isNew = row.isNew;
-                    prop.State = row.State;
-                    prop.Count = row.Count;
-                }
-            }
-        }
+            prop.isNew = row.isNew;
+            prop.State = row.State;
+            prop.Count = row.Count;
+        }, lastWins: true);
 
         return loaded;
     }

@@ -102,7 +102,7 @@ public static class RoleDataManager
             DataManager.ParseXmlData<RoleData>("RoleData", "RoleDatas", "RoleData"),
             DataManager.ParseXmlData<RoleAttribute>("RoleAttribute", "RoleAttributes", "RoleAttribute"));
         tables = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<RoleSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<RoleSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var role in loaded.Roles)
@@ -115,18 +115,12 @@ public static class RoleDataManager
             return loaded;
         }
 
-        foreach (var role in loaded.Roles)
+        SavedRowMatching.ById(loaded.Roles, role => role.ID, saved, row => row.ID, (role, row) =>
         {
-            foreach (var row in saved)
-            {
-                if (row.ID == role.ID)
-                {
-                    role.Enable = row.Enable;
-                    role.Level = row.Level;
-                    role.isNew = row.isNew;
-                }
-            }
-        }
+            role.Enable = row.Enable;
+            role.Level = row.Level;
+            role.isNew = row.isNew;
+        }, lastWins: true);
 
         return loaded;
     }

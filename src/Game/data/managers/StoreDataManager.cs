@@ -304,22 +304,19 @@ public static class StoreDataManager
             DataManager.ParseXmlData<StoreData>("StoreData", "StoreDatas", "StoreData"),
             DataManager.ParseXmlData<ChargePoint>("ChargePoint", "ChargePoints", "ChargePoint"));
         tables = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<StoreSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<StoreSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             Save();
             return loaded;
         }
 
-        foreach (var pack in loaded.Packs)
+        SavedRowMatching.ById(loaded.Packs, pack => pack.ID, saved, row => row.ID, (pack, row) =>
         {
-            if (saved.Find(row => row.ID == pack.ID) is { } row)
-            {
-                pack.Purchased = row.Purchased;
-                pack.Display = row.Display;
-                pack.Count = row.Count;
-            }
-        }
+            pack.Purchased = row.Purchased;
+            pack.Display = row.Display;
+            pack.Count = row.Count;
+        });
 
         return loaded;
     }

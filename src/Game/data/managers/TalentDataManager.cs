@@ -191,7 +191,7 @@ public static class TalentDataManager
             DataManager.ParseXmlData<TalentData>("TalentData", "TalentDatas", "TalentData"),
             DataManager.ParseXmlData<TalentCost>("TalentCost", "TalentCosts", "TalentCost"));
         tables = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<TalentSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<TalentSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (var talent in loaded.Talents)

@@ -267,7 +267,7 @@ public static class WeaponDataManager
         // Assigned before the first-run step: collecting reaches back here through the store.
         weapons = loaded;
         tryWeapon = null;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<WeaponSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<WeaponSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             foreach (int id in StartingWeapons)
@@ -279,16 +279,7 @@ public static class WeaponDataManager
             return loaded;
         }
 
-        foreach (var weapon in loaded)
-        {
-            foreach (var row in saved)
-            {
-                if (row.ID == weapon.ID)
-                {
-                    Restore(weapon, row);
-                }
-            }
-        }
+        SavedRowMatching.ById(loaded, weapon => weapon.ID, saved, row => row.ID, Restore, lastWins: true);
 
         return loaded;
     }

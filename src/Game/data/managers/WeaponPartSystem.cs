@@ -100,7 +100,7 @@ public static class WeaponPartSystem
     {
         var loaded = DataManager.ParseXmlData<WeaponPartData>("WeaponPartData", "WeaponPartDatas", "WeaponPartData");
         parts = loaded;
-        var saved = DataManager.ConsumeFirstRun(FirstRunFlag) ? null : DataManager.ReadSavedList<WeaponPartSaveData>(SaveKey);
+        var saved = DataManager.ReadSavedRowsUnlessFirstRun<WeaponPartSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
             DataInherit(loaded);
@@ -108,17 +108,11 @@ public static class WeaponPartSystem
             return loaded;
         }
 
-        foreach (var part in loaded)
+        SavedRowMatching.ById(loaded, part => part.ID, saved, row => row.ID, (part, row) =>
         {
-            foreach (var row in saved)
-            {
-                if (row.ID == part.ID)
-                {
-                    part.Level = row.Level;
-                    part.State = row.State;
-                }
-            }
-        }
+            part.Level = row.Level;
+            part.State = row.State;
+        }, lastWins: true);
 
         return loaded;
     }

@@ -1,0 +1,138 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// One collider inside the physics world. Solid shapes ride on a body when one carries them; otherwise, and
+/// always for triggers, they sit on a static carrier of their own that follows the collider's world pose.
+/// </summary>
+internal sealed class PhysicsShape
+{
+    private static long nextId;
+
+    private readonly PhysicsWorld world;
+    private List<RigidBodyShape> jitterShapes = [];
+    private JitterBody? carrier;
+
+    internal PhysicsShape(PhysicsWorld world, IShapeOwner owner)
+    {
+        this.world = world;
+        Owner = owner;
+        Id = Interlocked.Increment(ref nextId);
+    }
+
+    public long Id { get; }
+    public PhysicsWorld World => world;
+    public IShapeOwner Owner { get; }
+    public ShapeGeometry Geometry { get; private set; } = ShapeGeometry.Box(Vector3.Zero, Vector3.One);
+    public bool IsTrigger { get; private set; }
+    public Vector3 Scale { get; private set; } = Vector3.One;
+    public bool IsActive { get; private set; }
+
+    /// <summary>The body that carries this shape, or null for a free-standing one.</summary>
+    public PhysicsBody? Body { get; private set; }
+    public Vector3 BodyOffsetPosition { get; private set; }
+    public Quaternion BodyOffsetRotation { get; private set; } = Quaternion.Identity;
+
+    public Vector3 Position { get; private set; }
+    public Quaternion Rotation { get; private set; } = Quaternion.Identity;
+
+    public IReadOnlyList<RigidBodyShape> JitterShapes => jitterShapes;
+
+    /// <summary>The library body the shapes sit on (the carrier or the owning body's).</summary>
+    public JitterBody? JitterBody => Body is not null && RidesOnBody ? Body.Jitter : carrier;
+
+    /// <summary>Triggers and level meshes never become part of a moving body.</summary>
+    public bool RidesOnBody => Body is not null && !IsTrigger && Geometry.Kind != ShapeKind.Mesh;
+
+    public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale)
+    {
+        if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale) return;
+        Rebuild(() =>
+        {
+            Geometry = geometry;
+            IsTrigger = isTrigger;
+            Scale = scale;
+        });
+    }
+
+    public void AttachTo(PhysicsBody? body, Vector3 offsetPosition, Quaternion offsetRotation)
+    {
+        if (body == Body && offsetPosition == BodyOffsetPosition && offsetRotation == BodyOffsetRotation) return;
+        Rebuild(() =>
+        {
+            Body = body;
+            BodyOffsetPosition = offsetPosition;
+            BodyOffsetRotation = offsetRotation;
+        });
+    }
+
+    /// <summary>Changes what the shape is made of, taking it out of the world and back if it was in, keeping its contacts.</summary>
+    private void Rebuild(Action change)
+    {
+        var wasActive = IsActive;
+        if (wasActive) Deactivate(keepContacts: true);
+        change();
+        if (wasActive) Activate();
+    }
+
+    /// <summary>Moves a free-standing shape; a shape on a body moves with the body.</summary>
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        if (position == Position && rotation == Rotation) return;
+        Position = position;
+        Rotation = rotation;
+        if (carrier is null || world.IsDisposed) return;
+        carrier.Position = position.ToJ();
+        carrier.Orientation = rotation.ToJ();
+    }
+
+    public void Activate()
+    {
+        if (IsActive || world.IsDisposed) return;
+        IsActive = true;
+        if (RidesOnBody)
+        {
+            jitterShapes = JitterShapeFactory.Build(Geometry, Scale, BodyOffsetPosition, BodyOffsetRotation);
+            Body!.AddShapes(this, jitterShapes);
+        }
+        else
+        {
+            jitterShapes = JitterShapeFactory.Build(Geometry, Scale, Vector3.Zero, Quaternion.Identity);
+            carrier = world.Jitter.CreateRigidBody();
+            carrier.MotionType = MotionType.Static;
+            carrier.Position = Position.ToJ();
+            carrier.Orientation = Rotation.ToJ();
+            if (jitterShapes.Count > 0) carrier.AddShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
+            carrier.Tag = this;
+        }
+        world.Register(this);
+    }
+
+    /// <summary>Takes the shape out of the world; its trigger contacts end unless it is only being rebuilt.</summary>
+    public void Deactivate(bool keepContacts = false)
+    {
+        if (!IsActive) return;
+        IsActive = false;
+        if (world.IsDisposed) return;
+        world.Unregister(this, keepContacts);
+        if (carrier is not null)
+        {
+            world.Jitter.Remove(carrier);
+            carrier = null;
+        }
+        else
+        {
+            Body?.RemoveShapes(this, jitterShapes);
+        }
+        jitterShapes = [];
+    }
+
+    public bool MatchesQuery(int layerMask, bool includeTriggers) =>
+        IsActive && (includeTriggers || !IsTrigger) && LayerMask.Contains(layerMask, Owner.Layer);
+
+    public override string ToString() => $"{Owner.Name} ({Geometry.Kind}{(IsTrigger ? ", trigger" : "")})";
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using JitterWorld = Jitter2.World;
+using Jitter2.Collision.Shapes;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// The simulated world: bodies, colliders, joints, the layer matrix, gravity, the fixed step and every
+/// query. A thin layer over the physics library; one world serves the whole process.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
+{
+    private readonly Dictionary<RigidBodyShape, PhysicsShape> shapeLookup = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<PhysicsShape> activeShapes = [];
+    private readonly List<PhysicsShape> activeTriggers = [];
+    private readonly List<PhysicsBody> bodies = [];
+    private readonly HashSet<(ulong, ulong)> ignoredBodyPairs = [];
+    private readonly Dictionary<(ulong, ulong), int> ignoredPairCounts = [];
+    private readonly TriggerTracker triggers = new();
+    private readonly List<TriggerEvent> pendingTriggerEvents = [];
+
+    private static PhysicsWorld? current;
+
+    public PhysicsWorld(PhysicsSettings? settings = null)
+    {
+        Settings = settings ?? new PhysicsSettings();
+        FixedStep = Settings.FixedStep > 0f ? Settings.FixedStep : 0.02f;
+        Jitter = new JitterWorld
+        {
+            SubstepCount = Math.Max(1, Settings.Substeps),
+            SolverIterations = (Math.Max(1, Settings.SolverIterations), 4),
+            AllowDeactivation = true,
+        };
+        Jitter.BroadPhaseFilter = new LayerPairFilter(this);
+        Gravity = Settings.Gravity;
+        QueriesHitTriggers = Settings.QueriesHitTriggers;
+        Layers.Apply(Settings.IgnoredLayerPairs);
+    }
+
+    /// <summary>The world the scene's colliders and bodies live in; made on first use.</summary>
+    public static PhysicsWorld Current => current ??= new PhysicsWorld();
+
+    /// <summary>Starts an empty world (tests, or content with its own settings); gravity returns to the settings'.</summary>
+    public static PhysicsWorld Reset(PhysicsSettings? settings = null)
+    {
+        current?.Dispose();
+        current = new PhysicsWorld(settings);
+        return current;
+    }
+
+    public PhysicsSettings Settings { get; }
+    public float FixedStep { get; internal set; }
+    public LayerCollisionMatrix Layers { get; } = new();
+
+    /// <summary>Whether queries report trigger volumes when the caller does not say.</summary>
+    public bool QueriesHitTriggers { get; set; }
+
+    /// <summary>Global gravity, changeable at any time; it holds until changed again.</summary>
+    public Vector3 Gravity
+    {
+        get => Jitter.Gravity.ToNumerics();
+        set => Jitter.Gravity = value.ToJ();
+    }
+
+    /// <summary>Number of completed fixed steps.</summary>
+    public long StepCount { get; private set; }
+
+    internal JitterWorld Jitter { get; }
+    internal HashSet<Collider> Colliders { get; } = [];
+    internal BodyList RigidBodies { get; } = new();
+    internal List<RagdollJoint> Joints { get; } = [];
+
+    /// <summary>Fixed steps taken since the last drawing; the interpolation reads and clears it.</summary>
+    internal int StepsSinceRender { get; set; }
+    internal IReadOnlyList<PhysicsShape> ActiveTriggers => activeTriggers;
+    internal IReadOnlyList<PhysicsBody> Bodies => bodies;
+    internal int ActiveShapeCount => activeShapes.Count;
+
+    internal PhysicsShape CreateShape(IShapeOwner owner) => new(this, owner);
+
+    internal PhysicsBody CreateBody(object? owner = null)
+    {
+        var body = new PhysicsBody(this, owner);
+        return body;
+    }
+
+    internal PhysicsJoint CreateJoint(PhysicsBody child, PhysicsBody parent, Vector3 anchor, Vector3 axis, JointLimits limits) =>
+        new(this, child, parent, anchor, axis, limits);
+
+    /// <summary>
+    /// One fixed step: kinematic targets, the solver, the poses kept for drawing, then the trigger pass.
+    /// Returns the trigger events of the step, in order, for the caller to deliver.
+    /// </summary>
+    internal IReadOnlyList<TriggerEvent> Step()
+    {
+        Solve();
+        return CollectTriggerEvents();
+    }
+
+    /// <summary>Kinematic targets, the solver, and the poses kept for drawing.</summary>
+    internal void Solve()
+    {
+        var dt = FixedStep;
+        foreach (var body in bodies) body.BeforeStep(dt);
+        Jitter.Step(dt, multiThread: false);
+        foreach (var body in bodies) body.AfterStep();
+        StepCount++;
+    }
+
+    /// <summary>The trigger pass over the shapes' present poses, with exits of shapes that left meanwhile.</summary>
+    internal IReadOnlyList<TriggerEvent> CollectTriggerEvents()
+    {
+        triggers.Update(this, pendingTriggerEvents);
+        var events = pendingTriggerEvents.ToArray();
+        pendingTriggerEvents.Clear();
+        return events;
+    }
+
+    internal PhysicsShape? Lookup(RigidBodyShape shape) => shapeLookup.GetValueOrDefault(shape);
+
+    internal void Register(PhysicsShape shape)
+    {
+        activeShapes.Add(shape);
+        foreach (var jitterShape in shape.JitterShapes) shapeLookup[jitterShape] = shape;
+        if (shape.IsTrigger) activeTriggers.Add(shape);
+    }
+
+    internal void Unregister(PhysicsShape shape, bool keepContacts)
+    {
+        activeShapes.Remove(shape);
+        foreach (var jitterShape in shape.JitterShapes) shapeLookup.Remove(jitterShape);
+        activeTriggers.Remove(shape);
+        if (!keepContacts) triggers.Forget(shape, pendingTriggerEvents);
+    }
+
+    internal void Register(PhysicsBody body) => bodies.Add(body);
+    internal void Unregister(PhysicsBody body) => bodies.Remove(body);
+
+    internal bool IsPairIgnored(ulong bodyA, ulong bodyB) => ignoredBodyPairs.Contains(Key(bodyA, bodyB));
+
+    /// <summary>Stops (or restarts) contacts between two bodies; counted, so two joints between the same pair nest.</summary>
+    internal void IgnorePair(PhysicsBody a, PhysicsBody b, bool ignore)
+    {
+        var key = Key(a.Jitter.RigidBodyId, b.Jitter.RigidBodyId);
+        var count = ignoredPairCounts.GetValueOrDefault(key) + (ignore ? 1 : -1);
+        if (count <= 0)
+        {
+            ignoredPairCounts.Remove(key);
+            ignoredBodyPairs.Remove(key);
+        }
+        else
+        {
+            ignoredPairCounts[key] = count;
+            ignoredBodyPairs.Add(key);
+        }
+    }
+
+    /// <summary>Once disposed, the world ignores colliders and bodies still taking leave of it.</summary>
+    public bool IsDisposed { get; private set; }
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        Jitter.Dispose();
+        if (current == this) current = null;
+    }
+
+    private static (ulong, ulong) Key(ulong a, ulong b) => a < b ? (a, b) : (b, a);
+}

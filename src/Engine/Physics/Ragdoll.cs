@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Bodies, colliders and limited joints placed on a skeleton's bones. The skeleton keeps its hierarchy;
+/// each bone body writes its pose back to its bone.
+/// </summary>
+public sealed class Ragdoll
+{
+    private readonly Dictionary<string, RagdollBone> bones;
+
+    private Ragdoll(Dictionary<string, RagdollBone> bones, IReadOnlyList<string> order)
+    {
+        this.bones = bones;
+        Order = order;
+    }
+
+    /// <summary>Bone names in build order, parents before children.</summary>
+    public IReadOnlyList<string> Order { get; }
+    public IReadOnlyCollection<RagdollBone> Bones => bones.Values;
+    public RagdollBone this[string name] => bones[name];
+    public bool TryGetBone(string name, out RagdollBone bone) => bones.TryGetValue(name, out bone!);
+
+    /// <summary>
+    /// Adds a body, a collider and (below the root) a joint to every bone. Parents must be listed bones;
+    /// an unknown or repeated name is an error naming the bone.
+    /// </summary>
+    public static Ragdoll Build(IReadOnlyList<RagdollBoneSpec> specs, float totalMass, int? layer = null)
+    {
+        Validate(specs);
+        var totalShare = specs.Sum(s => MathF.Max(s.MassShare, 0f));
+        var built = new Dictionary<string, RagdollBone>(StringComparer.Ordinal);
+        var order = new List<string>();
+        foreach (var spec in OrderParentsFirst(specs))
+        {
+            var obj = spec.Bone.Owner;
+            if (layer is { } l) obj.Layer = l;
+            var body = obj.GetComponent<RigidBody>() ?? obj.AddComponent<RigidBody>();
+            body.Mass = totalShare > 0f ? MathF.Max(totalMass * MathF.Max(spec.MassShare, 0f) / totalShare, 0.05f) : totalMass / specs.Count;
+            body.AngularDrag = 0.5f;
+            var collider = AddCollider(obj, spec.Shape);
+            RagdollJoint? joint = null;
+            if (spec.Parent is not null)
+            {
+                joint = obj.AddComponent<RagdollJoint>();
+                joint.ConnectedBody = built[spec.Parent].Body;
+                joint.Anchor = Vector3.Zero;
+                if (spec.Limits is not null) joint.Limits = spec.Limits;
+            }
+            built[spec.Name] = new RagdollBone(spec.Name, spec.Bone, body, collider, joint);
+            order.Add(spec.Name);
+        }
+        return new Ragdoll(built, order);
+    }
+
+    /// <summary>Switches a bone's object off, taking its joint, body and collider with it (a severed limb).</summary>
+    public void Sever(string name)
+    {
+        if (bones.TryGetValue(name, out var bone)) bone.SceneObject.SetActive(false);
+    }
+
+    public void SetKinematic(bool kinematic)
+    {
+        foreach (var name in Order) bones[name].Body.IsKinematic = kinematic;
+    }
+
+    /// <summary>Largest speed of any active bone body, m/s.</summary>
+    public float MaxSpeed() =>
+        bones.Values.Where(b => b.Body.IsActiveAndEnabled).Select(b => b.Body.Velocity.Length()).DefaultIfEmpty(0f).Max();
+
+    private static Collider AddCollider(SceneObject obj, ShapeGeometry shape)
+    {
+        switch (shape.Kind)
+        {
+            case ShapeKind.Box:
+            {
+                var box = obj.AddComponent<BoxCollider>();
+                box.Center = shape.Center;
+                box.Size = shape.Size;
+                return box;
+            }
+            case ShapeKind.Sphere:
+            {
+                var sphere = obj.AddComponent<SphereCollider>();
+                sphere.Center = shape.Center;
+                sphere.Radius = shape.Radius;
+                return sphere;
+            }
+            case ShapeKind.Capsule:
+            {
+                var capsule = obj.AddComponent<CapsuleCollider>();
+                capsule.Center = shape.Center;
+                capsule.Radius = shape.Radius;
+                capsule.Height = shape.Height;
+                capsule.Direction = shape.Direction;
+                return capsule;
+            }
+            default:
+                throw new ArgumentException($"ragdoll bone '{obj.Name}': a {shape.Kind} shape cannot be a bone");
+        }
+    }
+
+    private static void Validate(IReadOnlyList<RagdollBoneSpec> specs)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var spec in specs)
+        {
+            if (!names.Add(spec.Name)) throw new ArgumentException($"ragdoll bone '{spec.Name}' is listed twice");
+        }
+        foreach (var spec in specs)
+        {
+            if (spec.Parent is not null && !names.Contains(spec.Parent))
+                throw new ArgumentException($"ragdoll bone '{spec.Name}': parent '{spec.Parent}' is not a listed bone");
+        }
+        if (specs.Count(s => s.Parent is null) != 1) throw new ArgumentException("a ragdoll needs exactly one root bone (no parent)");
+    }
+
+    private static IEnumerable<RagdollBoneSpec> OrderParentsFirst(IReadOnlyList<RagdollBoneSpec> specs)
+    {
+        var placed = new HashSet<string>(StringComparer.Ordinal);
+        var remaining = specs.ToList();
+        while (remaining.Count > 0)
+        {
+            var ready = remaining.FirstOrDefault(s => s.Parent is null || placed.Contains(s.Parent))
+                        ?? throw new ArgumentException($"ragdoll bone '{remaining[0].Name}' is part of a parent loop");
+            remaining.Remove(ready);
+            placed.Add(ready.Name);
+            yield return ready;
+        }
+    }
+}

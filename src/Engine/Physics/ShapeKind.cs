@@ -1,0 +1,9 @@
+namespace Engine.Physics;
+
+public enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+    Mesh,
+}

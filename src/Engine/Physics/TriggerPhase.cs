@@ -1,0 +1,8 @@
+namespace Engine.Physics;
+
+public enum TriggerPhase
+{
+    Entered,
+    Stayed,
+    Exited,
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+public sealed class ColliderComponentTests : IDisposable
+{
+    private readonly PhysicsHarness harness = new();
+
+    public void Dispose() => harness.Dispose();
+
+    private bool HitsAt(Vector3 point, out RaycastHit hit) =>
+        harness.Physics.Raycast(point - new Vector3(0, 0, 10), Vector3.UnitZ, out hit, 20f);
+
+    [Fact]
+    public void Colliders_built_at_run_time_are_hit_at_once_and_can_be_switched_off_and_on()
+    {
+        var parent = PhysicsHarness.Object("Level_3_Colliders", new Vector3(0, 0, 0));
+        var child = PhysicsHarness.Object("BlockWall", new Vector3(2, 1, 0), layer: 11, parent: parent.Transform);
+        var capsule = child.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.5f;
+        capsule.Height = 4f;
+        capsule.Direction = 0;
+
+        Assert.True(HitsAt(new Vector3(3.8f, 1, 0), out var hit));
+        Assert.Equal("BlockWall", hit.ColliderName);
+        Assert.Equal(11, hit.Layer);
+        Assert.Same(child, hit.SceneObject);
+        Assert.Same(capsule, hit.Collider);
+
+        capsule.Enabled = false;
+        Assert.False(HitsAt(new Vector3(2, 1, 0), out _));
+        capsule.Enabled = true;
+        Assert.True(HitsAt(new Vector3(2, 1, 0), out _));
+        child.SetActive(false);
+        Assert.False(HitsAt(new Vector3(2, 1, 0), out _));
+    }
+
+    [Fact]
+    public void Bone_colliders_follow_their_animated_bones_at_once_and_each_fixed_step()
+    {
+        var model = PhysicsHarness.Object("E_7", Vector3.Zero);
+        var head = PhysicsHarness.Box("Bip01 Head", new Vector3(0, 1.7f, 0), new Vector3(0.3f), layer: 9, parent: model.Transform);
+        head.Owner.Name = "E_7|Head";
+        harness.Frames(1);
+
+        model.Transform.Position = new Vector3(4, 0, 0);
+        model.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f);
+
+        Assert.True(HitsAt(new Vector3(4, 1.7f, 0), out var hit), "a query in the same frame sees the moved bone");
+        Assert.Equal("E_7|Head", hit.ColliderName);
+        Assert.False(HitsAt(new Vector3(0, 1.7f, 0), out _));
+
+        model.Transform.Position = new Vector3(-4, 0, 0);
+        harness.Physics.SyncTransformsBeforeQueries = false;
+        Assert.True(HitsAt(new Vector3(4, 1.7f, 0), out _), "without the sync, queries see the last step's pose");
+        harness.Frames(1);
+        Assert.True(HitsAt(new Vector3(-4, 1.7f, 0), out _));
+    }
+
+    [Fact]
+    public void Scaled_objects_scale_their_colliders()
+    {
+        var obj = PhysicsHarness.Object("Scaled", Vector3.Zero);
+        obj.Transform.LocalScale = new Vector3(4, 1, 1);
+        obj.AddComponent<SphereCollider>().Radius = 0.5f;
+
+        Assert.True(HitsAt(new Vector3(1.9f, 0, 0), out _));
+        Assert.False(HitsAt(new Vector3(2.1f, 0, 0), out _));
+    }
+
+    [Fact]
+    public void Colliders_on_children_ride_on_the_parent_body()
+    {
+        PhysicsHarness.Floor();
+        var crate = PhysicsHarness.Object("Crate", new Vector3(0, 3, 0));
+        var body = crate.AddComponent<RigidBody>();
+        PhysicsHarness.Box("Lid", new Vector3(0, 3.5f, 0), new Vector3(1, 0.2f, 1), parent: crate.Transform);
+        PhysicsHarness.Box("Base", new Vector3(0, 3, 0), new Vector3(1, 0.8f, 1), parent: crate.Transform);
+
+        harness.Seconds(3f);
+
+        Assert.Equal(2, body.Physics!.Shapes.Count);
+        Assert.InRange(crate.Transform.Position.Y, 0.35f, 0.45f);
+        Assert.True(HitsAt(new Vector3(0, crate.Transform.Position.Y + 0.5f, 0), out var hit));
+        Assert.Equal("Lid", hit.ColliderName);
+        Assert.Same(body, hit.RigidBody);
+    }
+}

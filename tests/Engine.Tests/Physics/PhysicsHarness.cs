@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+/// <summary>A headless loop with the physics systems, stepping 0.02 s of game time per frame unless told otherwise.</summary>
+internal sealed class PhysicsHarness : IDisposable
+{
+    public PhysicsHarness(float frameSeconds = 0.02f)
+    {
+        Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds });
+        PhysicsSystems.Install(Loop);
+        Loop.Open();
+    }
+
+    public EngineLoop Loop { get; }
+
+    /// <summary>The world that installing the systems started, with the content's settings.</summary>
+    public PhysicsWorld Physics => PhysicsWorld.Current;
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Loop.RunFrame();
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / 0.02f));
+
+    public static SceneObject Object(string name, Vector3 position, int layer = 0, Transform? parent = null)
+    {
+        var obj = new SceneObject(name) { Layer = layer };
+        if (parent is not null) obj.Transform.SetParent(parent, keepWorldPose: false);
+        obj.Transform.Position = position;
+        return obj;
+    }
+
+    public static BoxCollider Box(string name, Vector3 position, Vector3 size, int layer = 0, bool trigger = false, Transform? parent = null)
+    {
+        var box = Object(name, position, layer, parent).AddComponent<BoxCollider>();
+        box.Size = size;
+        box.IsTrigger = trigger;
+        return box;
+    }
+
+    public static BoxCollider Floor() => Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40), layer: 15);
+
+    public void Dispose()
+    {
+        Loop.Dispose();
+        PhysicsWorld.Reset();
+    }
+}
