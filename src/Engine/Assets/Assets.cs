@@ -12,6 +12,11 @@ public static class Assets
     private static readonly List<IAssetLoader> Loaders = [new TextAssetLoader(), new PrefabLoader()];
     private static string? _contentRoot;
 
+    static Assets()
+    {
+        RenderingAssets.Install();
+    }
+
     /// <summary>The content folder (holding Resources/ and Scenes/); found beside the binary or above it by default.</summary>
     public static string ContentRoot
     {

@@ -23,7 +23,6 @@ public abstract class Component : EngineObject
 
     public SceneObject Owner { get; internal set; } = null!;
     public Transform Transform => Owner.Transform;
-    public string Name => Owner.Name;
 
     public bool Enabled
     {

@@ -17,6 +17,7 @@ public sealed class EngineLoop : IDisposable
         Backend = backend;
         Options = options;
         Current = this;
+        AddSystem(new ParticleSimulation());
     }
 
     public static EngineLoop? Current { get; private set; }
@@ -51,12 +52,17 @@ public sealed class EngineLoop : IDisposable
         GameTime.Reset();
         PendingOperations.Clear();
         Camera.ResetAll();
+        Renderer.ResetAll();
+        ParticleSystem.ResetSystems();
+        Light.ResetAll();
+        LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
         Backend.Open(new WindowSettings(Options.Title));
         Camera.ScreenWidth = Backend.ScreenWidth;
         Camera.ScreenHeight = Backend.ScreenHeight;
         _lastRealTime = Backend.RealTime;
         Scenes.Switching += _ => Preferences.Flush();
+        Scenes.Loaded += _ => LightmapSettings.LoadFrom(Scenes.Settings);
     }
 
     /// <summary>Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status.</summary>

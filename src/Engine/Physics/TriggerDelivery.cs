@@ -34,7 +34,7 @@ internal static class TriggerDelivery
             }
             catch (Exception exception)
             {
-                Log.Error($"Trigger handler {handler} failed on {phase} with '{other.Name}': {exception}");
+                Log.Error($"Trigger handler {handler} failed on {phase} with '{other.Owner.Name}': {exception}");
             }
         }
         Handlers.Clear();

@@ -18,6 +18,12 @@ public sealed class Camera : Component
     /// <summary>Bit i set: objects on layer i are drawn.</summary>
     public int CullingMask = -1;
 
+    /// <summary>Per-layer cull distances; accepted for content and not applied (the far clip rules).</summary>
+    public float[] LayerCullDistances = new float[32];
+
+    /// <summary>When set, the camera draws into this texture instead of the screen.</summary>
+    public RenderTexture? TargetTexture;
+
     public static IReadOnlyList<Camera> All => EnabledCameras;
 
     /// <summary>The enabled camera tagged "MainCamera", else the first enabled one.</summary>
@@ -26,7 +32,15 @@ public sealed class Camera : Component
     public static int ScreenWidth { get; internal set; } = 1280;
     public static int ScreenHeight { get; internal set; } = 720;
 
-    public float Aspect => Viewport.Width * ScreenWidth / MathF.Max(1f, Viewport.Height * ScreenHeight);
+    public float Aspect => PixelWidth / MathF.Max(1f, PixelHeight);
+
+    /// <summary>Width of the drawn area in pixels (of the target texture, or of the screen).</summary>
+    public float PixelWidth => Viewport.Width * (TargetTexture?.Width ?? ScreenWidth);
+
+    public float PixelHeight => Viewport.Height * (TargetTexture?.Height ?? ScreenHeight);
+
+    /// <summary>Draws this camera once, now, into <see cref="TargetTexture"/> (or the screen). No-op without a GPU.</summary>
+    public void Render() => Graphics.Device.RenderCamera(this);
 
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 

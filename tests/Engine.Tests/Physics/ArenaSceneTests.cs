@@ -18,7 +18,7 @@ public sealed class ArenaSceneTests : IDisposable
         Assert.Equal(0, harness.Loop.UnhandledErrors);
         var crates = SceneObject.Find("Crates")!.Transform.Children.Select(c => c.Owner.GetComponent<RigidBody>()!).ToList();
         Assert.Equal(5, crates.Count);
-        Assert.All(crates, c => Assert.True(c.IsSleeping, $"{c.Name} at {c.Transform.Position} still moving at {c.Velocity}"));
+        Assert.All(crates, c => Assert.True(c.IsSleeping, $"{c.Owner.Name} at {c.Transform.Position} still moving at {c.Velocity}"));
         Assert.All(crates, c => Assert.InRange(c.Transform.Position.Y, 0.3f, 3f));
         var dummy = SceneObject.Find("RagdollDummy")!.GetComponent<RagdollDummy>()!;
         Assert.NotNull(dummy.Ragdoll);

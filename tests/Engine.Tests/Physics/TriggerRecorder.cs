@@ -7,13 +7,13 @@ internal sealed class TriggerRecorder : Component, ITriggerHandler
 {
     public List<string> Calls { get; } = [];
 
-    public void OnTriggerEntered(Collider other) => Calls.Add($"enter {other.Name}");
+    public void OnTriggerEntered(Collider other) => Calls.Add($"enter {other.Owner.Name}");
 
     public void OnTriggerStayed(Collider other)
     {
-        var line = $"stay {other.Name}";
+        var line = $"stay {other.Owner.Name}";
         if (Calls.Count == 0 || Calls[^1] != line) Calls.Add(line);
     }
 
-    public void OnTriggerExited(Collider other) => Calls.Add($"exit {other.Name}");
+    public void OnTriggerExited(Collider other) => Calls.Add($"exit {other.Owner.Name}");
 }

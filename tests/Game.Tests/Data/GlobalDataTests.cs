@@ -188,7 +188,7 @@ public sealed class GlobalDataTests
 
         var data = Singleton<GlobalData>.Instance!;
         Assert.False(data.isDebug);
-        Assert.Equal("(singleton) GlobalData", data.Name);
+        Assert.Equal("(singleton) GlobalData", data.Owner.Name);
 
         for (int frame = 0; frame < 4; frame++)
         {

@@ -3,11 +3,16 @@ using static Raylib_cs.Raylib;
 
 namespace Engine;
 
-/// <summary>A native window drawn with Raylib.</summary>
+/// <summary>A native window drawn with Raylib; its graphics device serves <see cref="Graphics"/> while it is open.</summary>
 public sealed class RaylibBackend : IBackend
 {
+    private readonly bool _vsync;
     private RaylibPrimitives? _primitives;
+    private RaylibGraphicsDevice? _device;
     private bool _open;
+
+    /// <param name="vsync">Off for measurements: frames then run as fast as they can be drawn.</param>
+    public RaylibBackend(bool vsync = true) => _vsync = vsync;
 
     public string Name => "raylib";
     public bool HasWindow => true;
@@ -16,10 +21,14 @@ public sealed class RaylibBackend : IBackend
     public int ScreenWidth => _open ? GetScreenWidth() : 1280;
     public int ScreenHeight => _open ? GetScreenHeight() : 720;
 
+    /// <summary>Draw calls of the last frame (mesh parts and effect batches).</summary>
+    public int DrawCalls => _device?.DrawCalls ?? 0;
+
     public void Open(WindowSettings settings)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint;
+        var flags = ConfigFlags.Msaa4xHint;
+        if (_vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Resizable) flags |= ConfigFlags.ResizableWindow;
         SetConfigFlags(flags);
         InitWindow(settings.Width, settings.Height, settings.Title);
@@ -27,6 +36,8 @@ public sealed class RaylibBackend : IBackend
         SetExitKey(KeyboardKey.Null);
         _open = true;
         _primitives = new RaylibPrimitives();
+        _device = new RaylibGraphicsDevice(_primitives);
+        Graphics.Device = _device;
     }
 
     public void BeginFrame()
@@ -37,18 +48,7 @@ public sealed class RaylibBackend : IBackend
     public void Render(RenderContext context)
     {
         BeginDrawing();
-        if (context.Cameras.Count == 0) ClearBackground(Raylib_cs.Color.Black);
-        foreach (var camera in context.Cameras)
-        {
-            if (camera.ClearFlags == CameraClear.SolidColor || camera.ClearFlags == CameraClear.Skybox)
-            {
-                ClearBackground(RaylibConvert.Color(camera.ClearColor));
-            }
-            BeginMode3D(RaylibConvert.Camera(camera));
-            _primitives!.Draw(context.Debug);
-            EndMode3D();
-        }
-        foreach (var overlay in context.Overlay) overlay();
+        _device!.RenderFrame(context);
         EndDrawing();
     }
 
@@ -78,6 +78,8 @@ public sealed class RaylibBackend : IBackend
     public void Dispose()
     {
         if (!_open) return;
+        if (Graphics.Device == _device) Graphics.Device = NullGraphicsDevice.Instance;
+        _device?.Dispose();
         _primitives?.Dispose();
         _open = false;
         CloseWindow();

@@ -8,12 +8,17 @@ namespace Engine;
 /// </summary>
 internal static class RaylibConvert
 {
-    private static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1f, 1f, -1f);
-
     public static Vector3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    public static Matrix4x4 Matrix(Matrix4x4 leftHandedRowVector) =>
-        Matrix4x4.Transpose(Mirror * leftHandedRowVector * Mirror);
+    /// <summary>
+    /// Mirror x M x Mirror (Mirror = scale Z by -1) turned into Raylib's column-vector layout. Mirroring on both
+    /// sides only flips the signs of the entries with exactly one index on the Z axis.
+    /// </summary>
+    public static Matrix4x4 Matrix(Matrix4x4 m) => new(
+        m.M11, m.M21, -m.M31, m.M41,
+        m.M12, m.M22, -m.M32, m.M42,
+        -m.M13, -m.M23, m.M33, -m.M43,
+        m.M14, m.M24, -m.M34, m.M44);
 
     public static Raylib_cs.Color Color(Color c) => new(
         (byte)MathF.Round(Mathx.Clamp01(c.R) * 255f), (byte)MathF.Round(Mathx.Clamp01(c.G) * 255f),

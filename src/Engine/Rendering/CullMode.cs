@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum CullMode
+{
+    Back,
+    Front,
+    Off,
+}

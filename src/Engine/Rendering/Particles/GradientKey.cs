@@ -1,0 +1,7 @@
+namespace Engine;
+
+public sealed class GradientKey
+{
+    public float Time;
+    public Color Color = Color.White;
+}

@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum ShaderPropertyKind
+{
+    Color,
+    Float,
+    Vector,
+    Texture,
+}

@@ -1,0 +1,158 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// The one owner of every page: creates pages from their resources on first use, keeps the page and popup
+/// stacks, decides which page the back key acts on, and starts every scene switch.
+/// </summary>
+public sealed partial class UiManager : Singleton<UiManager>
+{
+    public Camera? UiCamera;
+    public Transform? PageRoot;
+    public Transform? PopupRoot;
+    public Transform? FixedRoot;
+
+    public PageStack PopupStack = new();
+    public PageStack PageStack = new();
+    public GamePage? CurrentPage;
+    public Dictionary<PageName, GamePage> GamePageDic = [];
+
+    /// <summary>Result of the last level: 1 won, -1 lost, 0 none.</summary>
+    public int GameSuccess;
+
+    /// <summary>The back key may act (false while a load, a reward popup or an animation runs).</summary>
+    public bool CanBack = true;
+
+    public bool ShowPages;
+    public MapsPage? MapsPage;
+    public FunctionPage? FunctionPage;
+
+    protected override void OnCreate()
+    {
+        SceneObject.KeepAcrossLoads(Owner);
+        if (MapsPage is not null) GamePageDic[PageName.MapsPage] = MapsPage;
+        if (FunctionPage is not null) GamePageDic[PageName.FunctionPage] = FunctionPage;
+        OnCreateIcons();
+    }
+
+    partial void OnCreateIcons();
+
+    /// <summary>Creates the page on first use, makes it current (unless fixed), configures it, then shows it.</summary>
+    public void ShowPage(PageName name, Action<GamePage>? option = null)
+    {
+        var page = PageFor(name);
+        if (page is null) return;
+        if (page.Type != PageType.Fixed) CurrentPage = page;
+        option?.Invoke(page);
+        page.Show();
+    }
+
+    /// <summary>As <see cref="ShowPage"/>, with the configure action typed to the page class, returning the page.</summary>
+    public T? ShowPage<T>(PageName name, Action<T>? option = null) where T : GamePage
+    {
+        var page = PageFor(name);
+        if (page is not T typed)
+        {
+            if (page is not null) Log.Error($"Page {name} is a {page.GetType().Name}, not a {typeof(T).Name}.");
+            return null;
+        }
+        if (typed.Type != PageType.Fixed) CurrentPage = typed;
+        option?.Invoke(typed);
+        typed.Show();
+        return typed;
+    }
+
+    /// <summary>The registered page, or null when it has not been created; never creates one.</summary>
+    public GamePage? GetPage(PageName name) =>
+        GamePageDic.TryGetValue(name, out var page) && page.IsAlive() ? page : null;
+
+    public T? GetPage<T>(PageName name) where T : GamePage => GetPage(name) as T;
+
+    /// <summary>Clones "UI/" + name under its layer root, stretched, at the layer's depth, and registers it.</summary>
+    public GamePage? CreatePage(PageName name)
+    {
+        var page = Instantiate("UI/" + name, name.ToString());
+        if (page is not null) GamePageDic[name] = page;
+        return page;
+    }
+
+    /// <summary>Creates a page object from "UI/" + the type name without registering it.</summary>
+    public void CreatePage<T>() where T : GamePage => Instantiate("UI/" + typeof(T).Name, typeof(T).Name);
+
+    /// <summary>Unregisters the page and destroys it; the next showing builds a fresh one.</summary>
+    public void RemovePage(PageName name)
+    {
+        if (!GamePageDic.Remove(name, out var page))
+        {
+            Log.Error("不包含该键值");
+            return;
+        }
+        PageStack.Remove(page);
+        PopupStack.Remove(page);
+        if (CurrentPage == page) SetCurrentPage();
+        SceneObject.Destroy(page.Owner);
+        page.Owner.SetActive(false);
+    }
+
+    /// <summary>Closes the current page unless <paramref name="type"/> is fixed.</summary>
+    public void ClosePage(PageType type, Action? call = null)
+    {
+        if (type == PageType.Fixed) return;
+        if (CurrentPage.IsAlive()) CurrentPage!.Close();
+    }
+
+    public void SetCurrentPage() => CurrentPage = GetCurrentPage();
+
+    /// <summary>The top popup, else the top normal page, else null.</summary>
+    public GamePage? GetCurrentPage() => PopupStack.Peek() ?? PageStack.Peek();
+
+    /// <summary>The back key: acts on the current page while <see cref="CanBack"/>.</summary>
+    public void OnBack()
+    {
+        if (!CanBack || !CurrentPage.IsAlive()) return;
+        CurrentPage!.OnBack();
+    }
+
+    internal PageStack? StackOf(PageType type) => type switch
+    {
+        PageType.Normal => PageStack,
+        PageType.Popup => PopupStack,
+        _ => null,
+    };
+
+    private GamePage? PageFor(PageName name)
+    {
+        var page = GetPage(name);
+        return page ?? CreatePage(name);
+    }
+
+    private GamePage? Instantiate(string resource, string objectName)
+    {
+        var template = Assets.Load<SceneObject>(resource);
+        if (template is null) return null;
+        if (template.GetComponent<GamePage>() is null)
+        {
+            Log.Error($"\"{resource}\" holds no page component.");
+            return null;
+        }
+        var copy = SceneObject.Clone(template);
+        copy.Name = objectName;
+        var page = copy.GetComponent<GamePage>()!;
+        var (root, depth) = page.Type switch
+        {
+            PageType.Fixed => (FixedRoot, -2000f),
+            PageType.Popup => (PopupRoot, -1000f),
+            _ => (PageRoot, 0f),
+        };
+        copy.Transform.SetParent(root ?? Transform, keepWorldPose: false);
+        copy.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, depth);
+        copy.Transform.LocalScale = System.Numerics.Vector3.One;
+        StretchOverParent(copy.Transform);
+        return page;
+    }
+
+    partial void StretchOverParentImpl(Transform transform);
+
+    private void StretchOverParent(Transform transform) => StretchOverParentImpl(transform);
+}
