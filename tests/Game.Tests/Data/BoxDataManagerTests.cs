@@ -57,17 +57,16 @@ public sealed class BoxDataManagerTests
     }
 
     [Fact]
-    public void Cards_of_owned_guns_and_spent_fragments_never_come_up()
+    public void Cards_of_owned_pieces_and_spent_fragments_never_come_up()
     {
         using var scope = new DataScope();
-        ItemDataManager.CollectItem(2016, 1);
         ItemDataManager.CollectItem(2005, 1);
         ItemDataManager.CollectItem(3013, 1);
 
         var drawn = Enumerable.Range(0, 60).SelectMany(seed => BoxDataManager.GetBoxDatas(BoxDataManager.GoldenBox, seed % 2 == 0, new Random(seed))).ToList();
 
-        Assert.DoesNotContain(drawn, card => card.ItemID is 2016 or 8205 or 3013);
-        Assert.Contains(drawn, card => card.ItemID == 8207);
+        Assert.DoesNotContain(drawn, card => card.ItemID is 8005 or 3013);
+        Assert.Contains(drawn, card => card.ItemID == 8007);
     }
 
     [Fact]

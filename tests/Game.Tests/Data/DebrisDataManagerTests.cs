@@ -18,16 +18,16 @@ public sealed class DebrisDataManagerTests
         try
         {
             var m4 = WeaponDataManager.GetWeaponData(2005)!;
-            DebrisDataManager.CollcetDebris(8205, m4.RequiredDebris - 1);
+            DebrisDataManager.CollcetDebris(8005, m4.RequiredDebris - 1);
             Assert.Equal(WeaponState.Locked, m4.State);
-            Assert.True(DebrisDataManager.IsDebrisEffective(8205));
-            DebrisDataManager.CollcetDebris(8205, 1);
-            DebrisDataManager.CollcetDebris(8205, 4);
+            Assert.True(DebrisDataManager.IsDebrisEffective(8005));
+            DebrisDataManager.CollcetDebris(8005, 1);
+            DebrisDataManager.CollcetDebris(8005, 4);
 
             Assert.Equal((WeaponState.ReadyToProduce, true), (m4.State, m4.isNew));
             Assert.Equal(new[] { 2005 }, unlocked);
-            Assert.Equal(m4.RequiredDebris + 4, Debris(8205).Count);
-            Assert.False(DebrisDataManager.IsDebrisEffective(8205));
+            Assert.Equal(m4.RequiredDebris + 4, Debris(8005).Count);
+            Assert.False(DebrisDataManager.IsDebrisEffective(8005));
         }
         finally
         {
@@ -99,15 +99,15 @@ public sealed class DebrisDataManagerTests
         int total = DebrisDataManager.GetTotalDebrisCount();
         Assert.Equal(0, DebrisDataManager.GetCurrentDebrisCount());
 
-        DebrisDataManager.CollcetDebris(8205, 3);
+        DebrisDataManager.CollcetDebris(8005, 3);
         ItemDataManager.CollectItem(2009, 1);
 
         Assert.Equal(3 + WeaponDataManager.GetWeaponData(2009)!.RequiredDebris, DebrisDataManager.GetCurrentDebrisCount());
         Assert.Equal(total, DebrisDataManager.GetTotalDebrisCount());
-        Assert.Equal(new[] { 8209 }, DebrisDataManager.GetWeaponDebrisList(0).Select(d => d.ID));
-        Assert.Equal(new[] { 8209 }, DebrisDataManager.GetWeaponDebrisList(2).Select(d => d.ID));
+        Assert.Equal(new[] { 8009 }, DebrisDataManager.GetWeaponDebrisList(0).Select(d => d.ID));
+        Assert.Equal(new[] { 8009 }, DebrisDataManager.GetWeaponDebrisList(2).Select(d => d.ID));
         Assert.Empty(DebrisDataManager.GetWeaponDebrisList(3));
-        Assert.Equal(2005, DebrisDataManager.GetItemByDebris(8205)!.ID);
+        Assert.Equal(2005, DebrisDataManager.GetItemByDebris(8005)!.ID);
     }
 
     [Fact]
@@ -115,14 +115,14 @@ public sealed class DebrisDataManagerTests
     {
         using var scope = new DataScope();
         _ = DebrisDataManager.Debris;
-        Preferences.SetString(DebrisDataManager.SaveKey, "{\"DebrisDatas\":[{\"ID\":8204,\"Count\":2},{\"ID\":8299,\"Count\":9},{\"ID\":8206,\"Count\":4}]}");
+        Preferences.SetString(DebrisDataManager.SaveKey, "{\"DebrisDatas\":[{\"ID\":8003,\"Count\":2},{\"ID\":8099,\"Count\":9},{\"ID\":8005,\"Count\":4}]}");
         scope.Restart();
 
-        // 8205 differs from the saved 8299, which then matches no later fragment: what follows restarts at 0.
-        Assert.Equal(2, Debris(8204).Count);
-        Assert.Equal(0, Debris(8205).Count);
-        Assert.Equal(0, Debris(8206).Count);
-        DebrisDataManager.CollcetDebris(8204, 1);
-        Assert.StartsWith("{\"DebrisDatas\":[{\"ID\":8204,\"Count\":3},{\"ID\":8205,\"Count\":0},", Preferences.GetString(DebrisDataManager.SaveKey));
+        // 8004 differs from the saved 8099, which then matches no later fragment: what follows restarts at 0.
+        Assert.Equal(2, Debris(8003).Count);
+        Assert.Equal(0, Debris(8004).Count);
+        Assert.Equal(0, Debris(8005).Count);
+        DebrisDataManager.CollcetDebris(8003, 1);
+        Assert.StartsWith("{\"DebrisDatas\":[{\"ID\":8003,\"Count\":3},{\"ID\":8004,\"Count\":0},", Preferences.GetString(DebrisDataManager.SaveKey));
     }
 }

@@ -34,7 +34,7 @@ public sealed class LevelGiftSystemTests
         Assert.False(EachLevelGiftSystem.CanReceive());
         Assert.False(EachLevelGiftSystem.Receive(gifts[0]));
 
-        ItemDataManager.CollectItem(9015, 1);
+        ItemDataManager.CollectItem(9043, 1);
         Assert.True(EachLevelGiftSystem.CanReceive());
         int diamonds = ItemDataManager.GetCurrency(CommonDataType.DIAMOND);
         int dna = ItemDataManager.GetCurrency(CommonDataType.DNA);

@@ -67,8 +67,8 @@ public sealed class RoleDataManagerTests
     {
         using var scope = new DataScope();
 
-        Assert.Equal(new[] { RoleMastery.Punch, RoleMastery.Kick }, RoleDataManager.GetAttribute(Role(1003), true).Select(a => a.Mastery));
-        Assert.Equal(new[] { RoleMastery.Shotgun, RoleMastery.Health }, RoleDataManager.GetAttribute(Role(1003), false).Select(a => a.Mastery));
+        Assert.Equal(new[] { RoleMastery.Kick }, RoleDataManager.GetAttribute(Role(1002), true).Select(a => a.Mastery));
+        Assert.Equal(new[] { RoleMastery.Shotgun, RoleMastery.Pistol }, RoleDataManager.GetAttribute(Role(1003), false).Select(a => a.Mastery));
         Assert.Empty(RoleDataManager.GetAttribute(new RoleData { Attributes = new List<int> { 1, 2, 777 } }, true));
         Assert.Equal(Role(1001).HP, RoleDataManager.GetRoleHp(1001));
     }

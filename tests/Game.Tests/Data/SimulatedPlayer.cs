@@ -488,16 +488,19 @@ public sealed class SimulatedPlayer : IDisposable
     bool BuyGun()
     {
         var main = MainWeapon!;
-        int ahead = CheckpointDataManager.GetMainLineList().Where(l => l.ID >= Current.ID && l.Type == CheckpointType.MAINLINE).Take(6).Max(l => l.RequireFighting);
-        if (WeaponDataManager.GetMaxFightingStrength(main) >= ahead || WeaponDataManager.Weapons.Any(w => w.State == WeaponState.Producing && w.Type != WeaponType.SNIPER_RIFLE))
+        int need = NeedAhead();
+        int mainMax = WeaponDataManager.GetMaxFightingStrength(main);
+        if (mainMax >= need || WeaponDataManager.Weapons.Any(w => w.State == WeaponState.Producing && w.Type != WeaponType.SNIPER_RIFLE))
         {
             return false;
         }
 
+        // The weakest gun that reaches far enough, else a clearly stronger one.
         var better = WeaponDataManager.Weapons
             .Where(w => w.Type != WeaponType.SNIPER_RIFLE && !WeaponDataManager.IsOwned(w) && w.State != WeaponState.Producing
-                        && WeaponDataManager.GetMaxFightingStrength(w) > WeaponDataManager.GetMaxFightingStrength(main))
-            .OrderBy(WeaponDataManager.GetInitFightingStrength)
+                        && WeaponDataManager.GetMaxFightingStrength(w) > mainMax * 1.15)
+            .OrderBy(w => WeaponDataManager.GetMaxFightingStrength(w) >= need ? 0 : 1)
+            .ThenBy(WeaponDataManager.GetInitFightingStrength)
             .ToList();
         foreach (var gun in better)
         {
@@ -518,8 +521,12 @@ public sealed class SimulatedPlayer : IDisposable
             }
         }
 
-        return better.Count > 0;
+        return better.Any(w => w.State == WeaponState.ReadyToProduce || PriceOf(w) != null);
     }
+
+    /// <summary>The strength the main line asks for a few levels ahead.</summary>
+    int NeedAhead() => CheckpointDataManager.GetMainLineList().Where(l => l.ID >= Current.ID && l.Type == CheckpointType.MAINLINE).Take(6)
+        .Select(l => l.RequireFighting).DefaultIfEmpty(0).Max();
 
     /// <summary>The currency the policy will pay a gun's outright price in, or null.</summary>
     CommonDataType? PriceOf(WeaponData gun) => gun.UnlockType switch
@@ -530,14 +537,13 @@ public sealed class SimulatedPlayer : IDisposable
         _ => null,
     };
 
+    /// <summary>Raises the gun in hand while it can reach the levels ahead, else the gun that can go furthest.</summary>
     void UpgradeMain()
     {
-        foreach (var gun in WeaponDataManager.Weapons.Where(w => WeaponDataManager.IsOwned(w) && w.Type != WeaponType.SNIPER_RIFLE)
-                     .OrderByDescending(WeaponDataManager.GetMaxFightingStrength).Take(1))
-        {
-            var bullet = WeaponPartSystem.GetWaponPartData(gun.ID, WeaponPartEnum.BULLET)!;
-            StartPart(bullet, "gun upgrades");
-        }
+        var main = MainWeapon!;
+        var owned = WeaponDataManager.Weapons.Where(w => WeaponDataManager.IsOwned(w) && w.Type != WeaponType.SNIPER_RIFLE);
+        var gun = WeaponDataManager.GetMaxFightingStrength(main) >= NeedAhead() ? main : owned.OrderByDescending(WeaponDataManager.GetMaxFightingStrength).First();
+        StartPart(WeaponPartSystem.GetWaponPartData(gun.ID, WeaponPartEnum.BULLET)!, "gun upgrades");
     }
 
     void UpgradeSniper()
@@ -556,9 +562,23 @@ public sealed class SimulatedPlayer : IDisposable
 
         if (WeaponDataManager.GetMaxFightingStrength(sniper) < needed)
         {
-            foreach (var better in WeaponDataManager.Weapons.Where(w => w.Type == WeaponType.SNIPER_RIFLE && w.State == WeaponState.Locked))
+            if (WeaponDataManager.Weapons.Any(w => w.Type == WeaponType.SNIPER_RIFLE && w.State == WeaponState.Producing))
             {
-                if (PriceOf(better) is { } currency && ItemDataManager.GetCurrency(currency) >= better.UnlockPrice)
+                return;
+            }
+
+            foreach (var better in WeaponDataManager.Weapons.Where(w => w.Type == WeaponType.SNIPER_RIFLE && w.State <= WeaponState.ReadyToProduce
+                                                                       && WeaponDataManager.GetMaxFightingStrength(w) >= needed))
+            {
+                if (better.State == WeaponState.ReadyToProduce && Gold >= better.ProducePrice)
+                {
+                    Pay(CommonDataType.GOLD, better.ProducePrice, "sniper production");
+                    WeaponDataManager.StartFabricate(better.ID);
+                    UITick.setItemSec(better.ID, 1);
+                    break;
+                }
+
+                if (better.State == WeaponState.Locked && PriceOf(better) is { } currency && ItemDataManager.GetCurrency(currency) >= better.UnlockPrice)
                 {
                     Pay(currency, better.UnlockPrice, "sniper purchase");
                     WeaponDataManager.CollectWeapon(better.ID);

@@ -31,11 +31,11 @@ public sealed class StoreDataManagerTests
     {
         using var scope = new DataScope();
 
-        Assert.True(StoreDataManager.Buy(9014));
-        Assert.True(Pack(9014).Purchased);
+        Assert.True(StoreDataManager.Buy(9011));
+        Assert.True(Pack(9011).Purchased);
         ItemDataManager.SetCurrency(CommonDataType.DOUBLE, 0);
-        Assert.False(StoreDataManager.CanBuy(9014));
-        Assert.False(StoreDataManager.Buy(9014));
+        Assert.False(StoreDataManager.CanBuy(9011));
+        Assert.False(StoreDataManager.Buy(9011));
         Assert.Equal(0, ItemDataManager.GetCurrency(CommonDataType.DOUBLE));
 
         // The VIP pack becomes buyable again when its period ends.
@@ -43,7 +43,7 @@ public sealed class StoreDataManagerTests
         StoreDataManager.ResetFunctionGift(StoreDataManager.VipPack);
         Assert.True(StoreDataManager.CanBuy(StoreDataManager.VipPack));
         scope.Restart();
-        Assert.True(Pack(9014).Purchased);
+        Assert.True(Pack(9011).Purchased);
         Assert.False(Pack(StoreDataManager.VipPack).Purchased);
     }
 
@@ -51,22 +51,23 @@ public sealed class StoreDataManagerTests
     public void A_daily_limited_gift_is_counted_up_to_its_limit_and_the_new_day_frees_it()
     {
         using var scope = new DataScope();
-        var gift = Pack(9051);
+        var gift = Pack(9024);
         Assert.Equal(2, gift.LimitCount);
+        int dna = ItemDataManager.GetCurrency(CommonDataType.DNA);
         Assert.False(StoreDataManager.IsAllLimitGiftsBought());
 
-        Assert.True(StoreDataManager.Buy(9051));
-        Assert.True(StoreDataManager.Buy(9051));
-        Assert.False(StoreDataManager.Buy(9051));
+        Assert.True(StoreDataManager.Buy(9024));
+        Assert.True(StoreDataManager.Buy(9024));
+        Assert.False(StoreDataManager.Buy(9024));
 
         Assert.Equal((2, false), (gift.Count, gift.Purchased));
-        Assert.Equal(2, ItemDataManager.GetCurrency(CommonDataType.BOX_COPPER));
-        StoreDataManager.Buy(9050);
-        StoreDataManager.Buy(9052);
+        Assert.Equal(dna + 2 * gift.ItemCount![0], ItemDataManager.GetCurrency(CommonDataType.DNA));
+        StoreDataManager.Buy(9023);
+        StoreDataManager.Buy(9025);
         Assert.True(StoreDataManager.IsAllLimitGiftsBought());
         StoreDataManager.ResetCountLimitGifts();
         Assert.Equal(0, gift.Count);
-        Assert.Equal(new[] { 9050, 9051, 9052 }, StoreDataManager.GetCountLimitGifts().Select(p => p.ID));
+        Assert.Equal(new[] { 9023, 9024, 9025 }, StoreDataManager.GetCountLimitGifts().Select(p => p.ID));
     }
 
     [Theory]
@@ -128,12 +129,12 @@ public sealed class StoreDataManagerTests
             ItemDataManager.CollectItem(id, 1);
         }
 
-        Assert.False(Pack(9016).Purchased);
+        Assert.False(Pack(9032).Purchased);
         ItemDataManager.CollectItem(3009, 1);
-        Assert.True(Pack(9016).Purchased);
-        Assert.False(StoreDataManager.Buy(9016));
+        Assert.True(Pack(9032).Purchased);
+        Assert.False(StoreDataManager.Buy(9032));
         ItemDataManager.CollectItem(1003, 1);
-        Assert.True(Pack(9017).Purchased);
+        Assert.True(Pack(9020).Purchased);
     }
 
     [Fact]

@@ -6,14 +6,14 @@ namespace Game.Tests.Data;
 [Collection(DataCollection.Name)]
 public sealed class TalentDataManagerTests
 {
-    const int Tree = 100;
+    const int Tree = 1;
 
     [Fact]
     public void A_fresh_profile_has_every_first_tier_unlocked_and_nothing_learnt()
     {
         using var scope = new DataScope();
 
-        foreach (int root in new[] { 100, 200, 300 })
+        foreach (int root in new[] { 1, 2, 3 })
         {
             var tree = TalentDataManager.GetTalentTree(root);
             Assert.All(tree, t => Assert.Equal(t.Tier == 1, t.Unlock));
@@ -47,7 +47,7 @@ public sealed class TalentDataManagerTests
         Assert.Equal(need, TalentDataManager.GetCurrentPoints(Tree, 1));
         Assert.Equal(0, TalentDataManager.GetCurrentPoints(Tree, 2));
         Assert.Equal(need, FixtureTables.Achievement(AchievementType.TALENT_UPGRADE));
-        Assert.False(TalentDataManager.isTierUnlocked(200, 2));
+        Assert.False(TalentDataManager.isTierUnlocked(2, 2));
     }
 
     [Theory]

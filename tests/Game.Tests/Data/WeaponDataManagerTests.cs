@@ -15,14 +15,14 @@ public sealed class WeaponDataManagerTests
 
         Assert.Equal(WeaponState.ReadyToUpgrade, Weapon(2001).State);
         Assert.Equal(WeaponState.ReadyToUpgrade, Weapon(2002).State);
-        Assert.Equal(WeaponState.ReadyToProduce, Weapon(2003).State);
+        Assert.Equal(WeaponState.Locked, Weapon(2003).State);
         Assert.Equal(WeaponState.Locked, Weapon(2005).State);
         Assert.Equal(2, FixtureTables.Achievement(AchievementType.GAIN_WEAPON));
         string saved = Preferences.GetString(WeaponDataManager.SaveKey);
         Assert.StartsWith(
             "{\"WeaponDatas\":[{\"ID\":2001,\"isNew\":false,\"isEquip\":false,\"DebrisCount\":0,\"State\":4,\"Level\":0},"
             + "{\"ID\":2002,\"isNew\":false,\"isEquip\":false,\"DebrisCount\":0,\"State\":4,\"Level\":0},"
-            + "{\"ID\":2003,\"isNew\":false,\"isEquip\":false,\"DebrisCount\":0,\"State\":1,\"Level\":0},",
+            + "{\"ID\":2003,\"isNew\":false,\"isEquip\":false,\"DebrisCount\":0,\"State\":0,\"Level\":0},",
             saved);
         Assert.Equal(WeaponDataManager.Weapons.Select(w => w.ID), DataManager.ParseJson<WeaponSaveData>(WeaponDataManager.SaveKey).Select(r => r.ID));
     }
@@ -163,7 +163,7 @@ public sealed class WeaponDataManagerTests
         using var scope = new DataScope();
         int total = WeaponDataManager.GetTotalDebris(2, 2);
 
-        ItemDataManager.CollectItem(8205, 7);
+        ItemDataManager.CollectItem(8005, 7);
         ItemDataManager.CollectItem(2009, 1);
 
         Assert.Equal(7 + Weapon(2009).RequiredDebris, WeaponDataManager.GetOwnDebris(2, 2));
