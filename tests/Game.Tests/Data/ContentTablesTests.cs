@@ -252,4 +252,34 @@ public sealed class ContentTablesTests
         Check(ItemDataManager.OwnerOf(calendar[LogonAwardSystem.FinalAwardIndex].AwardItem) == ItemType.Weapon, "the twentieth log-on award must be a gun");
         Assert.Empty(problems);
     }
+    [Fact]
+    public void Every_text_key_of_these_tables_has_an_english_and_a_chinese_text()
+    {
+        using var scope = new DataScope();
+        var texts = DataManager.ParseXmlData<LanguageData>("LanguageData", "LanguageDatas", "LanguageData")
+            .Where(t => t.Keyword != null && t.English is { Length: > 0 } and not "null" && t.Chinese is { Length: > 0 } and not "null")
+            .Select(t => t.Keyword!).ToHashSet();
+        var keys = new List<(string Where, string? Key)>();
+        keys.AddRange(WeaponDataManager.Weapons.SelectMany(w => new[] { ($"WeaponData {w.ID}", w.Name), ($"WeaponData {w.ID}", w.Describe) }));
+        keys.AddRange(EquipmentDataManager.Equipments.SelectMany(e => new[] { ($"EquipmentData {e.ID}", e.Name), ($"EquipmentData {e.ID}", e.Describe) }));
+        keys.AddRange(EquipmentDataManager.Sets.Select(e => ($"EquipmentSetData {e.ID}", e.Name)));
+        keys.AddRange(PropDataManager.Props.SelectMany(p => new[] { ($"PropData {p.ID}", p.Name), ($"PropData {p.ID}", p.Describe) }));
+        keys.AddRange(DebrisDataManager.Debris.SelectMany(d => new[] { ($"DebrisData {d.ID}", d.Name), ($"DebrisData {d.ID}", d.Describe) }));
+        keys.AddRange(RoleDataManager.Roles.SelectMany(r => new[] { ($"RoleData {r.ID}", r.Name), ($"RoleData {r.ID}", r.Describe) }));
+        keys.AddRange(RoleDataManager.Attributes.SelectMany(a => new[] { ($"RoleAttribute {a.ID}", a.Name), ($"RoleAttribute {a.ID}", a.Describe) }));
+        keys.AddRange(TalentDataManager.Talents.SelectMany(t => new[] { ($"TalentData {t.ID}", t.Name), ($"TalentData {t.ID}", t.Describe) }));
+        keys.AddRange(StoreDataManager.StoreDatas.SelectMany(p => new[] { ($"StoreData {p.ID}", p.Name), ($"StoreData {p.ID}", p.Describe) }));
+        keys.AddRange(StoreDataManager.Charges.Select(c => ($"ChargePoint {c.ID}", c.Name)));
+        keys.AddRange(AchievementDataManager.Achievements.SelectMany(a => new[] { ($"AchievementData {a.ID}", a.Name), ($"AchievementData {a.ID}", a.Describe) }));
+        keys.AddRange(DailyMissionSystem.Missions.Select(m => ($"DailyMission {m.ID}", m.Describe)));
+        keys.AddRange(LogonAwardSystem.LogonAwards.Select(a => ($"LogonAward {a.ID}", a.Name)));
+        keys.AddRange(LevelPassGiftSystem.Gifts.Select(g => ($"LevelPassGiftData {g.ID}", g.Describe)));
+
+        foreach (var (where, key) in keys)
+        {
+            Check(key != null && texts.Contains(key), $"{where}: text key \"{key}\" has no English and Chinese text");
+        }
+
+        Assert.Empty(problems);
+    }
 }
