@@ -1,6 +1,7 @@
 using DataCenter;
 using Engine;
 using Grimhold;
+using WeaponType = DataCenter.WeaponType;
 
 namespace Game.Tests.Data;
 

@@ -26,5 +26,6 @@ internal static class DataManagers
         BoxDataManager.Unload();
         EachLevelGiftSystem.Unload();
         LevelPassGiftSystem.Unload();
+        GameTeachingSystem.Unload();
     }
 }
