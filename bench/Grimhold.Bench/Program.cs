@@ -7,9 +7,18 @@ public static class Program
     {
         ["kernel"] = KernelBench.Run,
         ["prefs"] = PreferencesBench.Run,
+        ["ui"] = UiBench.Run,
         ["physics"] = () => PhysicsBench.Run(),
         ["nav"] = NavBench.Run,
         ["fight"] = FightBench.Run,
+        ["audio"] = AudioBench.Run,
+        ["tweens"] = TweenBench.Run,
+    };
+
+    // These need a display (run them under xvfb-run on a server); they are not part of the default set.
+    private static readonly Dictionary<string, Action> DisplayBenches = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["render"] = () => RenderBench.Run([200, 1000, 5000]),
     };
 
     public static int Main(string[] args)
@@ -17,9 +26,9 @@ public static class Program
         var names = args.Length == 0 ? Benches.Keys.ToArray() : args;
         foreach (var name in names)
         {
-            if (!Benches.TryGetValue(name, out var bench))
+            if (!Benches.TryGetValue(name, out var bench) && !DisplayBenches.TryGetValue(name, out bench))
             {
-                Console.Error.WriteLine($"unknown benchmark '{name}'; known: {string.Join(", ", Benches.Keys)}");
+                Console.Error.WriteLine($"unknown benchmark '{name}'; known: {string.Join(", ", Benches.Keys.Concat(DisplayBenches.Keys))}");
                 return 2;
             }
             bench();

@@ -16,6 +16,8 @@ public sealed record CommandLine
           --seed N              seed the game's random numbers
           --fixed-dt SECONDS    advance every frame by exactly this much time
           --scene NAME          start the content scene NAME instead of the normal start-up
+          --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
+          --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt)
           --help                show this text
         """;
 
@@ -26,6 +28,8 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
+    public string? RecordInput { get; init; }
+    public string? InputScript { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -52,6 +56,8 @@ public sealed record CommandLine
                     "--seed" => result with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
                     "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
                     "--scene" => result with { Scene = Next() },
+                    "--record-input" => result with { RecordInput = Next() },
+                    "--input-script" => result with { InputScript = Next() },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),
                 };

@@ -37,6 +37,12 @@ public static class GameHost
         };
 
         loop.Open();
+        if (!InputReplay.Configure(loop, options))
+        {
+            loop.Shutdown();
+            return 2;
+        }
+        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {

@@ -14,7 +14,10 @@ public static class ContentReader
         AllowTrailingCommas = true,
     };
 
-    public static SceneObject ReadPrefab(string json, string file)
+    public static SceneObject ReadPrefab(string json, string file) => ReadPrefab(json, file, runBuiltHooks: true);
+
+    /// <summary>Reads a prefab; without <paramref name="runBuiltHooks"/> the tree stays as written (layout checks).</summary>
+    internal static SceneObject ReadPrefab(string json, string file, bool runBuiltHooks)
     {
         using var document = Parse(json, file);
         var root = document.RootElement;
@@ -26,6 +29,7 @@ public static class ContentReader
         var obj = build.BuildObject(root, null, "");
         build.ResolveReferences();
         obj.IsTemplateRoot = true;
+        if (runBuiltHooks) RunBuiltHooks(obj, file);
         return obj;
     }
 
@@ -52,7 +56,17 @@ public static class ContentReader
             roots.Add(obj);
         }
         build.ResolveReferences();
+        foreach (var obj in roots) RunBuiltHooks(obj, file);
         return roots;
+    }
+
+    private static void RunBuiltHooks(SceneObject obj, string file)
+    {
+        foreach (var component in obj.Components.ToArray())
+        {
+            if (component is IContentBuilt built) built.OnContentBuilt(file);
+        }
+        foreach (var child in obj.Transform.Children.ToArray()) RunBuiltHooks(child.Owner, file);
     }
 
     private static JsonDocument Parse(string json, string file)

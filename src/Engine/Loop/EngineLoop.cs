@@ -58,6 +58,7 @@ public sealed class EngineLoop : IDisposable
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
         Backend.Open(new WindowSettings(Options.Title));
+        StandardSystems.Install(this);
         Camera.ScreenWidth = Backend.ScreenWidth;
         Camera.ScreenHeight = Backend.ScreenHeight;
         _lastRealTime = Backend.RealTime;

@@ -5,7 +5,7 @@ namespace Engine.Physics;
 /// <summary>
 /// Draws every collider of the physics world as a wire shape while <see cref="Visible"/>: triggers yellow,
 /// moving bodies green (grey once asleep), kinematic bodies cyan, standing colliders white. The key that
-/// toggles it belongs to whoever wires input.
+/// <see cref="ToggleKey"/> (F1) switches it.
 /// </summary>
 public sealed class PhysicsDebugOverlay : Component
 {
@@ -13,8 +13,15 @@ public sealed class PhysicsDebugOverlay : Component
 
     public bool Visible { get; set; } = true;
 
+    public Key ToggleKey { get; set; } = Key.F1;
+
     /// <summary>Level meshes with more triangles than this are drawn as their outline box only.</summary>
     public int MaxMeshTriangles { get; set; } = 20000;
+
+    protected override void OnStep()
+    {
+        if (Input.WentDown(ToggleKey)) Visible = !Visible;
+    }
 
     protected override void OnLateStep()
     {

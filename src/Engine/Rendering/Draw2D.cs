@@ -26,7 +26,7 @@ public static class Draw2D
 
     public static void PushClip(Rect area)
     {
-        if (Clips.Count > 0) area = Intersect(Clips.Peek(), area);
+        if (Clips.Count > 0) area = Rect.Intersect(Clips.Peek(), area);
         Clips.Push(area);
         Graphics.Device.SetClip(area);
     }
@@ -49,12 +49,4 @@ public static class Draw2D
         Graphics.Device.SetClip(null);
     }
 
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        var x = MathF.Max(a.X, b.X);
-        var y = MathF.Max(a.Y, b.Y);
-        var xMax = MathF.Min(a.XMax, b.XMax);
-        var yMax = MathF.Min(a.YMax, b.YMax);
-        return new Rect(x, y, MathF.Max(0f, xMax - x), MathF.Max(0f, yMax - y));
-    }
 }

@@ -14,6 +14,7 @@ public sealed class ShowcaseGunner : Component
     public float Interval = 0.3f;
     public float FirstShot = 0.15f;
     public float TracerSeconds = 0.08f;
+    public AudioClip? ShotClip;
 
     [Transient] private float _next;
     [Transient] private int _shots;
@@ -34,6 +35,7 @@ public sealed class ShowcaseGunner : Component
     {
         var effects = ResourceConfigScript.Instance;
         if (effects is null) return;
+        GameAudioManager.GetInstance()?.PlaySoundInGame(ShotClip);
         var from = Muzzle!.Position;
         var headShot = _shots % 3 == 0;
         var hit = target.Position + new Vector3(0, headShot ? 1.66f : 1.2f, 0);

@@ -3,13 +3,13 @@ using Engine;
 namespace Grimhold;
 
 /// <summary>
-/// Switches the camera's image effect on and off: by <see cref="Toggle"/> (bound to a key by the input
-/// layer), and every <see cref="AutoToggleSeconds"/> when that is above 0 so unattended runs show both.
+/// Switches the camera's image effect on and off: by <see cref="Toggle"/> or <see cref="ToggleKey"/>, and every <see cref="AutoToggleSeconds"/> when that is above 0 so unattended runs show both.
 /// </summary>
 public sealed class ShowcasePostEffectToggle : Component
 {
     public ImageEffect? Effect;
     public float AutoToggleSeconds;
+    public Key ToggleKey = Key.B;
 
     [Transient] private float _next;
 
@@ -22,6 +22,7 @@ public sealed class ShowcasePostEffectToggle : Component
 
     protected override void OnStep()
     {
+        if (Input.WentDown(ToggleKey)) Toggle();
         if (AutoToggleSeconds <= 0f || GameTime.Now < _next) return;
         _next = GameTime.Now + AutoToggleSeconds;
         Toggle();

@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 namespace Engine;
 
 /// <summary>A native window drawn with Raylib; its graphics device serves <see cref="Graphics"/> while it is open.</summary>
-public sealed class RaylibBackend : IBackend
+public sealed partial class RaylibBackend : IBackend
 {
     private readonly bool _vsync;
     private RaylibPrimitives? _primitives;

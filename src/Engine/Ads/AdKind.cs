@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum AdKind
+{
+    None,
+    RewardedVideo,
+    Interstitial,
+}

@@ -1,0 +1,33 @@
+namespace Engine;
+
+/// <summary>
+/// Advances every playing source by the frame's unscaled time and, when a sound device is open, mixes that
+/// span into the device. Runs right after input, so a sound started in a frame's step sounds from the next.
+/// </summary>
+public sealed class AudioSystem(IAudioOutput output) : ILoopSystem, IDisposable
+{
+    private readonly AudioMixer _mixer = new();
+    private double _sampleClock;
+    private long _samplesMixed;
+
+    public LoopPhase Phase => LoopPhase.Input;
+    public int Order => -900;
+
+    public IAudioOutput Output { get; } = output;
+
+    public void Run()
+    {
+        var delta = (double)GameTime.UnscaledDelta;
+        var sources = AudioSource.Live;
+        if (Output.IsAudible)
+        {
+            _sampleClock += delta * Output.SampleRate;
+            var count = (int)((long)_sampleClock - _samplesMixed);
+            _samplesMixed += count;
+            if (count > 0) Output.Submit(_mixer.Mix(sources, count, Output.SampleRate));
+        }
+        foreach (var source in sources) source.Advance(delta);
+    }
+
+    public void Dispose() => Output.Dispose();
+}

@@ -1,0 +1,10 @@
+namespace Engine;
+
+public enum GunKind
+{
+    Rifle,
+    Pistol,
+    Shotgun,
+    Sniper,
+    GrenadeLauncher,
+}

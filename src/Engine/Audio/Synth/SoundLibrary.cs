@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>Registers every generated sound under its name (see <see cref="SoundNames"/>); samples are made on first play.</summary>
+public static class SoundLibrary
+{
+    public static IEnumerable<SoundRecipe> Recipes =>
+        GunSounds.Recipes
+            .Concat(ImpactSounds.Recipes)
+            .Concat(CreatureSounds.Recipes)
+            .Concat(InterfaceSounds.Recipes)
+            .Append(MusicComposer.Recipe(SoundNames.MusicMenu, MusicComposer.Menu))
+            .Append(MusicComposer.Recipe(SoundNames.MusicLevel, MusicComposer.Level))
+            .Append(MusicComposer.Recipe(SoundNames.MusicSniper, MusicComposer.Sniper))
+            .Append(MusicComposer.Recipe(SoundNames.MusicRacing, MusicComposer.Racing));
+
+    public static void RegisterAll()
+    {
+        foreach (var recipe in Recipes) AudioClips.Register(recipe.ToClip());
+    }
+}

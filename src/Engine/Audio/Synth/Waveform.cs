@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}

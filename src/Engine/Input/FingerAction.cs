@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum FingerAction
+{
+    Down,
+    Move,
+    Up,
+    Cancel,
+}

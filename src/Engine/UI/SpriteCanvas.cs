@@ -1,0 +1,215 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A small raster that a procedural sprite is drawn into: coordinates in canvas units with the origin at the
+/// bottom left, edges anti-aliased from signed distances, shapes composed front over back.
+/// </summary>
+public sealed class SpriteCanvas
+{
+    public const float DefaultPixelsPerUnit = 2f;
+
+    // Premultiplied RGBA, top row first.
+    private readonly float[] _pixels;
+
+    public SpriteCanvas(float width, float height, float pixelsPerUnit = DefaultPixelsPerUnit)
+    {
+        Width = width;
+        Height = height;
+        PixelsPerUnit = pixelsPerUnit;
+        PixelWidth = Math.Max(1, (int)MathF.Ceiling(width * pixelsPerUnit));
+        PixelHeight = Math.Max(1, (int)MathF.Ceiling(height * pixelsPerUnit));
+        _pixels = new float[PixelWidth * PixelHeight * 4];
+    }
+
+    public float Width { get; }
+    public float Height { get; }
+    public float PixelsPerUnit { get; }
+    public int PixelWidth { get; }
+    public int PixelHeight { get; }
+    public Vector2 Centre => new(Width / 2f, Height / 2f);
+    public Rect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>Fills where <paramref name="distance"/> is negative, with a one-pixel soft edge.</summary>
+    public void Fill(Func<Vector2, float> distance, Color color, Rect? area = null) =>
+        Paint(distance, _ => color, 0f, area);
+
+    /// <summary>Fills with a colour per point (gradients).</summary>
+    public void Fill(Func<Vector2, float> distance, Func<Vector2, Color> paint, Rect? area = null) =>
+        Paint(distance, paint, 0f, area);
+
+    /// <summary>Fills with an edge that fades over <paramref name="blur"/> units (shadows, glows).</summary>
+    public void SoftFill(Func<Vector2, float> distance, Color color, float blur, Rect? area = null) =>
+        Paint(distance, _ => color, blur, area);
+
+    public void RoundedRect(Rect box, float radius, Color color) =>
+        Fill(p => SpriteShapes.RoundedBox(p, box, radius), color, Grow(box, 1f));
+
+    public void RoundedRect(Rect box, float radius, Color top, Color bottom) =>
+        Fill(p => SpriteShapes.RoundedBox(p, box, radius), p => Color.Lerp(bottom, top, (p.Y - box.Y) / MathF.Max(box.Height, 1e-3f)), Grow(box, 1f));
+
+    public void RoundedRectOutline(Rect box, float radius, float thickness, Color color) =>
+        Fill(p => MathF.Abs(SpriteShapes.RoundedBox(p, box, radius) + thickness / 2f) - thickness / 2f, color, Grow(box, 1f));
+
+    public void Circle(Vector2 centre, float radius, Color color) =>
+        Fill(p => SpriteShapes.Circle(p, centre, radius), color, Around(centre, radius + 1f));
+
+    public void Circle(Vector2 centre, float radius, Color top, Color bottom) =>
+        Fill(p => SpriteShapes.Circle(p, centre, radius),
+            p => Color.Lerp(bottom, top, (p.Y - centre.Y + radius) / MathF.Max(2f * radius, 1e-3f)), Around(centre, radius + 1f));
+
+    public void Ring(Vector2 centre, float radius, float thickness, Color color) =>
+        Fill(p => MathF.Abs(SpriteShapes.Circle(p, centre, radius - thickness / 2f)) - thickness / 2f, color, Around(centre, radius + 1f));
+
+    public void Line(Vector2 a, Vector2 b, float thickness, Color color) =>
+        Fill(p => SpriteShapes.Segment(p, a, b, thickness / 2f), color,
+            Grow(Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b)), thickness / 2f + 1f));
+
+    public void Polygon(Vector2[] points, Color color) =>
+        Fill(p => SpriteShapes.Polygon(p, points), color, Grow(BoundsOf(points), 1f));
+
+    public void Polygon(Vector2[] points, Color top, Color bottom)
+    {
+        var bounds = BoundsOf(points);
+        Fill(p => SpriteShapes.Polygon(p, points), p => Color.Lerp(bottom, top, (p.Y - bounds.Y) / MathF.Max(bounds.Height, 1e-3f)), Grow(bounds, 1f));
+    }
+
+    /// <summary>Removes coverage where <paramref name="distance"/> is negative (holes, cut-outs).</summary>
+    public void Erase(Func<Vector2, float> distance)
+    {
+        ForEachPixel(null, (index, p) =>
+        {
+            var keep = Mathx.Clamp01(distance(p) * PixelsPerUnit + 0.5f);
+            for (var k = 0; k < 4; k++) _pixels[index + k] *= keep;
+        });
+    }
+
+    /// <summary>Straight-alpha RGBA bytes, top row first; colour is spread into transparent edges so filtering shows no dark fringe.</summary>
+    public byte[] ToBytes()
+    {
+        var bytes = new byte[PixelWidth * PixelHeight * 4];
+        var colour = new float[PixelWidth * PixelHeight * 3];
+        var known = new bool[PixelWidth * PixelHeight];
+        for (var i = 0; i < known.Length; i++)
+        {
+            var a = _pixels[i * 4 + 3];
+            if (a <= 1e-4f) continue;
+            known[i] = true;
+            for (var k = 0; k < 3; k++) colour[i * 3 + k] = _pixels[i * 4 + k] / a;
+        }
+        for (var pass = 0; pass < 2; pass++) Dilate(colour, known);
+        for (var i = 0; i < known.Length; i++)
+        {
+            for (var k = 0; k < 3; k++) bytes[i * 4 + k] = ToByte(colour[i * 3 + k]);
+            bytes[i * 4 + 3] = ToByte(_pixels[i * 4 + 3]);
+        }
+        return bytes;
+    }
+
+    /// <summary>Coverage (alpha) at a pixel, for tests.</summary>
+    public float AlphaAt(int x, int y) => _pixels[(y * PixelWidth + x) * 4 + 3];
+
+    private void Paint(Func<Vector2, float> distance, Func<Vector2, Color> paint, float blur, Rect? area)
+    {
+        ForEachPixel(area, (index, p) =>
+        {
+            var d = distance(p);
+            float coverage;
+            if (blur > 0f)
+            {
+                var t = Mathx.Clamp01(0.5f - d / blur);
+                coverage = t * t * (3f - 2f * t);
+            }
+            else
+            {
+                coverage = Mathx.Clamp01(0.5f - d * PixelsPerUnit);
+            }
+            if (coverage <= 0f) return;
+            var c = paint(p);
+            var a = Mathx.Clamp01(c.A) * coverage;
+            var keep = 1f - a;
+            _pixels[index] = c.R * a + _pixels[index] * keep;
+            _pixels[index + 1] = c.G * a + _pixels[index + 1] * keep;
+            _pixels[index + 2] = c.B * a + _pixels[index + 2] * keep;
+            _pixels[index + 3] = a + _pixels[index + 3] * keep;
+        });
+    }
+
+    private void ForEachPixel(Rect? area, Action<int, Vector2> visit)
+    {
+        var x0 = 0;
+        var x1 = PixelWidth;
+        var y0 = 0;
+        var y1 = PixelHeight;
+        if (area is { } a)
+        {
+            x0 = Math.Clamp((int)MathF.Floor(a.X * PixelsPerUnit), 0, PixelWidth);
+            x1 = Math.Clamp((int)MathF.Ceiling(a.XMax * PixelsPerUnit), 0, PixelWidth);
+            // Rows are stored top first; area is in bottom-up units.
+            y0 = Math.Clamp(PixelHeight - (int)MathF.Ceiling(a.YMax * PixelsPerUnit), 0, PixelHeight);
+            y1 = Math.Clamp(PixelHeight - (int)MathF.Floor(a.Y * PixelsPerUnit), 0, PixelHeight);
+        }
+        for (var row = y0; row < y1; row++)
+        {
+            var unitY = (PixelHeight - row - 0.5f) / PixelsPerUnit;
+            for (var column = x0; column < x1; column++)
+            {
+                visit((row * PixelWidth + column) * 4, new Vector2((column + 0.5f) / PixelsPerUnit, unitY));
+            }
+        }
+    }
+
+    private void Dilate(float[] colour, bool[] known)
+    {
+        var grown = (bool[])known.Clone();
+        for (var y = 0; y < PixelHeight; y++)
+        {
+            for (var x = 0; x < PixelWidth; x++)
+            {
+                var i = y * PixelWidth + x;
+                if (known[i]) continue;
+                float r = 0, g = 0, b = 0;
+                var n = 0;
+                for (var dy = -1; dy <= 1; dy++)
+                {
+                    for (var dx = -1; dx <= 1; dx++)
+                    {
+                        int nx = x + dx, ny = y + dy;
+                        if (nx < 0 || ny < 0 || nx >= PixelWidth || ny >= PixelHeight) continue;
+                        var j = ny * PixelWidth + nx;
+                        if (!known[j]) continue;
+                        r += colour[j * 3];
+                        g += colour[j * 3 + 1];
+                        b += colour[j * 3 + 2];
+                        n++;
+                    }
+                }
+                if (n == 0) continue;
+                colour[i * 3] = r / n;
+                colour[i * 3 + 1] = g / n;
+                colour[i * 3 + 2] = b / n;
+                grown[i] = true;
+            }
+        }
+        Array.Copy(grown, known, known.Length);
+    }
+
+    private static byte ToByte(float v) => (byte)MathF.Round(Mathx.Clamp01(v) * 255f);
+
+    private static Rect Grow(Rect r, float by) => new(r.X - by, r.Y - by, r.Width + 2 * by, r.Height + 2 * by);
+
+    private static Rect Around(Vector2 centre, float radius) => new(centre.X - radius, centre.Y - radius, radius * 2, radius * 2);
+
+    private static Rect BoundsOf(Vector2[] points)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return Rect.FromMinMax(min, max);
+    }
+}

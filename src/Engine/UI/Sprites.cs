@@ -1,0 +1,152 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The registry of named sprites. There is no art: each sprite is a recipe that draws into a
+/// <see cref="SpriteCanvas"/>; the atlas is packed from the recipes when first drawn (or on
+/// <see cref="Build"/>) and again after new registrations. Every sprite is also an asset at
+/// "Sprites/" + name, so content fields of type <see cref="Sprite"/> name it that way.
+/// </summary>
+public static class Sprites
+{
+    public const string AssetPrefix = "Sprites/";
+    public const int PageSize = 2048;
+    private const int Padding = 2;
+
+    private static readonly Dictionary<string, Entry> Entries = new(StringComparer.Ordinal);
+    private static readonly List<Texture2D> AtlasPages = [];
+    private static bool _dirty = true;
+
+    // Sprites point here until the first build gives them their place in the atlas.
+    private static readonly Texture2D Unbuilt = new(1, 1, "SpriteAtlas (not built)");
+
+    static Sprites()
+    {
+        White = Register("white", 4, 4, c => c.Fill(_ => -1f, Color.White), pixelsPerUnit: 1f);
+    }
+
+    /// <summary>A plain white square: solid colour fills draw with it.</summary>
+    public static Sprite White { get; }
+
+    public static IReadOnlyList<Texture2D> Pages
+    {
+        get
+        {
+            Build();
+            return AtlasPages;
+        }
+    }
+
+    public static IEnumerable<string> Names => Entries.Keys;
+
+    public static int Count => Entries.Count;
+
+    /// <summary>
+    /// Registers (or replaces) a sprite drawn by <paramref name="draw"/> on a canvas of the given size in
+    /// units. <paramref name="border"/> (left, bottom, right, top) is kept unstretched by sliced images.
+    /// </summary>
+    public static Sprite Register(string name, float width, float height, Action<SpriteCanvas> draw, Vector4 border = default,
+        float pixelsPerUnit = SpriteCanvas.DefaultPixelsPerUnit)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (!Entries.TryGetValue(name, out var existing))
+        {
+            var sprite = Sprite.Create(Unbuilt, new Rect(0, 0, 1, 1), new Vector2(0.5f));
+            sprite.Name = name;
+            existing = new Entry(sprite, draw, width, height, pixelsPerUnit);
+            Assets.Register(AssetPrefix + name, sprite);
+        }
+        existing.Sprite.Border = border;
+        existing.Sprite.PixelsPerUnit = pixelsPerUnit;
+        // The native size shows before the atlas is built: the region is sized in advance.
+        existing.Sprite.Rect = new Rect(0, 0, MathF.Ceiling(width * pixelsPerUnit), MathF.Ceiling(height * pixelsPerUnit));
+        Entries[name] = existing with { Draw = draw, Width = width, Height = height, PixelsPerUnit = pixelsPerUnit };
+        _dirty = true;
+        return Entries[name].Sprite;
+    }
+
+    public static Sprite? Get(string name) => Entries.TryGetValue(name, out var entry) ? entry.Sprite : null;
+
+    public static bool TryGet(string name, out Sprite sprite)
+    {
+        sprite = Get(name)!;
+        return sprite is not null;
+    }
+
+    public static bool Contains(string name) => Entries.ContainsKey(name);
+
+    /// <summary>Draws every recipe and packs the atlas pages if anything changed since the last build.</summary>
+    public static void Build()
+    {
+        if (!_dirty) return;
+        _dirty = false;
+        var rasters = new List<(Entry Entry, SpriteCanvas Canvas)>();
+        foreach (var entry in Entries.Values)
+        {
+            var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit);
+            try
+            {
+                entry.Draw(canvas);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Sprite '{entry.Sprite.Name}' could not be drawn: {e.Message}");
+            }
+            rasters.Add((entry, canvas));
+        }
+        // Tall first packs shelves tightly.
+        rasters.Sort((a, b) => b.Canvas.PixelHeight.CompareTo(a.Canvas.PixelHeight));
+
+        foreach (var old in AtlasPages) old.Release();
+        AtlasPages.Clear();
+        var page = NewPage();
+        int x = Padding, y = Padding, shelf = 0;
+        foreach (var (entry, canvas) in rasters)
+        {
+            int w = Math.Min(canvas.PixelWidth, PageSize - 2 * Padding), h = Math.Min(canvas.PixelHeight, PageSize - 2 * Padding);
+            if (x + w + Padding > PageSize)
+            {
+                x = Padding;
+                y += shelf + Padding;
+                shelf = 0;
+            }
+            if (y + h + Padding > PageSize)
+            {
+                page = NewPage();
+                x = y = Padding;
+                shelf = 0;
+            }
+            Blit(page, canvas.ToBytes(), canvas.PixelWidth, x, y, w, h);
+            entry.Sprite.Texture = page;
+            entry.Sprite.Rect = new Rect(x, y, w, h);
+            x += w + Padding;
+            shelf = Math.Max(shelf, h);
+        }
+        AtlasVersion++;
+        foreach (var p in AtlasPages) p.Apply();
+    }
+
+    /// <summary>Changes with every rebuild; the pages of an older build are no longer used.</summary>
+    public static int AtlasVersion { get; private set; }
+
+    private static Texture2D NewPage()
+    {
+        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp };
+        AtlasPages.Add(page);
+        return page;
+    }
+
+    /// <summary>Copies a raster (top row first) into the page (bottom row first) with its bottom-left corner at (x, y).</summary>
+    private static void Blit(Texture2D page, byte[] source, int sourceWidth, int x, int y, int w, int h)
+    {
+        var pixels = page.PixelData;
+        for (var row = 0; row < h; row++)
+        {
+            var target = ((y + h - 1 - row) * page.Width + x) * 4;
+            source.AsSpan(row * sourceWidth * 4, w * 4).CopyTo(pixels[target..]);
+        }
+    }
+
+    private sealed record Entry(Sprite Sprite, Action<SpriteCanvas> Draw, float Width, float Height, float PixelsPerUnit);
+}
