@@ -52,44 +52,42 @@ public sealed class GameConfig
             switch (reader.Name)
             {
                 case "Global":
-                    Apply(attributes, "startMoney", v => globalConf.startMoney = Int(v));
-                    Apply(attributes, "startDiamond", v => globalConf.startDiamond = Int(v));
-                    Apply(attributes, "enemyLimit", v => globalConf.enemyLimit = Int(v));
-                    Apply(attributes, "resolution", v => globalConf.resolution = Float(v));
+                    Fill(globalConf, attributes);
                     break;
                 case "Player":
-                    Apply(attributes, "hp", v => playerConf.hp = Float(v));
-                    Apply(attributes, "walkSpeed", v => playerConf.walkSpeed = Float(v));
-                    Apply(attributes, "armorPrice", v => playerConf.upgradeArmorPrice = Int(v));
-                    Apply(attributes, "upPriceFactor", v => playerConf.upPriceFactor = Float(v));
-                    Apply(attributes, "maxArmorLevel", v => playerConf.maxArmorLevel = Int(v));
+                    Fill(playerConf, attributes);
                     break;
                 case "Avatar":
-                    var avatar = new AvatarConfig();
-                    Apply(attributes, "price", v => avatar.price = Int(v));
-                    avatarConfTable.Add(avatar);
+                    avatarConfTable.Add(Fill(new AvatarConfig(), attributes));
                     break;
                 case "LevelCfg" when attributes.Count > 0:
-                    var level = ReadLevel(attributes);
+                    var level = Fill(new LevelCfg(), attributes, skip: nameof(LevelCfg.state));
                     levelCfg.Add(level.levelID, level);
                     break;
                 case "Monster":
-                    var monster = ReadMonster(attributes);
-                    monsterConfTable.Add(attributes.GetValueOrDefault("name", ""), monster);
+                    monsterConfTable.Add(attributes.GetValueOrDefault("name", ""), Fill(new MonsterConfig(), attributes, skip: "name"));
                     break;
                 case "Weapon":
-                    weapon = ReadWeapon(attributes);
+                    weapon = Fill(new WeaponConfig(), attributes);
                     weaponConfTable.Add(weapon);
                     break;
                 case "Damage" or "Frequency" or "Accuracy" or "Reload" or "Charger" when weapon != null:
-                    SetUpgrade(weapon, reader.Name, ReadUpgrade(attributes));
+                    SetUpgrade(weapon, reader.Name, Fill(new UpgradeConfig(), attributes));
                     break;
                 case "Loot" when weapon != null:
-                    weapon.lootConf = ReadLoot(attributes);
+                    weapon.lootConf = Fill(new LootConfig(), attributes);
                     break;
             }
         }
     }
+
+    /// <summary>Attributes whose names differ from the fields they fill.</summary>
+    static readonly Dictionary<string, string> Renamed = new(StringComparer.Ordinal)
+    {
+        ["armorPrice"] = nameof(PlayerConfig.upgradeArmorPrice), ["id"] = nameof(LevelCfg.levelID), ["dis"] = nameof(LevelCfg.desc),
+        ["rushAttack"] = nameof(MonsterConfig.rushAttackDamage), ["rushRate"] = nameof(MonsterConfig.rushInterval),
+        ["type"] = nameof(WeaponConfig.wType), ["base"] = nameof(UpgradeConfig.baseData), ["lootRate"] = nameof(LootConfig.rate),
+    };
 
     static Dictionary<string, string> ReadAttributes(XmlReader reader)
     {
@@ -107,71 +105,31 @@ public sealed class GameConfig
         return attributes;
     }
 
-    static void Apply(Dictionary<string, string> attributes, string name, Action<string> set)
+    /// <summary>Sets each public field named by an attribute (or its renaming) from the attribute's text; other attributes are ignored.</summary>
+    static T Fill<T>(T record, Dictionary<string, string> attributes, string? skip = null)
+        where T : class
     {
-        if (attributes.TryGetValue(name, out var value))
+        foreach (var (name, text) in attributes)
         {
-            set(value);
+            if (name == skip || typeof(T).GetField(Renamed.GetValueOrDefault(name, name)) is not { } field)
+            {
+                continue;
+            }
+
+            object value = field.FieldType == typeof(WeaponType) ? WeaponKind(text)
+                : field.FieldType.IsEnum ? Enum.ToObject(field.FieldType, Int(text))
+                : field.FieldType == typeof(int) ? Int(text)
+                : field.FieldType == typeof(float) ? (name == "maxLevel" ? Int(text) : Float(text))
+                : text;
+            field.SetValue(record, value);
         }
+
+        return record;
     }
 
     static int Int(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     static float Float(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
-
-    static LevelCfg ReadLevel(Dictionary<string, string> a)
-    {
-        var level = new LevelCfg();
-        Apply(a, "id", v => level.levelID = Int(v));
-        Apply(a, "dis", v => level.desc = v);
-        Apply(a, "mission", v => level.mission = v);
-        Apply(a, "recommend", v => level.recommend = v);
-        Apply(a, "needFight", v => level.needFight = Int(v));
-        Apply(a, "reward", v => level.reward = Int(v));
-        Apply(a, "E_NORMAL", v => level.E_NORMAL = Float(v));
-        Apply(a, "E_NV", v => level.E_NV = Float(v));
-        Apply(a, "E_PAPA", v => level.E_PAPA = Float(v));
-        Apply(a, "E_THROW", v => level.E_THROW = Float(v));
-        Apply(a, "E_ZIBAO", v => level.E_ZIBAO = Float(v));
-        Apply(a, "E_DOG", v => level.E_DOG = Float(v));
-        Apply(a, "E_GUNZI", v => level.E_GUNZI = Float(v));
-        return level;
-    }
-
-    static MonsterConfig ReadMonster(Dictionary<string, string> a)
-    {
-        var monster = new MonsterConfig();
-        Apply(a, "damage", v => monster.damage = Float(v));
-        Apply(a, "attackRate", v => monster.attackRate = Float(v));
-        Apply(a, "walkSpeed", v => monster.walkSpeed = Float(v));
-        Apply(a, "hp", v => monster.hp = Float(v));
-        Apply(a, "rushSpeed", v => monster.rushSpeed = Float(v));
-        Apply(a, "rushDamage", v => monster.rushDamage = Float(v));
-        Apply(a, "rushAttack", v => monster.rushAttackDamage = Float(v));
-        Apply(a, "rushRate", v => monster.rushInterval = Float(v));
-        Apply(a, "score", v => monster.score = Int(v));
-        Apply(a, "lootCash", v => monster.lootCash = Int(v));
-        return monster;
-    }
-
-    static WeaponConfig ReadWeapon(Dictionary<string, string> a)
-    {
-        var weapon = new WeaponConfig();
-        Apply(a, "name", v => weapon.name = v);
-        Apply(a, "type", v => weapon.wType = WeaponKind(v));
-        Apply(a, "moveSpeedDrag", v => weapon.moveSpeedDrag = Float(v));
-        Apply(a, "range", v => weapon.range = Float(v));
-        Apply(a, "price", v => weapon.price = Int(v));
-        Apply(a, "bulletPrice", v => weapon.bulletPrice = Int(v));
-        Apply(a, "initBullet", v => weapon.initBullet = Int(v));
-        Apply(a, "bullet", v => weapon.bullet = Int(v));
-        Apply(a, "flySpeed", v => weapon.flySpeed = Float(v));
-        Apply(a, "startEquip", v => weapon.startEquip = (WeaponExistState)Int(v));
-        Apply(a, "uiSort", v => weapon.uiSort = Int(v));
-        Apply(a, "gunName", v => weapon.gunName = v);
-        Apply(a, "gunDesc", v => weapon.gunDesc = v);
-        return weapon;
-    }
 
     static WeaponType WeaponKind(string name)
     {
@@ -192,17 +150,6 @@ public sealed class GameConfig
         }
     }
 
-    static UpgradeConfig ReadUpgrade(Dictionary<string, string> a)
-    {
-        var upgrade = new UpgradeConfig();
-        Apply(a, "base", v => upgrade.baseData = Float(v));
-        Apply(a, "upFactor", v => upgrade.upFactor = Float(v));
-        Apply(a, "basePrice", v => upgrade.basePrice = Float(v));
-        Apply(a, "upPriceFactor", v => upgrade.upPriceFactor = Float(v));
-        Apply(a, "maxLevel", v => upgrade.maxLevel = Int(v));
-        return upgrade;
-    }
-
     static void SetUpgrade(WeaponConfig weapon, string element, UpgradeConfig upgrade)
     {
         switch (element)
@@ -213,17 +160,6 @@ public sealed class GameConfig
             case "Reload": weapon.reloadConf = upgrade; break;
             default: weapon.chargerConf = upgrade; break;
         }
-    }
-
-    static LootConfig ReadLoot(Dictionary<string, string> a)
-    {
-        var loot = new LootConfig();
-        Apply(a, "giveAtWave", v => loot.giveAtWave = Int(v));
-        Apply(a, "fromWave", v => loot.fromWave = Int(v));
-        Apply(a, "toWave", v => loot.toWave = Int(v));
-        Apply(a, "lootRate", v => loot.rate = Float(v));
-        Apply(a, "increaseRate", v => loot.increaseRate = Float(v));
-        return loot;
     }
 
     public List<WeaponConfig> GetWeapons() => new(weaponConfTable);
