@@ -26,7 +26,8 @@ public static class AnimationBench
             animator.SetInt("WalkID", i % 3);
             animators.Add(animator);
         }
-        session.Seconds(2f);
+        // Past the tiered compilation of the hot paths, so both figures measure the same code.
+        session.Seconds(8f);
         var layers = animators[0].GetCurrentStateInfo(1).Name;
         var delta = session.FrameSeconds;
         var stepMs = Measure.MedianMilliseconds(() =>
@@ -34,6 +35,7 @@ public static class AnimationBench
             foreach (var animator in animators) animator.Step(delta);
         }, warmup: 120, runs: 600);
         var frameMs = Measure.MedianMilliseconds(() => session.Frames(1), warmup: 60, runs: 600);
+
         Console.WriteLine($"animation: {Count} zombies x {animators[0].LayerCount} layers (arms: {layers}): " +
                           $"{stepMs:F3} ms per frame for the animators, {frameMs:F3} ms per whole headless frame");
         Debug.Assert(layers == "Reach");

@@ -130,6 +130,14 @@ internal sealed class AnimatorRuntime
 
     private void Advance(Playback playback, float dt)
     {
+        Measure(playback);
+        playback.PreviousTime = playback.Time;
+        playback.Time += (double)dt * playback.Speed / playback.Length;
+    }
+
+    /// <summary>The clips playing now (blend weights follow the parameters), their length and the state's speed.</summary>
+    private void Measure(Playback playback)
+    {
         playback.Leaves.Clear();
         playback.State.Motion.Collect(Parameters, 1f, playback.Leaves);
         var length = 0f;
@@ -138,8 +146,6 @@ internal sealed class AnimatorRuntime
         var state = playback.State;
         var speed = state.Speed * (state.SpeedParameter >= 0 ? Parameters.FloatAt(state.SpeedParameter) : 1f);
         playback.Speed = MathF.Max(0f, speed);
-        playback.PreviousTime = playback.Time;
-        playback.Time += (double)dt * playback.Speed / playback.Length;
     }
 
     private void TryTransition(LayerRuntime layer, Playback current)
@@ -180,8 +186,7 @@ internal sealed class AnimatorRuntime
         if (layer.Current is { } old) Notify(old, index, Callback.Exit);
         foreach (var p in layer.Playbacks) p.FadeFrom = p.Weight;
         var playback = new Playback(state, offset, _behaviours[index][state.Index], duration <= 0f ? 1f : 0f);
-        playback.Leaves.Clear();
-        state.Motion.Collect(Parameters, 1f, playback.Leaves);
+        Measure(playback);
         if (duration <= 0f || layer.Playbacks.Count == 0)
         {
             layer.Playbacks.Clear();
