@@ -13,6 +13,7 @@ public static class Program
         ["fight"] = FightBench.Run,
         ["audio"] = AudioBench.Run,
         ["tweens"] = TweenBench.Run,
+        ["animation"] = AnimationBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

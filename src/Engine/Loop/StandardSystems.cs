@@ -23,6 +23,7 @@ internal static class StandardSystems
         if (audio.Output.IsAudible) AudioClips.PrepareAllInBackground();
 
         loop.AddSystem(new TweenSystem());
+        AnimationSystems.Install(loop);
 
         ScreenOverlay.Reset();
         loop.RenderContext.Overlay.Add(ScreenOverlay.Draw);

@@ -109,7 +109,9 @@ public sealed class PlayerDataManagerTests
         PlayerDataManager.Equip(EquipmentPosition.Shoes, 3003);
         var whole = PlayerDataManager.GetEquipmentAttribute();
         Assert.Equal(165f, whole.attrHP, 3);
-        Assert.Equal(20f, whole.attack);
+
+        // Attributes other than hit points are stored in per cent and handed out as fractions.
+        Assert.Equal(0.2f, whole.attack, 5);
     }
 
     [Fact]
@@ -123,12 +125,12 @@ public sealed class PlayerDataManagerTests
 
         PlayerDataManager.Equip(EquipmentPosition.Cap, 3004);
         PlayerDataManager.Equip(EquipmentPosition.Coat, 3005);
-        Assert.Equal(5f, PlayerDataManager.GetEquipmentAttribute().bombDefense);
+        Assert.Equal(0.05f, PlayerDataManager.GetEquipmentAttribute().bombDefense, 5);
 
         PlayerDataManager.Equip(EquipmentPosition.Shoes, 3006);
         var whole = PlayerDataManager.GetEquipmentAttribute();
-        Assert.Equal(5.5f, whole.bombDefense, 3);
-        Assert.Equal(10f, whole.remoteDefense);
+        Assert.Equal(0.055f, whole.bombDefense, 5);
+        Assert.Equal(0.1f, whole.remoteDefense, 5);
     }
 
     [Fact]

@@ -157,7 +157,8 @@ public static class CheckpointDataManager
             UnlockNext(data);
             if (data.Chapters == ChapterEnum.CHAPTERNAME_01 && data.Index == 5)
             {
-                DailyMissionSystem.ResetDailyMission();
+                // The day's missions follow the new level without losing what was earned today.
+                DailyMissionSystem.ResetDailyMission(keepDone: true);
             }
 
             AchievementDataManager.SetAchievementValue(AchievementType.PASS_CHECKPOINT, 1);

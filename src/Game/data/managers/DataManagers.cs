@@ -21,5 +21,11 @@ internal static class DataManagers
         AchievementDataManager.Unload();
         DailyMissionSystem.Unload();
         LogonAwardSystem.Unload();
+        WeaponPartSystem.Unload();
+        TalentDataManager.Unload();
+        BoxDataManager.Unload();
+        EachLevelGiftSystem.Unload();
+        LevelPassGiftSystem.Unload();
+        GameTeachingSystem.Unload();
     }
 }

@@ -80,6 +80,21 @@ public static class ItemDataManager
         return true;
     }
 
+    /// <summary>
+    /// Gives back currency the player spent (a talent reset): the balance grows, but nothing counts
+    /// it as earned, so a refund never feeds GAIN_DNA or the earning statistics.
+    /// </summary>
+    public static void Refund(CommonDataType type, int num)
+    {
+        if (num <= 0 || GetCommonItem(type) is not { } item)
+        {
+            return;
+        }
+
+        item.Count = (int)Math.Min((long)item.Count + num, int.MaxValue);
+        Save();
+    }
+
     static void ReportChange(CommonDataType type, int num)
     {
         switch (type)

@@ -3,20 +3,27 @@ using Engine;
 namespace DataCenter;
 
 /// <summary>
-/// The thirty-day log-on calendar. This holds the day count that the daily refresh advances;
-/// claiming and the page's questions join it later.
+/// The thirty-day log-on calendar: each new local date makes the next award claimable; claimable
+/// awards pile up until the page takes them; after the last row the calendar gives nothing more.
 /// </summary>
 public static class LogonAwardSystem
 {
     public const string SaveKey = "LogonAwardSystemSaveKey";
     public const string DaysKey = "LogonDaysSaveKey";
     public const string FirstRunFlag = "InitLogonAwardSystem";
+    public const int CalendarDays = 30;
+
+    /// <summary>The row of the calendar's final award, shown by the page (a weapon).</summary>
+    public const int FinalAwardIndex = 19;
+
+    /// <summary>The days the loading page may advertise, in order.</summary>
+    public static readonly int[] RecommendDays = { 2, 3, 10, 20, 30 };
 
     static Tables? tables;
 
     public static List<LogonAward> LogonAwards => Data.Awards;
 
-    /// <summary>Dates on which the game was started since the calendar began.</summary>
+    /// <summary>Dates on which the game was started since the calendar began (not clamped).</summary>
     public static int LogonDays => Data.LogonDays;
 
     static Tables Data => tables ?? Load();
@@ -34,6 +41,72 @@ public static class LogonAwardSystem
         Save();
     }
 
+    public static LogonAward? GetLogonAward(int id) => Data.Awards.Find(award => award.ID == id);
+
+    /// <summary>The day count clamped to 0..30; the clamped value also replaces the count in memory.</summary>
+    public static int GetLogonDays()
+    {
+        Data.LogonDays = Math.Clamp(Data.LogonDays, 0, CalendarDays);
+        return Data.LogonDays;
+    }
+
+    /// <summary>The award of the day the count stands at; null before the first day or past the table.</summary>
+    public static LogonAward? GetCurrentLogonAward() => Data.LogonDays == 0 ? null : GetLogonAward(Data.LogonDays);
+
+    public static bool CanReceive() => Data.Awards.Exists(award => award.State == 1);
+
+    /// <summary>
+    /// Records that the page took the award (it grants first): taken, and counted for this run; saves.
+    /// Only a claimable award is taken; anything else is refused so an award is paid once.
+    /// </summary>
+    public static bool SetAwardReceived(LogonAward data)
+    {
+        if (data.State != 1)
+        {
+            Log.Warning($"Log-on award of day {data.ID} is not claimable (state {data.State}).");
+            return false;
+        }
+
+        data.State = 2;
+        data.ReceiveTimes += 1;
+        Save();
+        return true;
+    }
+
+    /// <summary>True while today's award was taken exactly once in this run: the page offers it once more for a video.</summary>
+    public static bool CanReceiveAgain() => GetCurrentLogonAward() is { State: 2, ReceiveTimes: 1 };
+
+    /// <summary>Records the second, video-paid grant of today's award, so it is offered only once.</summary>
+    public static bool SetAwardReceivedAgain()
+    {
+        if (!CanReceiveAgain())
+        {
+            return false;
+        }
+
+        GetCurrentLogonAward()!.ReceiveTimes += 1;
+        return true;
+    }
+
+    /// <summary>The award of the first recommended day after the current count; null from day 30 on.</summary>
+    public static LogonAward? GetRecommendAward()
+    {
+        if (Data.LogonDays >= CalendarDays)
+        {
+            return null;
+        }
+
+        foreach (int day in RecommendDays)
+        {
+            if (day > Data.LogonDays)
+            {
+                return GetLogonAward(day);
+            }
+        }
+
+        return null;
+    }
+
     static void Save()
     {
         var data = Data;
@@ -43,7 +116,7 @@ public static class LogonAwardSystem
 
     static Tables Load()
     {
-        var loaded = new Tables(DataManager.ParseOptionalXmlData<LogonAward>("LogonAward"));
+        var loaded = new Tables(DataManager.ParseXmlData<LogonAward>("LogonAward", "LogonAwards", "LogonAward"));
         tables = loaded;
         var saved = DataManager.ReadSavedRowsUnlessFirstRun<LogonSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)

@@ -116,7 +116,14 @@ public static class PlayerDataManager
             return;
         }
 
+        // The table holds whole numbers: hit points as they are, every other attribute in per cent,
+        // since the player reads those as fractions (a speed of 1 would double the walking speed).
         float v = piece.AttributeValue[piece.Level];
+        if (piece.AttributeType != EquipmentAttribute.HEALTH)
+        {
+            v *= 0.01f;
+        }
+
         switch (piece.AttributeType)
         {
             case EquipmentAttribute.HEALTH: attribute.attrHP += v; break;

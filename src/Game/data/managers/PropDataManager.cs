@@ -1,8 +1,8 @@
 namespace DataCenter;
 
 /// <summary>
-/// The usable combat props and how many the player owns. This holds what the item registry needs;
-/// batch production and use join it later.
+/// The usable combat props: their tuning, their life (locked, then produced batch after batch on a
+/// timer) and how many the player owns.
 /// </summary>
 public static class PropDataManager
 {
@@ -18,25 +18,6 @@ public static class PropDataManager
     public static List<PropData> Props => props ?? Load();
 
     public static PropData? GetPropData(int id) => Props.Find(prop => prop.ID == id);
-
-    /// <summary>Adds to the count; a batch waiting to be collected counts as collected.</summary>
-    public static void CollectProp(int id, int num)
-    {
-        var prop = GetPropData(id);
-        if (prop == null)
-        {
-            return;
-        }
-
-        prop.Count += num;
-        if (prop.State == PropState.ReadyToCollect)
-        {
-            prop.State = PropState.ReadyToProduce;
-            prop.isNew = true;
-        }
-
-        Save();
-    }
 
     /// <summary>Only from Locked, so a fragment reward never resets a batch in production.</summary>
     public static void Unlock(PropData prop)
@@ -58,6 +39,63 @@ public static class PropDataManager
         }
     }
 
+    public static void StartFabricate(int id) => SetState(id, PropState.Producing);
+
+    public static void FinishFabricate(int id) => SetState(id, PropState.ReadyToCollect);
+
+    /// <summary>Whether the panel may start a batch: ready, and fewer owned than the limit.</summary>
+    public static bool CanFabricate(PropData prop) => prop.State == PropState.ReadyToProduce && prop.Count < prop.LimitCount;
+
+    /// <summary>Adds to the count whatever the state; a batch waiting to be collected counts as collected and the prop is marked new.</summary>
+    public static void CollectProp(int id, int num)
+    {
+        var prop = GetPropData(id);
+        if (prop == null)
+        {
+            return;
+        }
+
+        prop.Count += num;
+        if (prop.State == PropState.ReadyToCollect)
+        {
+            prop.State = PropState.ReadyToProduce;
+            prop.isNew = true;
+        }
+
+        Save();
+    }
+
+    /// <summary>One prop spent in a level; nothing at 0.</summary>
+    public static void UseProp(int id)
+    {
+        if (GetPropData(id) is { Count: > 0 } prop)
+        {
+            prop.Count -= 1;
+            Save();
+        }
+    }
+
+    public static void RemoveNewTag(int id)
+    {
+        if (GetPropData(id) is { } prop)
+        {
+            prop.isNew = false;
+            Save();
+        }
+    }
+
+    public static void GetSameStateProp(List<PropData> list, PropState state)
+        => list.AddRange(Props.FindAll(prop => prop.State == state));
+
+    static void SetState(int id, PropState state)
+    {
+        if (GetPropData(id) is { } prop)
+        {
+            prop.State = state;
+            Save();
+        }
+    }
+
     static void Save()
     {
         var rows = Props.ConvertAll(prop => new PropSaveData { ID = prop.ID, isNew = prop.isNew, State = prop.State, Count = prop.Count });
@@ -66,17 +104,17 @@ public static class PropDataManager
 
     static List<PropData> Load()
     {
-        var loaded = DataManager.ParseOptionalXmlData<PropData>("PropData");
+        var loaded = DataManager.ParseXmlData<PropData>("PropData", "PropDatas", "PropData");
         props = loaded;
         var saved = DataManager.ReadSavedRowsUnlessFirstRun<PropSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
-            foreach (int id in StartingProps)
+            foreach (var prop in loaded)
             {
-                if (GetPropData(id) is { } prop)
+                if (Array.IndexOf(StartingProps, prop.ID) >= 0)
                 {
-                    prop.State = PropState.ReadyToProduce;
-                    prop.Count = StartingPropCount;
+                    Unlock(prop);
+                    CollectProp(prop.ID, StartingPropCount);
                 }
             }
 

@@ -1,8 +1,8 @@
 namespace DataCenter;
 
 /// <summary>
-/// The playable characters. This holds what the item registry needs; attributes, prices and
-/// upgrades join it later.
+/// The playable characters: price, talent tree, hit points, speed, passive masteries and finisher
+/// skills, and per role whether it is available, its level and its new tag.
 /// </summary>
 public static class RoleDataManager
 {
@@ -10,20 +10,47 @@ public static class RoleDataManager
     public const string FirstRunFlag = "InitRoleDataManager";
     public const int StartingRole = 1001;
 
-    static List<RoleData>? roles;
+    /// <summary>
+    /// Role levels only lengthen the next upgrade; the countdown label completes an upgrade whenever
+    /// it finds its (never started) countdown run out, so levels stop here instead of growing each frame.
+    /// </summary>
+    public const int MaxRoleLevel = 10;
 
-    public static List<RoleData> Roles => roles ?? Load();
+    static Tables? tables;
 
-    public static RoleData? GetRoleData(int id) => Roles.Find(role => role.ID == id);
+    public static List<RoleData> Roles => Data.Roles;
 
-    /// <summary>Seconds of the role's next upgrade: √(level × 100), truncated (level 1: 100, level 4: 200).</summary>
-    public static int GetUpgradeTime(int id) => (int)Math.Sqrt((GetRoleData(id)?.Level ?? 1) * 100.0);
+    public static List<RoleAttribute> Attributes => Data.Attributes;
 
-    /// <summary>Makes the role available and new, counts it for FAMILY_PORTRAIT and marks packs whose contents are now owned.</summary>
+    static Tables Data => tables ?? Load();
+
+    public static RoleData? GetRoleData(int id) => Data.Roles.Find(role => role.ID == id);
+
+    public static RoleAttribute? GetRoleAttribute(int id) => Data.Attributes.Find(attribute => attribute.ID == id);
+
+    /// <summary>The role's finisher skills (<paramref name="isQTE"/>) or its passives, in the role's order; unknown IDs are skipped.</summary>
+    public static List<RoleAttribute> GetAttribute(RoleData role, bool isQTE)
+    {
+        var result = new List<RoleAttribute>();
+        foreach (int id in role.Attributes ?? new List<int>())
+        {
+            if (GetRoleAttribute(id) is { } attribute && attribute.IsFinisher == isQTE)
+            {
+                result.Add(attribute);
+            }
+        }
+
+        return result;
+    }
+
+    /// <summary>
+    /// Makes the role available and new, counts it once for FAMILY_PORTRAIT and marks packs whose
+    /// contents are now owned. Granting a role that is already available changes nothing.
+    /// </summary>
     public static void Unlcok(int id)
     {
         var role = GetRoleData(id);
-        if (role == null)
+        if (role == null || role.Enable)
         {
             return;
         }
@@ -35,21 +62,52 @@ public static class RoleDataManager
         Save();
     }
 
+    /// <summary>One level up, up to <see cref="MaxRoleLevel"/>; the result says whether the level rose.</summary>
+    public static bool Upgrade(int id)
+    {
+        var role = GetRoleData(id);
+        if (role == null || role.Level >= MaxRoleLevel)
+        {
+            return false;
+        }
+
+        role.Level += 1;
+        Save();
+        return true;
+    }
+
+    public static void RemoveNewTag(int id)
+    {
+        if (GetRoleData(id) is { } role)
+        {
+            role.isNew = false;
+            Save();
+        }
+    }
+
+    /// <summary>Seconds of the role's next upgrade: √level × 100, truncated (level 1: 100, level 2: 141, level 4: 200).</summary>
+    public static int GetUpgradeTime(int id) => (int)(Math.Sqrt(GetRoleData(id)?.Level ?? 1) * 100.0);
+
+    public static int GetRoleHp(int id) => GetRoleData(id)?.HP ?? 0;
+
     static void Save()
     {
-        var rows = Roles.ConvertAll(role => new RoleSaveData { ID = role.ID, Level = role.Level, Enable = role.Enable, isNew = role.isNew });
+        var rows = Data.Roles.ConvertAll(role => new RoleSaveData { ID = role.ID, Level = role.Level, Enable = role.Enable, isNew = role.isNew });
         DataManager.SaveToJson(SaveKey, rows);
     }
 
-    static List<RoleData> Load()
+    static Tables Load()
     {
-        var loaded = DataManager.ParseOptionalXmlData<RoleData>("RoleData");
-        roles = loaded;
+        var loaded = new Tables(
+            DataManager.ParseXmlData<RoleData>("RoleData", "RoleDatas", "RoleData"),
+            DataManager.ParseXmlData<RoleAttribute>("RoleAttribute", "RoleAttributes", "RoleAttribute"));
+        tables = loaded;
         var saved = DataManager.ReadSavedRowsUnlessFirstRun<RoleSaveData>(FirstRunFlag, SaveKey);
         if (saved == null)
         {
-            foreach (var role in loaded)
+            foreach (var role in loaded.Roles)
             {
+                role.Level = 1;
                 role.Enable = role.ID == StartingRole;
             }
 
@@ -57,7 +115,7 @@ public static class RoleDataManager
             return loaded;
         }
 
-        SavedRowMatching.ById(loaded, role => role.ID, saved, row => row.ID, (role, row) =>
+        SavedRowMatching.ById(loaded.Roles, role => role.ID, saved, row => row.ID, (role, row) =>
         {
             role.Enable = row.Enable;
             role.Level = row.Level;
@@ -67,5 +125,18 @@ public static class RoleDataManager
         return loaded;
     }
 
-    internal static void Unload() => roles = null;
+    internal static void Unload() => tables = null;
+
+    sealed class Tables
+    {
+        public Tables(List<RoleData> roles, List<RoleAttribute> attributes)
+        {
+            Roles = roles;
+            Attributes = attributes;
+        }
+
+        public List<RoleData> Roles { get; }
+
+        public List<RoleAttribute> Attributes { get; }
+    }
 }

@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum ColliderKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}

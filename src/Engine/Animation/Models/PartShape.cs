@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum PartShape
+{
+    Box,
+    Sphere,
+    Cylinder,
+    Capsule,
+}

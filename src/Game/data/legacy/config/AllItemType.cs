@@ -1,0 +1,8 @@
+namespace Grimhold;
+
+public enum AllItemType
+{
+    Normal = 0,
+    Special = 1,
+    Mission = 2,
+}

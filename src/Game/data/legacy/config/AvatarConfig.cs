@@ -1,0 +1,6 @@
+namespace Grimhold;
+
+public sealed class AvatarConfig
+{
+    public int price;
+}

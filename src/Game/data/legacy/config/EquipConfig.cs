@@ -1,0 +1,7 @@
+namespace Grimhold;
+
+public sealed class EquipConfig
+{
+    public float effectValue;
+    public LootConfig? lootConf;
+}

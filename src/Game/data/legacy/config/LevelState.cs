@@ -1,0 +1,8 @@
+namespace Grimhold;
+
+public enum LevelState
+{
+    Lock = 0,
+    Open = 1,
+    Complete = 2,
+}
