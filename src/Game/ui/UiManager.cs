@@ -41,6 +41,15 @@ public sealed partial class UiManager : Singleton<UiManager>
         if (MapsPage is not null) GamePageDic[PageName.MapsPage] = MapsPage;
         if (FunctionPage is not null) GamePageDic[PageName.FunctionPage] = FunctionPage;
         CollectSprites();
+        PlaceRoot(PageRoot, 0f);
+        PlaceRoot(PopupRoot, -1000f);
+        PlaceRoot(FixedRoot, -2000f);
+    }
+
+    // The layer roots cover the canvas at their layer's depth.
+    private static void PlaceRoot(Transform? root, float depth)
+    {
+        if (root is not null) StretchOverParent(root, depth);
     }
 
     protected override void OnStep()
