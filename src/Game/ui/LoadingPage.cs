@@ -12,7 +12,6 @@ namespace Grimhold;
 public sealed class LoadingPage : GamePage
 {
     public const int RecommendChance = 25;
-    public static readonly int[] RecommendDays = [2, 3, 10, 20, 30];
 
     public SceneObject? RecommendPart;
     public Image? RecommendIcon;
@@ -93,19 +92,10 @@ public sealed class LoadingPage : GamePage
     /// <summary>The level's content bundle; none exist yet.</summary>
     public static string SceneName2BundleName(string scene) => "";
 
-    /// <summary>The first recommended log-on day after the days logged so far, or null from day 30 on.</summary>
-    public static LogonAward? RecommendedAward()
-    {
-        var days = LogonAwardSystem.LogonDays;
-        if (days >= RecommendDays[^1]) return null;
-        var day = RecommendDays.First(d => d > days);
-        return LogonAwardSystem.LogonAwards.Find(award => award.ID == day);
-    }
-
     protected override void OnEnabled()
     {
         if (manager is { } ui) ui.CanBack = false;
-        var award = GameRandom.Range(0, 100) < RecommendChance ? RecommendedAward() : null;
+        var award = GameRandom.Range(0, 100) < RecommendChance ? LogonAwardSystem.GetRecommendAward() : null;
         if (award is not null && ItemDataManager.GetItemData(award.AwardItem) is { } item)
         {
             if (RecommendIcon is not null) RecommendIcon.Sprite = manager?.GetSprite(item.Icon);

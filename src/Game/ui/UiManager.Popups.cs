@@ -89,8 +89,7 @@ public sealed partial class UiManager
             CommonDataType.DNA => 3,
             _ => 0,
         };
-        var packs = StoreDataManager.StoreDatas.Where(pack => pack.Type == storeType)
-            .OrderBy(pack => pack.Priority).ThenBy(pack => pack.ID).ToList();
+        var packs = StoreDataManager.GetStoreList(storeType);
         // No packs of that kind: there is nothing to offer (0 is no charge point).
         if (packs.Count == 0) return 0;
         foreach (var pack in packs)

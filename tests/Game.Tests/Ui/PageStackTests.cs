@@ -32,6 +32,9 @@ public sealed class PageStackTests : IDisposable
     {
         SingletonRegistry.ResetAll();
         _session = new HeadlessSession();
+        // The page manager's template names interface sprites, which the toolkit and the game register.
+        Engine.Ui.Install(_session.Loop, pointers: null, painter: null);
+        GameIconSprites.Register();
         foreach (var (name, type) in TestPages)
         {
             var template = new SceneObject(name.ToString());
