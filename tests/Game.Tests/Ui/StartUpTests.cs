@@ -100,4 +100,25 @@ public sealed class StartUpTests : IDisposable
         Assert.Contains(cover, _world.Ui.PageStack.Entries);
         Assert.True(_world.Ui.TopBarShown);
     }
+
+    [Fact]
+    public void The_hub_shell_shows_the_room_and_its_back_key_returns_to_the_title()
+    {
+        CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 1);
+        CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 2);
+        RunStartScene();
+        var cover = _world.Page<CoverPage>(PageName.CoverPage);
+        cover.StartGame();
+
+        Assert.True(_world.Active(PageName.MainPage));
+        Assert.Equal(PageName.MainPage, _world.Ui.CurrentPage?.Name);
+        Assert.True(ScenceControl.instance!.UI!.ActiveSelf);
+        Assert.False(ScenceControl.instance.Start!.ActiveSelf);
+
+        _world.Ui.OnBack();
+        Assert.False(_world.Active(PageName.MainPage));
+        Assert.True(_world.Active(PageName.CoverPage));
+        Assert.False(_world.Ui.TopBarShown);
+        Assert.True(ScenceControl.instance.Start.ActiveSelf);
+    }
 }
