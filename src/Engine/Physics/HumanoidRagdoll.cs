@@ -13,7 +13,7 @@ public static class HumanoidRagdoll
         RightElbow = "RightElbow", MiddleSpine = "MiddleSpine", Head = "Head";
 
     public static Ragdoll Build(HumanoidBones bones, float totalMass = 60f, int? layer = null) =>
-        Ragdoll.Build(Specs(bones), totalMass, layer);
+        Ragdoll.Build(Definitions(bones), totalMass, layer);
 
     /// <summary>
     /// Grows a standing, arms-out skeleton of 1.8 m under <paramref name="root"/> (facing the root's +Z), its
@@ -45,7 +45,7 @@ public static class HumanoidRagdoll
             Bone("LeftHand", leftFore, -0.78f, 1.5f), Bone("RightHand", rightFore, 0.78f, 1.5f));
     }
 
-    public static IReadOnlyList<RagdollBoneSpec> Specs(HumanoidBones b)
+    public static IReadOnlyList<RagdollBoneDefinition> Definitions(HumanoidBones b)
     {
         var right = b.Root.Right;
         var up = b.Root.Up;
@@ -76,14 +76,14 @@ public static class HumanoidRagdoll
     }
 
     /// <summary>A capsule from the bone to the next joint, along the bone's nearest local axis.</summary>
-    private static RagdollBoneSpec Limb(string name, Transform bone, Vector3 end, string parent, float radiusShare, JointLimits limits, float mass)
+    private static RagdollBoneDefinition Limb(string name, Transform bone, Vector3 end, string parent, float radiusShare, JointLimits limits, float mass)
     {
         var local = bone.InverseTransformPoint(end);
         var length = MathF.Max(local.Length(), 0.05f);
         var axis = DominantAxis(local);
         var radius = MathF.Max(length * radiusShare, 0.02f);
         var shape = ShapeGeometry.Capsule(local * 0.5f, radius, length, axis);
-        return new RagdollBoneSpec(name, bone, shape, parent, limits, mass);
+        return new RagdollBoneDefinition(name, bone, shape, parent, limits, mass);
     }
 
     /// <summary>Where a limb ends: its own end bone, or as far again as its parent limb is long.</summary>

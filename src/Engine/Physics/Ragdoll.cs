@@ -26,30 +26,30 @@ public sealed class Ragdoll
     /// Adds a body, a collider and (below the root) a joint to every bone. Parents must be listed bones;
     /// an unknown or repeated name is an error naming the bone.
     /// </summary>
-    public static Ragdoll Build(IReadOnlyList<RagdollBoneSpec> specs, float totalMass, int? layer = null)
+    public static Ragdoll Build(IReadOnlyList<RagdollBoneDefinition> definitions, float totalMass, int? layer = null)
     {
-        Validate(specs);
-        var totalShare = specs.Sum(s => MathF.Max(s.MassShare, 0f));
+        Validate(definitions);
+        var totalShare = definitions.Sum(s => MathF.Max(s.MassShare, 0f));
         var built = new Dictionary<string, RagdollBone>(StringComparer.Ordinal);
         var order = new List<string>();
-        foreach (var spec in OrderParentsFirst(specs))
+        foreach (var definition in OrderParentsFirst(definitions))
         {
-            var obj = spec.Bone.Owner;
+            var obj = definition.Bone.Owner;
             if (layer is { } l) obj.Layer = l;
             var body = obj.GetComponent<RigidBody>() ?? obj.AddComponent<RigidBody>();
-            body.Mass = totalShare > 0f ? MathF.Max(totalMass * MathF.Max(spec.MassShare, 0f) / totalShare, 0.05f) : totalMass / specs.Count;
+            body.Mass = totalShare > 0f ? MathF.Max(totalMass * MathF.Max(definition.MassShare, 0f) / totalShare, 0.05f) : totalMass / definitions.Count;
             body.AngularDrag = 0.5f;
-            var collider = AddCollider(obj, spec.Shape);
+            var collider = AddCollider(obj, definition.Shape);
             RagdollJoint? joint = null;
-            if (spec.Parent is not null)
+            if (definition.Parent is not null)
             {
                 joint = obj.AddComponent<RagdollJoint>();
-                joint.ConnectedBody = built[spec.Parent].Body;
+                joint.ConnectedBody = built[definition.Parent].Body;
                 joint.Anchor = Vector3.Zero;
-                if (spec.Limits is not null) joint.Limits = spec.Limits;
+                if (definition.Limits is not null) joint.Limits = definition.Limits;
             }
-            built[spec.Name] = new RagdollBone(spec.Name, spec.Bone, body, collider, joint);
-            order.Add(spec.Name);
+            built[definition.Name] = new RagdollBone(definition.Name, definition.Bone, body, collider, joint);
+            order.Add(definition.Name);
         }
         return new Ragdoll(built, order);
     }
@@ -101,25 +101,25 @@ public sealed class Ragdoll
         }
     }
 
-    private static void Validate(IReadOnlyList<RagdollBoneSpec> specs)
+    private static void Validate(IReadOnlyList<RagdollBoneDefinition> definitions)
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var spec in specs)
+        foreach (var definition in definitions)
         {
-            if (!names.Add(spec.Name)) throw new ArgumentException($"ragdoll bone '{spec.Name}' is listed twice");
+            if (!names.Add(definition.Name)) throw new ArgumentException($"ragdoll bone '{definition.Name}' is listed twice");
         }
-        foreach (var spec in specs)
+        foreach (var definition in definitions)
         {
-            if (spec.Parent is not null && !names.Contains(spec.Parent))
-                throw new ArgumentException($"ragdoll bone '{spec.Name}': parent '{spec.Parent}' is not a listed bone");
+            if (definition.Parent is not null && !names.Contains(definition.Parent))
+                throw new ArgumentException($"ragdoll bone '{definition.Name}': parent '{definition.Parent}' is not a listed bone");
         }
-        if (specs.Count(s => s.Parent is null) != 1) throw new ArgumentException("a ragdoll needs exactly one root bone (no parent)");
+        if (definitions.Count(s => s.Parent is null) != 1) throw new ArgumentException("a ragdoll needs exactly one root bone (no parent)");
     }
 
-    private static IEnumerable<RagdollBoneSpec> OrderParentsFirst(IReadOnlyList<RagdollBoneSpec> specs)
+    private static IEnumerable<RagdollBoneDefinition> OrderParentsFirst(IReadOnlyList<RagdollBoneDefinition> definitions)
     {
         var placed = new HashSet<string>(StringComparer.Ordinal);
-        var remaining = specs.ToList();
+        var remaining = definitions.ToList();
         while (remaining.Count > 0)
         {
             var ready = remaining.FirstOrDefault(s => s.Parent is null || placed.Contains(s.Parent))

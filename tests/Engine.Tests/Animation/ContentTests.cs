@@ -59,7 +59,7 @@ public sealed class ContentTests : IDisposable
             var model = body.GetComponent<CharacterModel>()!;
             var dead = ragdoll.GetComponent<CharacterModel>()!;
             Assert.Equal(Zones, model.Zones.Select(z => z.Name));
-            Assert.All(model.Zones, z => Assert.Equal(z.Name, z.Bone!.Owner.GetComponent<ColliderSpec>()!.Zone));
+            Assert.All(model.Zones, z => Assert.Equal(z.Name, z.Bone!.Owner.GetComponent<ColliderShape>()!.Zone));
             Assert.All(model.Zones, z => Assert.NotEmpty(z.Renderers));
             Assert.NotNull(body.GetComponent<Animator>()?.Controller);
             Assert.Null(ragdoll.GetComponent<Animator>());
@@ -122,8 +122,8 @@ public sealed class ContentTests : IDisposable
     public void A_limb_carries_its_zone_collider_and_its_bones_parts()
     {
         var head = Assets.Load<SceneObject>("Models/Limbs/head")!;
-        Assert.Equal("Head", head.GetComponent<ColliderSpec>()!.Zone);
-        Assert.Equal(ColliderKind.Sphere, head.GetComponent<ColliderSpec>()!.Kind);
+        Assert.Equal("Head", head.GetComponent<ColliderShape>()!.Zone);
+        Assert.Equal(ColliderKind.Sphere, head.GetComponent<ColliderShape>()!.Kind);
         Assert.NotEmpty(head.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
         var leg = Assets.Load<SceneObject>("Models/Limbs/leg")!;
         Assert.NotNull(leg.Transform.Find("Bip01 R Calf/Bip01 R Foot"));

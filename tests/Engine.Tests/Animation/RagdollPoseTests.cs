@@ -82,7 +82,7 @@ public sealed class RagdollPoseTests : IDisposable
         var model = ragdoll.GetComponent<CharacterModel>()!;
         var head = model.Zone("Head")!.Bone!;
         var sphere = head.Owner.GetComponent<Engine.Physics.SphereCollider>()!;
-        Assert.Equal(head.Owner.GetComponent<ColliderSpec>()!.Radius, sphere.Radius);
+        Assert.Equal(head.Owner.GetComponent<ColliderShape>()!.Radius, sphere.Radius);
         var knee = model.Zone("LeftKnee")!.Bone!.Owner.GetComponent<Engine.Physics.CapsuleCollider>()!;
         Assert.Equal(1, knee.Direction);
 

@@ -80,8 +80,8 @@ public sealed class RagdollTests : IDisposable
     {
         var bone = PhysicsHarness.Object("bone", Vector3.Zero).Transform;
         var shape = ShapeGeometry.Sphere(Vector3.Zero, 0.1f);
-        var unknownParent = new[] { new RagdollBoneSpec("Pelvis", bone, shape, null, null, 1f), new RagdollBoneSpec("Head", bone, shape, "Neck", null, 1f) };
-        var repeated = new[] { new RagdollBoneSpec("Pelvis", bone, shape, null, null, 1f), new RagdollBoneSpec("Pelvis", bone, shape, "Pelvis", null, 1f) };
+        var unknownParent = new[] { new RagdollBoneDefinition("Pelvis", bone, shape, null, null, 1f), new RagdollBoneDefinition("Head", bone, shape, "Neck", null, 1f) };
+        var repeated = new[] { new RagdollBoneDefinition("Pelvis", bone, shape, null, null, 1f), new RagdollBoneDefinition("Pelvis", bone, shape, "Pelvis", null, 1f) };
 
         Assert.Contains("'Neck'", Assert.Throws<ArgumentException>(() => Ragdoll.Build(unknownParent, 10f)).Message);
         Assert.Contains("'Pelvis' is listed twice", Assert.Throws<ArgumentException>(() => Ragdoll.Build(repeated, 10f)).Message);

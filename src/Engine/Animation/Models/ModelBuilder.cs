@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>
 /// Builds dormant object templates from model recipes: the rig's bones (named as the rig says, so the
 /// game's bone paths work), a primitive part object per recipe part ("Mesh_" + part name) under its bone or
-/// node, a <see cref="ColliderSpec"/> on each hit zone's bone, armour sets and weapons (hidden), attachments,
+/// node, a <see cref="ColliderShape"/> on each hit zone's bone, armour sets and weapons (hidden), attachments,
 /// the animator and a <see cref="CharacterModel"/> on the root. Ragdolls get the same hierarchy (attachments
 /// included) without the animator; limbs get their bones under a new root.
 /// </summary>
@@ -211,7 +211,7 @@ public static class ModelBuilder
         {
             var scale = _data.PartScale.GetValueOrDefault(boneRole, Vector3.One) * _data.Scale;
             var uniform = MathF.Max(scale.X, scale.Z);
-            target.AddComponent(new ColliderSpec
+            target.AddComponent(new ColliderShape
             {
                 Zone = zoneName,
                 Kind = zone.Kind,

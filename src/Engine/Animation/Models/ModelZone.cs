@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A hit zone of a built model: its bone (which carries the <see cref="ColliderSpec"/>) and the renderers of its parts.</summary>
+/// <summary>A hit zone of a built model: its bone (which carries the <see cref="ColliderShape"/>) and the renderers of its parts.</summary>
 public sealed class ModelZone
 {
     public string Name = "";

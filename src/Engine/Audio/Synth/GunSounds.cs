@@ -19,10 +19,10 @@ internal static class GunSounds
         }),
         new(SoundNames.GunGrenadeLauncher, 0.5f, 105, b =>
         {
-            b.Tone(0, 0.22f, new ToneSpec(230, 70, 1f) { Decay = 0.05f });
-            b.Noise(0, 0.2f, new NoiseSpec(0.6f, 0.05f) { LowpassHz = 1200 });
-            b.Noise(0, 0.02f, new NoiseSpec(0.3f, 0.004f) { HighpassHz = 3000 });
-            b.Noise(0.03f, 0.45f, new NoiseSpec(0.12f, 0.12f) { LowpassHz = 500 });
+            b.Tone(0, 0.22f, new ToneVoice(230, 70, 1f) { Decay = 0.05f });
+            b.Noise(0, 0.2f, new NoiseVoice(0.6f, 0.05f) { LowpassHz = 1200 });
+            b.Noise(0, 0.02f, new NoiseVoice(0.3f, 0.004f) { HighpassHz = 3000 });
+            b.Noise(0.03f, 0.45f, new NoiseVoice(0.12f, 0.12f) { LowpassHz = 500 });
         }),
         new(SoundNames.ReloadRifle, 2f, 111, b =>
         {
@@ -73,7 +73,7 @@ internal static class GunSounds
         }),
         new(SoundNames.ChangeWeapon, 0.45f, 117, b =>
         {
-            b.Noise(0, 0.25f, new NoiseSpec(0.35f, 0.08f) { Attack = 0.05f, BandHz = 900, BandDamping = 0.8f });
+            b.Noise(0, 0.25f, new NoiseVoice(0.35f, 0.08f) { Attack = 0.05f, BandHz = 900, BandDamping = 0.8f });
             Click(b, 0.25f, 2600, 1f);
             Clunk(b, 0.27f);
         }),
@@ -84,26 +84,26 @@ internal static class GunSounds
         float thumpFrom, float thumpDecay, float tail, float tailDecay)
     {
         var length = b.Seconds;
-        b.Noise(0, 0.05f, new NoiseSpec(crack, 0.01f) { HighpassHz = crackHp });
-        b.Noise(0, MathF.Min(length, 0.4f), new NoiseSpec(0.85f, bodyDecay) { LowpassHz = bodyFrom, LowpassEndHz = bodyTo });
-        b.Tone(0, 0.2f, new ToneSpec(thumpFrom, thumpFrom * 0.32f, 0.9f) { Decay = thumpDecay, Attack = 0.001f });
-        b.Noise(0.02f, length - 0.02f, new NoiseSpec(tail, tailDecay) { Attack = 0.01f, LowpassHz = 900 });
+        b.Noise(0, 0.05f, new NoiseVoice(crack, 0.01f) { HighpassHz = crackHp });
+        b.Noise(0, MathF.Min(length, 0.4f), new NoiseVoice(0.85f, bodyDecay) { LowpassHz = bodyFrom, LowpassEndHz = bodyTo });
+        b.Tone(0, 0.2f, new ToneVoice(thumpFrom, thumpFrom * 0.32f, 0.9f) { Decay = thumpDecay, Attack = 0.001f });
+        b.Noise(0.02f, length - 0.02f, new NoiseVoice(tail, tailDecay) { Attack = 0.01f, LowpassHz = 900 });
     }
 
     /// <summary>A metal part snapping into place: a ringing band of noise and two inharmonic partials.</summary>
     private static void Click(SoundBuilder b, float at, float hz, float amplitude)
     {
-        b.Noise(at, 0.04f, new NoiseSpec(amplitude, 0.005f) { BandHz = hz, BandDamping = 0.25f });
-        b.Tone(at, 0.12f, new ToneSpec(hz * 0.5f, hz * 0.5f, amplitude * 0.12f) { Decay = 0.025f });
-        b.Tone(at, 0.08f, new ToneSpec(hz * 1.38f, hz * 1.38f, amplitude * 0.06f) { Decay = 0.015f });
+        b.Noise(at, 0.04f, new NoiseVoice(amplitude, 0.005f) { BandHz = hz, BandDamping = 0.25f });
+        b.Tone(at, 0.12f, new ToneVoice(hz * 0.5f, hz * 0.5f, amplitude * 0.12f) { Decay = 0.025f });
+        b.Tone(at, 0.08f, new ToneVoice(hz * 1.38f, hz * 1.38f, amplitude * 0.06f) { Decay = 0.015f });
     }
 
     private static void Clunk(SoundBuilder b, float at)
     {
-        b.Tone(at, 0.1f, new ToneSpec(160, 90, 0.35f) { Decay = 0.025f });
-        b.Noise(at, 0.06f, new NoiseSpec(0.25f, 0.015f) { LowpassHz = 900 });
+        b.Tone(at, 0.1f, new ToneVoice(160, 90, 0.35f) { Decay = 0.025f });
+        b.Noise(at, 0.06f, new NoiseVoice(0.25f, 0.015f) { LowpassHz = 900 });
     }
 
     private static void Slide(SoundBuilder b, float at, float seconds, float hz) =>
-        b.Noise(at, seconds, new NoiseSpec(0.3f, seconds) { Attack = seconds * 0.3f, BandHz = hz, BandDamping = 0.6f, HighpassHz = 400 });
+        b.Noise(at, seconds, new NoiseVoice(0.3f, seconds) { Attack = seconds * 0.3f, BandHz = hz, BandDamping = 0.6f, HighpassHz = 400 });
 }

@@ -63,11 +63,11 @@ public static class MusicComposer
         foreach (var note in chord)
         {
             var hz = Hz(note);
-            b.Tone(start, bar + 0.35f, new ToneSpec(hz, hz, 0.11f, Waveform.Saw)
+            b.Tone(start, bar + 0.35f, new ToneVoice(hz, hz, 0.11f, Waveform.Saw)
                 { Attack = 0.35f, Release = 0.45f, LowpassHz = style.PadBrightness, DetuneCents = 9, VibratoHz = 0.3f, VibratoDepth = 0.002f });
         }
         var low = Hz(chord[0] - 12);
-        b.Tone(start, bar + 0.3f, new ToneSpec(low, low, 0.08f, Waveform.Triangle) { Attack = 0.3f, Release = 0.4f });
+        b.Tone(start, bar + 0.3f, new ToneVoice(low, low, 0.08f, Waveform.Triangle) { Attack = 0.3f, Release = 0.4f });
     }
 
     private static void Bass(SoundBuilder b, MusicStyle style, float start, float beat, int root)
@@ -79,9 +79,9 @@ public static class MusicComposer
             var note = root - 12 + (style.BassPerBeat == 2 && i % 4 == 3 ? 12 : 0);
             var hz = Hz(note);
             var velocity = i % style.BassPerBeat == 0 ? 0.42f : 0.32f;
-            b.Tone(start + i * step, step * 0.92f, new ToneSpec(hz, hz, velocity, Waveform.Saw)
+            b.Tone(start + i * step, step * 0.92f, new ToneVoice(hz, hz, velocity, Waveform.Saw)
                 { Attack = 0.004f, Decay = style.BassPerBeat == 1 ? beat * 0.9f : step * 0.9f, LowpassHz = 420, Release = 0.02f });
-            b.Tone(start + i * step, step * 0.92f, new ToneSpec(hz, hz, velocity * 0.8f) { Attack = 0.004f, Decay = step, Release = 0.02f });
+            b.Tone(start + i * step, step * 0.92f, new ToneVoice(hz, hz, velocity * 0.8f) { Attack = 0.004f, Decay = step, Release = 0.02f });
         }
     }
 
@@ -123,29 +123,29 @@ public static class MusicComposer
             var index = pattern[i];
             var note = (index == 3 ? chord[0] + 12 : chord[index]) + 12;
             var hz = Hz(note);
-            b.Tone(start + i * step, step * 1.6f, new ToneSpec(hz, hz, 0.07f * style.Arpeggio * b.Random.Range(0.8f, 1f), Waveform.Triangle)
+            b.Tone(start + i * step, step * 1.6f, new ToneVoice(hz, hz, 0.07f * style.Arpeggio * b.Random.Range(0.8f, 1f), Waveform.Triangle)
                 { Attack = 0.005f, Decay = step * 0.7f, LowpassHz = 3200, Release = 0.03f });
         }
     }
 
     private static void Kick(SoundBuilder b, float at, float level = 1f)
     {
-        b.Tone(at, 0.35f, new ToneSpec(150, 42, 0.75f * level) { Attack = 0.001f, Decay = 0.11f });
-        b.Noise(at, 0.012f, new NoiseSpec(0.2f * level, 0.002f) { HighpassHz = 2500 });
+        b.Tone(at, 0.35f, new ToneVoice(150, 42, 0.75f * level) { Attack = 0.001f, Decay = 0.11f });
+        b.Noise(at, 0.012f, new NoiseVoice(0.2f * level, 0.002f) { HighpassHz = 2500 });
     }
 
     private static void Snare(SoundBuilder b, float at, float level = 1f)
     {
-        b.Noise(at, 0.22f, new NoiseSpec(0.38f * level, 0.055f) { HighpassHz = 900, LowpassHz = 7000 });
-        b.Tone(at, 0.12f, new ToneSpec(200, 170, 0.3f * level, Waveform.Triangle) { Decay = 0.035f });
+        b.Noise(at, 0.22f, new NoiseVoice(0.38f * level, 0.055f) { HighpassHz = 900, LowpassHz = 7000 });
+        b.Tone(at, 0.12f, new ToneVoice(200, 170, 0.3f * level, Waveform.Triangle) { Decay = 0.035f });
     }
 
     private static void Rim(SoundBuilder b, float at)
     {
-        b.Noise(at, 0.05f, new NoiseSpec(0.22f, 0.01f) { BandHz = 1700, BandDamping = 0.3f });
-        b.Tone(at, 0.06f, new ToneSpec(420, 400, 0.12f) { Decay = 0.015f });
+        b.Noise(at, 0.05f, new NoiseVoice(0.22f, 0.01f) { BandHz = 1700, BandDamping = 0.3f });
+        b.Tone(at, 0.06f, new ToneVoice(420, 400, 0.12f) { Decay = 0.015f });
     }
 
     private static void Hat(SoundBuilder b, float at, float level, bool open) =>
-        b.Noise(at, open ? 0.25f : 0.05f, new NoiseSpec(level, open ? 0.08f : 0.012f) { HighpassHz = 7000 });
+        b.Noise(at, open ? 0.25f : 0.05f, new NoiseVoice(level, open ? 0.08f : 0.012f) { HighpassHz = 7000 });
 }

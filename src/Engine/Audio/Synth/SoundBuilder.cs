@@ -21,27 +21,27 @@ public sealed class SoundBuilder
     public SynthRandom Random { get; }
     public float Seconds => _samples.Length / (float)SampleRate;
 
-    public void Tone(float start, float duration, ToneSpec spec)
+    public void Tone(float start, float duration, ToneVoice voice)
     {
         var count = (int)(duration * SampleRate);
         var first = (int)(start * SampleRate);
         var dt = 1f / SampleRate;
-        var ratio = spec.ToHz / spec.FromHz;
-        var detune = spec.DetuneCents != 0f ? MathF.Pow(2f, spec.DetuneCents / 1200f) : 0f;
+        var ratio = voice.ToHz / voice.FromHz;
+        var detune = voice.DetuneCents != 0f ? MathF.Pow(2f, voice.DetuneCents / 1200f) : 0f;
         double phase = Random.Next(), phase2 = Random.Next();
         float low1 = 0, low2 = 0;
-        var alpha = spec.LowpassHz > 0f ? OnePole(spec.LowpassHz) : 1f;
+        var alpha = voice.LowpassHz > 0f ? OnePole(voice.LowpassHz) : 1f;
         for (var i = 0; i < count; i++)
         {
             var t = i * dt;
-            var frequency = spec.FromHz * (ratio == 1f ? 1f : MathF.Pow(ratio, t / duration));
-            if (spec.VibratoHz > 0f) frequency *= 1f + spec.VibratoDepth * MathF.Sin(2f * MathF.PI * spec.VibratoHz * t);
+            var frequency = voice.FromHz * (ratio == 1f ? 1f : MathF.Pow(ratio, t / duration));
+            if (voice.VibratoHz > 0f) frequency *= 1f + voice.VibratoDepth * MathF.Sin(2f * MathF.PI * voice.VibratoHz * t);
             phase += frequency * dt;
-            var value = Oscillate(spec.Wave, phase);
+            var value = Oscillate(voice.Wave, phase);
             if (detune != 0f)
             {
                 phase2 += frequency * detune * dt;
-                value = (value + Oscillate(spec.Wave, phase2)) * 0.5f;
+                value = (value + Oscillate(voice.Wave, phase2)) * 0.5f;
             }
             if (alpha < 1f)
             {
@@ -49,25 +49,25 @@ public sealed class SoundBuilder
                 low2 += alpha * (low1 - low2);
                 value = low2;
             }
-            Add(first + i, value * spec.Amplitude * Envelope(t, duration, spec.Attack, spec.Decay, spec.Release));
+            Add(first + i, value * voice.Amplitude * Envelope(t, duration, voice.Attack, voice.Decay, voice.Release));
         }
     }
 
-    public void Noise(float start, float duration, NoiseSpec spec)
+    public void Noise(float start, float duration, NoiseVoice voice)
     {
         var count = (int)(duration * SampleRate);
         var first = (int)(start * SampleRate);
         var dt = 1f / SampleRate;
         float low1 = 0, low2 = 0, highState = 0, previous = 0, band = 0, bandLow = 0;
-        var highAlpha = spec.HighpassHz > 0f ? SampleRate / (SampleRate + 2f * MathF.PI * spec.HighpassHz) : 0f;
-        var bandF = spec.BandHz > 0f ? 2f * MathF.Sin(MathF.PI * MathF.Min(spec.BandHz, SampleRate / 6f) / SampleRate) : 0f;
+        var highAlpha = voice.HighpassHz > 0f ? SampleRate / (SampleRate + 2f * MathF.PI * voice.HighpassHz) : 0f;
+        var bandF = voice.BandHz > 0f ? 2f * MathF.Sin(MathF.PI * MathF.Min(voice.BandHz, SampleRate / 6f) / SampleRate) : 0f;
         for (var i = 0; i < count; i++)
         {
             var t = i * dt;
             var value = Random.Signed();
-            if (spec.LowpassHz > 0f)
+            if (voice.LowpassHz > 0f)
             {
-                var cutoff = spec.LowpassEndHz > 0f ? spec.LowpassHz * MathF.Pow(spec.LowpassEndHz / spec.LowpassHz, t / duration) : spec.LowpassHz;
+                var cutoff = voice.LowpassEndHz > 0f ? voice.LowpassHz * MathF.Pow(voice.LowpassEndHz / voice.LowpassHz, t / duration) : voice.LowpassHz;
                 var alpha = OnePole(cutoff);
                 low1 += alpha * (value - low1);
                 low2 += alpha * (low1 - low2);
@@ -82,12 +82,12 @@ public sealed class SoundBuilder
             if (bandF > 0f)
             {
                 // A state-variable filter; its band output rings at the centre frequency.
-                var high = value - bandLow - spec.BandDamping * band;
+                var high = value - bandLow - voice.BandDamping * band;
                 band += bandF * high;
                 bandLow += bandF * band;
                 value = band;
             }
-            Add(first + i, value * spec.Amplitude * Envelope(t, duration, spec.Attack, spec.Decay, spec.Release));
+            Add(first + i, value * voice.Amplitude * Envelope(t, duration, voice.Attack, voice.Decay, voice.Release));
         }
     }
 

@@ -4,7 +4,7 @@ namespace Engine;
 /// A burst of white noise shaped by an attack, an exponential decay and filters: a low-pass that may sweep
 /// from <see cref="LowpassHz"/> to <see cref="LowpassEndHz"/>, a high-pass, and an optional resonant band-pass.
 /// </summary>
-public readonly record struct NoiseSpec(float Amplitude, float Decay)
+public readonly record struct NoiseVoice(float Amplitude, float Decay)
 {
     public float Attack { get; init; } = 0.001f;
     public float LowpassHz { get; init; }

@@ -5,7 +5,7 @@ namespace Engine;
 /// linear attack then an exponential decay (time constant <see cref="Decay"/> seconds), an optional
 /// low-pass filter, vibrato and a detuned twin for width.
 /// </summary>
-public readonly record struct ToneSpec(float FromHz, float ToHz, float Amplitude, Waveform Wave = Waveform.Sine)
+public readonly record struct ToneVoice(float FromHz, float ToHz, float Amplitude, Waveform Wave = Waveform.Sine)
 {
     public float Attack { get; init; } = 0.002f;
     public float Decay { get; init; } = float.PositiveInfinity;

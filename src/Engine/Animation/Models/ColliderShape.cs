@@ -6,7 +6,7 @@ namespace Engine;
 /// The collider a hit zone should get, as data on the zone's bone (or a limb's root): the physics module
 /// reads it and builds the real collider (see <see cref="ModelBuilder.Physics"/>).
 /// </summary>
-public sealed class ColliderSpec : Component
+public sealed class ColliderShape : Component
 {
     /// <summary>The hit zone's name ("Head", "LeftKnee").</summary>
     public string Zone = "";
