@@ -108,8 +108,7 @@ public sealed class EngineLoop : IDisposable
         RunSystems(LoopPhase.AfterLateStep);
 
         RunSystems(LoopPhase.BeforeRender);
-        RenderContext.Cameras.Clear();
-        RenderContext.Cameras.AddRange(Camera.All.Where(c => c.IsActiveAndEnabled).OrderBy(c => c.Depth));
+        CollectCameras(RenderContext.Cameras);
         RenderContext.Settings = Scenes.Settings;
         Backend.Render(RenderContext);
         World.RunHook(ComponentHooks.AfterRender);
@@ -137,6 +136,19 @@ public sealed class EngineLoop : IDisposable
     {
         Shutdown();
         if (Current == this) Current = null;
+    }
+
+    /// <summary>The enabled cameras in depth order (stable for equal depths), without allocating per frame.</summary>
+    private static void CollectCameras(List<Camera> cameras)
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.All)
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            var index = cameras.Count;
+            while (index > 0 && cameras[index - 1].Depth > camera.Depth) index--;
+            cameras.Insert(index, camera);
+        }
     }
 
     private void RunFixedSteps()

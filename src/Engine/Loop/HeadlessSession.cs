@@ -8,12 +8,15 @@ public sealed class HeadlessSession : IDisposable
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
-    public HeadlessSession(string scene = "test", float frameSeconds = DefaultFrameSeconds, bool quietLog = true)
+    /// <param name="install">Adds optional modules (physics) before the loop opens, as the game's host does.</param>
+    public HeadlessSession(string scene = "test", float frameSeconds = DefaultFrameSeconds, bool quietLog = true,
+        Action<EngineLoop>? install = null)
     {
         if (quietLog) Log.ToConsole = false;
         FrameSeconds = frameSeconds;
         Preferences.OpenInMemory();
         Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds });
+        install?.Invoke(Loop);
         Loop.Open();
         Scenes.CreateEmpty(scene);
     }

@@ -6,22 +6,19 @@ namespace Engine.Tests.Physics;
 /// <summary>A headless loop with the physics systems, stepping 0.02 s of game time per frame unless told otherwise.</summary>
 internal sealed class PhysicsHarness : IDisposable
 {
+    private readonly HeadlessSession _session;
+
     public PhysicsHarness(float frameSeconds = 0.02f)
     {
-        Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds });
-        PhysicsSystems.Install(Loop);
-        Loop.Open();
+        _session = new HeadlessSession("physics", frameSeconds, install: PhysicsSystems.Install);
     }
 
-    public EngineLoop Loop { get; }
+    public EngineLoop Loop => _session.Loop;
 
     /// <summary>The world that installing the systems started, with the content's settings.</summary>
     public PhysicsWorld Physics => PhysicsWorld.Current;
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Loop.RunFrame();
-    }
+    public void Frames(int count) => _session.Frames(count);
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / 0.02f));
 
@@ -45,7 +42,7 @@ internal sealed class PhysicsHarness : IDisposable
 
     public void Dispose()
     {
-        Loop.Dispose();
+        _session.Dispose();
         PhysicsWorld.Reset();
     }
 }

@@ -5,24 +5,21 @@ namespace Grimhold.Tests.Effects;
 /// <summary>A headless loop at 60 frames per second with an empty scene and fresh managers.</summary>
 internal sealed class EffectWorld : IDisposable
 {
+    private readonly HeadlessSession _session;
+
     public EffectWorld()
     {
         SingletonRegistry.ResetAll();
-        Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { FixedFrameSeconds = 1f / 60f });
-        Loop.Open();
-        Scenes.CreateEmpty("effects test");
+        _session = new HeadlessSession("effects test");
     }
 
-    public EngineLoop Loop { get; }
+    public EngineLoop Loop => _session.Loop;
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Loop.RunFrame();
-    }
+    public void Frames(int count) => _session.Frames(count);
 
     public void Dispose()
     {
-        Loop.Dispose();
+        _session.Dispose();
         SingletonRegistry.ResetAll();
         Graphics.Device = NullGraphicsDevice.Instance;
     }

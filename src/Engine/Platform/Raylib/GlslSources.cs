@@ -105,7 +105,8 @@ internal static class GlslSources
         }
         """;
 
-    public const string UnlitFragment = """
+    /// <summary>The inputs shared by the textured, vertex-coloured fragment programs.</summary>
+    private const string TexturedHeader = """
         #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
@@ -113,7 +114,9 @@ internal static class GlslSources
         out vec4 finalColor;
         uniform sampler2D texture0;
         uniform vec4 _Color;
-        """ + SceneUniforms + """
+        """;
+
+    public const string UnlitFragment = TexturedHeader + SceneUniforms + """
         void main()
         {
             vec4 c = texture(texture0, fragTexCoord) * _Color * fragColor;
@@ -155,14 +158,7 @@ internal static class GlslSources
         }
         """;
 
-    public const string ParticleFragment = """
-        #version 330
-        in vec3 fragPosition;
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
-        uniform vec4 _Color;
+    public const string ParticleFragment = TexturedHeader + """
         uniform float fogFadesToBlack;
         """ + SceneUniforms + """
         void main()
