@@ -98,7 +98,7 @@ public sealed class EngineLoop : IDisposable
             }
         }
         Shutdown();
-        return World.UnhandledErrors == 0 ? 0 : 1;
+        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed ? 0 : 1;
     }
 
     public void RunFrame()
@@ -135,7 +135,7 @@ public sealed class EngineLoop : IDisposable
         World.Routines.Resume(endOfFrame: true);
         RunSystems(LoopPhase.EndOfFrame);
         World.ProcessDestroys();
-        Preferences.Tick(DateTime.UtcNow);
+        Preferences.Tick();
         Backend.EndFrame(GameTime.TargetFrameRate);
     }
 
