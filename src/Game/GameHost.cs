@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Engine.Raylib;
 
 namespace Grimhold;
 

@@ -68,6 +68,7 @@ public sealed class EngineLoop : IDisposable
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
         Backend.Open(new WindowSettings(Options.Title));
+        Graphics.Device = Backend.GraphicsDevice;
         if (!_installed)
         {
             _installed = true;
@@ -149,6 +150,7 @@ public sealed class EngineLoop : IDisposable
         Quitting?.Invoke();
         World.Quit();
         Preferences.Flush();
+        if (Graphics.Device == Backend.GraphicsDevice) Graphics.Device = NullGraphicsDevice.Instance;
         Backend.Dispose();
     }
 
