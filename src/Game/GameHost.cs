@@ -25,6 +25,8 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
+            WindowWidth = options.Window?.Width ?? 1280,
+            WindowHeight = options.Window?.Height ?? 720,
         });
 
         PhysicsSystems.Install(loop);
