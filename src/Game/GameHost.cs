@@ -27,9 +27,7 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        });
-
-        PhysicsSystems.Install(loop);
+        }, [new PhysicsModule(), new UiModule()]);
 
         Console.CancelKeyPress += (_, e) =>
         {
@@ -44,7 +42,6 @@ public static class GameHost
             loop.Shutdown();
             return 2;
         }
-        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {
