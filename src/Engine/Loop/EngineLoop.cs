@@ -67,7 +67,7 @@ public sealed class EngineLoop : IDisposable
         Light.ResetAll();
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
-        Backend.Open(new WindowSettings(Options.Title));
+        Backend.Open(new WindowSettings(Options.Title, Options.WindowWidth, Options.WindowHeight));
         Graphics.Device = Backend.GraphicsDevice;
         if (!_installed)
         {
