@@ -18,7 +18,8 @@ public sealed record CommandLine
           --scene NAME          start the content scene NAME instead of the normal start-up
           --page NAME[:ARG]     (developer) once the menus are up, open the page NAME with sample data
                                 (AwardPopup, MessagePopup, RemindPopup, WaitingPopup, ObtainItemPopup, EarnMoneyEffect,
-                                TopBar, LoadingPage, CoverPage, MainPage, OptionPage, PlayerInfoPage, FunctionPage);
+                                TopBar, LoadingPage, CoverPage, MainPage, OptionPage, PlayerInfoPage, FunctionPage,
+                                EquipShowPage);
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE

@@ -35,7 +35,7 @@ public sealed class ItemJob
     public double SecondsLeft => Stamp.SecondsLeft(Duration);
 
     /// <summary>Seconds left truncated toward zero, as the time line and the skip price count them.</summary>
-    public int WholeSecondsLeft => (int)Math.Clamp(Math.Truncate(SecondsLeft), int.MinValue, int.MaxValue);
+    public int WholeSecondsLeft => (int)System.Math.Clamp(System.Math.Truncate(SecondsLeft), int.MinValue, int.MaxValue);
 
     /// <summary>The diamonds a skip costs now.</summary>
     public int SkipPrice => GlobalData.GetSkipDiamond(WholeSecondsLeft);

@@ -71,7 +71,7 @@ public sealed class ItemTimer
         var left = job.SecondsLeft;
         CountDown = (float)left;
         var whole = job.WholeSecondsLeft;
-        if (_timeValue is not null) _timeValue.Value = GameTimeManager.ConvertToString(Math.Max(whole, 0));
+        if (_timeValue is not null) _timeValue.Value = GameTimeManager.ConvertToString(System.Math.Max(whole, 0));
         var price = GlobalData.GetSkipDiamond(whole).ToString(CultureInfo.InvariantCulture);
         foreach (var badge in _badges)
         {

@@ -32,13 +32,15 @@ public sealed class WeaponAttributeChild : Component
         }
         else
         {
+            // Every part counts at its own level and only the bullet part moves on: reading the other parts'
+            // short tables at the bullet's level would show values falling after an upgrade.
             var bullet = WeaponPartSystem.GetWaponPartData(weapon.ID, WeaponPartEnum.BULLET);
-            var level = bullet?.Level ?? 1;
-            var max = bullet?.MaxLevel ?? level;
-            var current = WeaponDataManager.GetAttribute(weapon, Type, level);
-            var next = level < max ? WeaponDataManager.GetAttribute(weapon, Type, level + 1) : current;
+            var current = WeaponDataManager.GetCurrentAttribute(weapon, Type);
+            var next = bullet is not null && bullet.Level < bullet.MaxLevel
+                ? current + WeaponPartSystem.GetAttribute(bullet, Type, bullet.Level + 1) - WeaponPartSystem.GetAttribute(bullet, Type, bullet.Level)
+                : current;
             SetValue(next != current ? Form(current) + NextOpen + Form(next) + NextClose : Form(current));
-            SetBar(WeaponDataManager.GetAttribute(weapon, Type, max), current);
+            SetBar(WeaponDataManager.GetMaxAttribute(weapon, Type), current);
         }
         Owner.SetActive(Type != WeaponAttribute.SCOPETIMES);
     }

@@ -51,7 +51,7 @@ public sealed class WeaponInfoChild : Component
         }
         else if (Name is not null)
         {
-            Name.Value = GameText.Get(data.Name);
+            Name.Value = GameText.Get(data.Name ?? "");
         }
     }
 

@@ -11,7 +11,7 @@ namespace Grimhold;
 /// skips are in WeaponPanel.Production.cs; the sniper part view in WeaponPanel.Parts.cs; the tutorial steps in
 /// WeaponPanel.Tutorial.cs.
 /// </summary>
-public sealed partial class WeaponPanel : Component
+public sealed partial class WeaponPanel : Component, IPartViewPanel
 {
     public const string CardResource = "UI/WeaponInfoChild";
     public const float CardWidth = 195f;
@@ -85,7 +85,7 @@ public sealed partial class WeaponPanel : Component
     public float CountDown => _timer?.CountDown ?? 0f;
     public int count;
     public int chooseIndex;
-    public bool isPart;
+    public bool isPart { get; private set; }
 
     private ItemTimer? _timer;
 
@@ -208,7 +208,7 @@ public sealed partial class WeaponPanel : Component
         var viewWidth = WeaponScroll?.ViewRect?.Rect.Width ?? 0f;
         var width = WeaponRoot?.SizeDelta.X ?? RootWidth;
         var centred = viewWidth / 2f - CardWidth * (index + 0.5f);
-        return Math.Clamp(centred, MathF.Min(0f, viewWidth - width), 0f);
+        return System.Math.Clamp(centred, MathF.Min(0f, viewWidth - width), 0f);
     }
 
     private void ScrollTo(int index, float seconds)
@@ -293,7 +293,7 @@ public sealed partial class WeaponPanel : Component
             if (isPart)
             {
                 part = WeaponPartSystem.GetWaponPartData(weapon.ID, (WeaponPartEnum)WeaponPartIndex);
-                if (WeaponName is not null) WeaponName.Value = part is null ? "" : GameText.Get(part.Name);
+                if (WeaponName is not null) WeaponName.Value = part is null ? "" : GameText.Get(part.Name ?? "");
                 WeaponTypeName?.Owner.SetActive(false);
                 SetLevelLabel(part);
             }
@@ -326,7 +326,7 @@ public sealed partial class WeaponPanel : Component
 
     private void SetNameAndKind(WeaponData weapon)
     {
-        if (WeaponName is not null) WeaponName.Value = GameText.Get(weapon.Name);
+        if (WeaponName is not null) WeaponName.Value = GameText.Get(weapon.Name ?? "");
         if (WeaponTypeName is null) return;
         WeaponTypeName.Owner.SetActive(true);
         WeaponTypeName.Value = GameText.Get(weapon.Type.ToString());
@@ -529,7 +529,10 @@ public sealed partial class WeaponPanel : Component
 
     private static void SetTabDot(bool shown)
     {
-        if (FunctionPage.Instance is { } hub && hub.IsAlive()) hub.SetTip(FunctionPageTag.Weapon, shown);
+        if (FunctionPage.Instance is { } hub && hub.IsAlive() && hub.FunctionButtons.Count > (int)FunctionPageTag.Weapon)
+        {
+            hub.FunctionButtons[(int)FunctionPageTag.Weapon].SetTip(shown);
+        }
     }
 
     private static void PlayEquipSound()
