@@ -28,7 +28,7 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        }, [new PhysicsModule(), new UiModule()]);
+        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
 
         Console.CancelKeyPress += (_, e) =>
         {

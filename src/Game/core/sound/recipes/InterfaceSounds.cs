@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>Button sounds, pick-ups and the small jingles of menus and results.</summary>
 internal static class InterfaceSounds

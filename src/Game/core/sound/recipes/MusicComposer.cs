@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>
 /// Writes a music loop in a minor key from a <see cref="MusicStyle"/>: a pad on the chords, a bass on their

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Grimhold;
 
 /// <summary>Names under which the interface registers the on-screen controls that keys can press.</summary>
 public static class ControlNames

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 
-namespace Engine.Tests.Audio;
+using Engine;
+
+namespace Grimhold.Tests.Core;
 
 public sealed class SoundLibraryTests
 {
@@ -32,7 +34,7 @@ public sealed class SoundLibraryTests
     [Fact]
     public void The_sounds_are_registered_by_name_and_as_resources()
     {
-        using var session = new HeadlessSession();
+        using var session = new HeadlessSession(modules: [new GameModule()]);
         foreach (var kind in Enum.GetValues<GunKind>())
         {
             Assert.NotNull(AudioClips.Get(SoundNames.Gunshot(kind)));

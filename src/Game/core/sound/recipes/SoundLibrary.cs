@@ -1,6 +1,8 @@
-namespace Engine;
+using Engine;
 
-/// <summary>Registers every generated sound under its name (see <see cref="SoundNames"/>); samples are made on first play.</summary>
+namespace Grimhold;
+
+/// <summary>The game's generated sounds (see <see cref="SoundNames"/>); registered by name, samples made on first play.</summary>
 public static class SoundLibrary
 {
     public static IEnumerable<SoundRecipe> Recipes =>
@@ -15,6 +17,6 @@ public static class SoundLibrary
 
     public static void RegisterAll()
     {
-        foreach (var recipe in Recipes) AudioClips.Register(recipe.ToClip());
+        foreach (var recipe in Recipes) AudioClips.Register(recipe);
     }
 }

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>Explosions, bullet hits and the wind under a level.</summary>
 internal static class ImpactSounds

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>The knobs of one music loop: tempo, key, chords and how busy the band is.</summary>
 public sealed record MusicStyle

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>Zombie voices, the heartbeat and footsteps.</summary>
 internal static class CreatureSounds

@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>
 /// One model in the animation showcase and the steps it cycles through. A step is a list of actions split by

@@ -1,6 +1,8 @@
 using System.Globalization;
 
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>
 /// Drives the widget showcase scene ("--scene widgets"): fills its list from a cell prefab, keeps the fills and

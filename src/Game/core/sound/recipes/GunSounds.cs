@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>Gunshots by gun kind, reloads and weapon handling.</summary>
 internal static class GunSounds

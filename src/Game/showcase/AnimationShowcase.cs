@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>
 /// The "animation" scene: models side by side, each cycling its steps, numbered over their heads, with a
@@ -27,7 +29,7 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
             var obj = SceneObject.Clone(template, entry.Position, Rotations.FromEuler(0f, entry.Yaw, 0f));
             obj.Transform.LocalScale = new Vector3(entry.Scale);
             var model = obj.GetComponent<CharacterModel>();
-            model?.SetArmorsAndWeapons(entry.Armor, entry.Weapon);
+            model?.ShowVariants(entry.Armor, entry.Weapon);
             if (entry.Attach.Length > 0 && model?.FindBone(entry.AttachTo) is { } mount && Assets.Load<SceneObject>(entry.Attach) is { } attachment)
             {
                 var gun = SceneObject.Clone(attachment, mount);
@@ -74,9 +76,9 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
         if (Title.Length > 0) Text(new Vector2(12, 10), Title, TextSize + 5f, Color.White);
         var camera = Camera.Main;
         var rowHeight = TextSize + 3f;
-        var rows = (int)MathF.Ceiling(_shown.Count / (float)Math.Max(1, PanelColumns));
+        var rows = (int)MathF.Ceiling(_shown.Count / (float)System.Math.Max(1, PanelColumns));
         var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
-        var columnWidth = Camera.ScreenWidth / (float)Math.Max(1, PanelColumns);
+        var columnWidth = Camera.ScreenWidth / (float)System.Math.Max(1, PanelColumns);
         Draw2D.Rectangle(new Rect(0f, 0f, Camera.ScreenWidth, Camera.ScreenHeight - panelTop + 4f), new Color(0.05f, 0.06f, 0.08f, 0.72f));
         Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
         for (var i = 0; i < _shown.Count; i++)

@@ -1,4 +1,6 @@
-namespace Engine;
+using Engine;
+
+namespace Grimhold;
 
 /// <summary>Names of the generated sounds; each is also the resource "Audio/" + name.</summary>
 public static class SoundNames
