@@ -80,7 +80,7 @@ public sealed class EngineLoop : IDisposable
             }
         }
         Shutdown();
-        return World.UnhandledErrors == 0 ? 0 : 1;
+        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed ? 0 : 1;
     }
 
     public void RunFrame()
@@ -117,7 +117,7 @@ public sealed class EngineLoop : IDisposable
         World.Routines.Resume(endOfFrame: true);
         RunSystems(LoopPhase.EndOfFrame);
         World.ProcessDestroys();
-        Preferences.Tick(DateTime.UtcNow);
+        Preferences.Tick();
         Backend.EndFrame(GameTime.TargetFrameRate);
     }
 
