@@ -25,9 +25,7 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
-        });
-
-        PhysicsSystems.Install(loop);
+        }, [new PhysicsModule(), new UiModule()]);
 
         Console.CancelKeyPress += (_, e) =>
         {
@@ -42,7 +40,6 @@ public static class GameHost
             loop.Shutdown();
             return 2;
         }
-        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {

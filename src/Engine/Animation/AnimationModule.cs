@@ -3,18 +3,18 @@ namespace Engine;
 /// <summary>
 /// Start-up of the animation module: the asset loaders (clips, controllers, rigs, model recipes), registered
 /// with <see cref="Assets"/> itself, and the loop systems (aim restore, then animation, after the per-frame
-/// step; aim solving after the late step), installed by every loop when it opens.
+/// step; aim solving after the late step), one of the modules every loop installs.
 /// </summary>
-public static class AnimationSystems
+public sealed class AnimationModule : IEngineModule
 {
     private static bool _loaders;
 
-    public static void Install(EngineLoop loop)
+    public void Install(EngineLoop loop)
     {
         RegisterLoaders();
-        if (loop.GetSystem<AnimationSystem>() is null) loop.AddSystem(new AnimationSystem());
-        if (loop.GetSystem<AimIKRestoreSystem>() is null) loop.AddSystem(new AimIKRestoreSystem());
-        if (loop.GetSystem<AimIKSystem>() is null) loop.AddSystem(new AimIKSystem());
+        loop.AddSystem(new AnimationSystem());
+        loop.AddSystem(new AimIKRestoreSystem());
+        loop.AddSystem(new AimIKSystem());
     }
 
     public static void RegisterLoaders()

@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>The input layer, reading the backend's keyboard and mouse (none headless); a recording stops at quit.</summary>
+internal sealed class InputModule : IEngineModule
+{
+    public void Install(EngineLoop loop)
+    {
+        InterfaceInput.Reset();
+        var host = loop.Backend as IDeviceHost;
+        var input = new InputSystem(host?.InputDevice ?? new NullInputDevice());
+        loop.AddSystem(input);
+        Input.Attach(input);
+        loop.Quitting += input.StopRecording;
+    }
+}
