@@ -2,11 +2,21 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>The engine's log: UTF-8 lines to stderr and to a log file in the data folder.</summary>
+/// <summary>
+/// The engine's log: UTF-8 lines to stderr and to a log file in the data folder. Opening the file keeps the
+/// previous run's log beside it (<c>NAME.previous.log</c>); each file is capped, so a fault that logs every
+/// frame cannot fill the disk.
+/// </summary>
 public static class Log
 {
+    /// <summary>The size at which the log file stops growing (later lines still reach stderr).</summary>
+    public const long DefaultMaxFileBytes = 4L * 1024 * 1024;
+
     private static readonly object Gate = new();
+    private static readonly UTF8Encoding Utf8 = new(false);
     private static StreamWriter? _file;
+    private static long _fileBytes;
+    private static long _maxFileBytes = DefaultMaxFileBytes;
 
     /// <summary>Raised for every line; tests use it to assert that something was reported.</summary>
     public static event Action<LogLevel, string>? Written;
@@ -21,16 +31,34 @@ public static class Log
         Console.OutputEncoding = Encoding.UTF8;
     }
 
-    public static void OpenFile(string path)
+    /// <summary>Where the log of the run before the one writing <paramref name="path"/> is kept.</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!,
+            Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
+
+    /// <summary>Starts a fresh log file at <paramref name="path"/>, moving the last run's one to <see cref="PreviousPath"/>.</summary>
+    public static void OpenFile(string path, long maxBytes = DefaultMaxFileBytes)
     {
         lock (Gate)
         {
             _file?.Dispose();
+            _file = null;
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false))
+            try
+            {
+                if (File.Exists(path)) File.Move(path, PreviousPath(path), overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Keeping the old log is a courtesy; the new one is still written from the start.
+                if (ToConsole) Console.Error.WriteLine($"Could not keep the previous log as '{PreviousPath(path)}': {e.Message}");
+            }
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite), Utf8)
             {
                 AutoFlush = true,
             };
+            _fileBytes = 0;
+            _maxFileBytes = maxBytes;
         }
     }
 
@@ -54,9 +82,24 @@ public static class Log
         lock (Gate)
         {
             if (ToConsole) Console.Error.WriteLine(line);
-            _file?.WriteLine(line);
+            WriteToFile(line);
         }
         Written?.Invoke(level, message);
+    }
+
+    private static void WriteToFile(string line)
+    {
+        if (_file is null) return;
+        var bytes = Utf8.GetByteCount(line) + 1;
+        if (_fileBytes + bytes > _maxFileBytes)
+        {
+            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines go to stderr only.");
+            _file.Dispose();
+            _file = null;
+            return;
+        }
+        _file.WriteLine(line);
+        _fileBytes += bytes;
     }
 
     private static string Tag(LogLevel level) => level switch
