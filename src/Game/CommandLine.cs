@@ -20,8 +20,10 @@ public sealed record CommandLine
           --fixed-dt SECONDS    advance every frame by exactly this much time (above 0, at most 0.333)
           --scene NAME          start the scene NAME instead of the normal start-up; scenes:
         {scenes}
-          --page NAME           (developer) once the title page is up, open the page NAME with sample data:
+          --page NAME[:ARG]     (developer) once the title page is up, open the page NAME with sample data:
         {pages}
+                                ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
+          --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
                                 the format is in the README)
@@ -72,7 +74,8 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
-    public PageName? Page { get; init; }
+    public DeveloperPage? Page { get; init; }
+    public (int Width, int Height)? Window { get; init; }
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
     public bool ShowHelp { get; init; }
@@ -107,6 +110,7 @@ public sealed record CommandLine
                     "--fixed-dt" => result with { FixedDeltaSeconds = FrameSeconds(Next(), arg) },
                     "--scene" => result with { Scene = NextNonEmpty("a scene name") },
                     "--page" => result with { Page = PageOption(Next()) },
+                    "--window" => result with { Window = WindowOption(Next()) },
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--help" or "-h" => result with { ShowHelp = true },
@@ -122,10 +126,34 @@ public sealed record CommandLine
         return result;
     }
 
-    private static PageName PageOption(string text) =>
-        Enum.TryParse<PageName>(text, ignoreCase: false, out var page) && Enum.IsDefined(page) && !int.TryParse(text, out _)
-            ? page
-            : throw new FormatException($"--page: no page named '{text}'");
+    private static DeveloperPage PageOption(string text)
+    {
+        var colon = text.IndexOf(':');
+        var name = colon < 0 ? text : text[..colon];
+        var argument = colon < 0 ? null : text[(colon + 1)..];
+        if (!Enum.TryParse<PageName>(name, ignoreCase: false, out var page) || !Enum.IsDefined(page) || int.TryParse(name, out _))
+        {
+            throw new FormatException($"--page: no page named '{name}'");
+        }
+        if (argument is not null && !DeveloperPageOpener.Accepts(page, argument, out var choices))
+        {
+            throw new FormatException($"--page: {name} takes {choices}, not '{argument}'");
+        }
+        return new DeveloperPage(page, argument);
+    }
+
+    private static (int Width, int Height) WindowOption(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 320 and <= 7680 && height is >= 240 and <= 4320)
+        {
+            return (width, height);
+        }
+        throw new FormatException($"--window: expected WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'");
+    }
 
     private static int WholeNumber(string text, string option) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Engine.Raylib;
 
 namespace Grimhold;
 
@@ -25,6 +26,8 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
+            WindowWidth = options.Window?.Width ?? 1280,
+            WindowHeight = options.Window?.Height ?? 720,
         }, [new PhysicsModule(), new UiModule()]);
 
         using var signals = new QuitSignals(loop);

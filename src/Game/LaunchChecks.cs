@@ -6,7 +6,7 @@ public static class LaunchChecks
     /// <summary>The first reason the options cannot run, naming the option; null when they can.</summary>
     public static string? Problem(CommandLine options) =>
         StartScenes.Problem(options.Scene)
-        ?? DeveloperPageOpener.Problem(options.Page)
+        ?? DeveloperPageOpener.Problem(options.Page?.Name)
         ?? ScreenshotProblem(options)
         ?? OutputFile.Problem("--record-input", options.RecordInput)
         ?? InputScriptProblem(options.InputScript);

@@ -7,8 +7,7 @@ internal sealed class AudioModule : IEngineModule
     {
         AudioSource.ResetAll();
         AudioListener.ResetAll();
-        var host = loop.Backend as IDeviceHost;
-        var audio = new AudioSystem(host is null || loop.Options.Headless ? new SilentAudioOutput() : host.OpenAudio());
+        var audio = new AudioSystem(loop.Options.Headless ? new SilentAudioOutput() : loop.Backend.OpenAudio());
         loop.AddSystem(audio);
         Assets.RegisterLoader(new WavClipLoader());
         SoundLibrary.RegisterAll();

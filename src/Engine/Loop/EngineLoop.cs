@@ -67,7 +67,8 @@ public sealed class EngineLoop : IDisposable
         Light.ResetAll();
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
-        Backend.Open(new WindowSettings(Options.Title));
+        Backend.Open(new WindowSettings(Options.Title, Options.WindowWidth, Options.WindowHeight));
+        Graphics.Device = Backend.GraphicsDevice;
         if (!_installed)
         {
             _installed = true;
@@ -153,6 +154,7 @@ public sealed class EngineLoop : IDisposable
         Quitting?.Invoke();
         World.Quit();
         Preferences.Flush();
+        if (Graphics.Device == Backend.GraphicsDevice) Graphics.Device = NullGraphicsDevice.Instance;
         Backend.Dispose();
     }
 

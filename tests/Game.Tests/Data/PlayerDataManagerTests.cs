@@ -46,6 +46,21 @@ public sealed class PlayerDataManagerTests
     }
 
     [Fact]
+    public void Experience_and_levels_gained_survive_a_restart()
+    {
+        using var scope = new DataScope();
+
+        PlayerDataManager.AddExperience(30);
+        scope.Restart();
+        Assert.Equal(30, PlayerDataManager.Player.Experience);
+
+        PlayerDataManager.AddExperience(70);
+        PlayerDataManager.Upgrade();
+        scope.Restart();
+        Assert.Equal((2, 20), (PlayerDataManager.Player.Level, PlayerDataManager.Player.Experience));
+    }
+
+    [Fact]
     public void Equip_stores_slots_and_prop3_stores_nothing_but_saves()
     {
         using var scope = new DataScope();

@@ -1,14 +1,16 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
-/// <summary>A native window drawn with Raylib; its graphics device serves <see cref="Graphics"/> while it is open.</summary>
-public sealed partial class RaylibBackend : IBackend
+/// <summary>A native window drawn with Raylib, with its keyboard, mouse and sound device.</summary>
+public sealed class RaylibBackend : IBackend
 {
     private readonly bool _vsync;
     private RaylibPrimitives? _primitives;
     private RaylibGraphicsDevice? _device;
+    private RaylibUiPainter? _painter;
+    private RaylibInputDevice? _input;
     private bool _open;
 
     /// <param name="vsync">Off for measurements: frames then run as fast as they can be drawn.</param>
@@ -20,6 +22,14 @@ public sealed partial class RaylibBackend : IBackend
     public double RealTime => _open ? GetTime() : 0;
     public int ScreenWidth => _open ? GetScreenWidth() : 1280;
     public int ScreenHeight => _open ? GetScreenHeight() : 720;
+
+    public IGraphicsDevice GraphicsDevice => _device ?? (IGraphicsDevice)NullGraphicsDevice.Instance;
+
+    public IUiPainter? UiPainter => _device is null ? null : _painter ??= new RaylibUiPainter(_device);
+
+    public IInputDevice InputDevice => _input ??= new RaylibInputDevice();
+
+    public IAudioOutput OpenAudio() => RaylibAudioOutput.TryOpen() ?? (IAudioOutput)new SilentAudioOutput();
 
     /// <summary>Draw calls of the last frame (mesh parts and effect batches).</summary>
     public int DrawCalls => _device?.DrawCalls ?? 0;
@@ -46,7 +56,6 @@ public sealed partial class RaylibBackend : IBackend
         _open = true;
         _primitives = new RaylibPrimitives();
         _device = new RaylibGraphicsDevice(_primitives);
-        Graphics.Device = _device;
     }
 
     public void BeginFrame()
@@ -93,8 +102,10 @@ public sealed partial class RaylibBackend : IBackend
     public void Dispose()
     {
         if (!_open) return;
-        if (Graphics.Device == _device) Graphics.Device = NullGraphicsDevice.Instance;
+        _painter?.Dispose();
+        _painter = null;
         _device?.Dispose();
+        _device = null;
         _primitives?.Dispose();
         _open = false;
         CloseWindow();

@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>A <see cref="UiFont"/> rasterised by Raylib with the codepoints collected so far, and its glyph advances.</summary>
 internal sealed unsafe class RaylibFont : IDisposable

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// One compiled GLSL program with its uniform locations, the Raylib material used to draw meshes with it,

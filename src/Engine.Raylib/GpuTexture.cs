@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The GPU side of an engine texture: a Raylib texture for pictures, a frame buffer with colour and depth

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// Camera-facing geometry built on the CPU each frame and sent through Raylib's immediate batch:

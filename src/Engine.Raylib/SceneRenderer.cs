@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// Draws one camera's view into the current frame buffer: clear, collect the visible renderers of the
@@ -275,7 +275,7 @@ internal sealed unsafe class SceneRenderer
         var parts = gpu.SubMeshes[item.SubMesh];
         for (var i = 0; i < parts.Length; i++)
         {
-            Raylib.DrawMesh(parts[i], program.DrawMaterial, matrix);
+            Raylib_cs.Raylib.DrawMesh(parts[i], program.DrawMaterial, matrix);
             DrawCalls++;
         }
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>The window's keyboard and mouse. Raylib measures from the top left; the engine from the bottom left.</summary>
 internal sealed class RaylibInputDevice : IInputDevice

@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>Unit meshes for debug shapes, drawn with a simple directional shade so solids read as 3D.</summary>
 internal sealed class RaylibPrimitives : IDisposable

@@ -1,7 +1,7 @@
 using System.Numerics;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// An engine mesh uploaded to the GPU: per sub-mesh one or more Raylib meshes (Raylib indexes with 16 bits,

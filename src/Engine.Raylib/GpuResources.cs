@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// Creates GPU copies of engine meshes, textures and programs the first time they are drawn, refreshes them

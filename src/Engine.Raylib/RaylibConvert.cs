@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The only place where the engine's left-handed coordinates meet Raylib's right-handed ones: Z is mirrored,

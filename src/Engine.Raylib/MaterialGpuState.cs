@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>A small id per material, so draws sort by material without hashing.</summary>
 internal sealed class MaterialGpuState

@@ -2,14 +2,14 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// Draws the interface with Raylib's immediate 2D batch: textured quads and triangles through rlgl, scissor
 /// clips, and text from fonts built with the codepoints <see cref="Fonts"/> has collected (rebuilt when that
 /// set or the language changes). The interface's bottom-left screen space is turned to Raylib's top-left here.
 /// </summary>
-public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposable
+internal sealed unsafe class RaylibUiPainter(RaylibGraphicsDevice device) : IUiPainter, ITextMetrics, IDisposable
 {
     private const int Quads = 0x0007;
     private const int Triangles = 0x0004;
@@ -135,10 +135,10 @@ public sealed unsafe class RaylibUiPainter : IUiPainter, ITextMetrics, IDisposab
     }
 
     /// <summary>Textures come from the graphics device, which uploads and refreshes them; white for none.</summary>
-    private static uint TextureId(Engine.Texture? texture)
+    private uint TextureId(Engine.Texture? texture)
     {
         texture ??= Sprites.White.Texture;
-        var id = Graphics.Device is RaylibGraphicsDevice device ? device.TextureId(texture) : 0u;
+        var id = device.TextureId(texture);
         return id != 0 ? id : Rlgl.GetTextureIdDefault();
     }
 

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>One draw of one pass of one sub-mesh (or one particle system, line, billboard) in a camera's list.</summary>
 internal struct DrawItem

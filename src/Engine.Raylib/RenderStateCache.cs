@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>Fixed-function GPU state (blending, depth, culling), changed only when a pass needs another.</summary>
 internal sealed class RenderStateCache

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The GPU behind the window backend: draws frames (cameras in depth order with their effects, then the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>Sends a material's values to a program's uniforms, skipping the upload when the program already holds them.</summary>
 internal static class MaterialBinder

@@ -1,4 +1,4 @@
-namespace Engine;
+namespace Engine.Raylib;
 
 /// <summary>
 /// The GLSL 330 programs of the window backend, by program name (see <see cref="ShaderPass.Program"/>).
