@@ -16,9 +16,11 @@ public sealed record CommandLine
           --seed N              seed the game's random numbers
           --fixed-dt SECONDS    advance every frame by exactly this much time
           --scene NAME          start the content scene NAME instead of the normal start-up
-          --page NAME           (developer) once the menus are up, open the page NAME with sample data
+          --page NAME[:ARG]     (developer) once the menus are up, open the page NAME with sample data
                                 (AwardPopup, MessagePopup, RemindPopup, WaitingPopup, ObtainItemPopup, EarnMoneyEffect,
-                                TopBar, LoadingPage, CoverPage)
+                                TopBar, LoadingPage, CoverPage, MainPage, OptionPage, PlayerInfoPage, FunctionPage);
+                                ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
+          --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt)
           --help                show this text
@@ -31,7 +33,8 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
-    public PageName? Page { get; init; }
+    public DeveloperPage? Page { get; init; }
+    public (int Width, int Height)? Window { get; init; }
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
     public bool ShowHelp { get; init; }
@@ -61,6 +64,7 @@ public sealed record CommandLine
                     "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
                     "--scene" => result with { Scene = Next() },
                     "--page" => result with { Page = PageOption(Next()) },
+                    "--window" => result with { Window = WindowOption(Next()) },
                     "--record-input" => result with { RecordInput = Next() },
                     "--input-script" => result with { InputScript = Next() },
                     "--help" or "-h" => result with { ShowHelp = true },
@@ -81,10 +85,34 @@ public sealed record CommandLine
         return result;
     }
 
-    private static PageName PageOption(string text) =>
-        Enum.TryParse<PageName>(text, ignoreCase: false, out var page) && Enum.IsDefined(page) && !int.TryParse(text, out _)
-            ? page
-            : throw new FormatException($"--page: no page named '{text}'");
+    private static DeveloperPage PageOption(string text)
+    {
+        var colon = text.IndexOf(':');
+        var name = colon < 0 ? text : text[..colon];
+        var argument = colon < 0 ? null : text[(colon + 1)..];
+        if (!Enum.TryParse<PageName>(name, ignoreCase: false, out var page) || !Enum.IsDefined(page) || int.TryParse(name, out _))
+        {
+            throw new FormatException($"--page: no page named '{name}'");
+        }
+        if (argument is not null && !DeveloperPageOpener.Accepts(page, argument, out var choices))
+        {
+            throw new FormatException($"--page: {name} takes {choices}, not '{argument}'");
+        }
+        return new DeveloperPage(page, argument);
+    }
+
+    private static (int Width, int Height) WindowOption(string text)
+    {
+        var parts = text.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 320 and <= 7680 && height is >= 240 and <= 4320)
+        {
+            return (width, height);
+        }
+        throw new FormatException($"--window: expected WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'");
+    }
 
     private static long PositiveLong(string text, string option)
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Engine.Raylib;
 
 namespace Grimhold;
 
@@ -25,9 +26,9 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
-        });
-
-        PhysicsSystems.Install(loop);
+            WindowWidth = options.Window?.Width ?? 1280,
+            WindowHeight = options.Window?.Height ?? 720,
+        }, [new PhysicsModule(), new UiModule()]);
 
         Console.CancelKeyPress += (_, e) =>
         {
@@ -42,7 +43,6 @@ public static class GameHost
             loop.Shutdown();
             return 2;
         }
-        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
         if (!Scenes.Load(scene))
         {

@@ -5,7 +5,7 @@ namespace Engine.Tests.Rendering;
 
 public sealed class MaterialTests : IDisposable
 {
-    private readonly HeadlessWorld _world = new();
+    private readonly HeadlessSession _world = new("rendering test");
     private readonly string _root = Path.Combine(Path.GetTempPath(), "grimhold-materials-" + Guid.NewGuid().ToString("N"));
     private readonly string _savedRoot = Assets.ContentRoot;
 
