@@ -50,6 +50,13 @@ public static class GameHost
             return ExitStatus.Refused;
         }
         var scene = options.Scene ?? DefaultScene;
+        if (StartupContent.Check(scene) is { } fault)
+        {
+            ContentErrorScreen.Show(fault);
+            loop.Run();
+            Log.CloseFile();
+            return 1;
+        }
         if (!Scenes.Load(scene))
         {
             Log.Error($"Cannot start: scene \"{scene}\" could not be loaded.");

@@ -8,7 +8,7 @@ public sealed class RoutineTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private sealed class Host : Component
+    public sealed class Host : Component
     {
         public readonly List<string> Log = [];
 
@@ -105,6 +105,45 @@ public sealed class RoutineTests : IDisposable
             yield return Wait.Until(() => ready);
             log.Add("inner done");
         }
+    }
+
+    public static TheoryData<string, Func<Host, Func<bool>>> TimedWaits => new()
+    {
+        { "game-time wait", host => Done(host, Wait.Seconds(0.5f)) },
+        { "real-time wait", host => Done(host, Wait.RealSeconds(0.5f)) },
+        { "call later", host =>
+            {
+                host.CallLater(nameof(Host.Ping), 0.5f);
+                return () => host.Log.Count == 1;
+            }
+        },
+        { "delayed destroy", host =>
+            {
+                SceneObject.Destroy(host.Owner, 0.5f);
+                return () => !host.IsAlive();
+            }
+        },
+    };
+
+    private static Func<bool> Done(Host host, IWait wait)
+    {
+        var log = new List<string>();
+        host.StartRoutine(Steps(log, wait));
+        return () => log.Contains("end");
+    }
+
+    [Theory]
+    [MemberData(nameof(TimedWaits))]
+    public void Timed_waits_end_in_the_frame_their_time_is_reached_and_not_before(string what, Func<Host, Func<bool>> start)
+    {
+        _world.Dispose();
+        using var session = new HeadlessSession(frameSeconds: 0.25f);
+        var done = start(new SceneObject("h").AddComponent<Host>());
+
+        session.Frames(1);
+        Assert.False(done(), $"{what} ended early");
+        session.Frames(1); // exactly 0.5 s
+        Assert.True(done(), $"{what} waits a frame more than its time");
     }
 
     [Fact]

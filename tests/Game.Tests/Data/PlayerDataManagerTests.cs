@@ -45,19 +45,25 @@ public sealed class PlayerDataManagerTests
         Assert.False(PlayerDataManager.CanUpgrade());
     }
 
-    [Fact]
-    public void Experience_and_levels_gained_survive_a_restart()
+    public static TheoryData<string, Action, Func<PlayerData, int>, int> ProfileChanges => new()
+    {
+        { "experience", () => PlayerDataManager.AddExperience(30), p => p.Experience, 30 },
+        { "level", () => { PlayerDataManager.AddExperience(100); PlayerDataManager.Upgrade(); }, p => p.Level * 1000 + p.Experience, 2020 },
+        { "role", () => PlayerDataManager.SelectRole(1003), p => p.Role, 1003 },
+        { "slot", () => PlayerDataManager.Equip(EquipmentPosition.Coat, 3002), p => p.Coat, 3002 },
+        { "statistic", () => PlayerDataManager.SetStatisticsDatas(PlayerStatistics.KillZombieCounts, 3), p => p.KillZombieCounts, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProfileChanges))]
+    public void Every_profile_change_survives_a_restart(string change, Action make, Func<PlayerData, int> read, int expected)
     {
         using var scope = new DataScope();
 
-        PlayerDataManager.AddExperience(30);
+        make();
         scope.Restart();
-        Assert.Equal(30, PlayerDataManager.Player.Experience);
 
-        PlayerDataManager.AddExperience(70);
-        PlayerDataManager.Upgrade();
-        scope.Restart();
-        Assert.Equal((2, 20), (PlayerDataManager.Player.Level, PlayerDataManager.Player.Experience));
+        Assert.True(expected == read(PlayerDataManager.Player), change);
     }
 
     [Fact]
