@@ -34,6 +34,23 @@ public sealed class SingletonTests : IDisposable
         Assert.Same(first, Singleton<GlobalMessage>.Instance);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_live_manager_switched_off_stays_the_one_instance(bool placedInScene, bool wholeObject)
+    {
+        var manager = placedInScene ? new SceneObject("placed").AddComponent<GlobalMessage>() : Singleton<GlobalMessage>.Instance!;
+        Assert.Same(manager, Singleton<GlobalMessage>.Instance);
+
+        if (wholeObject) manager.Owner.SetActive(false);
+        else manager.Enabled = false;
+        _session.Frames(1);
+
+        Assert.Same(manager, Singleton<GlobalMessage>.Instance);
+    }
+
     [Fact]
     public void A_manager_placed_in_the_scene_is_adopted_without_init_or_survival()
     {
