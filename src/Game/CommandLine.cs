@@ -15,7 +15,9 @@ public sealed record CommandLine
           --data-dir DIR        preferences and logs (default: $XDG_DATA_HOME/grimhold; also GRIMHOLD_DATA_DIR)
           --seed N              seed the game's random numbers
           --fixed-dt SECONDS    advance every frame by exactly this much time
-          --scene NAME          start the content scene NAME instead of the normal start-up
+          --scene NAME          start the content scene NAME instead of the normal start-up; a level scene
+                                goes through the loading page into that scene (with --level, as that level)
+          --level N             (developer) start level N directly (its scene unless --scene names one)
           --page NAME           (developer) once the menus are up, open the page NAME with sample data
                                 (AwardPopup, MessagePopup, RemindPopup, WaitingPopup, ObtainItemPopup, EarnMoneyEffect,
                                 TopBar, LoadingPage, CoverPage)
@@ -31,6 +33,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
+    public int? Level { get; init; }
     public PageName? Page { get; init; }
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
@@ -60,6 +63,7 @@ public sealed record CommandLine
                     "--seed" => result with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
                     "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
                     "--scene" => result with { Scene = Next() },
+                    "--level" => result with { Level = int.Parse(Next(), CultureInfo.InvariantCulture) },
                     "--page" => result with { Page = PageOption(Next()) },
                     "--record-input" => result with { RecordInput = Next() },
                     "--input-script" => result with { InputScript = Next() },
