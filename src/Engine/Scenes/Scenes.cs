@@ -22,6 +22,15 @@ public static class Scenes
     /// <summary>Whether the content folder or a loaded content bundle holds the scene.</summary>
     public static bool Exists(string name) => File.Exists(FileOf(name)) || AssetBundle.FindSceneText(name) is not null;
 
+    /// <summary>The names of the scenes in the content folder, sorted.</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        var folder = Path.Combine(Assets.ContentRoot, "Scenes");
+        if (!Directory.Exists(folder)) return [];
+        return Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Order(StringComparer.Ordinal).ToList();
+    }
+
     /// <summary>Starts loading <paramref name="name"/>; it replaces the active scene two frames later.</summary>
     public static SceneLoadOperation LoadAsync(string name)
     {
