@@ -16,6 +16,8 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
     public const string MissionPathResource = "MissionItems/MissionPathManager";
     public const string EnemyPoolFolder = "Prefabs/zombies/";
     public const int EnemyKindCount = 16;
+    /// <summary>How quickly the black cover lifts when a level cannot start.</summary>
+    public const float AbortFadeSeconds = 0.3f;
 
     /// <summary>How the level's player is made; tests and the player's own module replace it.</summary>
     public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new BasicLevelPlayer();
@@ -105,6 +107,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         get => playingState;
         set
         {
+            var previous = playingState;
             playingState = value;
             switch (value)
             {
@@ -121,7 +124,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
                     enemyTarget?.DoPause();
                     break;
             }
-            if (value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
+            if (value != previous && value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
         }
     }
 
@@ -295,7 +298,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         playingState = PlayingState.GameQuit;
         var ui = Singleton<UiManager>.Instance;
         ui?.SetUIEnable(true);
-        FadeAnimationScript.GetInstance()?.SetColor(new Color(0, 0, 0, 0), "");
+        FadeAnimationScript.GetInstance()?.FadeOutBlack(AbortFadeSeconds, null);
         ui?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
     }
 
