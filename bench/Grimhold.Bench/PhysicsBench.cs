@@ -20,8 +20,8 @@ public static class PhysicsBench
     public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true, Action<float>? alongside = null, string label = "physics")
     {
         output ??= Console.Out;
-        using var loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.02f });
-        PhysicsSystems.Install(loop);
+        using var loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.02f },
+            [new PhysicsModule()]);
         loop.Open();
 
         BuildLevel();

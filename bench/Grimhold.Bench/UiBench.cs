@@ -11,9 +11,8 @@ public static class UiBench
 
     public static void Run()
     {
-        using var session = new HeadlessSession("bench");
         var pointer = new ScriptedPointerSource();
-        Ui.Install(session.Loop, pointer, painter: null);
+        using var session = new HeadlessSession("bench", modules: [new UiModule(pointer, painter: null)]);
 
         var build = Stopwatch.StartNew();
         Sprites.Build();

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Engine.Raylib;
 
 namespace Grimhold;
 
@@ -9,10 +10,10 @@ public static class GameHost
     /// <summary>The scene started when no other start-up exists yet.</summary>
     public const string DefaultScene = "start";
 
+    /// <summary>Runs the game; the options have passed <see cref="LaunchChecks"/> and the data folder is prepared.</summary>
     public static int Run(CommandLine options)
     {
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
-        Directory.CreateDirectory(dataDirectory);
         Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
         Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
 
@@ -25,30 +26,42 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.Seed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
-        });
+            WindowWidth = options.Window?.Width ?? 1280,
+            WindowHeight = options.Window?.Height ?? 720,
+        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
 
-        PhysicsSystems.Install(loop);
+        using var signals = new QuitSignals(loop);
 
-        Console.CancelKeyPress += (_, e) =>
+        try
         {
-            // Let the loop finish its frame and run the quit hooks instead of dying mid-write.
-            e.Cancel = true;
-            loop.RequestQuit();
-        };
-
-        loop.Open();
+            loop.Open();
+        }
+        catch (WindowUnavailableException e)
+        {
+            Log.Debug($"No window: {e.Message}");
+            Console.Error.WriteLine($"Grimhold: {e.Message}. To run without a window use --headless; " +
+                "to play or take screenshots on a machine without a display, run under a virtual screen: xvfb-run -a ./play.sh");
+            loop.Shutdown();
+            return ExitStatus.NoWindow;
+        }
         if (!InputReplay.Configure(loop, options))
         {
             loop.Shutdown();
-            return 2;
+            return ExitStatus.Refused;
         }
-        Ui.Install(loop);
         var scene = options.Scene ?? DefaultScene;
+        if (StartupContent.Check(scene) is { } fault)
+        {
+            ContentErrorScreen.Show(fault);
+            loop.Run();
+            Log.CloseFile();
+            return 1;
+        }
         if (!Scenes.Load(scene))
         {
             Log.Error($"Cannot start: scene \"{scene}\" could not be loaded.");
             loop.Shutdown();
-            return 1;
+            return ExitStatus.Failed;
         }
         if (options.Page is { } page) DeveloperPageOpener.Install(page);
         Log.Debug($"Started scene \"{scene}\" on the {backend.Name} backend.");

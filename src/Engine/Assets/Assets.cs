@@ -15,7 +15,7 @@ public static class Assets
     static Assets()
     {
         RenderingAssets.Install();
-        AnimationSystems.RegisterLoaders();
+        AnimationModule.RegisterLoaders();
     }
 
     /// <summary>The content folder (holding Resources/ and Scenes/); found beside the binary or above it by default.</summary>

@@ -47,6 +47,7 @@ internal static class PreferenceFile
             stream.Flush(flushToDisk: true);
         }
         File.Move(temp, path, overwrite: true);
+        FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 
     private static PreferenceValue ReadValue(JsonElement element)
@@ -58,6 +59,26 @@ internal static class PreferenceFile
         throw new FormatException("a value has no s, i or f member");
     }
 
-    public static string CorruptName(string path, DateTime now) =>
-        $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+    /// <summary>
+    /// Moves an unreadable file aside as <c>NAME.corrupt-STAMP</c> (with <c>-2</c>, <c>-3</c>... when that name is
+    /// taken) and returns the new name; an older backup is never overwritten.
+    /// </summary>
+    public static string MoveAside(string path, DateTime now)
+    {
+        var stem = $"{path}.corrupt-{now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        for (var attempt = 1; ; attempt++)
+        {
+            var aside = attempt == 1 ? stem : $"{stem}-{attempt}";
+            if (File.Exists(aside) || Directory.Exists(aside)) continue;
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside))
+            {
+                // Taken between the check and the move; try the next name.
+            }
+        }
+    }
 }

@@ -2,11 +2,21 @@ using System.Text;
 
 namespace Engine;
 
-/// <summary>The engine's log: UTF-8 lines to stderr and to a log file in the data folder.</summary>
+/// <summary>
+/// The engine's log: UTF-8 lines to a log file in the data folder, warnings and errors to stderr too. Opening the file keeps the
+/// previous run's log beside it (<c>NAME.previous.log</c>); each file is capped, so a fault that logs every
+/// frame cannot fill the disk.
+/// </summary>
 public static class Log
 {
+    /// <summary>The size at which the log file stops growing (later lines still reach stderr).</summary>
+    public const long DefaultMaxFileBytes = 4L * 1024 * 1024;
+
     private static readonly object Gate = new();
+    private static readonly UTF8Encoding Utf8 = new(false);
     private static StreamWriter? _file;
+    private static long _fileBytes;
+    private static long _maxFileBytes = DefaultMaxFileBytes;
 
     /// <summary>Raised for every line; tests use it to assert that something was reported.</summary>
     public static event Action<LogLevel, string>? Written;
@@ -16,21 +26,42 @@ public static class Log
     /// <summary>When false nothing goes to stderr (tests keep their output clean).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>The least level that reaches stderr; the file takes every line from <see cref="MinimumLevel"/> up.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
+
     static Log()
     {
         Console.OutputEncoding = Encoding.UTF8;
     }
 
-    public static void OpenFile(string path)
+    /// <summary>Where the log of the run before the one writing <paramref name="path"/> is kept.</summary>
+    public static string PreviousPath(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!,
+            Path.GetFileNameWithoutExtension(path) + ".previous" + Path.GetExtension(path));
+
+    /// <summary>Starts a fresh log file at <paramref name="path"/>, moving the last run's one to <see cref="PreviousPath"/>.</summary>
+    public static void OpenFile(string path, long maxBytes = DefaultMaxFileBytes)
     {
         lock (Gate)
         {
             _file?.Dispose();
+            _file = null;
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite), new UTF8Encoding(false))
+            try
+            {
+                if (File.Exists(path)) File.Move(path, PreviousPath(path), overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Keeping the old log is a courtesy; the new one is still written from the start.
+                if (ToConsole) Console.Error.WriteLine($"Could not keep the previous log as '{PreviousPath(path)}': {e.Message}");
+            }
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite), Utf8)
             {
                 AutoFlush = true,
             };
+            _fileBytes = 0;
+            _maxFileBytes = maxBytes;
         }
     }
 
@@ -53,10 +84,25 @@ public static class Log
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{Tag(level)}] {message}";
         lock (Gate)
         {
-            if (ToConsole) Console.Error.WriteLine(line);
-            _file?.WriteLine(line);
+            if (ToConsole && level >= ConsoleLevel) Console.Error.WriteLine(line);
+            WriteToFile(line);
         }
         Written?.Invoke(level, message);
+    }
+
+    private static void WriteToFile(string line)
+    {
+        if (_file is null) return;
+        var bytes = Utf8.GetByteCount(line) + 1;
+        if (_fileBytes + bytes > _maxFileBytes)
+        {
+            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines go to stderr only.");
+            _file.Dispose();
+            _file = null;
+            return;
+        }
+        _file.WriteLine(line);
+        _fileBytes += bytes;
     }
 
     private static string Tag(LogLevel level) => level switch

@@ -7,17 +7,21 @@ namespace Engine;
 public sealed class EngineLoop : IDisposable
 {
     private readonly List<ILoopSystem> _systems = [];
+    private readonly IEngineModule[] _modules;
     private double _lastRealTime;
     private float _fixedAccumulator;
     private bool _quitRequested;
     private bool _opened;
+    private bool _installed;
 
-    public EngineLoop(IBackend backend, EngineOptions options)
+    /// <param name="modules">Installed when the loop opens, after the standard ones (particles, input, sound,
+    /// tweens, animation, screen overlay), in this order: physics, the interface, ...</param>
+    public EngineLoop(IBackend backend, EngineOptions options, IReadOnlyList<IEngineModule>? modules = null)
     {
         Backend = backend;
         Options = options;
         Current = this;
-        AddSystem(new ParticleSimulation());
+        _modules = [.. StandardModules.Create(), .. modules ?? []];
     }
 
     public static EngineLoop? Current { get; private set; }
@@ -33,17 +37,24 @@ public sealed class EngineLoop : IDisposable
 
     public int UnhandledErrors => World.UnhandledErrors;
 
+    /// <summary>Adds a system (modules call this while installing); equal phase and order run in the order added.</summary>
     public void AddSystem(ILoopSystem system)
     {
-        _systems.Add(system);
-        _systems.Sort((a, b) => a.Phase != b.Phase ? a.Phase.CompareTo(b.Phase) : a.Order.CompareTo(b.Order));
+        var index = _systems.Count;
+        while (index > 0 && Runs(system).CompareTo(Runs(_systems[index - 1])) < 0) index--;
+        _systems.Insert(index, system);
     }
+
+    private static (LoopPhase, int) Runs(ILoopSystem system) => (system.Phase, system.Order);
 
     public T? GetSystem<T>() where T : class, ILoopSystem => _systems.OfType<T>().FirstOrDefault();
 
     public void RequestQuit() => _quitRequested = true;
 
-    /// <summary>Opens the backend and resets the world; the first scene is empty until one is loaded.</summary>
+    /// <summary>
+    /// Resets the world, opens the backend and installs the modules (once per loop); the first scene is empty
+    /// until one is loaded.
+    /// </summary>
     public void Open()
     {
         if (_opened) return;
@@ -53,34 +64,46 @@ public sealed class EngineLoop : IDisposable
         PendingOperations.Clear();
         Camera.ResetAll();
         Renderer.ResetAll();
-        ParticleSystem.ResetSystems();
         Light.ResetAll();
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
-        Backend.Open(new WindowSettings(Options.Title));
-        StandardSystems.Install(this);
+        Backend.Open(new WindowSettings(Options.Title, Options.WindowWidth, Options.WindowHeight));
+        Graphics.Device = Backend.GraphicsDevice;
+        if (!_installed)
+        {
+            _installed = true;
+            foreach (var module in _modules) module.Install(this);
+        }
         Camera.ScreenWidth = Backend.ScreenWidth;
         Camera.ScreenHeight = Backend.ScreenHeight;
         _lastRealTime = Backend.RealTime;
-        Scenes.Switching += _ => Preferences.Flush();
-        Scenes.Loaded += _ => LightmapSettings.LoadFrom(Scenes.Settings);
+        Scenes.Switching += FlushBeforeSwitch;
+        Scenes.Loaded += ApplySceneLightmaps;
     }
 
-    /// <summary>Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status.</summary>
+    private static void FlushBeforeSwitch(string scene) => Preferences.Flush();
+
+    private static void ApplySceneLightmaps(Scene scene) => LightmapSettings.LoadFrom(Scenes.Settings);
+
+    /// <summary>
+    /// Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status: 1 after an
+    /// unhandled error, a failed save or a screenshot that could not be written, else 0.
+    /// </summary>
     public int Run()
     {
         Open();
+        var screenshotFailed = false;
         while (!QuitRequested)
         {
             RunFrame();
             if (Options.Frames is { } frames && GameTime.FrameCount >= frames)
             {
-                if (Options.ScreenshotPath is { } path) Backend.SaveScreenshot(path);
+                if (Options.ScreenshotPath is { } path) screenshotFailed = !Backend.SaveScreenshot(path);
                 break;
             }
         }
         Shutdown();
-        return World.UnhandledErrors == 0 ? 0 : 1;
+        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed && !screenshotFailed ? 0 : 1;
     }
 
     public void RunFrame()
@@ -117,7 +140,7 @@ public sealed class EngineLoop : IDisposable
         World.Routines.Resume(endOfFrame: true);
         RunSystems(LoopPhase.EndOfFrame);
         World.ProcessDestroys();
-        Preferences.Tick(DateTime.UtcNow);
+        Preferences.Tick();
         Backend.EndFrame(GameTime.TargetFrameRate);
     }
 
@@ -126,9 +149,12 @@ public sealed class EngineLoop : IDisposable
     {
         if (!_opened) return;
         _opened = false;
+        Scenes.Switching -= FlushBeforeSwitch;
+        Scenes.Loaded -= ApplySceneLightmaps;
         Quitting?.Invoke();
         World.Quit();
         Preferences.Flush();
+        if (Graphics.Device == Backend.GraphicsDevice) Graphics.Device = NullGraphicsDevice.Instance;
         Backend.Dispose();
     }
 
@@ -155,7 +181,11 @@ public sealed class EngineLoop : IDisposable
     {
         _fixedAccumulator += GameTime.Delta;
         var fixedDelta = GameTime.FixedDelta;
-        if (fixedDelta <= 0f) return;
+        if (fixedDelta <= 0f)
+        {
+            GameTime.FixedStepFraction = 0f;
+            return;
+        }
         // A step is taken when the accumulator reaches the step, within rounding of repeated float sums.
         while (_fixedAccumulator >= fixedDelta - 1e-5f)
         {
@@ -171,6 +201,7 @@ public sealed class EngineLoop : IDisposable
                 GameTime.InFixedStep = false;
             }
         }
+        GameTime.FixedStepFraction = Math.Clamp(_fixedAccumulator / fixedDelta, 0f, 1f);
     }
 
     private void RunSystems(LoopPhase phase)

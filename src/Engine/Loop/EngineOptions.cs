@@ -19,4 +19,7 @@ public sealed record EngineOptions
     public float? FixedFrameSeconds { get; init; }
 
     public string Title { get; init; } = "Grimhold";
+
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
 }

@@ -8,15 +8,14 @@ public sealed class HeadlessSession : IDisposable
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
-    /// <param name="install">Adds optional modules (physics) before the loop opens, as the game's host does.</param>
+    /// <param name="modules">Modules beyond the standard ones (physics, the interface), as the game's host passes them.</param>
     public HeadlessSession(string scene = "test", float frameSeconds = DefaultFrameSeconds, bool quietLog = true,
-        Action<EngineLoop>? install = null)
+        IReadOnlyList<IEngineModule>? modules = null)
     {
         if (quietLog) Log.ToConsole = false;
         FrameSeconds = frameSeconds;
         Preferences.OpenInMemory();
-        Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds });
-        install?.Invoke(Loop);
+        Loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = frameSeconds }, modules);
         Loop.Open();
         Scenes.CreateEmpty(scene);
     }

@@ -25,7 +25,6 @@ public sealed class PhysicsStepSystem : ILoopSystem
         foreach (var joint in world.Joints.ToArray()) joint.Refresh();
 
         world.Solve();
-        world.StepsSinceRender++;
 
         bodies = world.RigidBodies.ParentsFirst();
         for (var i = 0; i < bodies.Count; i++) bodies[i].WritePose(1f);

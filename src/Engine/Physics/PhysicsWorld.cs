@@ -70,8 +70,6 @@ public sealed partial class PhysicsWorld : IDisposable
     internal BodyList RigidBodies { get; } = new();
     internal List<RagdollJoint> Joints { get; } = [];
 
-    /// <summary>Fixed steps taken since the last drawing; the interpolation reads and clears it.</summary>
-    internal int StepsSinceRender { get; set; }
     internal IReadOnlyList<PhysicsShape> ActiveTriggers => activeTriggers;
     internal IReadOnlyList<PhysicsBody> Bodies => bodies;
     internal int ActiveShapeCount => activeShapes.Count;

@@ -21,6 +21,15 @@ public static class Scenes
 
     public static bool Exists(string name) => File.Exists(FileOf(name));
 
+    /// <summary>The names of the scenes in the content folder, sorted.</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        var folder = Path.Combine(Assets.ContentRoot, "Scenes");
+        if (!Directory.Exists(folder)) return [];
+        return Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Order(StringComparer.Ordinal).ToList();
+    }
+
     /// <summary>Starts loading <paramref name="name"/>; it replaces the active scene two frames later.</summary>
     public static SceneLoadOperation LoadAsync(string name)
     {

@@ -35,6 +35,12 @@ public static class GameTime
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// How far scaled time has run into the next fixed step, 0 to 1, after this frame's fixed steps: what
+    /// drawing interpolates by.
+    /// </summary>
+    public static float FixedStepFraction { get; internal set; }
+
     /// <summary>True while the fixed step hooks run.</summary>
     public static bool InFixedStep { get; internal set; }
 
@@ -50,6 +56,7 @@ public static class GameTime
         Delta = UnscaledDelta = Now = UnscaledNow = RealSinceStartup = 0f;
         FrameCount = 0;
         FixedDelta = 0.02f;
+        FixedStepFraction = 0f;
     }
 
     internal static void BeginFrame(float realDelta, float realSinceStartup)

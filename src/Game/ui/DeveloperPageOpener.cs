@@ -6,20 +6,53 @@ namespace Grimhold;
 
 /// <summary>
 /// A developer option (<c>--page NAME</c>): once the start-up has reached the menus, opens one page of the
-/// page framework with sample data, so every page can be looked at without playing to it.
+/// page framework with sample data, so every page can be looked at without playing to it. An argument after
+/// a colon picks what the page shows (<c>FunctionPage:Weapon</c> opens the tab hub on that tab).
 /// </summary>
 public sealed class DeveloperPageOpener : Component
 {
     public const float SettleSeconds = 1.2f;
 
     public PageName Page;
+    public string? Argument;
 
-    public static void Install(PageName page)
+    /// <summary>The pages that can be opened: those with a layout under "UI/".</summary>
+    public static IReadOnlyList<PageName> Available() =>
+        Enum.GetValues<PageName>().Where(page => Assets.Exists("UI/" + page)).ToList();
+
+    /// <summary>Why <paramref name="page"/> cannot be opened, naming the pages that can; null when it can.</summary>
+    public static string? Problem(PageName? page)
+    {
+        if (page is not { } name) return null;
+        var available = Available();
+        return available.Contains(name) ? null : $"--page: {name} is not built yet; pages to open: {string.Join(", ", available)}";
+    }
+
+    public static void Install(DeveloperPage page)
     {
         var holder = new SceneObject("(developer) page opener");
         SceneObject.KeepAcrossLoads(holder);
-        holder.AddComponent<DeveloperPageOpener>().Page = page;
+        var opener = holder.AddComponent<DeveloperPageOpener>();
+        opener.Page = page.Name;
+        opener.Argument = page.Argument;
     }
+
+    /// <summary>Whether <paramref name="page"/> takes <paramref name="argument"/>; <paramref name="choices"/> names what it takes.</summary>
+    public static bool Accepts(PageName page, string argument, out string choices)
+    {
+        if (page == PageName.FunctionPage)
+        {
+            choices = "a tab (" + string.Join(", ", Enum.GetNames<FunctionPageTag>()) + ")";
+            return TabOf(argument) is not null;
+        }
+        choices = "no argument";
+        return false;
+    }
+
+    private static FunctionPageTag? TabOf(string? argument) =>
+        Enum.TryParse<FunctionPageTag>(argument, ignoreCase: false, out var tag) && Enum.IsDefined(tag) && !int.TryParse(argument, out _)
+            ? tag
+            : null;
 
     protected override void OnStart() => StartRoutine(OpenWhenSettled());
 
@@ -27,14 +60,25 @@ public sealed class DeveloperPageOpener : Component
     {
         yield return Wait.Until(() => Scenes.ActiveName == StartMainSecen.MenuScene && Singleton<UiManager>.Instance is { IsSwitching: false });
         yield return Wait.RealSeconds(SettleSeconds);
-        Open(Singleton<UiManager>.Instance!, Page);
+        Open(Singleton<UiManager>.Instance!, Page, Argument);
         Destroy();
     }
 
-    public static void Open(UiManager ui, PageName page)
+    public static void Open(UiManager ui, PageName page, string? argument = null)
     {
         switch (page)
         {
+            case PageName.MainPage:
+                ui.GetPage(PageName.CoverPage)?.Hide();
+                ui.ShowTopBar(true);
+                ui.ShowPage(PageName.MainPage);
+                break;
+            case PageName.FunctionPage:
+                ui.GetPage(PageName.CoverPage)?.Hide();
+                ui.ShowTopBar(true);
+                var tag = TabOf(argument);
+                ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
+                break;
             case PageName.AwardPopup:
                 ui.ShowTopBar(true);
                 ui.ShowAward([1, 2, 3, 401], [1500, 30, 12, 1], null);

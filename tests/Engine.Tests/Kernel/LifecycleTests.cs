@@ -54,6 +54,31 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["p.create", "p.enable", "p.start", "p.step", "p.late", "p.disable", "p.enable", "p.step", "p.late"], probe.Journal);
     }
 
+    public static TheoryData<string, Action<Probe, bool>> SwitchesBeforeTheFirstFrame => new()
+    {
+        { "component", (probe, on) => probe.Enabled = on },
+        { "object", (probe, on) => probe.Owner.SetActive(on) },
+        { "parent", (probe, on) => probe.Transform.Parent!.Owner.SetActive(on) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SwitchesBeforeTheFirstFrame))]
+    public void A_component_switched_off_before_its_first_frame_starts_only_once_switched_on_again(string what, Action<Probe, bool> set)
+    {
+        var parent = new SceneObject("parent");
+        var obj = new SceneObject("a");
+        obj.Transform.SetParent(parent.Transform);
+        var probe = obj.AddComponent<Probe>();
+        set(probe, false);
+        _world.Frames(2);
+        Assert.DoesNotContain("p.start", probe.Journal);
+
+        set(probe, true);
+        _world.Frames(1);
+        Assert.True(probe.Journal.Count(e => e == "p.start") == 1, what);
+        Assert.Equal(["p.start", "p.step", "p.late"], probe.Journal.SkipWhile(e => e != "p.start"));
+    }
+
     [Fact]
     public void Destroy_is_deferred_to_the_end_of_the_frame_and_then_the_object_is_gone()
     {

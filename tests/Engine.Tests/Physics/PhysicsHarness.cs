@@ -10,7 +10,7 @@ internal sealed class PhysicsHarness : IDisposable
 
     public PhysicsHarness(float frameSeconds = 0.02f)
     {
-        _session = new HeadlessSession("physics", frameSeconds, install: PhysicsSystems.Install);
+        _session = new HeadlessSession("physics", frameSeconds, modules: [new PhysicsModule()]);
     }
 
     public EngineLoop Loop => _session.Loop;

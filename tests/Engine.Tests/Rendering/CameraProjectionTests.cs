@@ -5,7 +5,7 @@ namespace Engine.Tests.Rendering;
 
 public sealed class CameraProjectionTests : IDisposable
 {
-    private readonly HeadlessWorld _world = new();
+    private readonly HeadlessSession _world = new("rendering test");
 
     public void Dispose() => _world.Dispose();
 

@@ -102,7 +102,7 @@ public sealed class MeshTests
     [Fact]
     public void Static_batching_merges_per_material_and_bakes_the_light_map_offset()
     {
-        using var world = new HeadlessWorld();
+        using var world = new HeadlessSession("rendering test");
         var material = new Material(Shader.Find(BuiltinShaders.Lit)!);
         var root = new SceneObject("level");
         for (var i = 0; i < 3; i++)

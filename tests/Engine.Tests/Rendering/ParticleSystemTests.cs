@@ -4,7 +4,7 @@ namespace Engine.Tests.Rendering;
 
 public sealed class ParticleSystemTests : IDisposable
 {
-    private readonly HeadlessWorld _world = new();
+    private readonly HeadlessSession _world = new("rendering test");
 
     public void Dispose() => _world.Dispose();
 

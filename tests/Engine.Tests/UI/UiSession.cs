@@ -7,8 +7,7 @@ public sealed class UiSession : IDisposable
 {
     public UiSession()
     {
-        Session = new HeadlessSession();
-        Ui.Install(Session.Loop, Pointer, painter: null);
+        Session = new HeadlessSession(modules: [new UiModule(Pointer, painter: null)]);
         Canvas = UiCanvas.Create("Canvas");
         Ui.Layout();
     }

@@ -31,9 +31,8 @@ public sealed class PageStackTests : IDisposable
     public PageStackTests()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession();
         // The page manager's template names interface sprites, which the toolkit and the game register.
-        Engine.Ui.Install(_session.Loop, pointers: null, painter: null);
+        _session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         GameIconSprites.Register();
         foreach (var (name, type) in TestPages)
         {

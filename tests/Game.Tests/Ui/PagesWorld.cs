@@ -15,9 +15,8 @@ public sealed class PagesWorld : IDisposable
     public PagesWorld()
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession();
+        Session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         _data = new DataScope();
-        Engine.Ui.Install(Session.Loop, pointers: null, painter: null);
         GameIconSprites.Register();
         GameTime.Scale = 1f;
         AdService.Reset();
