@@ -19,7 +19,7 @@ public sealed class PlayerWorld : IDisposable
     public PlayerWorld(float frameSeconds = 1f / 60f, Action<Grimhold.Player>? beforeInit = null)
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession("yard", frameSeconds, install: PhysicsSystems.Install);
+        Session = new HeadlessSession("yard", frameSeconds, modules: [new PhysicsModule()]);
         Scenes.Load("yard");
         Session.Frames(1);
         var rig = SceneObject.Clone(Assets.Load<SceneObject>("Prefabs/Camera/TPSCamera")!);
