@@ -19,7 +19,7 @@ public sealed class PlayerWorld : IDisposable
     public PlayerWorld(float frameSeconds = 1f / 60f, Action<Grimhold.Player>? beforeInit = null)
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession("yard", frameSeconds, modules: [new PhysicsModule()]);
+        Session = new HeadlessSession("yard", frameSeconds, modules: [new PhysicsModule(), new GameModule()]);
         Scenes.Load("yard");
         Session.Frames(1);
         var rig = SceneObject.Clone(Assets.Load<SceneObject>("Prefabs/Camera/TPSCamera")!);
