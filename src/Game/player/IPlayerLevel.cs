@@ -4,7 +4,8 @@ using Engine;
 namespace Grimhold;
 
 /// <summary>
-/// What the player, its input controller and its camera need of the running level. The game scene
+/// The running level as the player, its input and its camera use it: the playing state and modes, the
+/// page's displays and fire button, the camera's shake and the level's loss. <see cref="GameScene"/>
 /// implements it; tests use a small double.
 /// </summary>
 public interface IPlayerLevel
@@ -15,14 +16,10 @@ public interface IPlayerLevel
 
     GameControlMode ControlMode { get; }
 
-    Player? GetPlayer();
-
-    BaseCameraScript? GetCamera();
-
     /// <summary>The spawn manager's object, which the camera carries along with the player; null when the level has none.</summary>
     Transform? SpawnManagerTransform { get; }
 
-    void SetUIDisplayEvnt(UIDisplayEvnt evnt, List<float> param);
+    void SetUIDisplayEvnt(UIDisplayEvnt evnt, float[] param);
 
     void ShakeMainCamera(float duration, float range);
 
@@ -30,7 +27,7 @@ public interface IPlayerLevel
 
     void DoGameResult(bool win);
 
-    bool IsInShootThumb(Vector2 point);
+    bool IsInShootThumb(Vector2 touchPos);
 
     void SetTouchShootThumb(bool isShoot);
 

@@ -10,7 +10,7 @@ namespace Grimhold;
 /// holds the hit points and what equipment and talents add, the current state, the touch input and the
 /// carried guns. The level's default enemy target and the in-level page's command target.
 /// </summary>
-public sealed partial class Player : EnemyTarget, IPlayerControl
+public sealed partial class Player : ILevelPlayer
 {
     public const float BaseHp = 40f;
     public const float LowHpFraction = 0.4f;
@@ -27,8 +27,8 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
     public float MaxWeaponFightPower { get; private set; }
 
     public SceneObject? playerObject;
-    public Transform? playerTransform;
-    public Transform? avatarTransform;
+    public Transform? playerTransform { get; private set; }
+    public Transform? avatarTransform { get; private set; }
     public BaseCameraScript? gameCamera;
     public NavAgent? nav;
     public float normalSpeed = 1f;
@@ -128,6 +128,24 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
 
     public bool IsVisible() => _visible && playerObject.IsAlive();
 
+    public void EnterCannonState() => SetState(CANNON_STATE);
+
+    public void EnterIdleState() => SetState(IDLE_STATE);
+
+    /// <summary>The move, shoot and turn switches together (the level's plots and tutorials).</summary>
+    public void SetInputEnabled(bool enabled)
+    {
+        if (inputController is not { } input) return;
+        input.EnableMoveInput = input.EnableShootingInput = input.EnableTurningAround = enabled;
+    }
+
+    public int BulletCount => weapon?.sbulletCount ?? 0;
+
+    public int MaxGunload => weapon?.maxGunLoad ?? 0;
+
+    /// <summary>The gun in hand's view at a zoom fraction; the unzoomed view without a gun.</summary>
+    public float GetGunSightFOV(float percent) => weapon?.GetGunSightFOV(percent) ?? BaseCameraScript.SNIPESCOPE_FOV[0];
+
     public void DoPause()
     {
     }
@@ -148,8 +166,14 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
     {
     }
 
-    /// <summary>Once, after the level's objects are in and before the camera's own set-up.</summary>
-    public void Init(IPlayerLevel level, AvatarType avatar, PlayerPose pose, Transform spawnPoint)
+    /// <summary>Once, at the level's hand-over (after the level's objects are in, before the camera's own set-up).</summary>
+    public void Init(AvatarType avatar, PlayerPose pose, Transform spawnPoint)
+    {
+        var scene = GameApp.GetInstance().GetGameScene();
+        Init(scene, scene?.GetCamera() as BaseCameraScript, avatar, pose, spawnPoint);
+    }
+
+    public void Init(IPlayerLevel? level, BaseCameraScript? camera, AvatarType avatar, PlayerPose pose, Transform spawnPoint)
     {
         // 1
         gameScene = level;
@@ -167,7 +191,7 @@ public sealed partial class Player : EnemyTarget, IPlayerControl
         playerIK?.SetPlayer(this);
 
         // 3
-        gameCamera = level.GetCamera();
+        gameCamera = camera;
         if (playerIK is not null)
         {
             playerIK.SetAimTarget(gameCamera?.playerAimTarget);

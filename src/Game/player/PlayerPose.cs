@@ -1,6 +1,6 @@
 namespace Grimhold;
 
-/// <summary>The pose at a sniper post; anything but <see cref="FREE"/> makes the level a sniper level.</summary>
+/// <summary>The pose of the player at a sniper post; anything but <see cref="FREE"/> makes a sniper level.</summary>
 public enum PlayerPose
 {
     FREE = 0,

@@ -25,10 +25,9 @@ public sealed class PlayerWorld : IDisposable
         var rig = SceneObject.Clone(Assets.Load<SceneObject>("Prefabs/Camera/TPSCamera")!);
         Camera = rig.GetComponent<TPSSimpleCameraScript>()!;
         Level.Camera = Camera;
-        Level.Player = Player;
         beforeInit?.Invoke(Player);
-        Player.Init(Level, AvatarType.Sam, PlayerPose.FREE, SceneObject.Find("Spawn")!.Transform);
-        Camera.Init(Level, null);
+        Player.Init(Level, Camera, AvatarType.Sam, PlayerPose.FREE, SceneObject.Find("Spawn")!.Transform);
+        Camera.Init(Level, Player, null);
         new SceneObject("Level").AddComponent<LevelStepper>().Player = Player;
         Session.Frames(2);
     }

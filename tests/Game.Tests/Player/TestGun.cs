@@ -49,5 +49,7 @@ public sealed class TestGun : Weapon
     {
     }
 
+    public override float GetGunSightFOV(float percent) => 60f - 50f * percent;
+
     public override float GetExpectReticleOffset(bool stable, bool shooting, float deltaTime, float shrink) => 1f;
 }

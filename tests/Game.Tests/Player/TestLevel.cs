@@ -10,19 +10,15 @@ public sealed class TestLevel : IPlayerLevel
     public readonly List<(float Duration, float Range)> Shakes = [];
     public bool? Result;
 
-    public Grimhold.Player? Player { get; set; }
-    public BaseCameraScript? Camera { get; set; }
     public PlayingState PlayingState { get; set; } = PlayingState.GamePlaying;
     public GamePlayingMode PlayingMode { get; set; }
     public GameControlMode ControlMode { get; set; }
     public Transform? SpawnManagerTransform { get; set; }
     public Rect ShootThumb { get; set; } = new(1180, 0, 100, 100);
 
-    public Grimhold.Player? GetPlayer() => Player;
+    public BaseCameraScript? Camera { get; set; }
 
-    public BaseCameraScript? GetCamera() => Camera;
-
-    public void SetUIDisplayEvnt(UIDisplayEvnt evnt, List<float> param) => Events.Add((evnt, param.ToArray()));
+    public void SetUIDisplayEvnt(UIDisplayEvnt evnt, float[] param) => Events.Add((evnt, param));
 
     public void ShakeMainCamera(float duration, float range) => Shakes.Add((duration, range));
 

@@ -11,7 +11,7 @@ namespace Grimhold;
 /// the camera (follow modes, placement, field of view, wall collision, the viewport test of spawning).
 /// The per-frame step is the third-person subclass's.
 /// </summary>
-public abstract class BaseCameraScript : Component
+public abstract class BaseCameraScript : Component, ILevelCamera
 {
     public const string DeathOverlayName = "Screen_Blood_Dead";
     public const string MainCameraPath = "Root/Main Camera";
@@ -87,8 +87,10 @@ public abstract class BaseCameraScript : Component
     [Transient] public float screenYScale = 1f;
     [Transient] public Transform? snipeFinalBulletAnchor;
 
-    /// <summary>The manned cannon's object while in cannon mode.</summary>
-    [Transient] public object? cannon;
+    /// <summary>The manned cannon while in cannon mode.</summary>
+    [Transient] public ILevelCannon? cannon;
+
+    [Transient] ShakeCamera? _shake;
 
     public Transform CameraTransform => cameraTransform ?? Transform;
 
@@ -102,13 +104,25 @@ public abstract class BaseCameraScript : Component
 
     public abstract CameraType GetCameraType();
 
-    protected override void OnCreate() => cameraTransform = Transform;
+    public float FieldOfView => cameraComponent?.FieldOfView ?? 0f;
+
+    protected override void OnCreate()
+    {
+        cameraTransform = Transform;
+        _shake = Owner.GetComponentInChildren<ShakeCamera>();
+    }
 
     /// <summary>At the level hand-over, right after the player's own set-up; <paramref name="snipeCameraCfg"/> is the spawn's post or null.</summary>
-    public virtual void Init(IPlayerLevel level, PlayerSnipePoint? snipeCameraCfg)
+    public void Init(PlayerSnipePoint? snipeCameraCfg)
+    {
+        var scene = GameApp.GetInstance().GetGameScene();
+        Init(scene, scene?.GetPlayer() as Player, snipeCameraCfg);
+    }
+
+    public virtual void Init(IPlayerLevel? level, Player? owner, PlayerSnipePoint? snipeCameraCfg)
     {
         gameScene = level;
-        player = level.GetPlayer();
+        player = owner;
         cameraDistanceFromPlayer = cameraDistanceFromPlayerWhenIdle;
         StartRoutine(PlaceInitially(snipeCameraCfg));
         mainCamera = Transform.Find(MainCameraPath)?.Owner.GetComponent<Camera>();
@@ -174,9 +188,9 @@ public abstract class BaseCameraScript : Component
 
     public void SetFollowSnipe() => fMode = FollowMode.SnipeMode;
 
-    public void SetFollowCannon(object cannonObject)
+    public void SetFollowCannon(ILevelCannon mannedCannon)
     {
-        cannon = cannonObject;
+        cannon = mannedCannon;
         fMode = FollowMode.CannonMode;
     }
 
@@ -199,6 +213,23 @@ public abstract class BaseCameraScript : Component
     public void SetMainCameraFOV(float fov)
     {
         if (cameraComponent is not null) cameraComponent.FieldOfView = fov;
+    }
+
+    public void SetSaturation(float saturation)
+    {
+        if (colorCurves is not null) colorCurves.saturation = saturation;
+    }
+
+    public void Shake(CameraShakeType type) => _shake?.Shake(type);
+
+    public void Shake(float duration, float amplitude) => _shake?.Shake(duration, amplitude);
+
+    public void ResetShootCurveInfo() => _shake?.ResetShootCurveInfo();
+
+    public void SetGunShootShakeInfo(GunShootShakeInfo info, GunStability stability, WeaponType type)
+    {
+        _shake?.SetGunShootShakeInfo(info, type);
+        SetGunStability(stability);
     }
 
     public void SetGunStability(GunStability stability)

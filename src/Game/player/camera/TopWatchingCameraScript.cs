@@ -5,9 +5,9 @@ public sealed class TopWatchingCameraScript : BaseCameraScript
 {
     public override CameraType GetCameraType() => CameraType.TopWatchingCamera;
 
-    public override void Init(IPlayerLevel level, PlayerSnipePoint? snipeCameraCfg)
+    public override void Init(IPlayerLevel? level, Player? owner, PlayerSnipePoint? snipeCameraCfg)
     {
-        base.Init(level, null);
+        base.Init(level, owner, null);
         if (player?.playerTransform is { } target) Transform.LookAt(target);
         started = true;
     }

@@ -69,7 +69,7 @@ public abstract class InputController
 
     public float ThumbRadius => thumbRadius;
 
-    public virtual void Init(IPlayerLevel level, Player owner)
+    public virtual void Init(IPlayerLevel? level, Player owner)
     {
         gameScene = level;
         player = owner;

@@ -64,6 +64,9 @@ public abstract class Weapon
     /// <summary>Shows magazine, magazine size and reserve on the in-level page.</summary>
     public abstract void SetBullet2UI();
 
+    /// <summary>The field of view through the sight at a zoom fraction from 0 to 1.</summary>
+    public abstract float GetGunSightFOV(float percent);
+
     public abstract float GetExpectReticleOffset(bool stable, bool shooting, float deltaTime, float shrink);
 
     public virtual void SetContinuousShoot(bool continuous)

@@ -1,5 +1,6 @@
 namespace Grimhold;
 
+/// <summary>The three strengths of a screen shake.</summary>
 public enum CameraShakeType
 {
     SLIGHT = 0,

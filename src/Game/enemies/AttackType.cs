@@ -1,6 +1,6 @@
 namespace Grimhold;
 
-/// <summary>How a blow reaches its target: which defence applies and whether it may be dodged.</summary>
+/// <summary>The kind of an enemy's hit on a target; the target's defences treat each kind differently.</summary>
 public enum AttackType
 {
     NORMAL = 0,

@@ -1,6 +1,6 @@
 namespace Grimhold;
 
-/// <summary>The display events the level sends to the in-level page, each with its own list of numbers.</summary>
+/// <summary>The display events the level sends to the in-level page, each with a list of numbers.</summary>
 public enum UIDisplayEvnt
 {
     BULLET_ACROSS = 0,
