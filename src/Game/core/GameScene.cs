@@ -11,7 +11,7 @@ namespace Grimhold;
 /// GameScene.Enemies.cs and GameScene.Bombs.cs; modes, cannon, result and revive: GameScene.Modes.cs; camera
 /// and page services: GameScene.Services.cs.
 /// </summary>
-public sealed partial class GameScene : IGameSceneControl, IDisposable
+public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDisposable
 {
     public const string MissionPathResource = "MissionItems/MissionPathManager";
     public const string EnemyPoolFolder = "Prefabs/zombies/";
@@ -20,7 +20,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
     public const float AbortFadeSeconds = 0.3f;
 
     /// <summary>How the level's player is made; tests and the player's own module replace it.</summary>
-    public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new BasicLevelPlayer();
+    public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new Player();
 
     private ILevelPlayer? player;
     private EnemyTarget? enemyTarget;
@@ -95,6 +95,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
     public CheckpointData? Checkpoint => checkpoint;
 
     public EnemySpawnManager? GetEnemyManager() => enemyManager;
+    public Engine.Transform? SpawnManagerTransform => enemyManager.IsAlive() ? enemyManager!.Transform : null;
     public Dictionary<string, ILevelEnemy> GetEnemies() => enemyList;
     public ILevelPlayer? GetPlayer() => player;
     public ILevelCamera? GetCamera() => camera;
