@@ -38,7 +38,7 @@ public sealed class WeaponPartViewTests : IDisposable
 
         panel.SelectWeaponPart((int)WeaponPartEnum.BARREL);
         var barrel = model.Meshs[(int)WeaponPartEnum.BARREL]!;
-        Assert.Equal(BuiltinShaders.RimLight, barrel.SharedMaterial!.Shader.Name);
+        Assert.Equal(GameShaders.RimLight, barrel.SharedMaterial!.Shader.Name);
         Assert.Equal(model.defaults[(int)WeaponPartEnum.BARREL]!.Color, barrel.SharedMaterial.Color);
         Assert.Same(model.defaults[0], model.Meshs[0]!.SharedMaterial);
         Assert.Equal(GameText.Get("BARREL"), panel.WeaponName!.Value);
