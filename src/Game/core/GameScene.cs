@@ -16,6 +16,8 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
     public const string MissionPathResource = "MissionItems/MissionPathManager";
     public const string EnemyPoolFolder = "Prefabs/zombies/";
     public const int EnemyKindCount = 16;
+    /// <summary>How quickly the black cover lifts when a level cannot start.</summary>
+    public const float AbortFadeSeconds = 0.3f;
 
     /// <summary>How the level's player is made; tests and the player's own module replace it.</summary>
     public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new Player();
@@ -106,6 +108,7 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
         get => playingState;
         set
         {
+            var previous = playingState;
             playingState = value;
             switch (value)
             {
@@ -122,7 +125,7 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
                     enemyTarget?.DoPause();
                     break;
             }
-            if (value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
+            if (value != previous && value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
         }
     }
 
@@ -296,7 +299,7 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
         playingState = PlayingState.GameQuit;
         var ui = Singleton<UiManager>.Instance;
         ui?.SetUIEnable(true);
-        FadeAnimationScript.GetInstance()?.SetColor(new Color(0, 0, 0, 0), "");
+        FadeAnimationScript.GetInstance()?.FadeOutBlack(AbortFadeSeconds, null);
         ui?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
     }
 
