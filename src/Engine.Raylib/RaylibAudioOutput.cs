@@ -42,10 +42,14 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
             Log.Debug("Sound device not opened (GRIMHOLD_AUDIO=off).");
             return null;
         }
-        InitAudioDevice();
+        using (RaylibTrace.Quietly())
+        {
+            SoundLibraryMessages.KeepInLog();
+            InitAudioDevice();
+        }
         if (!IsAudioDeviceReady())
         {
-            Log.Warning("No sound device: playing silently.");
+            Log.Warning($"Sound is off: no sound device could be opened ({RaylibTrace.LastWarning ?? "no reason given"}); the game plays silently.");
             return null;
         }
         SetAudioStreamBufferSizeDefault(BufferFrames);

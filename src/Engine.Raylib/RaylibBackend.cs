@@ -34,14 +34,23 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Draw calls of the last frame (mesh parts and effect batches).</summary>
     public int DrawCalls => _device?.DrawCalls ?? 0;
 
+    /// <exception cref="WindowUnavailableException">No display, or the display refused the window.</exception>
     public void Open(WindowSettings settings)
     {
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        if (DisplayProbe.Problem() is { } missing) throw new WindowUnavailableException(missing);
         var flags = ConfigFlags.Msaa4xHint;
         if (_vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Resizable) flags |= ConfigFlags.ResizableWindow;
-        SetConfigFlags(flags);
-        InitWindow(settings.Width, settings.Height, settings.Title);
+        using (RaylibTrace.Quietly())
+        {
+            SetConfigFlags(flags);
+            InitWindow(settings.Width, settings.Height, settings.Title);
+        }
+        // Nothing else may touch the library after a failed start: its drawing calls would crash the process.
+        if (!IsWindowReady())
+        {
+            throw new WindowUnavailableException($"the display refused the window ({RaylibTrace.LastWarning ?? "no reason given"})");
+        }
         // Esc is the game's back key, not a way to close the window.
         SetExitKey(KeyboardKey.Null);
         _open = true;
@@ -65,13 +74,19 @@ public sealed class RaylibBackend : IBackend
     {
         if (!_open) return false;
         var image = LoadImageFromScreen();
+        var full = Path.GetFullPath(path);
         try
         {
-            var full = Path.GetFullPath(path);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var saved = ExportImage(image, full);
-            if (!saved) Log.Error($"Screenshot could not be written to '{full}'.");
+            bool saved;
+            using (RaylibTrace.Quietly()) saved = ExportImage(image, full);
+            if (!saved) Log.Error($"Screenshot could not be written to '{full}' ({RaylibTrace.LastWarning ?? "no reason given"}).");
             return saved;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot could not be written to '{full}': {e.Message}");
+            return false;
         }
         finally
         {

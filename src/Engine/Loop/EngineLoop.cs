@@ -85,21 +85,25 @@ public sealed class EngineLoop : IDisposable
 
     private static void ApplySceneLightmaps(Scene scene) => LightmapSettings.LoadFrom(Scenes.Settings);
 
-    /// <summary>Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status.</summary>
+    /// <summary>
+    /// Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status: 1 after an
+    /// unhandled error, a failed save or a screenshot that could not be written, else 0.
+    /// </summary>
     public int Run()
     {
         Open();
+        var screenshotFailed = false;
         while (!QuitRequested)
         {
             RunFrame();
             if (Options.Frames is { } frames && GameTime.FrameCount >= frames)
             {
-                if (Options.ScreenshotPath is { } path) Backend.SaveScreenshot(path);
+                if (Options.ScreenshotPath is { } path) screenshotFailed = !Backend.SaveScreenshot(path);
                 break;
             }
         }
         Shutdown();
-        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed ? 0 : 1;
+        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed && !screenshotFailed ? 0 : 1;
     }
 
     public void RunFrame()

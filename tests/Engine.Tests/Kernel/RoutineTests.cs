@@ -162,4 +162,40 @@ public sealed class RoutineTests : IDisposable
         _world.Seconds(0.5f);
         Assert.Equal(["ping"], host.Log);
     }
+
+    public enum SwitchOff { LastStepOfBody, BeforeAYield, LastStepOfNestedBody, FirstSegment }
+
+    [Theory]
+    [InlineData(SwitchOff.LastStepOfBody)]
+    [InlineData(SwitchOff.BeforeAYield)]
+    [InlineData(SwitchOff.LastStepOfNestedBody)]
+    [InlineData(SwitchOff.FirstSegment)]
+    public void A_routine_that_switches_off_its_own_object_ends_its_step_quietly(SwitchOff where)
+    {
+        var host = new SceneObject("h").AddComponent<Host>();
+        var log = new List<string>();
+        host.StartRoutine(where == SwitchOff.LastStepOfNestedBody ? Outer() : Body());
+        _world.Frames(3);
+
+        Assert.Equal(0, _world.Loop.UnhandledErrors);
+        Assert.DoesNotContain("after", log);
+        Assert.False(host.Owner.ActiveSelf);
+
+        IEnumerator Body()
+        {
+            if (where != SwitchOff.FirstSegment) yield return null;
+            host.Owner.SetActive(false);
+            if (where is SwitchOff.BeforeAYield or SwitchOff.FirstSegment)
+            {
+                yield return null;
+                log.Add("after");
+            }
+        }
+
+        IEnumerator Outer()
+        {
+            yield return Body();
+            log.Add("after");
+        }
+    }
 }
