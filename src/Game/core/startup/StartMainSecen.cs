@@ -47,6 +47,9 @@ public sealed class StartMainSecen : Component
         }
     }
 
+    /// <summary>Set by <c>--page</c>: the start-up goes to the menus instead of a new player's first level.</summary>
+    public static bool MenusRequested;
+
     protected override void OnStart() => StartRoutine(RouteAfterOneFrame());
 
     private IEnumerator RouteAfterOneFrame()
@@ -69,6 +72,13 @@ public sealed class StartMainSecen : Component
                 else Log.Error($"StartMainSecen: there is no level {id}; \"{direct.Scene}\" starts without a chosen level.");
             }
             Go(ui, direct.Scene, PageName.InGamePage);
+            yield break;
+        }
+        if (MenusRequested)
+        {
+            // A developer's --page looks at a menu page: the menus, whatever level a new player would start.
+            MenusRequested = false;
+            Go(ui, MenuScene, PageName.CoverPage);
             yield break;
         }
         var route = ChooseRoute(Singleton<GlobalData>.Instance?.isDebug ?? false, CheckpointDataManager.GetCurrentCheckpoint());
