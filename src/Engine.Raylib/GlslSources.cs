@@ -1,7 +1,8 @@
 namespace Engine.Raylib;
 
 /// <summary>
-/// The GLSL 330 programs of the window backend, by program name (see <see cref="ShaderPass.Program"/>).
+/// The GLSL 330 programs of the window backend, by program name (see <see cref="ShaderPass.Program"/>); the
+/// game adds its own through <see cref="ShaderPrograms"/>.
 /// Attribute and matrix names follow Raylib's defaults so its mesh and batch drawing bind them.
 /// Positions arrive in Raylib's right-handed world space.
 /// </summary>
@@ -124,21 +125,6 @@ internal static class GlslSources
         }
         """;
 
-    public const string SilhouetteFragment = """
-        #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        out vec4 finalColor;
-        uniform vec4 _Color;
-        uniform vec3 viewPosition;
-        void main()
-        {
-            vec3 v = normalize(viewPosition - fragPosition);
-            float rim = 1.0 - abs(dot(normalize(fragNormal), v));
-            finalColor = vec4(_Color.rgb, _Color.a * (0.35 + 0.5 * rim));
-        }
-        """;
-
     /// <summary>For Raylib's immediate batch (particles, lines, billboards, blits, sprites).</summary>
     public const string BatchVertex = """
         #version 330
@@ -184,32 +170,6 @@ internal static class GlslSources
         }
         """;
 
-    public const string Blur2DFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
-        uniform vec4 _Color;
-        uniform float _Size;
-        uniform vec2 texelSize;
-        void main()
-        {
-            vec4 sum = vec4(0.0);
-            float weight = 0.0;
-            for (int x = -3; x <= 3; x++)
-            {
-                for (int y = -3; y <= 3; y++)
-                {
-                    float w = exp(-float(x * x + y * y) / 8.0);
-                    sum += texture(texture0, fragTexCoord + vec2(x, y) * texelSize * _Size) * w;
-                    weight += w;
-                }
-            }
-            finalColor = sum / weight * fragColor * _Color;
-        }
-        """;
-
     /// <summary>What every full-screen pass starts with: the source frame as texture0.</summary>
     private const string PostHeader = """
         #version 330
@@ -223,34 +183,6 @@ internal static class GlslSources
         void main()
         {
             finalColor = vec4(texture(texture0, fragTexCoord).rgb, 1.0);
-        }
-        """;
-
-    public const string RadialBlurFragment = PostHeader + """
-        uniform float _BlurFactor;
-        uniform vec4 _BlurCenter;
-        void main()
-        {
-            vec2 uv = fragTexCoord;
-            vec2 step = (_BlurCenter.xy - uv) * _BlurFactor * 0.025;
-            vec4 sum = vec4(0.0);
-            for (int i = 0; i < 8; i++)
-            {
-                sum += texture(texture0, uv);
-                uv += step;
-            }
-            finalColor = vec4((sum / 8.0).rgb, 1.0);
-        }
-        """;
-
-    public const string BlendFragment = PostHeader + """
-        uniform sampler2D _BlurTex;
-        uniform float _LerpFactor;
-        void main()
-        {
-            vec3 sharp = texture(texture0, fragTexCoord).rgb;
-            vec3 blurred = texture(_BlurTex, fragTexCoord).rgb;
-            finalColor = vec4(mix(sharp, blurred, clamp(_LerpFactor, 0.0, 1.0)), 1.0);
         }
         """;
 
@@ -306,13 +238,9 @@ internal static class GlslSources
     {
         ["lit"] = (MeshVertex, LitFragment, false),
         ["unlit"] = (MeshVertex, UnlitFragment, false),
-        ["silhouette"] = (MeshVertex, SilhouetteFragment, false),
         ["particle"] = (BatchVertex, ParticleFragment, true),
         ["sprite"] = (BatchVertex, SpriteFragment, true),
-        ["blur2d"] = (BatchVertex, Blur2DFragment, true),
         ["copy"] = (BatchVertex, CopyFragment, true),
-        ["radialblur"] = (BatchVertex, RadialBlurFragment, true),
-        ["blend"] = (BatchVertex, BlendFragment, true),
         ["bright"] = (BatchVertex, BrightFragment, true),
         ["blur"] = (BatchVertex, BlurFragment, true),
         ["bloomcombine"] = (BatchVertex, BloomCombineFragment, true),

@@ -9,6 +9,7 @@ namespace Engine.Raylib;
 internal sealed class GpuResources : IDisposable
 {
     private readonly Dictionary<string, GpuProgram> _programs = new(StringComparer.Ordinal);
+    private readonly List<GpuProgram> _compiled = [];
     private readonly Dictionary<Engine.Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Engine.Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
 
@@ -17,6 +18,7 @@ internal sealed class GpuResources : IDisposable
         foreach (var (name, (vertex, fragment, batch)) in GlslSources.Programs)
         {
             _programs[name] = new GpuProgram(name, vertex, fragment, batch);
+            _compiled.Add(_programs[name]);
         }
         FallbackMaterial = new Engine.Material(Shader.Find(BuiltinShaders.Lit)!, "Default") { Color = new Engine.Color(0.8f, 0.8f, 0.8f) };
     }
@@ -24,12 +26,30 @@ internal sealed class GpuResources : IDisposable
     /// <summary>Drawn for renderers without a material.</summary>
     public Engine.Material FallbackMaterial { get; }
 
-    public IEnumerable<GpuProgram> Programs => _programs.Values;
+    /// <summary>Every compiled program once (a failed one is not among them).</summary>
+    public IReadOnlyList<GpuProgram> Programs => _compiled;
 
     public int LiveTextureCount => _textures.Count;
 
-    public GpuProgram Program(string name) =>
-        _programs.TryGetValue(name, out var program) ? program : _programs["unlit"];
+    /// <summary>The program of that name, a registered one compiled at its first use; unlit when none exists.</summary>
+    public GpuProgram Program(string name)
+    {
+        if (_programs.TryGetValue(name, out var program)) return program;
+        if (ShaderPrograms.Find(name) is not { } added) return _programs["unlit"];
+        var batch = added.Geometry == ShaderGeometry.Batch;
+        try
+        {
+            program = new GpuProgram(name, batch ? GlslSources.BatchVertex : GlslSources.MeshVertex, added.Fragment, batch);
+            _compiled.Add(program);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"{e.Message} Its passes draw unlit.");
+            program = _programs["unlit"];
+        }
+        _programs[name] = program;
+        return program;
+    }
 
     public GpuMesh? Mesh(Engine.Mesh mesh)
     {
@@ -111,9 +131,10 @@ internal sealed class GpuResources : IDisposable
             gpu.Dispose();
             texture.GpuData = null;
         }
-        foreach (var program in _programs.Values) program.Dispose();
+        foreach (var program in Programs) program.Dispose();
         _meshes.Clear();
         _textures.Clear();
         _programs.Clear();
+        _compiled.Clear();
     }
 }

@@ -35,7 +35,7 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     /// <summary>Where a null blit destination goes: a render texture, or an area of the screen.</summary>
     private readonly record struct Output(Engine.RenderTexture? Target, RectInt Area);
 
-    public bool SupportsShader(Engine.Shader shader) => shader.Passes.All(p => GlslSources.Programs.ContainsKey(p.Program));
+    public bool SupportsShader(Engine.Shader shader) => shader.Passes.All(p => GlslSources.Programs.ContainsKey(p.Program) || ShaderPrograms.Find(p.Program) is not null);
 
     /// <summary>One whole frame: every camera, then the overlay callbacks.</summary>
     public void RenderFrame(RenderContext context)

@@ -30,9 +30,14 @@ internal sealed unsafe class SceneRenderer
         _state = state;
         _primitives = primitives;
         _batch = new BatchDrawer(resources, state);
-        var index = 0;
-        foreach (var p in resources.Programs) _programIndex[p] = index++;
         _fallbackParticles = new Engine.Material(Shader.Find(BuiltinShaders.ParticlesAlpha)!, "Default particles");
+    }
+
+    /// <summary>A small number per program for the draw order (programs added later get the next ones).</summary>
+    private int ProgramIndex(GpuProgram program)
+    {
+        if (!_programIndex.TryGetValue(program, out var index)) _programIndex[program] = index = _programIndex.Count;
+        return index;
     }
 
     /// <summary>Draws made in the last frame (meshes parts and batches), for the statistics overlay and benchmarks.</summary>
@@ -222,7 +227,7 @@ internal sealed unsafe class SceneRenderer
             if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
             long key = transparent
                 ? (queue << 48) | ((long)((renderer.SortingOrder + 32768) & 0xFFFF) << 32) | ((long)p << 28)
-                : (queue << 48) | ((long)(p & 0xF) << 44) | ((long)(_programIndex[program] & 0x3F) << 38) | ((long)MaterialGpuState.IdOf(material) << 16) | (long)meshKey;
+                : (queue << 48) | ((long)(p & 0xF) << 44) | ((long)(ProgramIndex(program) & 0x3F) << 38) | ((long)MaterialGpuState.IdOf(material) << 16) | (long)meshKey;
             _items[_count++] = new DrawItem
             {
                 Renderer = renderer,

@@ -20,6 +20,8 @@ public sealed record CommandLine
           --fixed-dt SECONDS    advance every frame by exactly this much time (above 0, at most 0.333)
           --scene NAME          start the scene NAME instead of the normal start-up; scenes:
         {scenes}
+          --level N             (developer) start level N directly through the loading page, in its own
+                                scene or the level scene --scene names
           --page NAME[:ARG]     (developer) once the title page is up, open the page NAME with sample data:
         {pages}
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
@@ -74,6 +76,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
+    public int? Level { get; init; }
     public DeveloperPage? Page { get; init; }
     public (int Width, int Height)? Window { get; init; }
     public string? RecordInput { get; init; }
@@ -109,6 +112,7 @@ public sealed record CommandLine
                     "--seed" => result with { Seed = WholeNumber(Next(), arg) },
                     "--fixed-dt" => result with { FixedDeltaSeconds = FrameSeconds(Next(), arg) },
                     "--scene" => result with { Scene = NextNonEmpty("a scene name") },
+                    "--level" => result with { Level = WholeNumber(Next(), arg) },
                     "--page" => result with { Page = PageOption(Next()) },
                     "--window" => result with { Window = WindowOption(Next()) },
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },

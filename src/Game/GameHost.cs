@@ -10,6 +10,24 @@ public static class GameHost
     /// <summary>The scene started when no other start-up exists yet.</summary>
     public const string DefaultScene = "start";
 
+    /// <summary>The level scene (and level) to enter directly, or null for an ordinary start.</summary>
+    public static (string Scene, int? Level)? DirectLevelStart(CommandLine options)
+    {
+        if (options.Level is { } level)
+        {
+            var levelScene = options.Scene ?? DataCenter.CheckpointDataManager.GetScene(DataCenter.CheckpointDataManager.GetCheckpointData(level)?.SceneID ?? -1);
+            if (levelScene is null) return null;
+            return (levelScene, level);
+        }
+        if (options.Scene is { } named && IsLevelScene(named)) return (named, null);
+        return null;
+    }
+
+    /// <summary>A scene the level table or the bundle table names.</summary>
+    public static bool IsLevelScene(string scene) =>
+        AssetBundleManager.SceneName2BundleName(scene).Length > 0 ||
+        DataCenter.CheckpointDataManager.GetCheckpointScene().Exists(s => s.Scene == scene);
+
     /// <summary>Runs the game; the options have passed <see cref="LaunchChecks"/> and the data folder is prepared.</summary>
     public static int Run(CommandLine options)
     {
@@ -28,7 +46,7 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        }, [new PhysicsModule(), new UiModule()]);
+        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
 
         using var signals = new QuitSignals(loop);
 
@@ -50,6 +68,12 @@ public static class GameHost
             return ExitStatus.Refused;
         }
         var scene = options.Scene ?? DefaultScene;
+        if (DirectLevelStart(options) is { } direct)
+        {
+            // A level starts like a player's: through the normal start-up and the loading page.
+            StartMainSecen.DirectStart = direct;
+            scene = DefaultScene;
+        }
         if (StartupContent.Check(scene) is { } fault)
         {
             ContentErrorScreen.Show(fault);

@@ -50,7 +50,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// The first collider a sphere of <paramref name="radius"/> meets when swept along the ray. A collider the
-    /// sphere already overlaps at the start counts as a hit at distance 0.
+    /// sphere already overlaps at the start is not met (as a ray ignores what contains its origin): a camera
+    /// probe touching a wall looks past it. <see cref="SphereCastAll"/> still reports start overlaps.
     /// </summary>
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
@@ -63,7 +64,8 @@ public sealed partial class PhysicsWorld
         var position = origin.ToJ();
         var sweep = dir.ToJ();
         var found = Jitter.DynamicTree.SweepCastSphere(radius, in position, in sweep, maxDistance,
-            proxy => AcceptProxy(proxy, layerMask, includeTriggers) is not null, null,
+            proxy => AcceptProxy(proxy, layerMask, includeTriggers) is not null,
+            result => result.Lambda > 0f,
             out var proxy, out _, out var pointB, out var normal, out var lambda);
         if (!found || proxy is not RigidBodyShape shape || Lookup(shape) is not { } owner) return false;
         hit = SweepHit(origin, dir, pointB, normal, lambda, owner);

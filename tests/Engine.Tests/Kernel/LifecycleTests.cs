@@ -79,6 +79,47 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["p.start", "p.step", "p.late"], probe.Journal.SkipWhile(e => e != "p.start"));
     }
 
+    public static TheoryData<string> AddingHooks => ["start", "fixed", "step", "late"];
+
+    [Theory]
+    [MemberData(nameof(AddingHooks))]
+    public void A_component_added_mid_frame_starts_once_before_any_of_its_steps(string hook)
+    {
+        _world.Dispose();
+        // Five fixed steps a frame, so one added in a fixed step meets the next fixed step of the same frame.
+        using var session = new HeadlessSession(frameSeconds: 0.1f);
+        var adder = new SceneObject("adder").AddComponent<Adder>();
+        adder.Hook = hook;
+
+        session.Frames(3);
+
+        var journal = adder.Added!.Journal;
+        Assert.Equal(["p.create", "p.enable", "p.start"], journal.Take(3));
+        Assert.Single(journal, "p.start");
+        Assert.Contains("p.step", journal);
+    }
+
+    private sealed class FixedProbe : Probe
+    {
+        protected override void OnFixedStep() => Journal.Add($"{Label}.fixed");
+    }
+
+    private sealed class Adder : Component
+    {
+        public string Hook = "";
+        public Probe? Added;
+
+        protected override void OnStart() => AddIf("start");
+        protected override void OnFixedStep() => AddIf("fixed");
+        protected override void OnStep() => AddIf("step");
+        protected override void OnLateStep() => AddIf("late");
+
+        private void AddIf(string hook)
+        {
+            if (hook == Hook && Added is null) Added = new SceneObject("added").AddComponent<FixedProbe>();
+        }
+    }
+
     [Fact]
     public void Destroy_is_deferred_to_the_end_of_the_frame_and_then_the_object_is_gone()
     {

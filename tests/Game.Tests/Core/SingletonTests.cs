@@ -9,7 +9,7 @@ public sealed class SingletonTests : IDisposable
     public SingletonTests()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession();
+        _session = new HeadlessSession(modules: [new GameModule()]);
     }
 
     public void Dispose()

@@ -86,7 +86,7 @@ public sealed class StartupContentTests : IDisposable
     public void The_error_screen_quits_on_a_key_or_a_tap(string script)
     {
         using var scope = new DataScope();
-        using var session = new HeadlessSession();
+        using var session = new HeadlessSession(modules: [new GameModule()]);
         ContentErrorScreen.Show(new ContentFault("DataConfig/X.xml", 3, "ID", "a mistake"));
         Engine.Input.System!.UseDevice(new ScriptedInputDevice(InputScript.Parse(script)));
 
