@@ -123,6 +123,7 @@ public sealed class FakeCamera : Component, ILevelCamera
     public void Shake(CameraShakeType type) => Shakes.Add(type);
     public void Shake(float duration, float amplitude) => Calls.Add("Shake");
     public void ResetShootCurveInfo() => Calls.Add("ShotCurve");
+    public void SetGunShootShakeInfo(GunShootShakeInfo info, GunStability stability, WeaponType type) => Calls.Add("GunShake");
 }
 
 /// <summary>A drum that leaves the level's drum list when it explodes and may set off others around it.</summary>
