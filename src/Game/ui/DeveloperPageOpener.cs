@@ -28,6 +28,9 @@ public sealed class DeveloperPageOpener : Component
         return available.Contains(name) ? null : $"--page: {name} is not built yet; pages to open: {string.Join(", ", available)}";
     }
 
+    /// <summary>A page was asked for and has not been opened yet.</summary>
+    public static bool IsWaiting => Scenes.FindFirst<DeveloperPageOpener>() is not null;
+
     public static void Install(DeveloperPage page)
     {
         var holder = new SceneObject("(developer) page opener");
