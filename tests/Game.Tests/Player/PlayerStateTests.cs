@@ -116,6 +116,22 @@ public sealed class PlayerStateTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_runs_on_the_animation_and_its_listener_shows_the_progress()
+    {
+        P.inputController = null;
+        _gun.sbulletCount = 5;
+        P.DoReload();
+        Assert.Same(Grimhold.Player.CHARGER_STATE, P.GetState());
+        _world.Session.Seconds(3f);
+        Assert.Equal((30, 65), (_gun.sbulletCount, _gun.maxGunLoad));
+        Assert.Same(Grimhold.Player.IDLE_STATE, P.GetState());
+        var progress = _world.Level.Progress;
+        Assert.Equal(["0.0", "show circle"], progress.Take(2));
+        Assert.Contains("hide circle", progress);
+        Assert.True(progress.IndexOf("hide circle") > progress.IndexOf("show circle"));
+    }
+
+    [Fact]
     public void Setting_aim_again_restarts_its_countdown()
     {
         P.SetState(Grimhold.Player.AIM_STATE);

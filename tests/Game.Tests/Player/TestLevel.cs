@@ -32,13 +32,11 @@ public sealed class TestLevel : IPlayerLevel
     {
     }
 
-    public void SetReloadProgressEnable(bool enable, bool isCircle)
-    {
-    }
+    public readonly List<string> Progress = [];
 
-    public void SetReloadProgressPercent(float percent)
-    {
-    }
+    public void SetReloadProgressEnable(bool enable, bool isCircle) => Progress.Add($"{(enable ? "show" : "hide")} {(isCircle ? "circle" : "row")}");
+
+    public void SetReloadProgressPercent(float percent) => Progress.Add($"{percent:0.0}");
 
     public float[] LastHp => Events.Last(e => e.Event == UIDisplayEvnt.PLAYER_HP).Numbers;
 }

@@ -62,6 +62,7 @@ public sealed class PlayerIK : Component
 
     protected override void OnCreate()
     {
+        if (animator is not null) PlayerStateListeners.Attach(animator);
         if (aimIK is null) return;
         aimIK.PreSolve += OnPreSolve;
         aimIK.PostSolve += OnPostSolve;
