@@ -28,6 +28,10 @@ public static class GameHost
         AssetBundleManager.SceneName2BundleName(scene).Length > 0 ||
         DataCenter.CheckpointDataManager.GetCheckpointScene().Exists(s => s.Scene == scene);
 
+    private static IEngineModule[] Modules(CommandLine options) => options.Stats
+        ? [new PhysicsModule(), new UiModule(), new GameModule(), new FrameStatsModule()]
+        : [new PhysicsModule(), new UiModule(), new GameModule()];
+
     /// <summary>Runs the game; the options have passed <see cref="LaunchChecks"/> and the data folder is prepared.</summary>
     public static int Run(CommandLine options)
     {
@@ -46,7 +50,7 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
+        }, Modules(options));
 
         using var signals = new QuitSignals(loop);
 
@@ -79,7 +83,7 @@ public static class GameHost
             ContentErrorScreen.Show(fault);
             loop.Run();
             Log.CloseFile();
-            return 1;
+            return ExitStatus.Failed;
         }
         if (!Scenes.Load(scene))
         {
