@@ -158,13 +158,7 @@ class LevelScene:
 
     def scene(self, from_bundle):
         objects = [
-            {"name": "Main Camera", "id": "camera", "tag": "MainCamera", "position": [0, 3, -6],
-             "components": [
-                 {"type": "Camera", "FieldOfView": 60, "NearClip": 0.1, "FarClip": 220, "ClearColor": self.sky},
-                 {"type": "ColorCurvesEffect", "id": "curves"},
-                 {"type": "BloomEffect", "Threshold": 0.75, "Intensity": 0.6},
-                 {"type": "AudioListener"},
-                 {"type": "LevelFollowCamera", "cameraComponent": "camera", "colorCurves": "curves"}]},
+            {"name": "TPSCamera", "prefab": "Prefabs/Camera/TPSCamera", "position": [0, 3, -6]},
             {"name": "Sun", "rotation": list(self.sun["rot"]),
              "components": [{"type": "Light", "Type": "Directional", "Color": self.sun["color"], "Intensity": self.sun["intensity"]}]},
             {"name": "GameScript", "components": [{"type": "GameScript"}]},
