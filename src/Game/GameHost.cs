@@ -42,6 +42,7 @@ public static class GameHost
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
         using var loop = new EngineLoop(backend, new EngineOptions
         {
+            Title = "Grimhold",
             Headless = options.Headless,
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
