@@ -47,9 +47,6 @@ public sealed class StartMainSecen : Component
         }
     }
 
-    /// <summary>Set by <c>--page</c>: the start-up goes to the menus instead of a new player's first level.</summary>
-    public static bool MenusRequested;
-
     protected override void OnStart() => StartRoutine(RouteAfterOneFrame());
 
     private IEnumerator RouteAfterOneFrame()
@@ -74,14 +71,9 @@ public sealed class StartMainSecen : Component
             Go(ui, direct.Scene, PageName.InGamePage);
             yield break;
         }
-        if (MenusRequested)
-        {
-            // A developer's --page looks at a menu page: the menus, whatever level a new player would start.
-            MenusRequested = false;
-            Go(ui, MenuScene, PageName.CoverPage);
-            yield break;
-        }
-        var route = ChooseRoute(Singleton<GlobalData>.Instance?.isDebug ?? false, CheckpointDataManager.GetCurrentCheckpoint());
+        // A page asked for with --page opens over the menus, so the start-up goes there even for a new player.
+        var debug = (Singleton<GlobalData>.Instance?.isDebug ?? false) || DeveloperPageOpener.IsWaiting;
+        var route = ChooseRoute(debug, CheckpointDataManager.GetCurrentCheckpoint());
         if (route.Page == PageName.InGamePage)
         {
             var level = route.Level!;
