@@ -22,10 +22,17 @@ public sealed class LoadingPage : GamePage
     public Slider? LoadingSlider;
     public Sprite[] LodingBackground = [];
 
+    /// <summary>The switch has ended; the page only covers the new scene until that scene has drawn once.</summary>
+    private bool _covering;
+
     public string NextScene = "";
     public PageName NextPage;
     public bool startLoad;
     public SceneLoadOperation? op;
+    [Transient] private bool loadingBundles;
+
+    /// <summary>How long the message of a level that could not load stays up.</summary>
+    public const float MessageSeconds = 4f;
 
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
 
@@ -36,6 +43,7 @@ public sealed class LoadingPage : GamePage
 
     public override void Show()
     {
+        _covering = false;
         if (!startLoad)
         {
             SetLoadProgress(0);
@@ -47,7 +55,41 @@ public sealed class LoadingPage : GamePage
         var bundles = Singleton<AssetBundleManager>.Instance;
         var fromBundle = NextSceneIsGame() && bundleName.Length > 0;
         if (bundles is not null) bundles.CurSceneLoadFromAB = fromBundle;
+        if (fromBundle && bundles is not null)
+        {
+            loadingBundles = true;
+            LoadAB(bundleName, () =>
+            {
+                loadingBundles = false;
+                if (bundles.MainBundle is { IsLoaded: true } main && main.Name == bundleName) StartRoutine(LoadScene());
+                else AbandonForMenus($"the level bundle \"{bundleName}\" could not be loaded ({bundles.LastLoadError ?? "no bundle"})");
+            });
+            return;
+        }
         StartRoutine(LoadScene());
+    }
+
+    /// <summary>The bundle "common", then the level's bundle, then <paramref name="cb"/> (also after a failed load).</summary>
+    public void LoadAB(string bundleName, Action? cb)
+    {
+        var bundles = Singleton<AssetBundleManager>.Instance;
+        if (bundles is null)
+        {
+            cb?.Invoke();
+            return;
+        }
+        bundles.LoadABFromCatch(AssetBundleManager.COMMON_BUNDLE, () => bundles.LoadABFromCatch(bundleName, cb));
+    }
+
+    /// <summary>A level whose content cannot be had: say so and go back to the menus instead of a bare scene.</summary>
+    private void AbandonForMenus(string reason)
+    {
+        Log.Error($"LoadingPage: {reason}; back to the menus.");
+        startLoad = false;
+        Hide();
+        manager?.SwitchEnded();
+        manager?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
+        manager?.ShowMessage(GameText.Get("LEVEL_CONTENT_FAILED"), MessageSeconds);
     }
 
     /// <summary>Deactivates only: the page keeps out of every stack.</summary>
@@ -116,13 +158,35 @@ public sealed class LoadingPage : GamePage
 
     protected override void OnDisabled()
     {
-        if (manager is { } ui) ui.CanBack = true;
-        // Back in the menus the level's bundles would be released here; there are none yet.
+        // A page leaving after the cut has already given the back key back, before the next page was shown.
+        if (!_covering && manager is { } ui) ui.CanBack = true;
+        _covering = false;
+        if (!NextSceneIsGame()) Singleton<AssetBundleManager>.Instance?.UnloadRetainedAB();
     }
 
-    protected override void OnStep()
+    // After the frame's pending loads have advanced, so the frame drawn shows the progress just reached.
+    protected override void OnLateStep()
     {
         if (op is { IsDone: false } && startLoad) SetLoadProgress((int)(op.Progress * 100f));
+        else if (loadingBundles && Singleton<AssetBundleManager>.Instance is { } bundles) SetLoadProgress((int)(bundles.LoadProgress * 100f));
+    }
+
+    /// <summary>
+    /// Ends the page's part in the switch now (the back key returns) but keeps it drawn over the new scene's
+    /// first frame, whose first uploads would otherwise show as a blank screen, and deactivates it after that frame.
+    /// </summary>
+    private void LeaveAfterTheCut()
+    {
+        SetLoadProgress(100);
+        if (manager is { } ui) ui.CanBack = true;
+        _covering = true;
+        StartRoutine(HideWhenDrawn());
+    }
+
+    private IEnumerator HideWhenDrawn()
+    {
+        yield return Wait.EndOfFrame;
+        if (_covering) Hide();
     }
 
     private void SetBackground(int index)
@@ -135,7 +199,7 @@ public sealed class LoadingPage : GamePage
         // Only the scene this switch asked for ends it; other loads (tests, tools) leave the page alone.
         if (!startLoad || scene.Name != NextScene || scene.Name is UiManager.TransitScene or "MainScene") return;
         startLoad = false;
-        Hide();
+        LeaveAfterTheCut();
         manager?.SwitchEnded();
         manager?.ShowPage(NextPage);
         if (scene.Name is "UI" or "RacingScene") return;
