@@ -58,8 +58,14 @@ public sealed class TestLevel : IWeaponLevel
 
     public void SetReloadProgressPercent(int cur, int max) => Progress.Add($"{cur}/{max}");
 
-    public void Bomb2Enemies(float _damage, Vector3 bombPos, float _force, float radius, WeaponType wType, bool containsElite, BreakAble? _self) =>
+    public void Bomb2Enemies(float _damage, Vector3 bombPos, float _force, float radius, WeaponType wType, bool containsElite, BreakAble? _self)
+    {
         Bombs.Add((_damage, bombPos, radius, wType));
+        foreach (var enemy in Enemies.Values.ToArray())
+        {
+            if (Vector3.Distance(enemy.GetTransform().Position, bombPos) <= radius) enemy.OnHit(new DamageProperty(_damage), wType, bombPos, Bone.MiddleSpine);
+        }
+    }
 
     public float[] LastHp => Events.Last(e => e.Event == UIDisplayEvnt.PLAYER_HP).Numbers;
 }

@@ -17,6 +17,12 @@ public abstract partial class Weapon
     public const string GunFireName = "gun_fire";
     public const string FirePointName = "Fire_Point";
     public const float FlashSeconds = 0.05f;
+
+    /// <summary>
+    /// The model's turn in its mount. Our avatars' hand mounts point +Z along the aim (the aim copies sit 0.6 m
+    /// along it) and the models' barrels point +Z, so the barrel needs no turn to point where the player aims.
+    /// </summary>
+    public static readonly Quaternion MountRotation = Quaternion.Identity;
     public const float WallSparkMinAhead = 2f;
     public const float PierceStep = 0.15f;
     public const float AimCastLength = 100f;
@@ -200,7 +206,7 @@ public abstract partial class Weapon
         aimSpereRadius = gunAtt.aimRadius;
         if (weaponBoneTrans is not null) gun.Transform.SetParent(weaponBoneTrans);
         gun.Transform.LocalPosition = Vector3.Zero;
-        gun.Transform.LocalRotation = Rotations.FromEuler(0f, 270f, 0f);
+        gun.Transform.LocalRotation = MountRotation;
         gun.Transform.LocalScale = Vector3.One;
         rightGun = gun.Transform;
         shootAudio = gun.GetComponent<AudioSource>();
