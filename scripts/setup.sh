@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
 # Installs the Debian packages the game needs (when it may) and builds the solution.
-# Usage: scripts/setup.sh [--with-xvfb] [--configuration Release|Debug]
+# Usage: scripts/setup.sh [--with-xvfb] [--configuration Release|Debug] [--quiet]
+# --quiet shows the build's output only when the build fails.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 configuration=Release
+quiet=false
 packages=(
   g++ librecast-dev                      # navigation shim
   fonts-wqy-microhei                     # CJK-capable interface font
@@ -15,6 +17,7 @@ while [[ $# -gt 0 ]]; do
   case "$1" in
     --with-xvfb) packages+=(xvfb xauth); shift ;;
     --configuration) configuration="$2"; shift 2 ;;
+    --quiet) quiet=true; shift ;;
     *) echo "setup: unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -35,4 +38,16 @@ if [[ ${#missing[@]} -gt 0 ]]; then
 fi
 
 command -v dotnet >/dev/null || { echo "setup: the .NET 10 SDK (dotnet) is required" >&2; exit 1; }
-dotnet build Grimhold.slnx -c "$configuration" -nologo -v quiet
+build=(dotnet build Grimhold.slnx -c "$configuration" -nologo -v quiet)
+if $quiet; then
+  log=$(mktemp)
+  if ! "${build[@]}" >"$log" 2>&1; then
+    cat "$log" >&2
+    rm -f "$log"
+    echo "setup: the build failed" >&2
+    exit 1
+  fi
+  rm -f "$log"
+else
+  "${build[@]}"
+fi

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine;
+using Engine.Raylib;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 

@@ -36,6 +36,19 @@ int writeCorners(const NavShimMesh& mesh, const float* start, const float* end, 
     if (dtStatusFailed(mesh.query->findStraightPath(start, end, path, pathCount, corners, flags, refs, &count,
                                                     capacity, 0)))
         return 0;
+    // Standing exactly on a link's entry, the string-puller skips the first portal and drops the link's
+    // corner: the start itself is where the link begins, so it carries the link.
+    if (count > 0 && pathCount >= 2) {
+        const dtMeshTile* tile = nullptr;
+        const dtPoly* next = nullptr;
+        bool listed = false;
+        for (int i = 0; i < count; ++i) listed |= refs[i] == path[1];
+        if (!listed && dtStatusSucceed(mesh.navMesh->getTileAndPolyByRef(path[1], &tile, &next)) &&
+            next->getType() == DT_POLYTYPE_OFFMESH_CONNECTION) {
+            flags[0] |= DT_STRAIGHTPATH_OFFMESH_CONNECTION;
+            refs[0] = path[1];
+        }
+    }
     for (int i = 0; i < count; ++i) {
         if (cornerFlags) cornerFlags[i] = flags[i];
         if (cornerLinks)

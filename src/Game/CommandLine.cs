@@ -1,30 +1,73 @@
 using System.Globalization;
+using System.Text;
 
 namespace Grimhold;
 
 /// <summary>The executable's options (see README and <c>--help</c>).</summary>
 public sealed record CommandLine
 {
+    /// <summary>The help text; {scenes} and {pages} stand for the lists <see cref="Help"/> fills in from the content.</summary>
     public const string Usage = """
         Grimhold: a third-person zombie shooter.
 
-        Usage: Grimhold [options]
-          --headless            run without a window (no drawing, silent audio)
-          --frames N            run N frames, then quit (status 0, or 1 after an unhandled error)
-          --screenshot FILE     save a PNG of the last frame (with --frames)
-          --data-dir DIR        preferences and logs (default: $XDG_DATA_HOME/grimhold; also GRIMHOLD_DATA_DIR)
+        Usage: Grimhold [options]            (from a checkout: ./play.sh [options])
+          --headless            run without a window: no drawing, silent audio, no display needed
+          --frames N            run N frames, then quit
+          --screenshot FILE     save a PNG of the last frame (needs --frames and a window)
+          --data-dir DIR        where preferences and the log go; default: $GRIMHOLD_DATA_DIR, else
+                                $XDG_DATA_HOME/grimhold, else ~/.local/share/grimhold
           --seed N              seed the game's random numbers
-          --fixed-dt SECONDS    advance every frame by exactly this much time
-          --scene NAME          start the content scene NAME instead of the normal start-up
-          --page NAME[:ARG]     (developer) once the menus are up, open the page NAME with sample data
-                                (AwardPopup, MessagePopup, RemindPopup, WaitingPopup, ObtainItemPopup, EarnMoneyEffect,
-                                TopBar, LoadingPage, CoverPage, MainPage, OptionPage, PlayerInfoPage, FunctionPage);
+          --fixed-dt SECONDS    advance every frame by exactly this much time (above 0, at most 0.333)
+          --scene NAME          start the scene NAME instead of the normal start-up; scenes:
+        {scenes}
+          --level N             (developer) start level N directly through the loading page, in its own
+                                scene or the level scene --scene names
+          --page NAME[:ARG]     (developer) once the title page is up, open the page NAME with sample data:
+        {pages}
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
-          --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt)
+          --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
+                                the format is in the README)
           --help                show this text
+
+        Environment:
+          GRIMHOLD_DATA_DIR     the data folder when --data-dir is not given
+          GRIMHOLD_AUDIO=off    keep the sound device closed (0 also works)
+          DISPLAY               the display for the window; without one use --headless, or run under
+                                a virtual screen: xvfb-run -a ./play.sh
+
+        Exit status:
+          0  the run ended: the window closed, Ctrl-C or SIGTERM, or --frames N were run
+          1  the run failed: an unhandled error, a scene that could not be loaded, a save that
+             failed, or a screenshot that could not be written
+          2  the command was refused: a bad option or value, a scene or page not offered, a data
+             folder, screenshot or recording path that cannot be written, or a missing input script
+          3  no window could be opened (no display)
         """;
+
+    private const string ListIndent = "                        ";
+
+    /// <summary>The help text with the scenes and pages this build offers.</summary>
+    public static string Help() => Usage
+        .Replace("{scenes}", Wrapped(StartScenes.Listed()))
+        .Replace("{pages}", Wrapped(DeveloperPageOpener.Available().Select(p => p.ToString())));
+
+    private static string Wrapped(IEnumerable<string> names)
+    {
+        var lines = new List<StringBuilder> { new(ListIndent) };
+        foreach (var name in names)
+        {
+            var line = lines[^1];
+            if (line.Length > ListIndent.Length && line.Length + name.Length + 2 > 100)
+            {
+                line.Append(',');
+                lines.Add(line = new StringBuilder(ListIndent));
+            }
+            line.Append(line.Length > ListIndent.Length ? ", " + name : name);
+        }
+        return string.Join("\n", lines);
+    }
 
     public bool Headless { get; init; }
     public long? Frames { get; init; }
@@ -33,6 +76,7 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
+    public int? Level { get; init; }
     public DeveloperPage? Page { get; init; }
     public (int Width, int Height)? Window { get; init; }
     public string? RecordInput { get; init; }
@@ -52,21 +96,27 @@ public sealed record CommandLine
                 if (i + 1 >= args.Count) throw new FormatException($"{arg} needs a value");
                 return args[++i];
             }
+            string NextNonEmpty(string what)
+            {
+                var value = Next();
+                return value.Length > 0 ? value : throw new FormatException($"{arg} needs {what}, not an empty value");
+            }
             try
             {
                 result = arg switch
                 {
                     "--headless" => result with { Headless = true },
                     "--frames" => result with { Frames = PositiveLong(Next(), arg) },
-                    "--screenshot" => result with { Screenshot = Next() },
-                    "--data-dir" => result with { DataDirectory = Next() },
-                    "--seed" => result with { Seed = int.Parse(Next(), CultureInfo.InvariantCulture) },
-                    "--fixed-dt" => result with { FixedDeltaSeconds = PositiveFloat(Next(), arg) },
-                    "--scene" => result with { Scene = Next() },
+                    "--screenshot" => result with { Screenshot = NextNonEmpty("a file name") },
+                    "--data-dir" => result with { DataDirectory = NextNonEmpty("a folder") },
+                    "--seed" => result with { Seed = WholeNumber(Next(), arg) },
+                    "--fixed-dt" => result with { FixedDeltaSeconds = FrameSeconds(Next(), arg) },
+                    "--scene" => result with { Scene = NextNonEmpty("a scene name") },
+                    "--level" => result with { Level = WholeNumber(Next(), arg) },
                     "--page" => result with { Page = PageOption(Next()) },
                     "--window" => result with { Window = WindowOption(Next()) },
-                    "--record-input" => result with { RecordInput = Next() },
-                    "--input-script" => result with { InputScript = Next() },
+                    "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
+                    "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),
                 };
@@ -74,11 +124,6 @@ public sealed record CommandLine
             catch (FormatException e)
             {
                 error = e.Message;
-                return null;
-            }
-            catch (OverflowException)
-            {
-                error = $"{arg}: value out of range";
                 return null;
             }
         }
@@ -114,15 +159,31 @@ public sealed record CommandLine
         throw new FormatException($"--window: expected WIDTHxHEIGHT between 320x240 and 7680x4320, not '{text}'");
     }
 
+    private static int WholeNumber(string text, string option) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw new FormatException($"{option}: '{text}' is not a whole number from {int.MinValue} to {int.MaxValue}");
+
     private static long PositiveLong(string text, string option)
     {
-        var value = long.Parse(text, CultureInfo.InvariantCulture);
-        return value > 0 ? value : throw new FormatException($"{option} must be above 0");
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+        {
+            throw new FormatException($"{option}: '{text}' is not a whole number");
+        }
+        return value > 0 ? value : throw new FormatException($"{option}: {text} is not above 0");
     }
 
-    private static float PositiveFloat(string text, string option)
+    /// <summary>A frame time: finite, above 0, and no longer than the longest frame the clocks accept.</summary>
+    private static float FrameSeconds(string text, string option)
     {
-        var value = float.Parse(text, CultureInfo.InvariantCulture);
-        return value > 0 ? value : throw new FormatException($"{option} must be above 0");
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        {
+            throw new FormatException($"{option}: '{text}' is not a finite number of seconds");
+        }
+        if (value <= 0f) throw new FormatException($"{option}: {text} is not above 0");
+        var longest = Engine.GameTime.MaximumDelta;
+        return value <= longest
+            ? value
+            : throw new FormatException($"{option}: {text} is longer than the longest frame ({longest.ToString("0.###", CultureInfo.InvariantCulture)} s)");
     }
 }

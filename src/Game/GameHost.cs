@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Physics;
+using Engine.Raylib;
 
 namespace Grimhold;
 
@@ -9,10 +10,28 @@ public static class GameHost
     /// <summary>The scene started when no other start-up exists yet.</summary>
     public const string DefaultScene = "start";
 
+    /// <summary>The level scene (and level) to enter directly, or null for an ordinary start.</summary>
+    public static (string Scene, int? Level)? DirectLevelStart(CommandLine options)
+    {
+        if (options.Level is { } level)
+        {
+            var levelScene = options.Scene ?? DataCenter.CheckpointDataManager.GetScene(DataCenter.CheckpointDataManager.GetCheckpointData(level)?.SceneID ?? -1);
+            if (levelScene is null) return null;
+            return (levelScene, level);
+        }
+        if (options.Scene is { } named && IsLevelScene(named)) return (named, null);
+        return null;
+    }
+
+    /// <summary>A scene the level table or the bundle table names.</summary>
+    public static bool IsLevelScene(string scene) =>
+        AssetBundleManager.SceneName2BundleName(scene).Length > 0 ||
+        DataCenter.CheckpointDataManager.GetCheckpointScene().Exists(s => s.Scene == scene);
+
+    /// <summary>Runs the game; the options have passed <see cref="LaunchChecks"/> and the data folder is prepared.</summary>
     public static int Run(CommandLine options)
     {
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
-        Directory.CreateDirectory(dataDirectory);
         Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
         Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
 
@@ -27,27 +46,46 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        }, [new PhysicsModule(), new UiModule()]);
+        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
 
-        Console.CancelKeyPress += (_, e) =>
+        using var signals = new QuitSignals(loop);
+
+        try
         {
-            // Let the loop finish its frame and run the quit hooks instead of dying mid-write.
-            e.Cancel = true;
-            loop.RequestQuit();
-        };
-
-        loop.Open();
+            loop.Open();
+        }
+        catch (WindowUnavailableException e)
+        {
+            Log.Debug($"No window: {e.Message}");
+            Console.Error.WriteLine($"Grimhold: {e.Message}. To run without a window use --headless; " +
+                "to play or take screenshots on a machine without a display, run under a virtual screen: xvfb-run -a ./play.sh");
+            loop.Shutdown();
+            return ExitStatus.NoWindow;
+        }
         if (!InputReplay.Configure(loop, options))
         {
             loop.Shutdown();
-            return 2;
+            return ExitStatus.Refused;
         }
         var scene = options.Scene ?? DefaultScene;
+        if (DirectLevelStart(options) is { } direct)
+        {
+            // A level starts like a player's: through the normal start-up and the loading page.
+            StartMainSecen.DirectStart = direct;
+            scene = DefaultScene;
+        }
+        if (StartupContent.Check(scene) is { } fault)
+        {
+            ContentErrorScreen.Show(fault);
+            loop.Run();
+            Log.CloseFile();
+            return 1;
+        }
         if (!Scenes.Load(scene))
         {
             Log.Error($"Cannot start: scene \"{scene}\" could not be loaded.");
             loop.Shutdown();
-            return 1;
+            return ExitStatus.Failed;
         }
         if (options.Page is { } page) DeveloperPageOpener.Install(page);
         Log.Debug($"Started scene \"{scene}\" on the {backend.Name} backend.");

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Grimhold;
 
 public static class Program
@@ -7,17 +5,22 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = CommandLine.Parse(args, out var error);
-        if (options is null)
-        {
-            Console.Error.WriteLine($"Grimhold: {error}");
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        if (options is null) return Refuse(error!);
         if (options.ShowHelp)
         {
-            Console.WriteLine(CommandLine.Usage);
-            return 0;
+            Console.WriteLine(CommandLine.Help());
+            return ExitStatus.Ended;
         }
-        return GameHost.Run(options);
+        if (LaunchChecks.Problem(options) is { } problem) return Refuse(problem);
+        var dataDirectory = DataFolder.Prepare(options.DataDirectory, out var folderProblem);
+        if (dataDirectory is null) return Refuse(folderProblem!);
+        return GameHost.Run(options with { DataDirectory = dataDirectory });
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine($"Grimhold: {reason}");
+        Console.Error.WriteLine("Run with --help for the options.");
+        return ExitStatus.Refused;
     }
 }

@@ -30,6 +30,9 @@ public static class AudioClips
         return null;
     }
 
+    /// <summary>Registers the sound a recipe makes; its samples are made on first play.</summary>
+    public static void Register(SoundRecipe recipe) => Register(recipe.ToClip());
+
     public static bool Contains(string name) => Clips.ContainsKey(name);
 
     /// <summary>Starts making every clip's samples on worker threads, shortest first, so first plays do not stall.</summary>

@@ -1,18 +1,18 @@
 namespace Engine;
 
-/// <summary>The mixer on the backend's sound device (silent headless) and the generated sound library.</summary>
+/// <summary>
+/// The mixer on the backend's sound device (silent headless). The engine names no sounds: the game
+/// registers its own (<see cref="AudioClips.Register(SoundRecipe)"/>) from a module of its own.
+/// </summary>
 internal sealed class AudioModule : IEngineModule
 {
     public void Install(EngineLoop loop)
     {
         AudioSource.ResetAll();
         AudioListener.ResetAll();
-        var host = loop.Backend as IDeviceHost;
-        var audio = new AudioSystem(host is null || loop.Options.Headless ? new SilentAudioOutput() : host.OpenAudio());
+        var audio = new AudioSystem(loop.Options.Headless ? new SilentAudioOutput() : loop.Backend.OpenAudio());
         loop.AddSystem(audio);
         Assets.RegisterLoader(new WavClipLoader());
-        SoundLibrary.RegisterAll();
-        if (audio.Output.IsAudible) AudioClips.PrepareAllInBackground();
         loop.Quitting += audio.Dispose;
     }
 }

@@ -9,6 +9,7 @@ public sealed class AudioSystem(IAudioOutput output) : ILoopSystem, IDisposable
     private readonly AudioMixer _mixer = new();
     private double _sampleClock;
     private long _samplesMixed;
+    private bool _prepared;
 
     public LoopPhase Phase => LoopPhase.Input;
     public int Order => -900;
@@ -21,6 +22,9 @@ public sealed class AudioSystem(IAudioOutput output) : ILoopSystem, IDisposable
         var sources = AudioSource.Live;
         if (Output.IsAudible)
         {
+            // At the first frame every module has registered its sounds: make them all before they are played.
+            if (!_prepared) AudioClips.PrepareAllInBackground();
+            _prepared = true;
             _sampleClock += delta * Output.SampleRate;
             var count = (int)((long)_sampleClock - _samplesMixed);
             _samplesMixed += count;

@@ -77,7 +77,8 @@ public static class ContentReader
         }
         catch (JsonException e)
         {
-            throw new ContentException(file, "/", null, $"not valid JSON (line {e.LineNumber + 1}): {e.Message}");
+            var line = e.LineNumber is { } zeroBased ? (int)zeroBased + 1 : (int?)null;
+            throw new ContentException(file, "/", null, $"not valid JSON (line {line}): {e.Message}", line);
         }
     }
 }

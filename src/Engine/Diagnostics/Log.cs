@@ -3,7 +3,7 @@ using System.Text;
 namespace Engine;
 
 /// <summary>
-/// The engine's log: UTF-8 lines to stderr and to a log file in the data folder. Opening the file keeps the
+/// The engine's log: UTF-8 lines to a log file in the data folder, warnings and errors to stderr too. Opening the file keeps the
 /// previous run's log beside it (<c>NAME.previous.log</c>); each file is capped, so a fault that logs every
 /// frame cannot fill the disk.
 /// </summary>
@@ -25,6 +25,9 @@ public static class Log
 
     /// <summary>When false nothing goes to stderr (tests keep their output clean).</summary>
     public static bool ToConsole { get; set; } = true;
+
+    /// <summary>The least level that reaches stderr; the file takes every line from <see cref="MinimumLevel"/> up.</summary>
+    public static LogLevel ConsoleLevel { get; set; } = LogLevel.Warning;
 
     static Log()
     {
@@ -81,7 +84,7 @@ public static class Log
         var line = $"{DateTime.Now:HH:mm:ss.fff} [{Tag(level)}] {message}";
         lock (Gate)
         {
-            if (ToConsole) Console.Error.WriteLine(line);
+            if (ToConsole && level >= ConsoleLevel) Console.Error.WriteLine(line);
             WriteToFile(line);
         }
         Written?.Invoke(level, message);

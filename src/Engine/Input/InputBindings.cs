@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>How the keyboard and mouse stand in for fingers on a desktop (listed in the README).</summary>
+/// <summary>
+/// How the keyboard and mouse stand in for fingers on a desktop: movement keys, the back key and the keys
+/// that press named on-screen controls. The engine binds no controls; the game sets its own on the input
+/// system (<see cref="InputSystem.Bindings"/>).
+/// </summary>
 public sealed record InputBindings
 {
     public static InputBindings Default { get; } = new();
@@ -20,19 +24,7 @@ public sealed record InputBindings
 
     public Key BackKey { get; init; } = Key.Escape;
 
-    public IReadOnlyList<ControlBinding> Controls { get; init; } =
-    [
-        new(Key.Space, ControlNames.Fire, Hold: true),
-        new(Key.Space, ControlNames.CannonFire, Hold: true),
-        new(Key.Space, ControlNames.SnipeFire),
-        new(Key.R, ControlNames.Reload),
-        new(Key.Q, ControlNames.ChangeWeapon),
-        new(Key.Digit1, ControlNames.Prop1),
-        new(Key.Digit2, ControlNames.Prop2),
-        new(Key.E, ControlNames.Qte),
-        new(Key.P, ControlNames.Pause),
-        new(Key.T, ControlNames.TreasureBox),
-    ];
+    public IReadOnlyList<ControlBinding> Controls { get; init; } = [];
 
     /// <summary>The game's joystick radius for a screen width: 100 pixels per 1280, in whole pixels.</summary>
     public static int JoystickRadius(int screenWidth) => screenWidth * 100 / 1280;

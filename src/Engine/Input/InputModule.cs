@@ -6,8 +6,7 @@ internal sealed class InputModule : IEngineModule
     public void Install(EngineLoop loop)
     {
         InterfaceInput.Reset();
-        var host = loop.Backend as IDeviceHost;
-        var input = new InputSystem(host?.InputDevice ?? new NullInputDevice());
+        var input = new InputSystem(loop.Backend.InputDevice);
         loop.AddSystem(input);
         Input.Attach(input);
         loop.Quitting += input.StopRecording;

@@ -8,6 +8,8 @@ public sealed class InputRecorder : IDisposable
 {
     private readonly TextWriter _writer;
     private readonly bool _ownsWriter;
+    private long _lastFrame;
+    private bool _finished;
 
     public InputRecorder(TextWriter writer, string? note = null, bool ownsWriter = false)
     {
@@ -26,6 +28,7 @@ public sealed class InputRecorder : IDisposable
 
     public void Record(DeviceState before, DeviceState after, long frame)
     {
+        _lastFrame = frame;
         foreach (var e in Differences(before, after, frame)) _writer.Write(InputScript.FormatEvent(e) + "\n");
     }
 
@@ -58,8 +61,12 @@ public sealed class InputRecorder : IDisposable
         }
     }
 
+    /// <summary>Ends the recording with a closing comment, so a complete file can be told from a cut-off one.</summary>
     public void Dispose()
     {
+        if (_finished) return;
+        _finished = true;
+        _writer.Write($"# end of recording after frame {_lastFrame}\n");
         _writer.Flush();
         if (_ownsWriter) _writer.Dispose();
     }

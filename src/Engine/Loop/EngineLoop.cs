@@ -68,6 +68,7 @@ public sealed class EngineLoop : IDisposable
         LightmapSettings.Lightmaps.Clear();
         if (Options.Seed is { } seed) GameRandom.Seed(seed);
         Backend.Open(new WindowSettings(Options.Title, Options.WindowWidth, Options.WindowHeight));
+        Graphics.Device = Backend.GraphicsDevice;
         if (!_installed)
         {
             _installed = true;
@@ -84,21 +85,25 @@ public sealed class EngineLoop : IDisposable
 
     private static void ApplySceneLightmaps(Scene scene) => LightmapSettings.LoadFrom(Scenes.Settings);
 
-    /// <summary>Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status.</summary>
+    /// <summary>
+    /// Runs until quit (or <see cref="EngineOptions.Frames"/>); returns the process exit status: 1 after an
+    /// unhandled error, a failed save or a screenshot that could not be written, else 0.
+    /// </summary>
     public int Run()
     {
         Open();
+        var screenshotFailed = false;
         while (!QuitRequested)
         {
             RunFrame();
             if (Options.Frames is { } frames && GameTime.FrameCount >= frames)
             {
-                if (Options.ScreenshotPath is { } path) Backend.SaveScreenshot(path);
+                if (Options.ScreenshotPath is { } path) screenshotFailed = !Backend.SaveScreenshot(path);
                 break;
             }
         }
         Shutdown();
-        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed ? 0 : 1;
+        return World.UnhandledErrors == 0 && !Preferences.LastSaveFailed && !screenshotFailed ? 0 : 1;
     }
 
     public void RunFrame()
@@ -149,6 +154,7 @@ public sealed class EngineLoop : IDisposable
         Quitting?.Invoke();
         World.Quit();
         Preferences.Flush();
+        if (Graphics.Device == Backend.GraphicsDevice) Graphics.Device = NullGraphicsDevice.Instance;
         Backend.Dispose();
     }
 

@@ -13,6 +13,11 @@ public sealed class HeadlessBackend : IBackend
     public double RealTime => _clock.Elapsed.TotalSeconds;
     public int ScreenWidth { get; private set; } = 1280;
     public int ScreenHeight { get; private set; } = 720;
+    public IGraphicsDevice GraphicsDevice => NullGraphicsDevice.Instance;
+    public IUiPainter? UiPainter => null;
+    public IInputDevice InputDevice { get; } = new NullInputDevice();
+
+    public IAudioOutput OpenAudio() => new SilentAudioOutput();
 
     public void Open(WindowSettings settings)
     {

@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The one seam between the engine and the platform: window, frame pacing, drawing, input devices and sound.
-/// The headless backend touches no native library; the window backend uses Raylib.
+/// The engine reaches the platform only through what the backend hands out here. The headless backend
+/// touches no native library; the window backend lives in its own project.
 /// </summary>
 public interface IBackend : IDisposable
 {
@@ -19,8 +20,22 @@ public interface IBackend : IDisposable
     /// <summary>Seconds since the backend opened, from a monotonic clock.</summary>
     double RealTime { get; }
 
+    /// <summary>The drawing area in pixels; read by the loop at the start of every frame.</summary>
     int ScreenWidth { get; }
+
     int ScreenHeight { get; }
+
+    /// <summary>What textures, meshes, effect passes and 2D drawing go to while the backend is open.</summary>
+    IGraphicsDevice GraphicsDevice { get; }
+
+    /// <summary>The interface painter of the window; null when nothing is drawn.</summary>
+    IUiPainter? UiPainter { get; }
+
+    /// <summary>The keyboard and mouse; a device that reports nothing when there are none.</summary>
+    IInputDevice InputDevice { get; }
+
+    /// <summary>Opens the sound device; a silent output that still keeps time when none can be opened.</summary>
+    IAudioOutput OpenAudio();
 
     /// <summary>Polls devices; called first in every frame.</summary>
     void BeginFrame();

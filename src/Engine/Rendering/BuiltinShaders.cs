@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// The shaders every backend provides, by the names content and code use. Program names ("lit", "particle")
-/// are the window backend's GLSL programs; the headless backend only keeps the data.
+/// are the window backend's GLSL programs; the headless backend only keeps the data. The game adds its own
+/// with <see cref="Shader.Register"/> and <see cref="ShaderPrograms.Register"/>.
 /// </summary>
 public static class BuiltinShaders
 {
@@ -14,13 +15,9 @@ public static class BuiltinShaders
     public const string Transparent = "Unlit/Transparent";
     public const string ParticlesAdditive = "Particles/Additive";
     public const string ParticlesAlpha = "Particles/Alpha Blended";
-    public const string Cullmask = "Custom/Cullmask";
-    public const string RimLight = "Custom/RimLight";
     public const string Colored = "Hidden/Internal-Colored";
     public const string UiDefault = "UI/Default";
-    public const string FrostedBlur = "UI/FrostedBlur";
     public const string BlitCopy = "Hidden/BlitCopy";
-    public const string RadialBlur = "Hidden/RadialBlur";
     public const string Bloom = "Hidden/Bloom";
     public const string Blur = "Hidden/Blur";
     public const string ColorCurves = "Hidden/ColorCurves";
@@ -55,26 +52,6 @@ public static class BuiltinShaders
             yield return new Shader(name, [litPass], lit, lit: true);
         }
 
-        yield return new Shader(RimLight, [litPass],
-        [
-            new("_Color", ShaderPropertyKind.Color, White),
-            new("_TextureDiffuse", ShaderPropertyKind.Texture),
-            new("_RimColor", ShaderPropertyKind.Color, new Vector4(1f, 0.85f, 0.45f, 1f)),
-            // Content uses 23..30 for a pulsing outline: the exponent is a tenth of it.
-            new("_RimPower", ShaderPropertyKind.Float, new Vector4(25f, 0, 0, 0)),
-        ], lit: true, mainTexture: "_TextureDiffuse");
-
-        // Bullet time: a flat silhouette drawn over whatever hides the body, then the body tinted by the mask.
-        yield return new Shader(Cullmask,
-        [
-            new ShaderPass("silhouette", BlendMode.AlphaBlend, DepthWrite: false, DepthTest: false),
-            litPass,
-        ],
-        [
-            new("_maskColor", ShaderPropertyKind.Color, new Vector4(1, 0, 0, 1)),
-            new("_MainTex", ShaderPropertyKind.Texture),
-        ], RenderQueue.AlphaTest, lit: true, mainColor: "_maskColor");
-
         ShaderProperty[] unlit = [new("_Color", ShaderPropertyKind.Color, White), new("_MainTex", ShaderPropertyKind.Texture)];
         yield return new Shader(Unlit, [new ShaderPass("unlit")], unlit);
         yield return new Shader(UnlitColor, [new ShaderPass("unlit")], unlit);
@@ -95,21 +72,7 @@ public static class BuiltinShaders
 
         yield return new Shader(UiDefault, [new ShaderPass("sprite", BlendMode.AlphaBlend, false, false, CullMode.Off)],
             [new("_Color", ShaderPropertyKind.Color, White), new("_MainTex", ShaderPropertyKind.Texture)], RenderQueue.Overlay);
-        yield return new Shader(FrostedBlur, [new ShaderPass("blur2d", BlendMode.AlphaBlend, false, false, CullMode.Off)],
-        [
-            new("_Color", ShaderPropertyKind.Color, White),
-            new("_MainTex", ShaderPropertyKind.Texture),
-            new("_Size", ShaderPropertyKind.Float, new Vector4(2f, 0, 0, 0)),
-        ], RenderQueue.Overlay);
-
         yield return PostShader(BlitCopy, ["copy"], []);
-        yield return PostShader(RadialBlur, ["radialblur", "blend"],
-        [
-            new("_BlurFactor", ShaderPropertyKind.Float, new Vector4(1f, 0, 0, 0)),
-            new("_BlurCenter", ShaderPropertyKind.Vector, new Vector4(0.5f, 0.5f, 0, 0)),
-            new("_LerpFactor", ShaderPropertyKind.Float, new Vector4(0.5f, 0, 0, 0)),
-            new("_BlurTex", ShaderPropertyKind.Texture),
-        ]);
         yield return PostShader(Bloom, ["bright", "blur", "bloomcombine"],
         [
             new("_Threshold", ShaderPropertyKind.Float, new Vector4(0.7f, 0, 0, 0)),

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Direct GPU work from engine code: effect passes and the device behind them.</summary>
 public static class Graphics
 {
-    /// <summary>The current device; the window backend installs its own while it is open.</summary>
+    /// <summary>The open backend's device (the loop sets it); tests put a recording device here.</summary>
     public static IGraphicsDevice Device { get; set; } = NullGraphicsDevice.Instance;
 
     /// <summary>Copies <paramref name="source"/> into <paramref name="destination"/> (null: the camera's output).</summary>

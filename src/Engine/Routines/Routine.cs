@@ -37,12 +37,15 @@ public sealed class Routine : IWait
         while (_stack.Count > 0)
         {
             var top = _stack.Peek();
-            if (!top.MoveNext())
+            var moved = top.MoveNext();
+            // The body may have stopped its own routine (say by switching off its object), which empties
+            // the stack: the step ends there, whether or not the body also finished.
+            if (IsDone) return false;
+            if (!moved)
             {
                 _stack.Pop();
                 continue;
             }
-            if (IsDone) return false; // stopped from inside its own body
             switch (top.Current)
             {
                 case null:

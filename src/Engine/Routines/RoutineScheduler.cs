@@ -12,18 +12,19 @@ internal sealed class RoutineScheduler
     public Routine Start(Component owner, IEnumerator body)
     {
         var routine = new Routine(owner, body);
+        // Listed before its first segment, so switching off its own object there stops it too; ended
+        // routines leave the list at the next resume.
+        _routines.Add(routine);
         // The first segment runs at once, as callers expect the routine to have begun when Start returns.
         try
         {
-            if (!routine.Advance()) return routine;
+            routine.Advance();
         }
         catch (Exception e)
         {
             routine.Stop();
             World.ReportError(owner, e);
-            return routine;
         }
-        _routines.Add(routine);
         return routine;
     }
 

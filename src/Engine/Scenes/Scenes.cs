@@ -19,7 +19,17 @@ public static class Scenes
 
     public static SceneSettings Settings { get; private set; } = new();
 
-    public static bool Exists(string name) => File.Exists(FileOf(name));
+    /// <summary>Whether the content folder or a loaded content bundle holds the scene.</summary>
+    public static bool Exists(string name) => File.Exists(FileOf(name)) || AssetBundle.FindSceneText(name) is not null;
+
+    /// <summary>The names of the scenes in the content folder, sorted.</summary>
+    public static IReadOnlyList<string> Names()
+    {
+        var folder = Path.Combine(Assets.ContentRoot, "Scenes");
+        if (!Directory.Exists(folder)) return [];
+        return Directory.EnumerateFiles(folder, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Order(StringComparer.Ordinal).ToList();
+    }
 
     /// <summary>Starts loading <paramref name="name"/>; it replaces the active scene two frames later.</summary>
     public static SceneLoadOperation LoadAsync(string name)
@@ -54,14 +64,24 @@ public static class Scenes
     {
         settings = new SceneSettings();
         var file = FileOf(name);
+        if (!File.Exists(file) && AssetBundle.FindSceneText(name) is { } bundled)
+        {
+            return ReadText(bundled, $"bundle:{name}.json", out settings);
+        }
         if (!File.Exists(file))
         {
             Log.Error($"Scene not found: \"{name}\" ({file})");
             return null;
         }
+        return ReadText(File.ReadAllText(file), file, out settings);
+    }
+
+    private static List<SceneObject>? ReadText(string text, string file, out SceneSettings settings)
+    {
+        settings = new SceneSettings();
         try
         {
-            return ContentReader.ReadScene(File.ReadAllText(file), file, out settings);
+            return ContentReader.ReadScene(text, file, out settings);
         }
         catch (ContentException e)
         {

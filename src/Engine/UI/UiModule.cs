@@ -23,7 +23,7 @@ public sealed class UiModule : IEngineModule
     public void Install(EngineLoop loop)
     {
         var pointers = _fromBackend ? new InterfacePointerSource() : _pointers;
-        var painter = _fromBackend ? (loop.Backend is RaylibBackend ? new RaylibUiPainter() : null) : _painter;
+        var painter = _fromBackend ? loop.Backend.UiPainter : _painter;
         UiInput.Reset();
         UiFrame.Clear();
         UiInput.Source = pointers;

@@ -16,6 +16,18 @@ public sealed class DeveloperPageOpener : Component
     public PageName Page;
     public string? Argument;
 
+    /// <summary>The pages that can be opened: those with a layout under "UI/".</summary>
+    public static IReadOnlyList<PageName> Available() =>
+        Enum.GetValues<PageName>().Where(page => Assets.Exists("UI/" + page)).ToList();
+
+    /// <summary>Why <paramref name="page"/> cannot be opened, naming the pages that can; null when it can.</summary>
+    public static string? Problem(PageName? page)
+    {
+        if (page is not { } name) return null;
+        var available = Available();
+        return available.Contains(name) ? null : $"--page: {name} is not built yet; pages to open: {string.Join(", ", available)}";
+    }
+
     public static void Install(DeveloperPage page)
     {
         var holder = new SceneObject("(developer) page opener");

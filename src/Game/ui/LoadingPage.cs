@@ -27,9 +27,6 @@ public sealed class LoadingPage : GamePage
     public bool startLoad;
     public SceneLoadOperation? op;
 
-    /// <summary>Whether the last switch loaded from content bundles; always false until bundles exist.</summary>
-    public bool CurSceneLoadFromAB { get; private set; }
-
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
 
     protected override void OnDestroyed() => Scenes.Loaded -= OnSceneLoaded;
@@ -46,9 +43,10 @@ public sealed class LoadingPage : GamePage
             return;
         }
         base.Show();
-        var bundleName = SceneName2BundleName(NextScene);
-        CurSceneLoadFromAB = NextSceneIsGame() && bundleName.Length > 0;
-        // Content bundles come with their own issue; until then every scene loads from the content folder.
+        var bundleName = AssetBundleManager.SceneName2BundleName(NextScene);
+        var bundles = Singleton<AssetBundleManager>.Instance;
+        var fromBundle = NextSceneIsGame() && bundleName.Length > 0;
+        if (bundles is not null) bundles.CurSceneLoadFromAB = fromBundle;
         StartRoutine(LoadScene());
     }
 
@@ -88,9 +86,6 @@ public sealed class LoadingPage : GamePage
             manager?.SwitchEnded();
         }
     }
-
-    /// <summary>The level's content bundle; none exist yet.</summary>
-    public static string SceneName2BundleName(string scene) => "";
 
     protected override void OnEnabled()
     {
@@ -143,9 +138,8 @@ public sealed class LoadingPage : GamePage
         Hide();
         manager?.SwitchEnded();
         manager?.ShowPage(NextPage);
-        if (scene.Name is not ("UI" or "RacingScene"))
-        {
-            Log.Warning($"LoadingPage: \"{scene.Name}\" is a level, but levels cannot be started yet (no level script); {NextPage} is shown over the bare scene.");
-        }
+        if (scene.Name is "UI" or "RacingScene") return;
+        if (Scenes.FindFirst<GameScript>() is { } script) script.DoLoadScene(NextScene);
+        else Log.Error($"LoadingPage: the level scene \"{scene.Name}\" has no GameScript; the level cannot start.");
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class UiManager
             Log.Warning($"ShowLoadingPage: a switch is already under way; the switch to \"{scene}\" ({page}) is refused.");
             return;
         }
-        if (!Scenes.Exists(scene))
+        if (!StartMainSecen.IsKnownScene(scene))
         {
             Log.Error($"ShowLoadingPage: there is no scene \"{scene}\"; the switch is refused.");
             return;

@@ -52,6 +52,30 @@ public sealed class EventTests : IDisposable
         Assert.Equal(0f, clip.Events[0].Time);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.9f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(0.4f, 0.9f)]
+    public void A_one_shot_end_event_fires_once_when_one_long_frame_crosses_it_and_the_exit_time(float eventAt, float exitTime)
+    {
+        _kit.Session.Dispose();
+        using var session = new HeadlessSession(frameSeconds: 0.25f);
+        _kit.Turn("Swing", 0.5f, loop: false, events: $$"""{ "Time": {{eventAt}}, "Function": "Tick" }""");
+        _kit.Turn("Rest", 1f, loop: true);
+        var rig = _kit.NewRig(AnimationKit.Controller($$"""
+            { "Layers": [ { "States": [
+                { "Name": "Swing", "Clip": "Test/Swing", "Transitions": [ { "To": "Rest", "Duration": 0.1, "ExitTime": {{exitTime}} } ] },
+                { "Name": "Rest", "Clip": "Test/Rest" } ] } ] }
+            """));
+
+        // The second frame runs from 0.25 s to 0.5 s: past the event and the exit time at once.
+        session.Frames(2);
+        Assert.Equal(["Tick"], rig.Events.Log);
+        Assert.Equal("Rest", rig.Animator.GetCurrentStateInfo(0).Name);
+        session.Frames(4);
+        Assert.Equal(["Tick"], rig.Events.Log);
+    }
+
     [Fact]
     public void Arguments_reach_the_receiver_that_asks_for_them()
     {

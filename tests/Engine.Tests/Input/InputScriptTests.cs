@@ -27,7 +27,7 @@ public sealed class InputScriptTests
         List<Touch[]> original;
         using (var session = new HeadlessSession())
         {
-            InterfaceInput.Controls.Set(ControlNames.Reload, new Rect(1100, 100, 80, 60));
+            InterfaceInput.Controls.Set(TestControls.Reload, new Rect(1100, 100, 80, 60));
             ScriptedRun.UseScript(Script);
             Engine.Input.System!.Record(new InputRecorder(recording));
             original = ScriptedRun.Touches(session, 24);
@@ -36,7 +36,7 @@ public sealed class InputScriptTests
         List<Touch[]> replayed;
         using (var session = new HeadlessSession())
         {
-            InterfaceInput.Controls.Set(ControlNames.Reload, new Rect(1100, 100, 80, 60));
+            InterfaceInput.Controls.Set(TestControls.Reload, new Rect(1100, 100, 80, 60));
             ScriptedRun.UseScript(recording.ToString());
             replayed = ScriptedRun.Touches(session, 24);
         }

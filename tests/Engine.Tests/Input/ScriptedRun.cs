@@ -3,8 +3,11 @@ namespace Engine.Tests.Input;
 /// <summary>Runs an input script through a headless session and keeps each frame's touches.</summary>
 internal static class ScriptedRun
 {
-    public static void UseScript(string script) =>
-        Engine.Input.System!.UseDevice(new ScriptedInputDevice(InputScript.Parse(script)));
+    public static void UseScript(string script)
+    {
+        Engine.Input.System!.Bindings = TestControls.Bindings;
+        Engine.Input.System.UseDevice(new ScriptedInputDevice(InputScript.Parse(script)));
+    }
 
     public static List<Touch[]> Touches(HeadlessSession session, int frames)
     {

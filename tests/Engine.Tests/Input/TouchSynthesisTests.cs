@@ -85,8 +85,8 @@ public sealed class TouchSynthesisTests : IDisposable
     [Fact]
     public void Control_keys_tap_registered_controls_and_the_interface_switch_turns_them_off()
     {
-        InterfaceInput.Controls.Set(ControlNames.Reload, new Rect(1100, 100, 80, 60));
-        InterfaceInput.Controls.Set(ControlNames.Fire, new Rect(1000, 200, 100, 100));
+        InterfaceInput.Controls.Set(TestControls.Reload, new Rect(1100, 100, 80, 60));
+        InterfaceInput.Controls.Set(TestControls.Fire, new Rect(1000, 200, 100, 100));
         ScriptedRun.UseScript("""
             1 key R down
             1 key W down
@@ -119,7 +119,7 @@ public sealed class TouchSynthesisTests : IDisposable
     public void A_key_for_a_control_that_is_not_registered_or_hidden_taps_nothing()
     {
         var visible = false;
-        InterfaceInput.Controls.Bind(ControlNames.Pause, () => visible ? new Rect(0, 600, 50, 50) : null);
+        InterfaceInput.Controls.Bind(TestControls.Pause, () => visible ? new Rect(0, 600, 50, 50) : null);
         ScriptedRun.UseScript("""
             1 key Q down
             1 key P down

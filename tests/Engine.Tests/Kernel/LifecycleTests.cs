@@ -54,6 +54,72 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["p.create", "p.enable", "p.start", "p.step", "p.late", "p.disable", "p.enable", "p.step", "p.late"], probe.Journal);
     }
 
+    public static TheoryData<string, Action<Probe, bool>> SwitchesBeforeTheFirstFrame => new()
+    {
+        { "component", (probe, on) => probe.Enabled = on },
+        { "object", (probe, on) => probe.Owner.SetActive(on) },
+        { "parent", (probe, on) => probe.Transform.Parent!.Owner.SetActive(on) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SwitchesBeforeTheFirstFrame))]
+    public void A_component_switched_off_before_its_first_frame_starts_only_once_switched_on_again(string what, Action<Probe, bool> set)
+    {
+        var parent = new SceneObject("parent");
+        var obj = new SceneObject("a");
+        obj.Transform.SetParent(parent.Transform);
+        var probe = obj.AddComponent<Probe>();
+        set(probe, false);
+        _world.Frames(2);
+        Assert.DoesNotContain("p.start", probe.Journal);
+
+        set(probe, true);
+        _world.Frames(1);
+        Assert.True(probe.Journal.Count(e => e == "p.start") == 1, what);
+        Assert.Equal(["p.start", "p.step", "p.late"], probe.Journal.SkipWhile(e => e != "p.start"));
+    }
+
+    public static TheoryData<string> AddingHooks => ["start", "fixed", "step", "late"];
+
+    [Theory]
+    [MemberData(nameof(AddingHooks))]
+    public void A_component_added_mid_frame_starts_once_before_any_of_its_steps(string hook)
+    {
+        _world.Dispose();
+        // Five fixed steps a frame, so one added in a fixed step meets the next fixed step of the same frame.
+        using var session = new HeadlessSession(frameSeconds: 0.1f);
+        var adder = new SceneObject("adder").AddComponent<Adder>();
+        adder.Hook = hook;
+
+        session.Frames(3);
+
+        var journal = adder.Added!.Journal;
+        Assert.Equal(["p.create", "p.enable", "p.start"], journal.Take(3));
+        Assert.Single(journal, "p.start");
+        Assert.Contains("p.step", journal);
+    }
+
+    private sealed class FixedProbe : Probe
+    {
+        protected override void OnFixedStep() => Journal.Add($"{Label}.fixed");
+    }
+
+    private sealed class Adder : Component
+    {
+        public string Hook = "";
+        public Probe? Added;
+
+        protected override void OnStart() => AddIf("start");
+        protected override void OnFixedStep() => AddIf("fixed");
+        protected override void OnStep() => AddIf("step");
+        protected override void OnLateStep() => AddIf("late");
+
+        private void AddIf(string hook)
+        {
+            if (hook == Hook && Added is null) Added = new SceneObject("added").AddComponent<FixedProbe>();
+        }
+    }
+
     [Fact]
     public void Destroy_is_deferred_to_the_end_of_the_frame_and_then_the_object_is_gone()
     {

@@ -202,4 +202,22 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Open(File1);
         Assert.Equal(7, Preferences.GetInt("gold"));
     }
+
+    [Fact]
+    public void Changes_arriving_less_than_a_second_apart_are_still_written_about_a_second_after_the_first()
+    {
+        Preferences.Open(File1);
+        int OnDisk() => File.Exists(File1) ? PreferenceFile.Read(File1)["gold"].Integer : 0;
+
+        var written = new List<int>();
+        for (var gold = 1; gold <= 8; gold++)
+        {
+            Preferences.SetInt("gold", gold);
+            Run(0.5);
+            written.Add(OnDisk());
+        }
+
+        // Every change is on disk within about a second of the first change still waiting.
+        Assert.Equal([0, 2, 2, 4, 4, 6, 6, 8], written);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class RoutineTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private sealed class Host : Component
+    public sealed class Host : Component
     {
         public readonly List<string> Log = [];
 
@@ -107,6 +107,45 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Func<Host, Func<bool>>> TimedWaits => new()
+    {
+        { "game-time wait", host => Done(host, Wait.Seconds(0.5f)) },
+        { "real-time wait", host => Done(host, Wait.RealSeconds(0.5f)) },
+        { "call later", host =>
+            {
+                host.CallLater(nameof(Host.Ping), 0.5f);
+                return () => host.Log.Count == 1;
+            }
+        },
+        { "delayed destroy", host =>
+            {
+                SceneObject.Destroy(host.Owner, 0.5f);
+                return () => !host.IsAlive();
+            }
+        },
+    };
+
+    private static Func<bool> Done(Host host, IWait wait)
+    {
+        var log = new List<string>();
+        host.StartRoutine(Steps(log, wait));
+        return () => log.Contains("end");
+    }
+
+    [Theory]
+    [MemberData(nameof(TimedWaits))]
+    public void Timed_waits_end_in_the_frame_their_time_is_reached_and_not_before(string what, Func<Host, Func<bool>> start)
+    {
+        _world.Dispose();
+        using var session = new HeadlessSession(frameSeconds: 0.25f);
+        var done = start(new SceneObject("h").AddComponent<Host>());
+
+        session.Frames(1);
+        Assert.False(done(), $"{what} ended early");
+        session.Frames(1); // exactly 0.5 s
+        Assert.True(done(), $"{what} waits a frame more than its time");
+    }
+
     [Fact]
     public void Calls_later_run_once_after_their_delay_unless_cancelled()
     {
@@ -122,5 +161,41 @@ public sealed class RoutineTests : IDisposable
         host.CancelCallLater(nameof(Host.Ping));
         _world.Seconds(0.5f);
         Assert.Equal(["ping"], host.Log);
+    }
+
+    public enum SwitchOff { LastStepOfBody, BeforeAYield, LastStepOfNestedBody, FirstSegment }
+
+    [Theory]
+    [InlineData(SwitchOff.LastStepOfBody)]
+    [InlineData(SwitchOff.BeforeAYield)]
+    [InlineData(SwitchOff.LastStepOfNestedBody)]
+    [InlineData(SwitchOff.FirstSegment)]
+    public void A_routine_that_switches_off_its_own_object_ends_its_step_quietly(SwitchOff where)
+    {
+        var host = new SceneObject("h").AddComponent<Host>();
+        var log = new List<string>();
+        host.StartRoutine(where == SwitchOff.LastStepOfNestedBody ? Outer() : Body());
+        _world.Frames(3);
+
+        Assert.Equal(0, _world.Loop.UnhandledErrors);
+        Assert.DoesNotContain("after", log);
+        Assert.False(host.Owner.ActiveSelf);
+
+        IEnumerator Body()
+        {
+            if (where != SwitchOff.FirstSegment) yield return null;
+            host.Owner.SetActive(false);
+            if (where is SwitchOff.BeforeAYield or SwitchOff.FirstSegment)
+            {
+                yield return null;
+                log.Add("after");
+            }
+        }
+
+        IEnumerator Outer()
+        {
+            yield return Body();
+            log.Add("after");
+        }
     }
 }

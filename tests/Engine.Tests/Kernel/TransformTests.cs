@@ -41,6 +41,28 @@ public sealed class TransformTests : IDisposable
         Assert.Equal(Vectors.Forward, child.Forward, Near);
     }
 
+    public static TheoryData<Vector3, Vector3, bool, Vector3> Turns => new()
+    {
+        // first turn, second turn, second in world space, forward afterwards
+        { new Vector3(0, 90, 0), new Vector3(30, 0, 0), false, new Vector3(0.8660254f, -0.5f, 0) },
+        { new Vector3(0, 90, 0), new Vector3(30, 0, 0), true, new Vector3(1, 0, 0) },
+        { new Vector3(30, 0, 0), new Vector3(0, 90, 0), true, new Vector3(0.8660254f, -0.5f, 0) },
+        { new Vector3(30, 0, 0), new Vector3(0, 90, 0), false, new Vector3(1, 0, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Turns))]
+    public void Rotating_a_turned_object_composes_about_its_own_or_the_world_axes(Vector3 first, Vector3 second, bool inWorldSpace, Vector3 forward)
+    {
+        var parent = new SceneObject("p").Transform;
+        parent.Position = new Vector3(3, 0, 0);
+        var t = new SceneObject("t").Transform;
+        t.SetParent(parent, keepWorldPose: false);
+        t.Rotate(first);
+        t.Rotate(second, inWorldSpace);
+        Assert.Equal(forward, t.Forward, Near);
+    }
+
     [Fact]
     public void Children_are_found_by_slash_path_and_sibling_order_can_change()
     {

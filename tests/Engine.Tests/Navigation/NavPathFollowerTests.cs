@@ -89,6 +89,24 @@ public sealed class NavPathFollowerTests : IDisposable
         Assert.Single(_agent.Corners);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void SteeringThatEndsExactlyOnALinkStartStandsOnTheLink(int steps)
+    {
+        _agent.Warp(new Vector3(0f, 0f, 3f));
+        _agent.SetDestination(NavArena.PlatformTop);
+        var start = _agent.Corners[1];
+        AssertNear(NavArena.ClimbStart, start, tolerance: 0.1f);
+        var distance = Vector3.Distance(_agent.Position, start);
+
+        for (var i = 0; i < steps; i++) _agent.Steer(distance / steps);
+
+        Assert.True(_agent.IsOnOffMeshLink, $"stands at {_agent.Position}, corners {string.Join(" ", _agent.Corners)}");
+        AssertNear(start, _agent.Position, tolerance: 0.02f);
+        Assert.Equal(Vector3.Zero, _agent.Steer(1f));
+    }
+
     [Fact]
     public void ClimbCompletedAtTheLinkEndMovedOntoTheBody()
     {

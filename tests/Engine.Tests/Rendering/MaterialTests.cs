@@ -9,6 +9,8 @@ public sealed class MaterialTests : IDisposable
     private readonly string _root = Path.Combine(Path.GetTempPath(), "grimhold-materials-" + Guid.NewGuid().ToString("N"));
     private readonly string _savedRoot = Assets.ContentRoot;
 
+    public MaterialTests() => TestShaders.Register();
+
     public void Dispose()
     {
         Assets.ContentRoot = _savedRoot;
@@ -25,7 +27,7 @@ public sealed class MaterialTests : IDisposable
         Assert.True(lit.HasProperty("_MainTex"));
         Assert.False(lit.HasProperty("_TintColor"));
 
-        var mask = new Material(Shader.Find(BuiltinShaders.Cullmask)!) { Color = Color.Red };
+        var mask = new Material(Shader.Find(TestShaders.Masked)!) { Color = Color.Red };
         Assert.Equal(Color.Red, mask.GetColor("_maskColor"));
 
         lit.SetTextureOffset("_MainTex", new Vector2(0.25f, 0.5f));
@@ -63,7 +65,7 @@ public sealed class MaterialTests : IDisposable
     {
         var material = new Material(Shader.Find("Mobile/Diffuse")!);
         material.SetColor("_maskColor", Color.Red);
-        material.Shader = Shader.Find("Custom/Cullmask")!;
+        material.Shader = Shader.Find(TestShaders.Masked)!;
         Assert.Equal(Color.Red, material.Color);
         Assert.Null(Shader.Find("No/Such/Shader"));
         Assert.Contains("iPhone/AlphaBlend_Color", Shader.Names);
@@ -73,11 +75,11 @@ public sealed class MaterialTests : IDisposable
     public void Material_files_read_values_by_the_shader_kinds()
     {
         Write("Materials/Wall.mat.json", """
-            { "shader": "Custom/RimLight", "renderQueue": 2100,
+            { "shader": "Test/Rimmed", "renderQueue": 2100,
               "properties": { "_Color": "#ff0000", "_TextureDiffuse": "Textures/Noise", "_TextureDiffuse_ST": [2, 2, 0.5, 0], "_RimPower": 23 } }
             """);
         var wall = Assets.Load<Material>("Materials/Wall")!;
-        Assert.Equal(BuiltinShaders.RimLight, wall.Shader.Name);
+        Assert.Equal(TestShaders.Rimmed, wall.Shader.Name);
         Assert.Equal(2100, wall.RenderQueue);
         Assert.Equal(Color.Red, wall.Color);
         Assert.Equal(23f, wall.GetFloat("_RimPower"));

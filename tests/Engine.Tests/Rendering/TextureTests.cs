@@ -51,7 +51,7 @@ public sealed class TextureTests
         Assert.Equal(1f, dot.GetPixel(32, 32).A, 1);
         Assert.Equal(0f, dot.GetPixel(0, 0).A, 2);
         Assert.NotNull(Assets.Load<Mesh>("Meshes/Capsule"));
-        Assert.NotNull(Assets.Load<Shader>("Custom/Cullmask"));
+        Assert.NotNull(Assets.Load<Shader>(BuiltinShaders.Lit));
     }
 
     /// <summary>A minimal PNG writer: each row pre-filtered with <paramref name="filter"/>.</summary>

@@ -166,9 +166,11 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(50, 30), cells[4].Size);
     }
 
-    private (ScrollView View, RectTransform Content) NewList(float contentHeight)
+    private (ScrollView View, RectTransform Content) NewList(float contentHeight) => NewList(_ui, contentHeight);
+
+    private static (ScrollView View, RectTransform Content) NewList(UiSession ui, float contentHeight)
     {
-        var viewport = _ui.Box("Viewport", size: new Vector2(200, 300));
+        var viewport = ui.Box("Viewport", size: new Vector2(200, 300));
         viewport.Owner.AddComponent<Mask>();
         var content = UiNodes.Create("Content", viewport, new Vector2(200, contentHeight), anchor: new Vector2(0.5f, 1f));
         content.Pivot = new Vector2(0.5f, 1f);
@@ -220,6 +222,95 @@ public sealed class WidgetTests : IDisposable
         _ui.Drag(from, from + new Vector2(0, 150));
 
         Assert.Equal(150f, content.AnchoredPosition.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(100f)]
+    [InlineData(300f)]
+    public void A_list_no_longer_than_its_viewport_sits_at_the_top(float contentHeight)
+    {
+        var (view, content) = NewList(contentHeight);
+        var viewport = (RectTransform)view.Transform;
+        content.AnchoredPosition = new Vector2(0, -120);
+        _ui.Frames(1);
+        Assert.Equal(viewport.ScreenRect.YMax, content.ScreenRect.YMax, 2);
+
+        var centre = _ui.Centre(viewport);
+        _ui.Drag(centre, centre + new Vector2(0, 80));
+        _ui.Frames(1);
+        Assert.Equal(viewport.ScreenRect.YMax, content.ScreenRect.YMax, 2);
+    }
+
+    public static TheoryData<string, Func<UiSession, (Action Again, List<string> Changes)>> SetsToTheCurrentValue => new()
+    {
+        { "slider", ui =>
+            {
+                var slider = ui.Box("Slider").Owner.AddComponent<Slider>();
+                slider.MaxValue = 10;
+                slider.Value = 3.7f;
+                var changes = new List<string>();
+                slider.OnValueChanged.AddListener(v => changes.Add($"slider {v}"));
+                return (() => { slider.Value = 3.7f; slider.NormalizedValue = slider.NormalizedValue; }, changes);
+            }
+        },
+        { "whole-number slider", ui =>
+            {
+                var slider = ui.Box("Slider").Owner.AddComponent<Slider>();
+                slider.MaxValue = 10;
+                slider.WholeNumbers = true;
+                slider.Value = 3;
+                var changes = new List<string>();
+                slider.OnValueChanged.AddListener(v => changes.Add($"slider {v}"));
+                return (() => slider.Value = 3.2f, changes);
+            }
+        },
+        { "toggle in a group", ui =>
+            {
+                var group = new SceneObject("Tabs").AddComponent<ToggleGroup>();
+                var changes = new List<string>();
+                Toggle NewTab(string name)
+                {
+                    var toggle = ui.Box(name).Owner.AddComponent<Toggle>();
+                    toggle.Group = group;
+                    toggle.OnValueChanged.AddListener(v => changes.Add($"{name} {v}"));
+                    return toggle;
+                }
+                var a = NewTab("A");
+                var b = NewTab("B");
+                a.IsOn = true;
+                changes.Clear();
+                return (() => { a.IsOn = true; b.IsOn = false; }, changes);
+            }
+        },
+        { "scroll position", ui =>
+            {
+                var (view, _) = NewList(ui, 1000);
+                view.VerticalNormalizedPosition = 0.37f;
+                ui.Frames(1);
+                var changes = new List<string>();
+                view.OnValueChanged.AddListener(p => changes.Add($"scroll {p}"));
+                return (() => { view.VerticalNormalizedPosition = 0.37f; view.VerticalNormalizedPosition = view.VerticalNormalizedPosition; }, changes);
+            }
+        },
+        { "scroll at the top", ui =>
+            {
+                var (view, _) = NewList(ui, 1000);
+                ui.Frames(1);
+                var changes = new List<string>();
+                view.OnValueChanged.AddListener(p => changes.Add($"scroll {p}"));
+                return (() => view.NormalizedPosition = new Vector2(0f, 1f), changes);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(SetsToTheCurrentValue))]
+    public void Setting_a_control_to_the_value_it_has_fires_no_change(string control, Func<UiSession, (Action Again, List<string> Changes)> make)
+    {
+        var (again, changes) = make(_ui);
+        again();
+        _ui.Frames(2);
+        Assert.True(changes.Count == 0, $"{control}: {string.Join(", ", changes)}");
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class FadeAnimationTests : IDisposable
 
     private FadeAnimationScript Fade(float frameSeconds, float startAlpha)
     {
-        _session = new HeadlessSession(frameSeconds: frameSeconds);
+        _session = new HeadlessSession(frameSeconds: frameSeconds, modules: [new GameModule()]);
         var fade = FadeAnimationScript.GetInstance()!;
         _session.Frames(1);
         fade.MatColor = Black with { A = startAlpha };

@@ -9,7 +9,7 @@ public sealed class GlobalMessageTests : IDisposable
     public GlobalMessageTests()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession();
+        _session = new HeadlessSession(modules: [new GameModule()]);
     }
 
     public void Dispose()

@@ -45,6 +45,27 @@ public sealed class PoolTests : IDisposable
         Assert.False(copy.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_copy_shown_again_after_its_life_ran_out_lives_its_full_life_again(int prepared)
+    {
+        var pool = new ObjectPool();
+        pool.Init("shells", Template(), prepared, 0.5f);
+        var copy = pool.CreateObject(Vector3.Zero, Quaternion.Identity)!;
+        _session.Frames(3); // 0.75 s
+        pool.AutoDestruct();
+        Assert.False(copy.ActiveSelf);
+
+        Assert.Same(copy, pool.ShowObject(Vector3.One, Quaternion.Identity));
+        _session.Frames(2); // exactly its life
+        pool.AutoDestruct();
+        Assert.True(copy.ActiveSelf);
+        _session.Frames(1);
+        pool.AutoDestruct();
+        Assert.False(copy.ActiveSelf);
+    }
+
     [Fact]
     public void A_copy_hidden_early_by_its_user_is_reused_first()
     {

@@ -9,7 +9,7 @@ public sealed class SingletonTests : IDisposable
     public SingletonTests()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession();
+        _session = new HeadlessSession(modules: [new GameModule()]);
     }
 
     public void Dispose()
@@ -32,6 +32,23 @@ public sealed class SingletonTests : IDisposable
         _session.Frames(1);
         Assert.True(first.IsAlive());
         Assert.Same(first, Singleton<GlobalMessage>.Instance);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_live_manager_switched_off_stays_the_one_instance(bool placedInScene, bool wholeObject)
+    {
+        var manager = placedInScene ? new SceneObject("placed").AddComponent<GlobalMessage>() : Singleton<GlobalMessage>.Instance!;
+        Assert.Same(manager, Singleton<GlobalMessage>.Instance);
+
+        if (wholeObject) manager.Owner.SetActive(false);
+        else manager.Enabled = false;
+        _session.Frames(1);
+
+        Assert.Same(manager, Singleton<GlobalMessage>.Instance);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class SoundTests : IDisposable
     public SoundTests()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession(frameSeconds: 0.125f);
+        _session = new HeadlessSession(frameSeconds: 0.125f, modules: [new GameModule()]);
         _audio = GameAudioManager.GetInstance()!;
     }
 

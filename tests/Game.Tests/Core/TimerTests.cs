@@ -41,6 +41,42 @@ public sealed class TimerTests : IDisposable
         Assert.False(timers.Ready(TimerName.ZOMBIE_AUDIO));
     }
 
+    public static TheoryData<string, Func<(Action<float> Arm, Action Do, Func<bool> Ready)>> IntervalChecks => new()
+    {
+        { "timer", () =>
+            {
+                var timer = new Timer();
+                return (interval => timer.SetTimer(interval, doAtStart: false), timer.Do, timer.Ready);
+            }
+        },
+        { "timer manager slot", () =>
+            {
+                var timers = TimerManager.GetInstance();
+                return (interval => timers.SetTimer(TimerName.AUTOLOCK, interval, doAtStart: false),
+                    () => timers.Do(TimerName.AUTOLOCK), () => timers.Ready(TimerName.AUTOLOCK));
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(IntervalChecks))]
+    public void An_interval_check_is_ready_strictly_after_its_interval_from_arming_and_from_each_do(
+        string kind, Func<(Action<float> Arm, Action Do, Func<bool> Ready)> make)
+    {
+        var (arm, done, ready) = make();
+        arm(0.5f);
+        _session.Frames(2); // exactly 0.5 s
+        Assert.False(ready(), kind);
+        _session.Frames(1);
+        Assert.True(ready(), kind);
+
+        done();
+        _session.Frames(2);
+        Assert.False(ready(), kind);
+        _session.Frames(1);
+        Assert.True(ready(), kind);
+    }
+
     public static TheoryData<float, float, float[], int[]> SchedulerCases => new()
     {
         // interval, first counter, frame times, firings after each frame

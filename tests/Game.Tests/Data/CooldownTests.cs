@@ -70,6 +70,52 @@ public sealed class CooldownTests
         Assert.Equal(0, UITick.getPushGiftType());
     }
 
+    public static TheoryData<string, Action> StampStarts => new()
+    {
+        { UITick.secManuFacture, UITick.setManufactureSec },
+        { UITick.secLottery, UITick.setLotterySec },
+        { UITick.secShopNeed, UITick.setShopNeedSec },
+        { "wuping2001", () => UITick.setItemSec(2001, 1) },
+        { "wupingAK", () => UITick.setItemSec("AK", 1) },
+        { "wuqizhizaoAK", () => UITick.setWeaponCreatSec("AK", 1) },
+        { "wuqizhizaoUpAK", () => UITick.setWeaponUpSec("AK", 1) },
+        { "npczhizaoNurse", () => UITick.setNpcUpCreatSec("Nurse", 1) },
+        { "equiproleUpSam", () => UITick.setRoleUpSec(new RoleData { Name = "Sam" }, 1) },
+        { UITick.secLimitGift, () => UITick.setLimitGiftSec(1) },
+        { "LimitLevelSec3", () => UITick.setLimitLevelTime(3) },
+        { "ADDITIONALGOLD", () => UITick.setADDITIONALSec(0, 0) },
+        { UITick.secPushGift, () => UITick.setPushGiftSec(9030, 1) },
+        { UITick.secNumGift, () => UITick.setNumGiftSec(1) },
+        { UITick.goldLevelSec, () => UITick.setGoldLevelTimeAndSec(1) },
+        { UITick.bossLevelTime, () => UITick.setBossLevel(3) },
+        { UITick.secVIPGift, UITick.SetVipTime },
+    };
+
+    [Theory]
+    [MemberData(nameof(StampStarts))]
+    public void A_started_cooldown_is_on_disk_at_once_so_a_crash_right_after_keeps_it(string key, Action start)
+    {
+        using var scope = new DataScope();
+        string folder = Directory.CreateTempSubdirectory("grimhold-stamps-").FullName;
+        try
+        {
+            string file = Path.Combine(folder, "preferences.json");
+            Preferences.Open(file);
+
+            start();
+            // A crash: nothing more is flushed, the next start reads what is on disk.
+            Preferences.Open(file);
+
+            Assert.True(Preferences.HasKey(key), $"{key} was not written");
+            Assert.NotEqual(0, Preferences.GetInt(key, 1));
+        }
+        finally
+        {
+            Preferences.OpenInMemory();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(9, 30, 9000)]
     [InlineData(12, 0, 43200)]

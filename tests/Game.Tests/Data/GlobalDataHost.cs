@@ -21,7 +21,7 @@ public sealed class GlobalDataHost : IDisposable
     public void OpenWorld()
     {
         Dispose();
-        loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.1f });
+        loop = new EngineLoop(new HeadlessBackend(), new EngineOptions { Headless = true, FixedFrameSeconds = 0.1f }, [new GameModule()]);
         loop.Open();
         GameTime.TargetFrameRate = 0;
         SingletonRegistry.ResetAll();

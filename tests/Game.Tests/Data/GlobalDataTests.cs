@@ -1,3 +1,4 @@
+using System.Reflection;
 using DataCenter;
 using Engine;
 using Grimhold;
@@ -156,6 +157,34 @@ public sealed class GlobalDataTests
 
         Preferences.SetInt("GAME_LOGON_TIMES", int.MaxValue);
         Assert.Equal(int.MaxValue, host.Create().GameLogonTimes);
+    }
+
+    /// <summary>Every stored integer setting: public, read and written from outside, and not the launch counter.</summary>
+    static readonly PropertyInfo[] StoredFlags = typeof(GlobalData)
+        .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+        .Where(p => p.PropertyType == typeof(int) && p.GetSetMethod() != null && p.Name != nameof(GlobalData.GameLogonTimes))
+        .ToArray();
+
+    [Fact]
+    public void Every_settings_flag_reads_back_after_a_restart_under_its_own_key()
+    {
+        using var scope = new DataScope();
+        using var host = new GlobalDataHost();
+        var data = host.Create();
+        Assert.Subset(StoredFlags.Select(p => p.Name).ToHashSet(), new HashSet<string> { "Sensitivity", "FirAdvice", "RacingTimes", "FacebookNoticeCounts" });
+        for (int i = 0; i < StoredFlags.Length; i++)
+        {
+            StoredFlags[i].SetValue(data, 1000 + i);
+        }
+
+        scope.Restart();
+        data = host.Create();
+
+        var wrong = StoredFlags
+            .Select((p, i) => (p.Name, Expected: 1000 + i, Read: (int)p.GetValue(data)!))
+            .Where(f => f.Read != f.Expected)
+            .Select(f => $"{f.Name} read {f.Read}, wrote {f.Expected}");
+        Assert.Empty(wrong);
     }
 
     [Fact]

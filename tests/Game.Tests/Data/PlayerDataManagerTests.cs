@@ -45,6 +45,27 @@ public sealed class PlayerDataManagerTests
         Assert.False(PlayerDataManager.CanUpgrade());
     }
 
+    public static TheoryData<string, Action, Func<PlayerData, int>, int> ProfileChanges => new()
+    {
+        { "experience", () => PlayerDataManager.AddExperience(30), p => p.Experience, 30 },
+        { "level", () => { PlayerDataManager.AddExperience(100); PlayerDataManager.Upgrade(); }, p => p.Level * 1000 + p.Experience, 2020 },
+        { "role", () => PlayerDataManager.SelectRole(1003), p => p.Role, 1003 },
+        { "slot", () => PlayerDataManager.Equip(EquipmentPosition.Coat, 3002), p => p.Coat, 3002 },
+        { "statistic", () => PlayerDataManager.SetStatisticsDatas(PlayerStatistics.KillZombieCounts, 3), p => p.KillZombieCounts, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ProfileChanges))]
+    public void Every_profile_change_survives_a_restart(string change, Action make, Func<PlayerData, int> read, int expected)
+    {
+        using var scope = new DataScope();
+
+        make();
+        scope.Restart();
+
+        Assert.True(expected == read(PlayerDataManager.Player), change);
+    }
+
     [Fact]
     public void Equip_stores_slots_and_prop3_stores_nothing_but_saves()
     {

@@ -32,9 +32,9 @@ public sealed class TableReaderTests
         => DataManager.ParseXmlText<Row>("<?xml version=\"1.0\"?>\n<!-- header -->\n<Rows>" + rows + "</Rows>", "Rows", "Row", "Test.xml");
 
     [Fact]
-    public void Attributes_fill_fields_by_name_inherited_ones_included_and_unknown_ones_are_ignored()
+    public void Attributes_fill_fields_by_name_inherited_ones_included()
     {
-        var row = Read("<Row ID=\"4\" Name=\"A &amp; B\" Values=\"7\" List=\"1, 2 ,3\" Kind=\"2\" Rate=\" -1.5 \" Unknown=\"x\" />").Single();
+        var row = Read("<Row ID=\"4\" Name=\"A &amp; B\" Values=\"7\" List=\"1, 2 ,3\" Kind=\"2\" Rate=\" -1.5 \" />").Single();
 
         Assert.Equal(4, row.ID);
         Assert.Equal("A & B", row.Name);
@@ -66,16 +66,19 @@ public sealed class TableReaderTests
 
         Assert.True(rows[0].Flag);
         Assert.False(rows[1].Flag);
-        Assert.True(scope.Logged("Error: xml data format error"));
+        Assert.True(scope.Logged("Error: xml data format error: Test.xml row 1 at line 3, attribute Flag: \"True\""));
     }
 
-    [Fact]
-    public void An_element_with_another_name_yields_a_record_of_initial_values_in_its_place()
+    [Theory]
+    [InlineData("<Row ID=\"1\" />\n<Rwo ID=\"2\" Name=\"x\" />", "Rwo", 4, "Test.xml row 2 (ID 2) at line 4: unknown element <Rwo>")]
+    [InlineData("<Row ID=\"1\" Nmae=\"x\" />", "Nmae", 3, "Test.xml row 1 (ID 1) at line 3: unknown attribute Nmae")]
+    [InlineData("<Row ID=\"1\"\n  Name=\"x\" id=\"3\" />", "id", 4, "unknown attribute id")]
+    public void An_unknown_element_or_attribute_fails_the_read_naming_file_line_and_name(string rows, string name, int line, string message)
     {
-        var rows = Read("<Row ID=\"1\" /><Other ID=\"2\" Name=\"x\" /><Row ID=\"3\" />");
+        var error = Assert.Throws<DataTableException>(() => Read(rows));
 
-        Assert.Equal(new[] { 1, 0, 3 }, rows.Select(r => r.ID));
-        Assert.Null(rows[1].Name);
+        Assert.Equal(("Test.xml", line, name), (error.File, error.Line, error.Field));
+        Assert.Contains(message, error.Message);
     }
 
     [Theory]
@@ -93,13 +96,17 @@ public sealed class TableReaderTests
         Assert.Contains("Test.xml", error.Message);
         Assert.Contains(row, error.Message);
         Assert.Contains(detail, error.Message);
+        Assert.Equal(("Test.xml", 3), (error.File, error.Line));
     }
 
     [Fact]
-    public void A_wrong_root_or_malformed_text_fails()
+    public void A_wrong_root_or_malformed_text_fails_naming_the_line()
     {
-        Assert.Throws<DataTableException>(() => DataManager.ParseXmlText<Row>("<Others><Row /></Others>", "Rows", "Row", "Test.xml"));
-        Assert.Throws<DataTableException>(() => DataManager.ParseXmlText<Row>("<Rows><Row></Rows>", "Rows", "Row", "Test.xml"));
+        var root = Assert.Throws<DataTableException>(() => DataManager.ParseXmlText<Row>("<Others><Row /></Others>", "Rows", "Row", "Test.xml"));
+        var unclosed = Assert.Throws<DataTableException>(() => DataManager.ParseXmlText<Row>("<Rows>\n<Row>\n</Rows>", "Rows", "Row", "Test.xml"));
+
+        Assert.Equal(("Test.xml", 1, "Others"), (root.File, root.Line, root.Field));
+        Assert.Equal(("Test.xml", 3), (unclosed.File, unclosed.Line));
     }
 
     [Fact]

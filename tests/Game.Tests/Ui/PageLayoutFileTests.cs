@@ -7,7 +7,7 @@ public sealed class PageLayoutFileTests
     [Fact]
     public void Every_shipped_layout_binds_to_its_page_class()
     {
-        using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null)]);
+        using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         GameIconSprites.Register();
 
         Assert.True(Directory.Exists(Path.Combine(Assets.ResourcesRoot, "UI")), Assets.ResourcesRoot);
@@ -28,7 +28,7 @@ public sealed class PageLayoutFileTests
     [InlineData("CoverPage", typeof(CoverPage), PageType.Normal)]
     public void Each_page_loads_inactive_with_its_name_layer_and_bound_fields(string resource, Type pageClass, PageType layer)
     {
-        using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null)]);
+        using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         GameIconSprites.Register();
 
         var template = Assets.Load<SceneObject>("UI/" + resource)!;

@@ -32,7 +32,7 @@ public sealed class PageStackTests : IDisposable
     {
         SingletonRegistry.ResetAll();
         // The page manager's template names interface sprites, which the toolkit and the game register.
-        _session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null)]);
+        _session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         GameIconSprites.Register();
         foreach (var (name, type) in TestPages)
         {

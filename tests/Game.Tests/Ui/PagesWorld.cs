@@ -15,7 +15,7 @@ public sealed class PagesWorld : IDisposable
     public PagesWorld()
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null)]);
+        Session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
         _data = new DataScope();
         GameIconSprites.Register();
         GameTime.Scale = 1f;

@@ -40,7 +40,7 @@ public sealed class SceneSwitchTests : IDisposable
         Assert.Equal(PageName.CoverPage, _world.Ui.CurrentPage?.Name);
         Assert.True(_world.Ui.CanBack);
         Assert.False(_world.Ui.IsSwitching);
-        Assert.False(loading.CurSceneLoadFromAB);
+        Assert.False(Singleton<AssetBundleManager>.Instance!.CurSceneLoadFromAB);
         Assert.DoesNotContain(_world.Ui.PageStack.Entries, p => p.Name == PageName.LoadingPage);
     }
 

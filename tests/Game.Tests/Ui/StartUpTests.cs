@@ -37,13 +37,15 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void A_new_player_falls_back_to_the_title_page_while_the_levels_do_not_exist_and_says_why()
+    public void A_new_player_goes_through_the_loading_page_into_chapter_1_level_1()
     {
-        var start = RunStartScene();
+        Assert.True(Scenes.Load("start"));
+        var start = Scenes.FindFirst<StartMainSecen>()!;
+        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 8f), "the level was never handed over");
 
-        Assert.Equal(("UI", PageName.CoverPage), start.Route);
-        Assert.True(_world.Logged("a new player goes to chapter 1 level 1"));
-        Assert.Equal(PageName.CoverPage, _world.Ui.CurrentPage?.Name);
+        Assert.Equal(("Town_Street", PageName.InGamePage), start.Route);
+        Assert.Equal(1, CheckpointDataManager.SelectCheckpoint.ID);
+        Assert.True(_world.Logged("level ready: scene=Town_Street level=1"));
         Assert.True(AdService.IsInitialized);
         Assert.Equal(Device.NeverSleep, Device.SleepTimeout);
     }
@@ -74,6 +76,8 @@ public sealed class StartUpTests : IDisposable
     public void The_reset_switch_is_off_in_the_shipped_start_scene_and_wipes_the_store_only_when_turned_on()
     {
         Preferences.SetString("kept", "yes");
+        CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 1);
+        CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 2);
         RunStartScene();
         Assert.Equal("yes", Preferences.GetString("kept", "gone"));
 

@@ -10,7 +10,7 @@ internal sealed class EffectWorld : IDisposable
     public EffectWorld()
     {
         SingletonRegistry.ResetAll();
-        _session = new HeadlessSession("effects test");
+        _session = new HeadlessSession("effects test", modules: [new GameModule()]);
     }
 
     public EngineLoop Loop => _session.Loop;

@@ -22,7 +22,7 @@ public sealed class ImageEffectTests : IDisposable
     public void Radial_blur_blurs_a_quarter_size_copy_and_blends_it_over_the_frame()
     {
         var blur = OnCamera<RadialBlurEffect>();
-        blur.shader = Shader.Find(BuiltinShaders.RadialBlur);
+        blur.shader = Shader.Find(GameShaders.RadialBlur);
         blur.lerpFactor = 0.8f;
         var source = new RenderTexture(1280, 720);
         var destination = new RenderTexture(1280, 720);

@@ -34,11 +34,11 @@ internal sealed record ModelData
     /// <summary>Extra objects by name: muzzles, mounts, anchors.</summary>
     public Dictionary<string, NodeData> Nodes { get; init; } = [];
 
-    /// <summary>Alternative armour sets (at most one is shown); each holds parts per bone.</summary>
-    public Dictionary<string, Dictionary<string, PartData>>[] Armors { get; init; } = [];
+    /// <summary>Alternative sets of parts (at most one is shown: outfits, armour); each holds parts per bone.</summary>
+    public Dictionary<string, Dictionary<string, PartData>>[] PartVariants { get; init; } = [];
 
-    /// <summary>Alternative hand weapons (at most one is shown).</summary>
-    public AttachmentData[] Weapons { get; init; } = [];
+    /// <summary>Alternative attachments (at most one is shown: what a hand holds).</summary>
+    public AttachmentData[] AttachmentVariants { get; init; } = [];
 
     /// <summary>Always present: a gun in the hand, a backpack.</summary>
     public AttachmentData[] Attachments { get; init; } = [];

@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// What the model kit built, on the model's root: bones and nodes by role or name (also the animator's bone
-/// map), hit zones with their bones and renderers, armour sets and hand weapons, and, on ragdolls, the joints.
+/// map), hit zones with their bones and renderers, alternative part sets and attachments, and, on ragdolls, the joints.
 /// References stay valid when bone objects are renamed (hit colliders carry the enemy's name while it lives).
 /// </summary>
 public sealed class CharacterModel : Component, IBoneMap
@@ -18,11 +18,11 @@ public sealed class CharacterModel : Component, IBoneMap
 
     public List<ModelZone> Zones = [];
 
-    /// <summary>Alternative armour sets; each is the list of its objects.</summary>
-    public List<List<SceneObject>> Armors = [];
+    /// <summary>Alternative part sets (at most one shown); each is the list of its objects.</summary>
+    public List<List<SceneObject>> PartVariants = [];
 
-    /// <summary>Alternative hand weapons.</summary>
-    public List<SceneObject> Weapons = [];
+    /// <summary>Alternative attachments (at most one shown).</summary>
+    public List<SceneObject> AttachmentVariants = [];
 
     /// <summary>Ragdoll bodies and joints (ragdolls and limbs only).</summary>
     public List<RagdollJoint> Joints = [];
@@ -36,14 +36,14 @@ public sealed class CharacterModel : Component, IBoneMap
 
     public ModelZone? Zone(string name) => Zones.Find(z => z.Name == name);
 
-    /// <summary>Shows armour set <paramref name="armor"/> and weapon <paramref name="weapon"/> only; -1 hides all of a kind.</summary>
-    public void SetArmorsAndWeapons(int armor, int weapon)
+    /// <summary>Shows part set <paramref name="parts"/> and attachment <paramref name="attachment"/> only; -1 hides all of a kind.</summary>
+    public void ShowVariants(int parts, int attachment)
     {
-        for (var i = 0; i < Armors.Count; i++)
+        for (var i = 0; i < PartVariants.Count; i++)
         {
-            foreach (var part in Armors[i]) part.SetActive(i == armor);
+            foreach (var part in PartVariants[i]) part.SetActive(i == parts);
         }
-        for (var i = 0; i < Weapons.Count; i++) Weapons[i].SetActive(i == weapon);
+        for (var i = 0; i < AttachmentVariants.Count; i++) AttachmentVariants[i].SetActive(i == attachment);
     }
 
     /// <summary>

@@ -74,16 +74,19 @@ public static class ModelBuilder
             PlaceNodes();
             foreach (var (node, parts) in _data.Parts) AddParts(Lookup(node, $"Parts.{node}"), node, parts, "");
             AddZones();
-            for (var i = 0; i < _data.Armors.Length; i++)
+            for (var i = 0; i < _data.PartVariants.Length; i++)
             {
                 var set = new List<SceneObject>();
-                foreach (var (node, parts) in _data.Armors[i])
+                foreach (var (node, parts) in _data.PartVariants[i])
                 {
-                    set.AddRange(AddParts(Lookup(node, $"Armors[{i}].{node}"), node, parts, $"Armor{i}_", active: false));
+                    set.AddRange(AddParts(Lookup(node, $"PartVariants[{i}].{node}"), node, parts, $"Variant{i}_", active: false));
                 }
-                _model.Armors.Add(set);
+                _model.PartVariants.Add(set);
             }
-            for (var i = 0; i < _data.Weapons.Length; i++) _model.Weapons.Add(Attach(_data.Weapons[i], $"Weapons[{i}]", active: false));
+            for (var i = 0; i < _data.AttachmentVariants.Length; i++)
+            {
+                _model.AttachmentVariants.Add(Attach(_data.AttachmentVariants[i], $"AttachmentVariants[{i}]", active: false));
+            }
             for (var i = 0; i < _data.Attachments.Length; i++) Attach(_data.Attachments[i], $"Attachments[{i}]", active: true);
             if (kind == ModelKind.Body)
             {

@@ -19,6 +19,12 @@ public sealed class StartMainSecen : Component
     public bool isDebug;
     public PageName Page;
 
+    /// <summary>
+    /// A developer start straight into a level scene (<c>--scene</c>, with <c>--level</c> for the level); the
+    /// level id null enters the scene without a chosen level.
+    /// </summary>
+    public static (string Scene, int? Level)? DirectStart { get; set; }
+
     /// <summary>Where the start-up went: the scene and page it asked for.</summary>
     public (string Scene, PageName Page)? Route { get; private set; }
 
@@ -54,12 +60,23 @@ public sealed class StartMainSecen : Component
             ui.ShowPage(Page);
             yield break;
         }
+        if (DirectStart is { } direct)
+        {
+            DirectStart = null;
+            if (direct.Level is { } id)
+            {
+                if (CheckpointDataManager.GetCheckpointData(id) is { } chosen) CheckpointDataManager.SelectCheckpoint = chosen;
+                else Log.Error($"StartMainSecen: there is no level {id}; \"{direct.Scene}\" starts without a chosen level.");
+            }
+            Go(ui, direct.Scene, PageName.InGamePage);
+            yield break;
+        }
         var route = ChooseRoute(Singleton<GlobalData>.Instance?.isDebug ?? false, CheckpointDataManager.GetCurrentCheckpoint());
         if (route.Page == PageName.InGamePage)
         {
             var level = route.Level!;
             var scene = CheckpointDataManager.GetScene(level.SceneID);
-            if (scene is not null && Scenes.Exists(scene) && Assets.Exists("UI/" + PageName.InGamePage))
+            if (scene is not null && IsKnownScene(scene) && Assets.Exists("UI/" + PageName.InGamePage))
             {
                 CheckpointDataManager.SelectCheckpoint = level;
                 Go(ui, scene, PageName.InGamePage);
@@ -71,6 +88,9 @@ public sealed class StartMainSecen : Component
         }
         Go(ui, MenuScene, PageName.CoverPage);
     }
+
+    /// <summary>A scene of the content folder, or a bundle-only level scene known by the bundle table.</summary>
+    public static bool IsKnownScene(string scene) => Scenes.Exists(scene) || AssetBundleManager.SceneName2BundleName(scene).Length > 0;
 
     /// <summary>
     /// The title page when the settings say debug or the player is past chapter 1 level 2; otherwise that first

@@ -22,7 +22,7 @@ public static class DataManager
         where T : new()
     {
         string path = TableFolder + name;
-        string text = Assets.LoadText(path) ?? throw new DataTableException($"{path}.xml: the table resource is missing");
+        string text = Assets.LoadText(path) ?? throw new DataTableException(path + ".xml", null, null, $"{path}.xml: the table resource is missing");
         return XmlTableReader.Read<T>(text, root, tag, path + ".xml");
     }
 
@@ -97,7 +97,7 @@ public static class DataManager
     /// <summary>The older language resource: each child of "Languages" maps its element name to its text.</summary>
     public static Dictionary<string, string> LoadLanguage(string name)
     {
-        string text = Assets.LoadText(name) ?? throw new DataTableException($"{name}: the language resource is missing");
+        string text = Assets.LoadText(name) ?? throw new DataTableException(name, null, null, $"{name}: the language resource is missing");
         var document = XmlTableReader.Parse(text, name);
         var languages = document.Root?.Name.LocalName == "Languages" ? document.Root : document.Root?.Element("Languages");
         var result = new Dictionary<string, string>();

@@ -6,8 +6,9 @@ using System.Xml.Linq;
 namespace DataCenter;
 
 /// <summary>
-/// Turns one table text into records: one element per row, one attribute per public field.
-/// DTDs are refused so a table can never expand entities or reach outside the text.
+/// Turns one table text into records: one element per row, one attribute per public field. The tables are
+/// shipped content, so a row element or attribute the record does not know is a mistake and fails the read,
+/// naming the file, line and name. DTDs are refused so a table can never expand entities or reach outside the text.
 /// </summary>
 internal static class XmlTableReader
 {
@@ -20,7 +21,8 @@ internal static class XmlTableReader
         var rootElement = document.Root;
         if (rootElement == null || rootElement.Name.LocalName != root)
         {
-            throw new DataTableException($"{source}: the document element must be <{root}>, found <{rootElement?.Name.LocalName}>");
+            throw new DataTableException(source, rootElement == null ? null : TableRowPlace.LineOf(rootElement), rootElement?.Name.LocalName,
+                $"{source}: the document element must be <{root}>, found <{rootElement?.Name.LocalName}>");
         }
 
         var fields = RecordFields.Of(typeof(T));
@@ -29,21 +31,29 @@ internal static class XmlTableReader
         foreach (var node in rootElement.Nodes())
         {
             rowNumber++;
+            var place = TableRowPlace.Of(source, rowNumber, node);
             if (node is not XElement element)
             {
-                throw new DataTableException($"{source} row {rowNumber}{LineOf(node)}: a {node.NodeType} stands among the rows; only <{tag}> elements may");
+                throw place.Fault(null, $"a {node.NodeType} stands among the rows; only <{tag}> elements may");
+            }
+
+            if (element.Name.LocalName != tag)
+            {
+                throw new DataTableException(source, place.Line, element.Name.LocalName,
+                    $"{place}: unknown element <{element.Name.LocalName}>; the rows of this table are <{tag}>");
             }
 
             var record = new T();
-            if (element.Name.LocalName == tag)
+            foreach (var attribute in element.Attributes())
             {
-                foreach (var attribute in element.Attributes())
+                string name = attribute.Name.LocalName;
+                if (!fields.TryGetValue(name, out var field))
                 {
-                    if (fields.TryGetValue(attribute.Name.LocalName, out var field))
-                    {
-                        SetField(record, field, attribute.Value, () => $"{source} row {rowNumber}{RowId(element)}{LineOf(element)}, attribute {field.Name}");
-                    }
+                    throw new DataTableException(source, TableRowPlace.LineOf(attribute) ?? place.Line, name,
+                        $"{place}: unknown attribute {name}; {typeof(T).Name} has no such field");
                 }
+
+                SetField(record, field, attribute.Value, place);
             }
 
             rows.Add(record);
@@ -67,22 +77,23 @@ internal static class XmlTableReader
         }
         catch (XmlException e)
         {
-            throw new DataTableException($"{source}: not well-formed XML ({e.Message})", e);
+            throw new DataTableException(source, e.LineNumber > 0 ? e.LineNumber : null, null, $"{source}: not well-formed XML ({e.Message})", e);
         }
     }
 
-    static void SetField(object record, FieldInfo field, string text, Func<string> where)
+    static void SetField(object record, FieldInfo field, string text, TableRowPlace place)
     {
         var type = field.FieldType;
         if (type == typeof(bool))
         {
+            // Not fatal by design: the row is kept with the field's initial value, but the line says where.
             if (text == "true" || text == "false")
             {
                 field.SetValue(record, text == "true");
             }
             else
             {
-                Engine.Log.Error(FormatErrorLine);
+                Engine.Log.Error($"{FormatErrorLine}: {place}, attribute {field.Name}: \"{text}\" is neither true nor false; the field keeps its initial value");
             }
 
             return;
@@ -125,14 +136,14 @@ internal static class XmlTableReader
             }
             else
             {
-                throw new DataTableException($"{where()}: fields of type {type.Name} cannot be read from a table");
+                throw place.Fault(field.Name, $"fields of type {type.Name} cannot be read from a table");
             }
 
             field.SetValue(record, value);
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            throw new DataTableException($"{where()}: \"{text}\" does not convert to {Describe(type)} ({e.Message})", e);
+            throw place.Fault(field.Name, $"\"{text}\" does not convert to {Describe(type)} ({e.Message})", e);
         }
     }
 
@@ -140,10 +151,4 @@ internal static class XmlTableReader
         => type == typeof(int[]) || type == typeof(List<int>) ? "a list of whole numbers"
         : type.IsEnum ? $"a {type.Name} number"
         : type.Name;
-
-    static string RowId(XElement element)
-        => element.Attribute("ID") is { } id ? $" (ID {id.Value})" : "";
-
-    static string LineOf(XObject node)
-        => node is IXmlLineInfo info && info.HasLineInfo() ? $" at line {info.LineNumber}" : "";
 }

@@ -1,0 +1,140 @@
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Creates GPU copies of engine meshes, textures and programs the first time they are drawn, refreshes them
+/// when their version changes, and frees them on release or when the window closes.
+/// </summary>
+internal sealed class GpuResources : IDisposable
+{
+    private readonly Dictionary<string, GpuProgram> _programs = new(StringComparer.Ordinal);
+    private readonly List<GpuProgram> _compiled = [];
+    private readonly Dictionary<Engine.Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Engine.Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
+
+    public GpuResources()
+    {
+        foreach (var (name, (vertex, fragment, batch)) in GlslSources.Programs)
+        {
+            _programs[name] = new GpuProgram(name, vertex, fragment, batch);
+            _compiled.Add(_programs[name]);
+        }
+        FallbackMaterial = new Engine.Material(Shader.Find(BuiltinShaders.Lit)!, "Default") { Color = new Engine.Color(0.8f, 0.8f, 0.8f) };
+    }
+
+    /// <summary>Drawn for renderers without a material.</summary>
+    public Engine.Material FallbackMaterial { get; }
+
+    /// <summary>Every compiled program once (a failed one is not among them).</summary>
+    public IReadOnlyList<GpuProgram> Programs => _compiled;
+
+    public int LiveTextureCount => _textures.Count;
+
+    /// <summary>The program of that name, a registered one compiled at its first use; unlit when none exists.</summary>
+    public GpuProgram Program(string name)
+    {
+        if (_programs.TryGetValue(name, out var program)) return program;
+        if (ShaderPrograms.Find(name) is not { } added) return _programs["unlit"];
+        var batch = added.Geometry == ShaderGeometry.Batch;
+        try
+        {
+            program = new GpuProgram(name, batch ? GlslSources.BatchVertex : GlslSources.MeshVertex, added.Fragment, batch);
+            _compiled.Add(program);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"{e.Message} Its passes draw unlit.");
+            program = _programs["unlit"];
+        }
+        _programs[name] = program;
+        return program;
+    }
+
+    public GpuMesh? Mesh(Engine.Mesh mesh)
+    {
+        var gpu = mesh.GpuData as GpuMesh;
+        if (gpu is not null && gpu.Version == mesh.Version) return gpu;
+        gpu?.Dispose();
+        _meshes.Remove(mesh);
+        mesh.GpuData = null;
+        if (mesh.VertexCount == 0) return null;
+        gpu = GpuMesh.Upload(mesh);
+        mesh.GpuData = gpu;
+        _meshes[mesh] = gpu;
+        return gpu;
+    }
+
+    /// <summary>The GPU texture of <paramref name="texture"/>; null when it has nothing to show (no pixels yet).</summary>
+    public GpuTexture? Texture(Engine.Texture? texture)
+    {
+        switch (texture)
+        {
+            case Engine.Texture2D picture:
+            {
+                var gpu = picture.GpuData as GpuTexture;
+                if (gpu is not null && gpu.Version == picture.Version) return gpu;
+                if (!picture.HasPixels) return gpu;
+                if (gpu is null)
+                {
+                    gpu = GpuTexture.ForPicture(picture);
+                    picture.GpuData = gpu;
+                    _textures[picture] = gpu;
+                }
+                else gpu.Update(picture);
+                return gpu;
+            }
+            case Engine.RenderTexture target:
+                return Target(target);
+            default:
+                return null;
+        }
+    }
+
+    public GpuTexture Target(Engine.RenderTexture target)
+    {
+        if (target.GpuData is GpuTexture gpu) return gpu;
+        gpu = GpuTexture.ForTarget(target);
+        target.GpuData = gpu;
+        _textures[target] = gpu;
+        return gpu;
+    }
+
+    public uint TextureId(Engine.Texture? texture) => Texture(texture)?.Texture.Id ?? Rlgl.GetTextureIdDefault();
+
+    public void Release(Engine.Texture texture)
+    {
+        if (texture.GpuData is not GpuTexture gpu) return;
+        gpu.Dispose();
+        _textures.Remove(texture);
+        texture.GpuData = null;
+    }
+
+    public void Release(Engine.Mesh mesh)
+    {
+        if (mesh.GpuData is not GpuMesh gpu) return;
+        gpu.Dispose();
+        _meshes.Remove(mesh);
+        mesh.GpuData = null;
+    }
+
+    public void Dispose()
+    {
+        // The engine objects outlive the window: forget their GPU copies so a new window uploads them again.
+        foreach (var (mesh, gpu) in _meshes)
+        {
+            gpu.Dispose();
+            mesh.GpuData = null;
+        }
+        foreach (var (texture, gpu) in _textures)
+        {
+            gpu.Dispose();
+            texture.GpuData = null;
+        }
+        foreach (var program in Programs) program.Dispose();
+        _meshes.Clear();
+        _textures.Clear();
+        _programs.Clear();
+        _compiled.Clear();
+    }
+}

@@ -1,0 +1,64 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// The process-wide owner of the running level: creates the <see cref="GameScene"/> when a level scene has
+/// loaded, steps it each frame and drops it when the scene unloads. Also holds the effect resource table.
+/// </summary>
+public sealed class GameApp
+{
+    private static GameApp? instance;
+
+    private ResourceConfigScript? resourceConfig;
+    private GameScene? scene;
+    private GameScript? script;
+    private bool isInit;
+
+    static GameApp()
+    {
+        // A fresh run (tests, a restarted loop) starts without a level.
+        SingletonRegistry.Add(() => instance = null);
+    }
+
+    private GameApp()
+    {
+    }
+
+    public static GameApp GetInstance() => instance ??= new GameApp();
+
+    /// <summary>The level scene's script found by the last <see cref="CreateScene"/>.</summary>
+    public GameScript? Script => script;
+
+    /// <summary>Runs once per process: takes the effect resource table.</summary>
+    public void Init()
+    {
+        if (isInit && resourceConfig.IsAlive()) return;
+        isInit = true;
+        resourceConfig = Singleton<ResourceConfigScript>.Instance;
+    }
+
+    /// <summary>Creates the level; the scene is reachable through <see cref="GetGameScene"/> while it initialises.</summary>
+    public void CreateScene(string sceneName)
+    {
+        script = Scenes.FindFirst<GameScript>();
+        scene = new GameScene();
+        scene.Init();
+    }
+
+    /// <summary>Steps the running level; between levels there is nothing to step.</summary>
+    public void Loop(float deltaTime) => scene?.DoLogic(deltaTime);
+
+    public GameScene? GetGameScene() => scene;
+
+    public void ReleaseGameScene()
+    {
+        scene?.Dispose();
+        scene = null;
+    }
+
+    /// <summary>Forgets the level without disposing it.</summary>
+    public void ClearScene() => scene = null;
+
+    public ResourceConfigScript? GetResourceConfig() => resourceConfig;
+}

@@ -1,0 +1,7 @@
+namespace Grimhold;
+
+public enum GameControlMode
+{
+    AUTOFIRE = 0,
+    MANUALFIRE = 1,
+}

@@ -1,0 +1,24 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>The keys that press the game's on-screen controls (listed in the README).</summary>
+public static class GameControls
+{
+    public static InputBindings Bindings { get; } = InputBindings.Default with
+    {
+        Controls =
+        [
+            new(Key.Space, ControlNames.Fire, Hold: true),
+            new(Key.Space, ControlNames.CannonFire, Hold: true),
+            new(Key.Space, ControlNames.SnipeFire),
+            new(Key.R, ControlNames.Reload),
+            new(Key.Q, ControlNames.ChangeWeapon),
+            new(Key.Digit1, ControlNames.Prop1),
+            new(Key.Digit2, ControlNames.Prop2),
+            new(Key.E, ControlNames.Qte),
+            new(Key.P, ControlNames.Pause),
+            new(Key.T, ControlNames.TreasureBox),
+        ],
+    };
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+using DataCenter;
+
+namespace Grimhold;
+
+/// <summary>Camera services for guns and the sniper pages, and the forwarders to the in-level page.</summary>
+public sealed partial class GameScene
+{
+    public void ShakeMainCamera(CameraShakeType type) => camera?.Shake(type);
+
+    public void ShakeMainCamera(float duration, float range)
+    {
+        if (duration != 0f && range != 0f) camera?.Shake(duration, range);
+    }
+
+    /// <summary>The per-shot kick; the three numbers are not used.</summary>
+    public void ShakeMainCamera(float balance, float duration, float range)
+    {
+        camera?.ResetShootCurveInfo();
+        camera?.DoShootOffset();
+    }
+
+    public void SetCameraFOV(float _fov) => camera?.SetMainCameraFOV(_fov);
+
+    public float GetCameraFOV() => camera?.FieldOfView ?? 0f;
+
+    public float GetPlayerWeaponFOV(float _percent) => player?.GetGunSightFOV(_percent) ?? 0f;
+
+    public void DoPlayerStatistics(PlayerStatistics evnt) => PlayerDataManager.SetStatisticsDatas(evnt, 1);
+
+    public void SetUIDisplayEvnt(UIDisplayEvnt evnt, float[] param) => gameUI?.SetUIDisplayEvnt(evnt, param);
+
+    public void SetFillBulletEvnt(UIDisplayEvnt evnt, float percent) => gameUI?.SetUIDisplayEvnt(evnt, [percent]);
+
+    public void SetReloadProgressEnable(bool enable, bool isCircle) => gameUI?.SetProgressEnable(enable, isCircle);
+
+    public void SetReloadProgressPercent(float percent) => gameUI?.SetReloadProgressPercent(percent);
+
+    public void SetReloadProgressPercent(int cur, int max) => gameUI?.SetReloadProgressPercent(cur, max);
+
+    public void SetTouchShootThumb(bool isShoot) => gameUI?.SetTouchShootThumb(isShoot);
+
+    public bool IsInShootThumb(Vector2 touchPos) => gameUI?.IsTouchInShootThumb(touchPos) ?? false;
+}

@@ -1,0 +1,25 @@
+using System.Numerics;
+
+namespace Grimhold;
+
+/// <summary>What the in-level page may ask of the running level.</summary>
+public interface IGameSceneControl
+{
+    void DoControlCannonShoot(bool isShooting);
+
+    SceneMissions? GetSceneMissionMgr();
+
+    /// <summary>The path corners from the player to the current mission target, or null.</summary>
+    Vector3[]? GetPlayerMissionPath();
+
+    void Revive();
+
+    MissionPath? GetMissionPath();
+
+    ILevelPlayer? GetPlayer();
+
+    ILevelCamera? GetCamera();
+
+    /// <summary>True while a plot runs.</summary>
+    bool GetGamePlotState();
+}

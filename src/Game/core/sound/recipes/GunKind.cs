@@ -1,0 +1,12 @@
+using Engine;
+
+namespace Grimhold;
+
+public enum GunKind
+{
+    Rifle,
+    Pistol,
+    Shotgun,
+    Sniper,
+    GrenadeLauncher,
+}

@@ -1,0 +1,7 @@
+namespace Grimhold;
+
+public enum ColliderType
+{
+    BOX = 0,
+    CAPSULE = 1,
+}

@@ -1,0 +1,117 @@
+using Engine.Tests.Kernel;
+
+namespace Grimhold.Tests.Launch;
+
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class LaunchCheckTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("grimhold-launch-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    private string File(string name)
+    {
+        var path = Path.Combine(_root, name);
+        System.IO.File.WriteAllText(path, "x");
+        return path;
+    }
+
+    public static TheoryData<string, string> UnusableFolders => new()
+    {
+        { "file", "it is a file" },
+        { "file/sub", "above it is a file" },
+        { "/sys/grimhold-test", "cannot be created" },
+        { "/proc/grimhold-test", "cannot be created" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void An_unusable_data_folder_is_named_with_the_reason(string folder, string why)
+    {
+        File("file");
+        var path = folder.StartsWith('/') ? folder : Path.Combine(_root, folder);
+
+        Assert.Null(DataFolder.Prepare(path, out var problem));
+        Assert.Contains($"'{path}' (from --data-dir)", problem);
+        Assert.Contains(why, problem);
+    }
+
+    [Fact]
+    public void A_read_only_data_folder_is_refused_and_a_missing_one_is_made()
+    {
+        var locked = Directory.CreateDirectory(Path.Combine(_root, "locked")).FullName;
+        using (var readOnly = new ReadOnlyFolder(locked))
+        {
+            Assert.True(readOnly.Refuses, "the system would not make the folder read-only");
+            Assert.Null(DataFolder.Prepare(locked, out var problem));
+            Assert.Contains("cannot be written to", problem);
+        }
+
+        var fresh = Path.Combine(_root, "a", "b");
+        Assert.Equal(fresh, DataFolder.Prepare(fresh, out var none));
+        Assert.Null(none);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(fresh));
+    }
+
+    [Fact]
+    public void The_environment_variable_is_named_when_it_picked_the_folder()
+    {
+        var previous = Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable);
+        Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, File("file"));
+        try
+        {
+            Assert.Null(DataFolder.Prepare(null, out var problem));
+            Assert.Contains("(from GRIMHOLD_DATA_DIR)", problem);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.EnvironmentVariable, previous);
+        }
+    }
+
+    public static TheoryData<string, string> OutputPaths => new()
+    {
+        { "", "is a folder" },
+        { "file/shot.png", "cannot be written" },
+        { "/sys/shot.png", "cannot be written" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutputPaths))]
+    public void A_screenshot_or_recording_that_cannot_be_written_is_refused_up_front(string name, string why)
+    {
+        File("file");
+        var path = name.StartsWith('/') ? name : Path.Combine(_root, name);
+        foreach (var options in new[]
+                 {
+                     new CommandLine { Screenshot = path, Frames = 5 },
+                     new CommandLine { RecordInput = path },
+                 })
+        {
+            var problem = LaunchChecks.Problem(options);
+            Assert.NotNull(problem);
+            Assert.Contains(why, problem);
+        }
+    }
+
+    [Fact]
+    public void A_writable_output_path_passes_and_leaves_nothing_behind()
+    {
+        var shot = Path.Combine(_root, "new", "shot.png");
+        Assert.Null(LaunchChecks.Problem(new CommandLine { Screenshot = shot, Frames = 5 }));
+        Assert.False(System.IO.File.Exists(shot));
+
+        var kept = File("kept.txt");
+        Assert.Null(LaunchChecks.Problem(new CommandLine { RecordInput = kept }));
+        Assert.Equal("x", System.IO.File.ReadAllText(kept));
+    }
+
+    [Theory]
+    [InlineData(true, 5, "--headless draws nothing")]
+    [InlineData(false, null, "needs --frames")]
+    public void A_screenshot_that_would_never_be_taken_is_refused(bool headless, int? frames, string why)
+    {
+        var problem = LaunchChecks.Problem(new CommandLine { Screenshot = Path.Combine(_root, "x.png"), Headless = headless, Frames = frames });
+        Assert.Contains(why, problem);
+    }
+}
