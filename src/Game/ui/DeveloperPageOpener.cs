@@ -30,6 +30,7 @@ public sealed class DeveloperPageOpener : Component
 
     public static void Install(DeveloperPage page)
     {
+        StartMainSecen.MenuStart = true;
         var holder = new SceneObject("(developer) page opener");
         SceneObject.KeepAcrossLoads(holder);
         var opener = holder.AddComponent<DeveloperPageOpener>();

@@ -25,6 +25,9 @@ public sealed class StartMainSecen : Component
     /// </summary>
     public static (string Scene, int? Level)? DirectStart { get; set; }
 
+    /// <summary>A developer start into the menus whatever the player's progress (<c>--page</c>).</summary>
+    public static bool MenuStart { get; set; }
+
     /// <summary>Where the start-up went: the scene and page it asked for.</summary>
     public (string Scene, PageName Page)? Route { get; private set; }
 
@@ -71,7 +74,7 @@ public sealed class StartMainSecen : Component
             Go(ui, direct.Scene, PageName.InGamePage);
             yield break;
         }
-        var route = ChooseRoute(Singleton<GlobalData>.Instance?.isDebug ?? false, CheckpointDataManager.GetCurrentCheckpoint());
+        var route = ChooseRoute((Singleton<GlobalData>.Instance?.isDebug ?? false) || MenuStart, CheckpointDataManager.GetCurrentCheckpoint());
         if (route.Page == PageName.InGamePage)
         {
             var level = route.Level!;
