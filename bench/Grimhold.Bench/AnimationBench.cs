@@ -26,18 +26,17 @@ public static class AnimationBench
             animator.SetInt("WalkID", i % 3);
             animators.Add(animator);
         }
-        // Past the tiered compilation of the hot paths, so both figures measure the same code.
-        session.Seconds(8f);
+        session.Seconds(1f);
         var layers = animators[0].GetCurrentStateInfo(1).Name;
         var delta = session.FrameSeconds;
-        var stepMs = Measure.MedianMilliseconds(() =>
+        var step = Measure.Calls(() =>
         {
             foreach (var animator in animators) animator.Step(delta);
-        }, warmup: 120, runs: 600);
-        var frameMs = Measure.MedianMilliseconds(() => session.Frames(1), warmup: 60, runs: 600);
+        }, callsPerRound: 200);
+        var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 200);
 
-        Console.WriteLine($"animation: {Count} zombies x {animators[0].LayerCount} layers (arms: {layers}): " +
-                          $"{stepMs:F3} ms per frame for the animators, {frameMs:F3} ms per whole headless frame");
+        Console.WriteLine($"animation: {Count} zombies x {animators[0].LayerCount} layers (arms: {layers}): animators alone {step.Describe()}");
+        Console.WriteLine($"animation: the whole headless frame: {frame.Describe()}");
         Debug.Assert(layers == "Reach");
     }
 }

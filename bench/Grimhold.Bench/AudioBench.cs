@@ -40,7 +40,7 @@ public static class AudioBench
             source.Play();
         }
         var mixer = new AudioMixer();
-        var frameMs = Measure.MedianMilliseconds(() => mixer.Mix(AudioSource.Live, 735, AudioClip.DefaultSampleRate), warmup: 50, runs: 500);
-        Console.WriteLine($"audio: mixing 32 sources for one 60 Hz frame (735 samples) takes {frameMs:0.000} ms");
+        var mix = Measure.Calls(() => mixer.Mix(AudioSource.Live, 735, AudioClip.DefaultSampleRate), callsPerRound: 200);
+        Console.WriteLine($"audio: mixing 32 sources for one 60 Hz frame (735 samples): {mix.Describe()}");
     }
 }

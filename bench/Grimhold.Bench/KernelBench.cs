@@ -36,8 +36,8 @@ public static class KernelBench
             obj.AddComponent<Spin>();
             obj.AddComponent<Drift>();
         }
-        var frameMs = Measure.MedianMilliseconds(() => session.Frames(1), warmup: 120, runs: 600);
-        var nsPerObject = frameMs * 1e6 / ObjectCount;
-        Console.WriteLine($"kernel: {ObjectCount} objects x 2 components: {frameMs:F3} ms per frame, {nsPerObject:F0} ns per object per frame");
+        var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 200);
+        Console.WriteLine($"kernel: {ObjectCount} objects x 2 components: {frame.Describe()}; " +
+                          $"{frame.MedianMs * 1e6 / ObjectCount:F0} ns per object per frame");
     }
 }

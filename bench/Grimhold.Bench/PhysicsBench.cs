@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine;
 using Engine.Physics;
@@ -15,7 +14,6 @@ public static class PhysicsBench
     private const int BonesPerEnemy = 10;
     private const int CastsPerFrame = 30;
     private const int ShotMask = 134777344;
-    private const int Warmup = 300;
 
     public static double Run(int frames = 300, TextWriter? output = null, bool animate = true, bool cast = true, Action<float>? alongside = null, string label = "physics")
     {
@@ -43,18 +41,13 @@ public static class PhysicsBench
             }
         }
 
-        // Long enough for the runtime to finish optimising the hot paths before the clock starts.
-        for (var i = 0; i < Warmup; i++) Frame(i);
-        var watch = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++) Frame(Warmup + i);
-        watch.Stop();
-
-        var msPerFrame = watch.Elapsed.TotalMilliseconds / frames;
-        output.WriteLine($"{label}: {msPerFrame:0.000} ms per frame ({Enemies * BonesPerEnemy} bone colliders following animated bones, " +
-                         $"{CastsPerFrame} sphere casts, one 0.02 s step; {hits} of {(frames + Warmup) * CastsPerFrame} casts hit)");
+        var index = 0;
+        var frame = Measure.Calls(() => Frame(index++), callsPerRound: frames / Measure.DefaultRounds);
+        output.WriteLine($"{label}: {Enemies * BonesPerEnemy} bone colliders following animated bones, {CastsPerFrame} sphere casts, " +
+                         $"one 0.02 s step: {frame.Describe()}; {hits} of {index * CastsPerFrame} casts hit");
         loop.Shutdown();
         PhysicsWorld.Reset();
-        return msPerFrame;
+        return frame.MedianMs;
     }
 
     private static void BuildLevel()
@@ -103,6 +96,7 @@ public static class PhysicsBench
         enemy.Transform.SetPositionAndRotation(new Vector3(MathF.Cos(angle) * radius, 0, MathF.Sin(angle) * radius),
             Quaternion.CreateFromAxisAngle(Vector3.UnitY, -angle));
         var swing = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.4f * MathF.Sin(t * 6f + index));
-        foreach (var child in enemy.Transform.Children) child.LocalRotation = swing;
+        var bones = enemy.Transform.Children;
+        for (var i = 0; i < bones.Count; i++) bones[i].LocalRotation = swing;
     }
 }

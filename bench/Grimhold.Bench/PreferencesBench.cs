@@ -24,9 +24,10 @@ public static class PreferencesBench
                 json.Append("]}");
                 Preferences.SetString($"List{list}", json.ToString());
             }
-            var ms = Measure.MedianMilliseconds(Preferences.Save, warmup: 5, runs: 41);
+            var save = Measure.Calls(Preferences.Save, callsPerRound: 20);
             var bytes = new FileInfo(Path.Combine(dir, "preferences.json")).Length;
-            Console.WriteLine($"prefs: save of 16 lists x 100 rows ({bytes / 1024} KiB): {ms:F2} ms");
+            Console.WriteLine($"prefs: save of 16 lists x 100 rows ({bytes / 1024} KiB, flushed to disk): {save.Describe("save")} " +
+                              "(the JSON writer's buffers; a save runs at most once a second, never in a steady frame)");
         }
         finally
         {

@@ -14,6 +14,7 @@ public static class Program
         ["audio"] = AudioBench.Run,
         ["tweens"] = TweenBench.Run,
         ["animation"] = AnimationBench.Run,
+        ["scenes"] = SceneBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

@@ -3,7 +3,7 @@ using Engine;
 
 namespace Grimhold.Bench;
 
-/// <summary>The tween step with 2,000 endless yoyo moves running.</summary>
+/// <summary>Headless frames with 2,000 endless yoyo moves running, so every tween moves its target each frame.</summary>
 public static class TweenBench
 {
     private const int TweenCount = 2000;
@@ -11,13 +11,17 @@ public static class TweenBench
     public static void Run()
     {
         using var session = new HeadlessSession("bench");
+        var moved = new Transform[TweenCount];
         for (var i = 0; i < TweenCount; i++)
         {
-            var t = new SceneObject($"t{i}").Transform;
-            t.MoveLocalTo(new Vector3(i, 1, 0), 1f).Easing(Ease.InOutQuad).Repeat(-1, LoopKind.Yoyo);
+            moved[i] = new SceneObject($"t{i}").Transform;
+            moved[i].MoveLocalTo(new Vector3(i, 1, 0), 1f).Easing(Ease.InOutQuad).Repeat(-1, LoopKind.Yoyo);
         }
-        var system = session.Loop.GetSystem<TweenSystem>()!;
-        var ms = Measure.MedianMilliseconds(system.Run, warmup: 60, runs: 600);
-        Console.WriteLine($"tweens: {TweenCount} running tweens step in {ms:0.000} ms ({ms * 1e6 / TweenCount:0} ns per tween)");
+        var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 200);
+        var before = moved[TweenCount - 1].LocalPosition;
+        session.Frames(1);
+        if (moved[TweenCount - 1].LocalPosition == before) throw new InvalidOperationException("the tweens did not move");
+        Console.WriteLine($"tweens: {TweenCount} moving tweens, headless frames: {frame.Describe()} " +
+                          $"({frame.MedianMs * 1e6 / TweenCount:0} ns per tween)");
     }
 }

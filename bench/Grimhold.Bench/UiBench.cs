@@ -34,7 +34,7 @@ public static class UiBench
         }
         var nodes = canvas.Owner.GetComponentsInChildren<Component>().Count;
         pointer.Hover(new Vector2(640, 360));
-        var frameMs = Measure.MedianMilliseconds(() => session.Frames(1), warmup: 60, runs: 300);
-        Console.WriteLine($"ui: {Cells} list cells ({nodes} components): {frameMs:F3} ms per headless frame (two layout passes, raycasts, events)");
+        var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 50);
+        Console.WriteLine($"ui: {Cells} list cells ({nodes} components), headless frames (two layout passes, raycasts, events): {frame.Describe()}");
     }
 }

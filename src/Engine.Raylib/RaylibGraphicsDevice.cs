@@ -52,7 +52,8 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             }
             catch (Exception e)
             {
-                Log.Error($"Camera '{camera.Owner.Name}' failed to draw: {e}");
+                // Counted like a failing hook, so a bounded run reports it in its exit status.
+                World.ReportSystemError($"Camera '{camera.Owner.Transform.HierarchyPath}'", "drawing", e);
             }
         }
         _state.Reset2D();
@@ -64,7 +65,7 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             }
             catch (Exception e)
             {
-                Log.Error($"Interface drawing failed: {e}");
+                World.ReportSystemError("The interface", "drawing", e);
             }
         }
         Draw2D.ResetClips();
@@ -110,7 +111,7 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             }
             catch (Exception e)
             {
-                Log.Error($"Image effect {_effects[i]} failed: {e.Message}");
+                World.ReportError(_effects[i], e);
                 Blit(source, destination, null, 0);
             }
             if (source != frame) RenderTexture.ReleaseTemporary(source);

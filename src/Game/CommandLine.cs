@@ -29,6 +29,8 @@ public sealed record CommandLine
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
                                 the format is in the README)
+          --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
+                                garbage collections by generation and bytes allocated per frame
           --help                show this text
 
         Environment:
@@ -39,8 +41,8 @@ public sealed record CommandLine
 
         Exit status:
           0  the run ended: the window closed, Ctrl-C or SIGTERM, or --frames N were run
-          1  the run failed: an unhandled error, a scene that could not be loaded, a save that
-             failed, or a screenshot that could not be written
+          1  the run failed: an unhandled error, damaged content, a scene that could not be loaded,
+             a save that failed, or a screenshot that could not be written
           2  the command was refused: a bad option or value, a scene or page not offered, a data
              folder, screenshot or recording path that cannot be written, or a missing input script
           3  no window could be opened (no display)
@@ -81,6 +83,7 @@ public sealed record CommandLine
     public (int Width, int Height)? Window { get; init; }
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
+    public bool Stats { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -117,6 +120,7 @@ public sealed record CommandLine
                     "--window" => result with { Window = WindowOption(Next()) },
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
+                    "--stats" => result with { Stats = true },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),
                 };

@@ -28,6 +28,10 @@ public static class GameHost
         AssetBundleManager.SceneName2BundleName(scene).Length > 0 ||
         DataCenter.CheckpointDataManager.GetCheckpointScene().Exists(s => s.Scene == scene);
 
+    private static IEngineModule[] Modules(CommandLine options) => options.Stats
+        ? [new PhysicsModule(), new UiModule(), new GameModule(), new FrameStatsModule()]
+        : [new PhysicsModule(), new UiModule(), new GameModule()];
+
     /// <summary>Runs the game; the options have passed <see cref="LaunchChecks"/> and the data folder is prepared.</summary>
     public static int Run(CommandLine options)
     {
@@ -38,6 +42,7 @@ public static class GameHost
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
         using var loop = new EngineLoop(backend, new EngineOptions
         {
+            Title = "Grimhold",
             Headless = options.Headless,
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
@@ -46,7 +51,7 @@ public static class GameHost
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
-        }, [new PhysicsModule(), new UiModule(), new GameModule()]);
+        }, Modules(options));
 
         using var signals = new QuitSignals(loop);
 
@@ -68,18 +73,19 @@ public static class GameHost
             return ExitStatus.Refused;
         }
         var scene = options.Scene ?? DefaultScene;
-        if (DirectLevelStart(options) is { } direct)
+        var fault = StartupContent.CheckTables();
+        if (fault is null && DirectLevelStart(options) is { } direct)
         {
             // A level starts like a player's: through the normal start-up and the loading page.
             StartMainSecen.DirectStart = direct;
             scene = DefaultScene;
         }
-        if (StartupContent.Check(scene) is { } fault)
+        if ((fault ?? StartupContent.CheckFiles(scene, StartMainSecen.DirectStart?.Scene)) is { } damaged)
         {
-            ContentErrorScreen.Show(fault);
+            ContentErrorScreen.Show(damaged);
             loop.Run();
             Log.CloseFile();
-            return 1;
+            return ExitStatus.Failed;
         }
         if (!Scenes.Load(scene))
         {

@@ -158,13 +158,7 @@ class LevelScene:
 
     def scene(self, from_bundle):
         objects = [
-            {"name": "Main Camera", "id": "camera", "tag": "MainCamera", "position": [0, 3, -6],
-             "components": [
-                 {"type": "Camera", "FieldOfView": 60, "NearClip": 0.1, "FarClip": 220, "ClearColor": self.sky},
-                 {"type": "ColorCurvesEffect", "id": "curves"},
-                 {"type": "BloomEffect", "Threshold": 0.75, "Intensity": 0.6},
-                 {"type": "AudioListener"},
-                 {"type": "LevelFollowCamera", "cameraComponent": "camera", "colorCurves": "curves"}]},
+            {"name": "TPSCamera", "prefab": "Prefabs/Camera/TPSCamera", "position": [0, 3, -6]},
             {"name": "Sun", "rotation": list(self.sun["rot"]),
              "components": [{"type": "Light", "Type": "Directional", "Color": self.sun["color"], "Intensity": self.sun["intensity"]}]},
             {"name": "GameScript", "components": [{"type": "GameScript"}]},
@@ -173,7 +167,8 @@ class LevelScene:
                 "allLoaders": ["pieces", "objects", "colliders"], "allEnemySpawns": [], "allSceneBindAble": []}]},
             {"name": "LevelPieces", "id": "pieces", "components": [{
                 "type": "ScenePrefabs",
-                "scenePrefabPath": "" if from_bundle else "Assets/Resources/" + self.piece_folder(),
+                # A bundle scene keeps the resources path as well; the loader takes the bundle route by the flag.
+                "scenePrefabPath": "Assets/Resources/" + self.piece_folder(),
                 "lightInfos": [{"childname": p.name, "position": list(pos), "rotation": list(rot), "bindLevel": mask(ids)}
                                for p, ids, pos, rot in self.pieces]}]},
             self.level_object_batch(),

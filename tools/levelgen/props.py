@@ -39,6 +39,14 @@ class Palette:
         self.cross = m.glow("RedCross", "#ff2a2a")
         self.leaf = m.lit("Leaves", "#2f4a25", "Textures/Noise", (2, 2))
         self.bark = m.lit("Bark", "#4a3526")
+        # Large surfaces repeat their texture about once per metre so it does not smear.
+        self.mall_floor = m.lit("MallFloor", "#c9c4b6", "Textures/Noise", (30, 64))
+        self.mall_ceiling = m.lit("MallCeiling", "#8f8a80", "Textures/Noise", (15, 32))
+        self.paving = m.lit("Paving", "#6d6a66", "Textures/Ground", (28, 28))
+        self.platform = m.lit("PlatformConcrete", "#8a8a86", "Textures/Noise", (8, 70))
+        self.track_bed = m.lit("TrackBed", "#2b2b2f", "Textures/Ground", (12, 70))
+        self.subway_tile = m.lit("SubwayTile", "#b9c4bc", "Textures/Noise", (35, 4))
+        self.car_park = m.lit("CarParkAsphalt", "#30343c", "Textures/Ground", (22, 30))
 
 
 def car(name, p, body):

@@ -11,8 +11,10 @@ internal sealed class AudioMixer
         var mix = _buffer.AsSpan(0, sampleCount);
         mix.Clear();
         var master = AudioListener.Volume;
-        foreach (var source in sources)
+        // Indexed: an interface list's enumerator would be allocated at every mix.
+        for (var i = 0; i < sources.Count; i++)
         {
+            var source = sources[i];
             if (!source.IsPlaying || source.Mute || source.Clip is not { SampleCount: > 0 } clip) continue;
             var gain = source.Volume * master;
             if (gain <= 0f) continue;

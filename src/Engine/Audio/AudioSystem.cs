@@ -30,7 +30,7 @@ public sealed class AudioSystem(IAudioOutput output) : ILoopSystem, IDisposable
             _samplesMixed += count;
             if (count > 0) Output.Submit(_mixer.Mix(sources, count, Output.SampleRate));
         }
-        foreach (var source in sources) source.Advance(delta);
+        for (var i = 0; i < sources.Count; i++) sources[i].Advance(delta);
     }
 
     public void Dispose() => Output.Dispose();

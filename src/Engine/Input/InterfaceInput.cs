@@ -17,7 +17,10 @@ public static class InterfaceInput
     /// thumb on the joystick area is not a tap on whatever control lies under its centre).
     /// </summary>
     public static IEnumerable<Touch> Touches =>
-        Enabled ? Input.Touches.Where(t => t.Source != TouchSource.Joystick) : [];
+        Enabled ? Input.Touches.Where(IsForInterface) : [];
+
+    /// <summary>Whether the interface may act on <paramref name="touch"/> while it is switched on.</summary>
+    public static bool IsForInterface(Touch touch) => touch.Source != TouchSource.Joystick;
 
     internal static void Reset()
     {

@@ -11,6 +11,7 @@ public sealed class TouchSynthesizer
 {
     private readonly List<Finger> _fingers = [];
     private readonly List<Touch> _touches = [];
+    private readonly List<int> _newDeviceFingers = [];
 
     public IReadOnlyList<Touch> Touches => _touches;
 
@@ -56,17 +57,39 @@ public sealed class TouchSynthesizer
             if (now.Fingers.TryGetValue(finger.DeviceId, out var position)) Follow(finger, position);
             else finger.Phase = now.CanceledFingers.Contains(finger.DeviceId) ? TouchPhase.Canceled : TouchPhase.Ended;
         }
-        foreach (var (deviceId, position) in now.Fingers.OrderBy(f => f.Key))
+        if (now.Fingers.Count == 0) return;
+        // New fingers in device-id order, without allocating in the steady frame.
+        _newDeviceFingers.Clear();
+        foreach (var deviceId in now.Fingers.Keys)
         {
-            if (_fingers.Exists(f => f.Source == TouchSource.Finger && f.DeviceId == deviceId)) continue;
-            Add(TouchSource.Finger, position).DeviceId = deviceId;
+            if (!HasDeviceFinger(deviceId)) _newDeviceFingers.Add(deviceId);
         }
+        _newDeviceFingers.Sort();
+        foreach (var deviceId in _newDeviceFingers) Add(TouchSource.Finger, now.Fingers[deviceId]).DeviceId = deviceId;
+    }
+
+    private bool HasDeviceFinger(int deviceId)
+    {
+        foreach (var finger in _fingers)
+        {
+            if (finger.Source == TouchSource.Finger && finger.DeviceId == deviceId) return true;
+        }
+        return false;
+    }
+
+    private Finger? FingerFrom(TouchSource source)
+    {
+        foreach (var finger in _fingers)
+        {
+            if (finger.Source == source) return finger;
+        }
+        return null;
     }
 
     private void UpdateMouse(DeviceState now)
     {
         var held = now.MouseButtonsDown.Contains(MouseButton.Left);
-        var finger = _fingers.Find(f => f.Source == TouchSource.Mouse);
+        var finger = FingerFrom(TouchSource.Mouse);
         if (finger is null)
         {
             if (held) Add(TouchSource.Mouse, now.MousePosition);
@@ -81,16 +104,11 @@ public sealed class TouchSynthesizer
 
     private void UpdateJoystick(DeviceState now, InputBindings bindings, int screenWidth, int screenHeight)
     {
-        bool Any(IReadOnlyList<Key> keys)
-        {
-            foreach (var key in keys)
-                if (now.KeysDown.Contains(key)) return true;
-            return false;
-        }
-        bool up = Any(bindings.MoveUp), down = Any(bindings.MoveDown), left = Any(bindings.MoveLeft), right = Any(bindings.MoveRight);
+        bool up = AnyDown(now, bindings.MoveUp), down = AnyDown(now, bindings.MoveDown),
+            left = AnyDown(now, bindings.MoveLeft), right = AnyDown(now, bindings.MoveRight);
         var held = up || down || left || right;
         var centre = new Vector2(MathF.Round(bindings.JoystickCentre.X * screenWidth), MathF.Round(bindings.JoystickCentre.Y * screenHeight));
-        var finger = _fingers.Find(f => f.Source == TouchSource.Joystick);
+        var finger = FingerFrom(TouchSource.Joystick);
         if (finger is null)
         {
             if (held) Add(TouchSource.Joystick, centre).Anchor = centre;
@@ -117,12 +135,23 @@ public sealed class TouchSynthesizer
             else Follow(finger, finger.Position);
         }
         if (!interfaceEnabled) return;
-        foreach (var binding in bindings.Controls)
+        // Indexed: the bindings are an interface list, whose enumerator would be allocated every frame.
+        for (var i = 0; i < bindings.Controls.Count; i++)
         {
+            var binding = bindings.Controls[i];
             if (!now.KeysDown.Contains(binding.Key) || before.KeysDown.Contains(binding.Key)) continue;
             if (!controls.TryGetRect(binding.Control, out var rect)) continue;
             Add(TouchSource.ControlKey, rect.Center).Binding = binding;
         }
+    }
+
+    private static bool AnyDown(DeviceState now, IReadOnlyList<Key> keys)
+    {
+        for (var i = 0; i < keys.Count; i++)
+        {
+            if (now.KeysDown.Contains(keys[i])) return true;
+        }
+        return false;
     }
 
     private static void Follow(Finger finger, Vector2 position)

@@ -168,8 +168,10 @@ public sealed class EngineLoop : IDisposable
     private static void CollectCameras(List<Camera> cameras)
     {
         cameras.Clear();
-        foreach (var camera in Camera.All)
+        var all = Camera.All;
+        for (var i = 0; i < all.Count; i++)
         {
+            var camera = all[i];
             if (!camera.IsActiveAndEnabled) continue;
             var index = cameras.Count;
             while (index > 0 && cameras[index - 1].Depth > camera.Depth) index--;

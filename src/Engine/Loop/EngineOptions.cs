@@ -18,7 +18,7 @@ public sealed record EngineOptions
     /// <summary>When set, every frame advances the clocks by exactly this many seconds (replays, tests).</summary>
     public float? FixedFrameSeconds { get; init; }
 
-    public string Title { get; init; } = "Grimhold";
+    public string Title { get; init; } = "Engine";
 
     public int WindowWidth { get; init; } = 1280;
     public int WindowHeight { get; init; } = 720;

@@ -25,15 +25,19 @@ public static class NavMeshDebugView
             _cachedMesh = mesh;
             _cachedTriangles = mesh.GetTriangles();
         }
-        foreach (var t in _cachedTriangles)
+        // Indexed loops: the overlay is drawn every frame, and interface enumerators would be allocated each time.
+        for (var i = 0; i < _cachedTriangles.Count; i++)
         {
+            var t = _cachedTriangles[i];
             var color = t.Area == NavArea.Walkable ? Surface : OtherArea;
             draw.Line(t.A + Lift, t.B + Lift, color);
             draw.Line(t.B + Lift, t.C + Lift, color);
             draw.Line(t.C + Lift, t.A + Lift, color);
         }
-        foreach (var link in mesh.Links)
+        var links = mesh.Links;
+        for (var i = 0; i < links.Count; i++)
         {
+            var link = links[i];
             if (link.IsRemoved) continue;
             var color = link.Activated && link.IsConnected ? LinkOn : LinkOff;
             var middle = (link.ConnectedStart + link.ConnectedEnd) * 0.5f + Vector3.UnitY * 0.5f;
@@ -48,9 +52,9 @@ public static class NavMeshDebugView
     }
 
     /// <summary>The active mesh and the paths of the given agents.</summary>
-    public static void DrawScene(DebugDraw draw, IEnumerable<NavAgent> agents)
+    public static void DrawScene(DebugDraw draw, IReadOnlyList<NavAgent> agents)
     {
         if (SceneNavigation.Mesh is { } mesh) DrawMesh(draw, mesh);
-        foreach (var agent in agents) DrawPath(draw, agent.Corners);
+        for (var i = 0; i < agents.Count; i++) DrawPath(draw, agents[i].Corners);
     }
 }

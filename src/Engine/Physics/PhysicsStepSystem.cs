@@ -8,6 +8,7 @@ namespace Engine.Physics;
 public sealed class PhysicsStepSystem : ILoopSystem
 {
     private readonly List<Collider> colliders = [];
+    private readonly List<RagdollJoint> joints = [];
 
     public LoopPhase Phase => LoopPhase.FixedStep;
     public int Order => 0;
@@ -22,7 +23,9 @@ public sealed class PhysicsStepSystem : ILoopSystem
         colliders.Clear();
         colliders.AddRange(world.Colliders);
         foreach (var collider in colliders) collider.SyncPose();
-        foreach (var joint in world.Joints.ToArray()) joint.Refresh();
+        joints.Clear();
+        joints.AddRange(world.Joints);
+        foreach (var joint in joints) joint.Refresh();
 
         world.Solve();
 

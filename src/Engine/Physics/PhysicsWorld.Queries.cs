@@ -9,6 +9,27 @@ public sealed partial class PhysicsWorld
 {
     private readonly List<IDynamicTreeProxy> queryCandidates = [];
 
+    // The nearest-hit queries run every frame (shots, aiming, the camera): their layer filters are kept
+    // delegates reading these fields, not closures allocated at every call. Queries run on the main thread only.
+    private int filterMask;
+    private bool filterTriggers;
+    private DynamicTree.RayCastFilterPre? rayFilter;
+    private DynamicTree.SweepCastFilterPre? sweepFilter;
+
+    private DynamicTree.RayCastFilterPre RayFilter(int layerMask, bool includeTriggers)
+    {
+        filterMask = layerMask;
+        filterTriggers = includeTriggers;
+        return rayFilter ??= proxy => AcceptProxy(proxy, filterMask, filterTriggers) is not null;
+    }
+
+    private DynamicTree.SweepCastFilterPre SweepFilter(int layerMask, bool includeTriggers)
+    {
+        filterMask = layerMask;
+        filterTriggers = includeTriggers;
+        return sweepFilter ??= proxy => AcceptProxy(proxy, filterMask, filterTriggers) is not null;
+    }
+
     /// <summary>The nearest hit along a ray within <paramref name="maxDistance"/>; colliders that contain the origin are not hit.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
@@ -18,7 +39,7 @@ public sealed partial class PhysicsWorld
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return false;
         var includeTriggers = IncludeTriggers(triggers);
         var found = Jitter.DynamicTree.RayCast(NudgedOrigin(origin, dir), dir.ToJ(), maxDistance,
-            proxy => AcceptProxy(proxy, layerMask, includeTriggers) is not null,
+            RayFilter(layerMask, includeTriggers),
             result => !IsZero(result.Normal),
             out var proxy, out var normal, out var lambda);
         if (!found || proxy is not RigidBodyShape shape || Lookup(shape) is not { } owner) return false;
@@ -50,7 +71,8 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// The first collider a sphere of <paramref name="radius"/> meets when swept along the ray. A collider the
-    /// sphere already overlaps at the start counts as a hit at distance 0.
+    /// sphere already overlaps at the start is not met (as a ray ignores what contains its origin): a camera
+    /// probe touching a wall looks past it. <see cref="SphereCastAll"/> still reports start overlaps.
     /// </summary>
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
@@ -63,7 +85,8 @@ public sealed partial class PhysicsWorld
         var position = origin.ToJ();
         var sweep = dir.ToJ();
         var found = Jitter.DynamicTree.SweepCastSphere(radius, in position, in sweep, maxDistance,
-            proxy => AcceptProxy(proxy, layerMask, includeTriggers) is not null, null,
+            SweepFilter(layerMask, includeTriggers),
+            result => result.Lambda > 0f,
             out var proxy, out _, out var pointB, out var normal, out var lambda);
         if (!found || proxy is not RigidBodyShape shape || Lookup(shape) is not { } owner) return false;
         hit = SweepHit(origin, dir, pointB, normal, lambda, owner);

@@ -6,6 +6,7 @@ namespace Engine;
 internal sealed class DelayedCallScheduler
 {
     private readonly List<Entry> _entries = [];
+    private readonly List<Entry> _due = [];
 
     public void Schedule(Component target, string methodName, float seconds)
     {
@@ -27,12 +28,18 @@ internal sealed class DelayedCallScheduler
 
     public void Run()
     {
-        if (_entries.Count == 0) return;
+        // No lambdas here: a closure over the time would be allocated every frame, even with nothing due.
         var now = GameTime.Now;
-        var due = _entries.FindAll(e => e.Due <= now);
-        if (due.Count == 0) return;
-        _entries.RemoveAll(e => e.Due <= now);
-        foreach (var entry in due)
+        _due.Clear();
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Due > now) continue;
+            _due.Add(_entries[i]);
+            _entries.RemoveAt(i);
+        }
+        if (_due.Count == 0) return;
+        _due.Reverse();
+        foreach (var entry in _due.ToArray())
         {
             if (!entry.Target.IsAlive()) continue;
             try

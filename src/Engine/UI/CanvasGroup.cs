@@ -26,9 +26,10 @@ public sealed class CanvasGroup : Component, IAlphaTarget
     {
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.Owner.Components)
+            var components = t.Owner.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is not CanvasGroup group || !group.IsActiveAndEnabled) continue;
+                if (components[i] is not CanvasGroup group || !group.IsActiveAndEnabled) continue;
                 if (!group.Interactable) return false;
                 if (group.IgnoreParentGroups) return true;
             }

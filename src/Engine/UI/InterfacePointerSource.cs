@@ -18,8 +18,12 @@ public sealed class InterfacePointerSource : IPointerSource
     public void Poll(List<PointerSample> samples)
     {
         var mouseDown = false;
-        foreach (var touch in InterfaceInput.Touches)
+        // Indexed over the frame's touches rather than InterfaceInput.Touches, whose filter would allocate every frame.
+        var touches = InterfaceInput.Enabled ? Input.Touches : [];
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
+            if (!InterfaceInput.IsForInterface(touch)) continue;
             mouseDown |= touch.Source == TouchSource.Mouse;
             samples.Add(new PointerSample(touch.FingerId, touch.Position, touch.Phase switch
             {

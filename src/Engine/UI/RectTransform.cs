@@ -24,27 +24,51 @@ public class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set { if (value != _anchorMin) ChangeGeometry(() => _anchorMin = value); }
+        set
+        {
+            if (value == _anchorMin) return;
+            BeginGeometryChange();
+            _anchorMin = value;
+            EndGeometryChange();
+        }
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set { if (value != _anchorMax) ChangeGeometry(() => _anchorMax = value); }
+        set
+        {
+            if (value == _anchorMax) return;
+            BeginGeometryChange();
+            _anchorMax = value;
+            EndGeometryChange();
+        }
     }
 
     /// <summary>The point of the rectangle that the local position places, 0..1 of its size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set { if (value != _pivot) ChangeGeometry(() => _pivot = value); }
+        set
+        {
+            if (value == _pivot) return;
+            BeginGeometryChange();
+            _pivot = value;
+            EndGeometryChange();
+        }
     }
 
     /// <summary>The size beyond what the anchors span of the parent (the whole size when both anchors meet).</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set { if (value != _sizeDelta) ChangeGeometry(() => _sizeDelta = value); }
+        set
+        {
+            if (value == _sizeDelta) return;
+            BeginGeometryChange();
+            _sizeDelta = value;
+            EndGeometryChange();
+        }
     }
 
     /// <summary>The pivot's offset from the anchor reference point, in the parent's units.</summary>
@@ -58,7 +82,10 @@ public class RectTransform : Transform
         set
         {
             Absorb();
-            if (value != _anchored) ChangeGeometry(() => _anchored = value);
+            if (value == _anchored) return;
+            BeginGeometryChange();
+            _anchored = value;
+            EndGeometryChange();
         }
     }
 
@@ -85,11 +112,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMin;
-            ChangeGeometry(() =>
-            {
-                _sizeDelta -= offset;
-                _anchored += offset * (Vector2.One - _pivot);
-            });
+            BeginGeometryChange();
+            _sizeDelta -= offset;
+            _anchored += offset * (Vector2.One - _pivot);
+            EndGeometryChange();
         }
     }
 
@@ -100,11 +126,10 @@ public class RectTransform : Transform
         set
         {
             var offset = value - OffsetMax;
-            ChangeGeometry(() =>
-            {
-                _sizeDelta += offset;
-                _anchored += offset * _pivot;
-            });
+            BeginGeometryChange();
+            _sizeDelta += offset;
+            _anchored += offset * _pivot;
+            EndGeometryChange();
         }
     }
 
@@ -140,13 +165,12 @@ public class RectTransform : Transform
     /// <summary>Anchors on the parent's corners with no offsets: the node covers its parent.</summary>
     public void Stretch()
     {
-        ChangeGeometry(() =>
-        {
-            _anchorMin = Vector2.Zero;
-            _anchorMax = Vector2.One;
-            _sizeDelta = Vector2.Zero;
-            _anchored = Vector2.Zero;
-        });
+        BeginGeometryChange();
+        _anchorMin = Vector2.Zero;
+        _anchorMax = Vector2.One;
+        _sizeDelta = Vector2.Zero;
+        _anchored = Vector2.Zero;
+        EndGeometryChange();
     }
 
     /// <summary>World corners in the order bottom-left, top-left, top-right, bottom-right.</summary>
@@ -215,9 +239,10 @@ public class RectTransform : Transform
     internal void SyncTree()
     {
         Sync();
-        foreach (var child in Children)
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is RectTransform rect) rect.SyncTree();
+            if (children[i] is RectTransform rect) rect.SyncTree();
         }
     }
 
@@ -230,20 +255,20 @@ public class RectTransform : Transform
         _written = new Vector2(local.X, local.Y);
     }
 
-    private void ChangeGeometry(Action change)
-    {
-        // The subtree keeps its anchored positions: pending direct writes are taken against the old rectangles.
-        AbsorbTree();
-        change();
-        SyncTree();
-    }
+    // A geometry change is written between these two (not passed as a delegate, which would allocate a
+    // closure at every set). The subtree keeps its anchored positions: pending direct writes are taken
+    // against the old rectangles, then every node follows the new ones.
+    private void BeginGeometryChange() => AbsorbTree();
+
+    private void EndGeometryChange() => SyncTree();
 
     private void AbsorbTree()
     {
         Absorb();
-        foreach (var child in Children)
+        var children = Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is RectTransform rect) rect.AbsorbTree();
+            if (children[i] is RectTransform rect) rect.AbsorbTree();
         }
     }
 

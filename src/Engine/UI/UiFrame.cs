@@ -12,6 +12,7 @@ internal static class UiFrame
 {
     private static readonly List<UiDrawItem> Items = [];
     private static readonly List<UiDrawItem> Building = [];
+    private static readonly List<UiCanvas> Canvases = [];
     private static UiDrawContext? _context;
 
     public static IReadOnlyList<UiDrawItem> DrawList => Items;
@@ -21,10 +22,12 @@ internal static class UiFrame
         Building.Clear();
         var width = Camera.ScreenWidth;
         var height = Camera.ScreenHeight;
-        var canvases = UiCanvas.All.ToArray();
-        for (var i = 0; i < canvases.Length; i++)
+        // The canvases are copied into a kept list: a layout group may add or remove one while it runs.
+        Canvases.Clear();
+        Canvases.AddRange(UiCanvas.All);
+        for (var i = 0; i < Canvases.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = Canvases[i];
             if (!canvas.IsActiveAndEnabled || canvas.Transform is not RectTransform root) continue;
             canvas.Fit(width, height);
             root.SyncTree();
@@ -111,13 +114,17 @@ internal static class UiFrame
     private static void Arrange(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) return;
-        foreach (var child in obj.Transform.Children.ToArray())
+        // Indexed loops throughout the pass: the lists are interfaces, whose enumerators would be allocated
+        // for every node of every frame.
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (!IsNestedCanvas(child.Owner)) Arrange(child.Owner);
+            if (!IsNestedCanvas(children[i].Owner)) Arrange(children[i].Owner);
         }
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is LayoutGroup { IsActiveAndEnabled: true } group)
+            if (components[i] is LayoutGroup { IsActiveAndEnabled: true } group)
             {
                 try
                 {
@@ -137,8 +144,10 @@ internal static class UiFrame
         var childClip = clip;
         var hideOwnGraphic = false;
         Shadow? shadow = null;
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (!component.IsActiveAndEnabled) continue;
             switch (component)
             {
@@ -161,15 +170,16 @@ internal static class UiFrame
                     break;
             }
         }
-        foreach (var component in obj.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not UiGraphic graphic || !graphic.IsActiveAndEnabled) continue;
+            if (components[i] is not UiGraphic graphic || !graphic.IsActiveAndEnabled) continue;
             if (shadow is not null && !hideOwnGraphic) Building.Add(new UiDrawItem(graphic, alpha, clip, blocked, false, visual, shadow, canvas));
             Building.Add(new UiDrawItem(graphic, alpha, clip, blocked, hideOwnGraphic, visual, null, canvas));
         }
-        foreach (var child in obj.Transform.Children)
+        var children = obj.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (!IsNestedCanvas(child.Owner)) Visit(child.Owner, alpha, childClip, blocked, visual, canvas);
+            if (!IsNestedCanvas(children[i].Owner)) Visit(children[i].Owner, alpha, childClip, blocked, visual, canvas);
         }
     }
 

@@ -12,6 +12,9 @@ namespace Engine;
 public static class UiInput
 {
     private static readonly Dictionary<int, PointerEventData> Tracked = [];
+
+    /// <summary>Pointers that vanished this frame; kept so the steady frame allocates nothing.</summary>
+    private static readonly List<PointerEventData> Gone = [];
     private static readonly List<PointerSample> Samples = [];
     private static readonly HashSet<object> BackBlockers = [];
     private static bool _wasEnabled = true;
@@ -83,18 +86,27 @@ public static class UiInput
         }
         foreach (var data in Tracked.Values) data.SeenThisFrame = false;
         foreach (var sample in Samples) Handle(sample);
-        foreach (var data in Tracked.Values.Where(d => !d.SeenThisFrame).ToArray())
+        Gone.Clear();
+        foreach (var data in Tracked.Values)
+        {
+            if (!data.SeenThisFrame) Gone.Add(data);
+        }
+        foreach (var data in Gone)
         {
             Release(data, UiFrame.Raycast(data.Position), click: false);
             Tracked.Remove(data.PointerId);
         }
+        Gone.Clear();
         var wheel = Source?.ScrollDelta ?? Vector2.Zero;
-        if (wheel != Vector2.Zero && Tracked.Values.FirstOrDefault() is { } pointer)
-        {
-            pointer.ScrollDelta = wheel;
-            Bubble<IScrollHandler>(UiFrame.Raycast(pointer.Position), h => h.OnScroll(pointer));
-            pointer.ScrollDelta = Vector2.Zero;
-        }
+        if (wheel != Vector2.Zero && Tracked.Values.FirstOrDefault() is { } pointer) Scroll(pointer, wheel);
+    }
+
+    // Its own method: the event's closure would otherwise be allocated at every frame's entry to Process.
+    private static void Scroll(PointerEventData pointer, Vector2 wheel)
+    {
+        pointer.ScrollDelta = wheel;
+        Bubble<IScrollHandler>(UiFrame.Raycast(pointer.Position), h => h.OnScroll(pointer));
+        pointer.ScrollDelta = Vector2.Zero;
     }
 
     internal static void Reset()
@@ -209,7 +221,13 @@ public static class UiInput
     /// <summary>Exit for the nodes the pointer left, enter for those it reached (a node and its ancestors count as under it).</summary>
     private static void Hover(PointerEventData data, SceneObject? hit)
     {
-        if (data.Hovered == hit && hit is not null) return;
+        // The steady case returns before the change below, whose event closures would be allocated on entry.
+        if (data.Hovered == hit && (hit is not null || data.HoverChain.Count == 0)) return;
+        ChangeHover(data, hit);
+    }
+
+    private static void ChangeHover(PointerEventData data, SceneObject? hit)
+    {
         var chain = new List<SceneObject>();
         for (var t = hit?.Transform; t is not null; t = t.Parent) chain.Add(t.Owner);
         foreach (var old in data.HoverChain)
@@ -240,9 +258,10 @@ public static class UiInput
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.Owner.Components)
+            var components = t.Owner.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c is T && c.IsActiveAndEnabled) return t.Owner;
+                if (components[i] is T && components[i].IsActiveAndEnabled) return t.Owner;
             }
         }
         return null;

@@ -20,6 +20,9 @@ public sealed partial class GameScene
         camera?.DoShootOffset();
     }
 
+    /// <summary>A new gun in hand: its recoil for the screen shake and its aim kick for the camera.</summary>
+    public void SetGunShootShakeInfo(GunShootShakeInfo info, GunStability stability, WeaponType type) => camera?.SetGunShootShakeInfo(info, stability, type);
+
     public void SetCameraFOV(float _fov) => camera?.SetMainCameraFOV(_fov);
 
     public float GetCameraFOV() => camera?.FieldOfView ?? 0f;

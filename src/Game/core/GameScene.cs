@@ -11,14 +11,16 @@ namespace Grimhold;
 /// GameScene.Enemies.cs and GameScene.Bombs.cs; modes, cannon, result and revive: GameScene.Modes.cs; camera
 /// and page services: GameScene.Services.cs.
 /// </summary>
-public sealed partial class GameScene : IGameSceneControl, IDisposable
+public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDisposable
 {
     public const string MissionPathResource = "MissionItems/MissionPathManager";
     public const string EnemyPoolFolder = "Prefabs/zombies/";
     public const int EnemyKindCount = 16;
+    /// <summary>How quickly the black cover lifts when a level cannot start.</summary>
+    public const float AbortFadeSeconds = 0.3f;
 
     /// <summary>How the level's player is made; tests and the player's own module replace it.</summary>
-    public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new BasicLevelPlayer();
+    public static Func<ILevelPlayer> PlayerFactory { get; set; } = () => new Player();
 
     private ILevelPlayer? player;
     private EnemyTarget? enemyTarget;
@@ -93,6 +95,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
     public CheckpointData? Checkpoint => checkpoint;
 
     public EnemySpawnManager? GetEnemyManager() => enemyManager;
+    public Engine.Transform? SpawnManagerTransform => enemyManager.IsAlive() ? enemyManager!.Transform : null;
     public Dictionary<string, ILevelEnemy> GetEnemies() => enemyList;
     public ILevelPlayer? GetPlayer() => player;
     public ILevelCamera? GetCamera() => camera;
@@ -105,6 +108,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         get => playingState;
         set
         {
+            var previous = playingState;
             playingState = value;
             switch (value)
             {
@@ -121,7 +125,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
                     enemyTarget?.DoPause();
                     break;
             }
-            if (value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
+            if (value != previous && value is PlayingState.GameWin or PlayingState.GameLose) LogResult(value == PlayingState.GameWin ? "win" : "lose");
         }
     }
 
@@ -295,7 +299,7 @@ public sealed partial class GameScene : IGameSceneControl, IDisposable
         playingState = PlayingState.GameQuit;
         var ui = Singleton<UiManager>.Instance;
         ui?.SetUIEnable(true);
-        FadeAnimationScript.GetInstance()?.SetColor(new Color(0, 0, 0, 0), "");
+        FadeAnimationScript.GetInstance()?.FadeOutBlack(AbortFadeSeconds, null);
         ui?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
     }
 

@@ -35,4 +35,6 @@ public interface ILevelCamera
     void Shake(float duration, float amplitude);
 
     void ResetShootCurveInfo();
+
+    void SetGunShootShakeInfo(GunShootShakeInfo info, GunStability stability, WeaponType type);
 }

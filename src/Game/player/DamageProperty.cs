@@ -2,9 +2,10 @@ using System.Numerics;
 
 namespace Grimhold;
 
-/// <summary>The damage record of one hit.</summary>
+/// <summary>One hit on an enemy or a breakable object.</summary>
 public sealed class DamageProperty
 {
+    /// <summary>As the hitter gives it; the melee box passes the unnormalised vector from the player to the enemy.</summary>
     public Vector3 hitDir;
     public float damage;
     public float force;
@@ -14,4 +15,17 @@ public sealed class DamageProperty
     }
 
     public DamageProperty(float damage) => this.damage = damage;
+
+    public DamageProperty(float damage, float force, Vector3 hitDir)
+    {
+        this.damage = damage;
+        this.force = force;
+        this.hitDir = hitDir;
+    }
+
+    public DamageProperty(float damage, Vector3 hitDir)
+    {
+        this.damage = damage;
+        this.hitDir = hitDir;
+    }
 }

@@ -9,18 +9,16 @@ public interface IPlayerControl
 
     void UseReBirth();
 
-    /// <summary>False when the player carries only one gun.</summary>
     bool ChangeWeapon();
 
     void DoReload();
 
-    /// <summary>Uses the prop with item ID <paramref name="skillID"/>; false when a full-body action blocked it.</summary>
     bool DoSkill(int skillID);
 
     bool DoQTE();
 
     Transform GetTransform();
 
-    /// <summary>False while a finisher, skill action, gun change or rebirth runs.</summary>
+    /// <summary>False while a full-body animation runs; the page sends no commands then.</summary>
     bool IsFullBodyActionOver { get; }
 }

@@ -56,6 +56,26 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
+    public void A_behaviour_added_by_code_hears_its_state_and_outlives_a_disable()
+    {
+        var rig = Machine();
+        var added = new JournalBehaviour { Label = "code" };
+        Assert.True(rig.Animator.AddBehaviour("Base Layer", "Hurt", added));
+        Assert.False(rig.Animator.AddBehaviour("Base Layer", "Nowhere", added));
+        Assert.False(rig.Animator.AddBehaviour("Arms", "Hurt", added));
+        rig.Animator.SetTrigger("OnHurt");
+        _kit.Session.Frames(2);
+        rig.Root.SetActive(false);
+        rig.Root.SetActive(true);
+        _kit.Session.Frames(1);
+        rig.Animator.SetTrigger("OnHurt");
+        _kit.Session.Frames(2);
+        var calls = JournalBehaviour.Journal.Where(j => j.StartsWith("code.") && !j.Contains(".update")).ToList();
+        Assert.Equal(["code.enter", "code.enter"], calls);
+        Assert.Same(added, rig.Animator.GetBehaviours<JournalBehaviour>().Single(b => b.Label == "code"));
+    }
+
+    [Fact]
     public void Each_animator_has_its_own_copies_found_by_type()
     {
         var one = Machine();

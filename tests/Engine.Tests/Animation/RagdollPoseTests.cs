@@ -75,7 +75,7 @@ public sealed class RagdollPoseTests : IDisposable
     }
 
     [Fact]
-    public void The_physics_hook_turns_collider_specs_into_colliders_and_the_zones_feed_the_humanoid_ragdoll()
+    public void The_physics_hook_turns_collider_descriptions_into_colliders_and_the_zones_feed_the_humanoid_ragdoll()
     {
         var ragdoll = SceneObject.Clone(Assets.Load<SceneObject>("Models/Zombies/E_BUTCHER_RAGDOLL")!);
         new ModelColliders().Build(ragdoll, ModelKind.Ragdoll);

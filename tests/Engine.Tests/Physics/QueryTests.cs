@@ -96,6 +96,18 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void SphereCast_looks_past_a_collider_it_starts_in()
+    {
+        Box("touching", Enemy, new Vector3(0, 0, 0.3f), new Vector3(1f, 1f, 0.1f));
+        Box("beyond", Enemy, new Vector3(0, 0, 6f), new Vector3(1f, 1f, 0.1f));
+
+        Assert.True(world.SphereCast(Vector3.Zero, 0.5f, Vector3.UnitZ, out var hit, 30f, ShotMask));
+        Assert.Equal("beyond", hit.ColliderName);
+        Assert.False(world.SphereCast(Vector3.Zero, 0.5f, Vector3.UnitZ, out _, 4f, ShotMask));
+        Assert.Contains(world.SphereCastAll(Vector3.Zero, 0.5f, Vector3.UnitZ, 30f, ShotMask), h => h.ColliderName == "touching" && h.Distance == 0f);
+    }
+
+    [Fact]
     public void SphereCastAll_sorts_hits_and_reports_start_overlaps_at_distance_zero()
     {
         Box("touching", Enemy, new Vector3(0, 0, 0.5f));

@@ -44,8 +44,19 @@ public sealed class GlobalMessageTests : IDisposable
     }
 
     [Fact]
-    public void Sending_with_no_handlers_does_nothing()
+    public void Sending_once_every_handler_is_removed_reaches_no_one_and_fails_nothing()
     {
-        Singleton<GlobalMessage>.Instance!.SendGlobalMessage(MessageType.SensitivityChanged);
+        var log = new List<string>();
+        var messages = Singleton<GlobalMessage>.Instance!;
+        var a = new Recorder("a", log);
+        messages.RegisterMessageHandler(a);
+        messages.RemoveMessageHandler(a);
+
+        var error = Record.Exception(() => messages.SendGlobalMessage(MessageType.SensitivityChanged));
+        _session.Frames(1);
+
+        Assert.Null(error);
+        Assert.Empty(log);
+        Assert.Equal(0, _session.Loop.UnhandledErrors);
     }
 }

@@ -256,7 +256,7 @@ public sealed class ContentTablesTests
     public void Every_text_key_of_these_tables_has_an_english_and_a_chinese_text()
     {
         using var scope = new DataScope();
-        var texts = DataManager.ParseXmlData<LanguageData>("LanguageData", "LanguageDatas", "LanguageData")
+        var texts = DataManager.ParseXmlData<LanguageData>("LanguageData")
             .Where(t => t.Keyword != null && t.English is { Length: > 0 } and not "null" && t.Chinese is { Length: > 0 } and not "null")
             .Select(t => t.Keyword!).ToHashSet();
         var keys = new List<(string Where, string? Key)>();

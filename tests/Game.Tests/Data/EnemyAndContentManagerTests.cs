@@ -9,7 +9,7 @@ public sealed class EnemyAndContentManagerTests
     public void Enemy_stats_read_the_chosen_column_and_bosses_log_one_line()
     {
         using var scope = new DataScope();
-        var normal = DataManager.ParseXmlData<EnemyData>("EnemyData", "EnemyDatas", "EnemyData").Single(r => r.Type == EnemyDataType.NORMAL);
+        var normal = DataManager.ParseXmlData<EnemyData>("EnemyData").Single(r => r.Type == EnemyDataType.NORMAL);
 
         Assert.Equal(0, EnemyDataManager.DataID);
         Assert.Equal(normal.HP![0], EnemyDataManager.GetEnemyHp(EnemyDataType.NORMAL));

@@ -110,16 +110,61 @@ public sealed class SavedRowListTests
     }
 
     [Fact]
-    public void The_first_run_flag_reads_true_when_absent_and_is_then_false()
+    public void The_first_run_flag_reads_true_when_absent_without_writing_and_is_false_once_ended()
     {
         using var scope = new DataScope();
 
-        Assert.True(DataManager.ConsumeFirstRun("InitSomething"));
+        Assert.True(DataManager.IsFirstRun("InitSomething"));
+        Assert.True(DataManager.IsFirstRun("InitSomething"));
+        Assert.False(Preferences.HasKey("InitSomething"));
+
+        DataManager.EndFirstRun("InitSomething");
         Assert.Equal("false", Preferences.GetString("InitSomething"));
-        Assert.False(DataManager.ConsumeFirstRun("InitSomething"));
+        Assert.False(DataManager.IsFirstRun("InitSomething"));
 
         Preferences.SetString("InitOther", "no");
-        Assert.False(DataManager.ConsumeFirstRun("InitOther"));
+        Assert.False(DataManager.IsFirstRun("InitOther"));
+    }
+
+    sealed class Stock
+    {
+        public int ID;
+        public int Count;
+    }
+
+    static readonly SavedRows<Stock, ItemSaveData> Stocks = new("Stocks", "InitStocks",
+        stock => new ItemSaveData { ID = stock.ID, Count = stock.Count },
+        (rows, saved) => SavedRowMatching.ById(rows, r => r.ID, saved, s => s.ID, (r, s) => r.Count = s.Count));
+
+    static List<Stock> Table() => [new() { ID = 1 }, new() { ID = 2 }];
+
+    [Fact]
+    public void Saved_rows_grant_the_first_run_once_then_restore_and_grant_again_after_an_unreadable_list()
+    {
+        using var scope = new DataScope();
+        var grants = 0;
+        void Grant(List<Stock> rows)
+        {
+            grants++;
+            rows[0].Count = 5;
+        }
+
+        var first = Table();
+        Assert.False(Stocks.Load(first, Grant));
+        Assert.Equal("{\"Stocks\":[{\"ID\":1,\"Count\":5},{\"ID\":2,\"Count\":0}]}", Preferences.GetString("Stocks"));
+        Assert.Equal("false", Preferences.GetString("InitStocks"));
+
+        first[1].Count = 7;
+        Stocks.Save(first);
+        var again = Table();
+        Assert.True(Stocks.Load(again, Grant));
+        Assert.Equal((1, 5, 7), (grants, again[0].Count, again[1].Count));
+
+        Preferences.SetString("Stocks", "{broken");
+        var afterFault = Table();
+        Assert.False(Stocks.Load(afterFault, Grant));
+        Assert.Equal((2, 5), (grants, afterFault[0].Count));
+        Assert.Single(scope.Logs, line => line.Level == LogLevel.Error && line.Text.Contains("\"Stocks\""));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed partial class ShippedTableTests
 
     static List<T> Table<T>(string name)
         where T : new()
-        => DataManager.ParseXmlData<T>(name, name + "s", name);
+        => DataManager.ParseXmlData<T>(name);
 
     void Problem(string table, int row, string attribute, string what)
         => problems.Add($"{table}.xml row {row + 1}, attribute {attribute}: {what}");

@@ -143,7 +143,7 @@ public sealed class TableReaderTests
     {
         using var scope = new DataScope();
 
-        var error = Assert.Throws<DataTableException>(() => DataManager.ParseXmlData<Row>("NoSuchTable", "NoSuchTables", "NoSuchTable"));
+        var error = Assert.Throws<DataTableException>(() => DataManager.ParseXmlData<Row>("NoSuchTable"));
 
         Assert.Contains("DataConfig/NoSuchTable", error.Message);
     }

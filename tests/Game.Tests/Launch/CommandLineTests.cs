@@ -76,4 +76,12 @@ public sealed class CommandLineTests
         Assert.All(new[] { "GRIMHOLD_AUDIO", "GRIMHOLD_DATA_DIR", "xvfb-run", "  0  ", "  1  ", "  2  ", "  3  " }, word => Assert.Contains(word, help));
         Assert.All(help.Split('\n'), line => Assert.True(line.Length <= 104, line));
     }
+
+    [Fact]
+    public void Stats_is_a_developer_option_off_by_default()
+    {
+        Assert.True(CommandLine.Parse(["--headless", "--stats"], out _)!.Stats);
+        Assert.False(CommandLine.Parse(["--headless"], out _)!.Stats);
+        Assert.Contains("--stats               (developer)", CommandLine.Help());
+    }
 }

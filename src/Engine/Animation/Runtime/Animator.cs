@@ -12,6 +12,7 @@ public sealed class Animator : Component
 
     private AnimatorController? _controller;
     [Transient] private AnimatorRuntime? _runtime;
+    [Transient] private List<(string Layer, string State, StateBehaviour Behaviour)>? _attached;
     [Transient] private Dictionary<Transform, (System.Numerics.Vector3, System.Numerics.Quaternion, System.Numerics.Vector3)>? _rest;
 
     /// <summary>The state machine played; changing it starts over from the default states.</summary>
@@ -156,6 +157,20 @@ public sealed class Animator : Component
         return runtime is not null && layer >= 0 && layer < runtime.Layers.Length && runtime.Layers[layer].InTransition;
     }
 
+    /// <summary>
+    /// Attaches <paramref name="behaviour"/> (this very instance, not a copy) to a state of this animator
+    /// only, as if the controller file listed it there: for code that the controller's content cannot name.
+    /// It stays through rebinds and disables. False when the layer or state does not exist.
+    /// </summary>
+    public bool AddBehaviour(string layer, string state, StateBehaviour behaviour)
+    {
+        if (_controller?.Layers.FirstOrDefault(l => l.Name == layer)?.FindState(state) is null) return false;
+        (_attached ??= []).Add((layer, state, behaviour));
+        // A runtime made later takes every attached behaviour; only a live one needs telling.
+        _runtime?.Attach(layer, state, behaviour);
+        return true;
+    }
+
     /// <summary>This animator's copy of the first state behaviour of type <typeparamref name="T"/>.</summary>
     public T? GetBehaviour<T>() where T : StateBehaviour => Runtime()?.Behaviours.OfType<T>().FirstOrDefault();
 
@@ -172,7 +187,9 @@ public sealed class Animator : Component
     private AnimatorRuntime? Runtime()
     {
         if (_runtime is not null || _controller is null) return _runtime;
-        return _runtime = new AnimatorRuntime(this, _controller, _rest ??= []);
+        _runtime = new AnimatorRuntime(this, _controller, _rest ??= []);
+        foreach (var (layer, state, behaviour) in _attached ?? []) _runtime.Attach(layer, state, behaviour);
+        return _runtime;
     }
 
     private void Set(string name, float value, AnimatorParameterKind kind)

@@ -47,6 +47,17 @@ internal sealed class AnimatorRuntime
 
     public IEnumerable<StateBehaviour> Behaviours => _behaviours.SelectMany(l => l.SelectMany(s => s));
 
+    /// <summary>Adds a behaviour to a state; a pass of that state already playing keeps the behaviours it began with.</summary>
+    public void Attach(string layerName, string stateName, StateBehaviour behaviour)
+    {
+        for (var i = 0; i < Layers.Length; i++)
+        {
+            if (Layers[i].Definition.Name != layerName || Layers[i].Definition.FindState(stateName) is not { } state) continue;
+            _behaviours[i][state.Index] = [.. _behaviours[i][state.Index], behaviour];
+            return;
+        }
+    }
+
     /// <summary>Binds again at the next step; rest poses recorded by the first binding are kept.</summary>
     public void Rebind() => _mixer = null;
 

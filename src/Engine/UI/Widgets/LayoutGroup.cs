@@ -19,12 +19,20 @@ public abstract class LayoutGroup : Component
     /// <summary>Places the children now (the layout pass calls it; code may too after adding cells).</summary>
     public abstract void Arrange();
 
-    /// <summary>The children a group places, in sibling order.</summary>
+    [Transient] private List<RectTransform>? _laidOut;
+
+    /// <summary>
+    /// The children a group places, in sibling order. The list is the group's own and is refilled by the next
+    /// call, so the layout pass allocates nothing in a steady frame.
+    /// </summary>
     public List<RectTransform> LaidOutChildren()
     {
-        var result = new List<RectTransform>();
-        foreach (var child in Transform.Children)
+        var result = _laidOut ??= [];
+        result.Clear();
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child is not RectTransform rect || !child.Owner.ActiveSelf || child.Owner.IsDestroyed) continue;
             if (child.Owner.GetComponent<LayoutElement>() is { IgnoreLayout: true, Enabled: true }) continue;
             result.Add(rect);

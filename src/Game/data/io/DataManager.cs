@@ -17,13 +17,16 @@ public static class DataManager
     /// <summary>Suffix of the key under which an unreadable saved value is kept.</summary>
     public const string UnreadableMarker = "_UNREADABLE_";
 
-    /// <summary>The rows of table <paramref name="name"/> in document order; throws <see cref="DataTableException"/> on any fault.</summary>
-    public static List<T> ParseXmlData<T>(string name, string root, string tag)
+    /// <summary>
+    /// The rows of table <paramref name="name"/> (root element name + "s", one element <paramref name="name"/>
+    /// per row) in document order; throws <see cref="DataTableException"/> on any fault.
+    /// </summary>
+    public static List<T> ParseXmlData<T>(string name)
         where T : new()
     {
         string path = TableFolder + name;
         string text = Assets.LoadText(path) ?? throw new DataTableException(path + ".xml", null, null, $"{path}.xml: the table resource is missing");
-        return XmlTableReader.Read<T>(text, root, tag, path + ".xml");
+        return XmlTableReader.Read<T>(text, name + "s", name, path + ".xml");
     }
 
     /// <summary>
@@ -109,29 +112,11 @@ public static class DataManager
         return result;
     }
 
-    /// <summary>
-    /// The first-run test of a manager: the flag reads "true" when absent. On a first run the flag
-    /// becomes "false" at once and true is returned; the caller then applies its first-run state.
-    /// </summary>
-    public static bool ConsumeFirstRun(string flag)
-    {
-        if (Preferences.GetString(flag, "true") != "true")
-        {
-            return false;
-        }
+    /// <summary>Whether a manager runs for the first time: its flag reads "true" (or is absent). Reads only.</summary>
+    public static bool IsFirstRun(string flag) => Preferences.GetString(flag, "true") == "true";
 
-        Preferences.SetString(flag, "false");
-        return true;
-    }
-
-    /// <summary>
-    /// The loading step of a manager with a saved list: null on a first run (the flag is then
-    /// "false") or when the stored list is unreadable, so the caller applies its first-run state;
-    /// otherwise the saved rows.
-    /// </summary>
-    public static List<T>? ReadSavedRowsUnlessFirstRun<T>(string flag, string key)
-        where T : new()
-        => ConsumeFirstRun(flag) ? null : ReadSavedList<T>(key);
+    /// <summary>Records that a manager's first run is over: its flag becomes "false".</summary>
+    public static void EndFirstRun(string flag) => Preferences.SetString(flag, "false");
 
     /// <summary>
     /// The saved rows under <paramref name="key"/>, or null when the stored text cannot be read:

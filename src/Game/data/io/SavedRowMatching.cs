@@ -27,6 +27,22 @@ public static class SavedRowMatching
         }
     }
 
+    /// <summary>Table row i takes saved row i when their IDs agree; any other row is reset.</summary>
+    public static void ByPosition<TRow, TSave>(IReadOnlyList<TRow> rows, Func<TRow, int> rowId, IReadOnlyList<TSave> saved, Func<TSave, int> savedId, Action<TRow, TSave> apply, Action<TRow> reset)
+    {
+        for (int i = 0; i < rows.Count; i++)
+        {
+            if (i < saved.Count && savedId(saved[i]) == rowId(rows[i]))
+            {
+                apply(rows[i], saved[i]);
+            }
+            else
+            {
+                reset(rows[i]);
+            }
+        }
+    }
+
     /// <summary>
     /// Table rows and saved rows walked together: a row whose ID equals the next saved row's takes it
     /// and the walk moves on; any other row is reset and the same saved row waits for the next one.

@@ -51,5 +51,5 @@ public static class ShippedTables
 
     static Entry Table<T>(string name)
         where T : new()
-        => new(name, typeof(T), () => DataManager.ParseXmlData<T>(name, name + "s", name));
+        => new(name, typeof(T), () => DataManager.ParseXmlData<T>(name));
 }

@@ -13,6 +13,17 @@ public static class AchievementDataManager
     public const string FirstRunFlag = "InitAchievementData";
     public const string ValuePlaceholder = "#value#";
 
+    static readonly SavedRows<AchievementData, AchievementSaveData> Saved = new(SaveKey, FirstRunFlag,
+        a => new AchievementSaveData { ID = a.ID, CurrentValue = a.CurrentValue, Level = a.Level, Reached = a.Reached, Completed = a.Completed },
+        (rows, saved) => SavedRowMatching.ById(rows, achievement => achievement.ID, saved, row => row.ID, (achievement, row) =>
+        {
+            achievement.CurrentValue = row.CurrentValue;
+            achievement.Level = row.Level;
+            achievement.Reached = row.Reached;
+            achievement.Completed = row.Completed;
+            Reconcile(achievement);
+        }));
+
     static List<AchievementData>? achievements;
 
     /// <summary>The live list: not completed first, then reached first, then by ID (table order until the first change of a new profile).</summary>
@@ -116,33 +127,17 @@ public static class AchievementDataManager
             : a.Reached != b.Reached ? (a.Reached ? -1 : 1)
             : a.ID.CompareTo(b.ID));
 
-    static void Save()
-    {
-        var rows = Achievements.ConvertAll(a => new AchievementSaveData { ID = a.ID, CurrentValue = a.CurrentValue, Level = a.Level, Reached = a.Reached, Completed = a.Completed });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Achievements);
 
     static List<AchievementData> Load()
     {
-        var loaded = DataManager.ParseXmlData<AchievementData>("AchievementData", "AchievementDatas", "AchievementData");
+        var loaded = DataManager.ParseXmlData<AchievementData>("AchievementData");
         achievements = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<AchievementSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        if (Saved.Load(loaded))
         {
-            Save();
-            return loaded;
+            Sort();
         }
 
-        SavedRowMatching.ById(loaded, achievement => achievement.ID, saved, row => row.ID, (achievement, row) =>
-        {
-            achievement.CurrentValue = row.CurrentValue;
-            achievement.Level = row.Level;
-            achievement.Reached = row.Reached;
-            achievement.Completed = row.Completed;
-            Reconcile(achievement);
-        });
-
-        Sort();
         return loaded;
     }
 

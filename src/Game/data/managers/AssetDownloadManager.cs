@@ -5,7 +5,7 @@ public static class AssetDownloadManager
 {
     static List<AssetDownloadData>? assetDatas;
 
-    public static List<AssetDownloadData> AssetDatas => assetDatas ??= DataManager.ParseXmlData<AssetDownloadData>("AssetData", "AssetDatas", "AssetData");
+    public static List<AssetDownloadData> AssetDatas => assetDatas ??= DataManager.ParseXmlData<AssetDownloadData>("AssetData");
 
     /// <summary>The chapter's row, or null when the chapter needs no download.</summary>
     public static AssetDownloadData? GetDownloadData(int chapter) => AssetDatas.Find(row => row.Chapter == chapter);

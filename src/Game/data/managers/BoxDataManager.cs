@@ -188,7 +188,7 @@ public static class BoxDataManager
 
     static List<BoxData> Load()
     {
-        var loaded = DataManager.ParseXmlData<BoxData>("BoxData", "BoxDatas", "BoxData");
+        var loaded = DataManager.ParseXmlData<BoxData>("BoxData");
         foreach (var card in loaded)
         {
             if (card.LibraryTag?.Length != KindCount || card.SpecialTag?.Length != KindCount || card.Weight?.Length != KindCount)

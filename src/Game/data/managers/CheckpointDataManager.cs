@@ -16,6 +16,14 @@ public static class CheckpointDataManager
     public const int OpenWeaponLevel = 7;
     public const int OpenRandomLevel = 10;
 
+    static readonly SavedRows<CheckpointData, CheckpointSaveData> Saved = new(SaveKey, FirstRunFlag,
+        level => new CheckpointSaveData { ID = level.ID, Unlock = level.Unlock, Passed = level.Passed },
+        (rows, saved) => SavedRowMatching.ById(rows, level => level.ID, saved, row => row.ID, (level, row) =>
+        {
+            level.Unlock = row.Unlock;
+            level.Passed = row.Passed;
+        }, lastWins: true));
+
     static Tables? tables;
 
     /// <summary>The level chosen for the next start; in memory only. Starts as a placeholder with ID and SceneID -1.</summary>
@@ -192,38 +200,23 @@ public static class CheckpointDataManager
         }
     }
 
-    static void Save()
-    {
-        var rows = Data.Checkpoints.ConvertAll(level => new CheckpointSaveData { ID = level.ID, Unlock = level.Unlock, Passed = level.Passed });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.Checkpoints);
 
     static Tables Load()
     {
         var loaded = new Tables(
-            DataManager.ParseXmlData<CheckpointData>("CheckpointData", "CheckpointDatas", "CheckpointData"),
-            DataManager.ParseXmlData<CheckpointScene>("CheckpointScene", "CheckpointScenes", "CheckpointScene"));
+            DataManager.ParseXmlData<CheckpointData>("CheckpointData"),
+            DataManager.ParseXmlData<CheckpointScene>("CheckpointScene"));
         tables = loaded;
 
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<CheckpointSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        Saved.Load(loaded.Checkpoints, levels =>
         {
-            foreach (var level in loaded.Checkpoints)
+            foreach (var level in levels)
             {
                 level.Passed = false;
                 level.Unlock = level.Chapters == ChapterEnum.CHAPTERNAME_01 && level.Index == 1;
             }
-
-            Save();
-        }
-        else
-        {
-            SavedRowMatching.ById(loaded.Checkpoints, level => level.ID, saved, row => row.ID, (level, row) =>
-            {
-                level.Unlock = row.Unlock;
-                level.Passed = row.Passed;
-            }, lastWins: true);
-        }
+        });
 
         return loaded;
     }

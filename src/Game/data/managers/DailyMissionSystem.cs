@@ -153,7 +153,7 @@ public static class DailyMissionSystem
 
     static Tables Load()
     {
-        var loaded = new Tables(DataManager.ParseXmlData<DailyMission>("DailyMission", "DailyMissions", "DailyMission"));
+        var loaded = new Tables(DataManager.ParseXmlData<DailyMission>("DailyMission"));
         foreach (var mission in loaded.Missions)
         {
             if (mission.LevelRange is not { Length: >= 2 })

@@ -166,25 +166,17 @@ public static class DebrisDataManager
     public static ItemData? GetItemByDebris(int id)
         => GetDebrisData(id) is { } row ? ItemDataManager.GetItemData(row.ItemID) : null;
 
-    static void Save()
-    {
-        var rows = Debris.ConvertAll(row => new DebrisSaveData { ID = row.ID, Count = row.Count });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static readonly SavedRows<DebrisData, DebrisSaveData> Saved = new(SaveKey, FirstRunFlag,
+        row => new DebrisSaveData { ID = row.ID, Count = row.Count },
+        (rows, saved) => SavedRowMatching.ByPositionWithSkips(rows, row => row.ID, saved, row => row.ID, (row, savedRow) => row.Count = savedRow.Count, row => row.Count = 0));
+
+    static void Save() => Saved.Save(Debris);
 
     static List<DebrisData> Load()
     {
-        var loaded = DataManager.ParseXmlData<DebrisData>("DebrisData", "DebrisDatas", "DebrisData");
+        var loaded = DataManager.ParseXmlData<DebrisData>("DebrisData");
         debris = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<DebrisSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ByPositionWithSkips(loaded, row => row.ID, saved, row => row.ID, (row, savedRow) => row.Count = savedRow.Count, row => row.Count = 0);
-
+        Saved.Load(loaded);
         return loaded;
     }
 

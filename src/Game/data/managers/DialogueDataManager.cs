@@ -5,7 +5,7 @@ public static class DialogueDataManager
 {
     static List<DialogueData>? dialogues;
 
-    static List<DialogueData> Dialogues => dialogues ??= DataManager.ParseXmlData<DialogueData>("DialogueData", "DialogueDatas", "DialogueData");
+    static List<DialogueData> Dialogues => dialogues ??= DataManager.ParseXmlData<DialogueData>("DialogueData");
 
     /// <summary>A new list of the shared rows of one dialogue, ordered by Index; empty when none match.</summary>
     public static List<DialogueData> GetDialogue(int type, int tag)

@@ -73,21 +73,17 @@ public static class EachLevelGiftSystem
 
     public static int GetReachGifts() => Data.Count(gift => gift.State != 0);
 
-    static void Save() => DataManager.SaveToJson(SaveKey, Data.ConvertAll(gift => new EachLevelGiftSaveData { ID = gift.ID, State = gift.State }));
+    static readonly SavedRows<EachLevelGiftData, EachLevelGiftSaveData> Saved = new(SaveKey, FirstRunFlag,
+        gift => new EachLevelGiftSaveData { ID = gift.ID, State = gift.State },
+        (rows, saved) => SavedRowMatching.ById(rows, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.State = row.State, lastWins: true));
+
+    static void Save() => Saved.Save(Data);
 
     static List<EachLevelGiftData> Load()
     {
-        var loaded = DataManager.ParseXmlData<EachLevelGiftData>("EachLevelGift", "EachLevelGifts", "EachLevelGift");
+        var loaded = DataManager.ParseXmlData<EachLevelGiftData>("EachLevelGift");
         gifts = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<EachLevelGiftSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.State = row.State, lastWins: true);
-
+        Saved.Load(loaded);
         return loaded;
     }
 

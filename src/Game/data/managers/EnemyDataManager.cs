@@ -61,7 +61,7 @@ public static class EnemyDataManager
     static Tables Load()
     {
         var rows = new Dictionary<EnemyDataType, EnemyData>();
-        foreach (var row in DataManager.ParseXmlData<EnemyData>("EnemyData", "EnemyDatas", "EnemyData"))
+        foreach (var row in DataManager.ParseXmlData<EnemyData>("EnemyData"))
         {
             if (!rows.TryAdd(row.Type, row))
             {
@@ -70,7 +70,7 @@ public static class EnemyDataManager
         }
 
         // Read with the stats as the table set requires; nothing uses its values.
-        DataManager.ParseXmlData<EnemyProbability>("EnemyWeight", "EnemyWeights", "EnemyWeight");
+        DataManager.ParseXmlData<EnemyProbability>("EnemyWeight");
         tables = new Tables(rows);
         return tables;
     }

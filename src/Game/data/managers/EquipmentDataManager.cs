@@ -14,6 +14,22 @@ public static class EquipmentDataManager
     public const int MaxLevel = 5;
     public const int MaxProductionLine = 2;
 
+    static readonly SavedRows<EquipmentData, EquipmentSaveData> Saved = new(SaveKey, FirstRunFlag,
+        piece => new EquipmentSaveData { ID = piece.ID, isNew = piece.isNew, State = piece.State, Level = piece.Level },
+        (rows, saved) => SavedRowMatching.ByPositionWithSkips(rows, piece => piece.ID, saved, row => row.ID,
+            (piece, row) =>
+            {
+                piece.isNew = row.isNew;
+                piece.State = row.State;
+                piece.Level = row.Level;
+            },
+            piece =>
+            {
+                piece.isNew = false;
+                piece.State = EquipmentState.Locked;
+                piece.Level = 0;
+            }));
+
     static Tables? tables;
 
     /// <summary>The pieces in Quality, SetID, Part, ID order; the panel addresses them and saved rows are matched by this position.</summary>
@@ -191,15 +207,11 @@ public static class EquipmentDataManager
         : a.Part != b.Part ? a.Part.CompareTo(b.Part)
         : a.ID.CompareTo(b.ID);
 
-    static void Save()
-    {
-        var rows = Data.Equipments.ConvertAll(piece => new EquipmentSaveData { ID = piece.ID, isNew = piece.isNew, State = piece.State, Level = piece.Level });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.Equipments);
 
     static Tables Load()
     {
-        var pieces = DataManager.ParseXmlData<EquipmentData>("EquipmentData", "EquipmentDatas", "EquipmentData");
+        var pieces = DataManager.ParseXmlData<EquipmentData>("EquipmentData");
 
         // Sorted on every start, not only the first: the saved rows were written in this order, so a
         // table whose rows are out of order still matches them.
@@ -210,30 +222,10 @@ public static class EquipmentDataManager
             Log.Warning("EquipmentData rows are not in Quality, SetID, Part, ID order; they are sorted on load.");
         }
 
-        var loaded = new Tables(sorted, DataManager.ParseXmlData<EquipmentSetData>("EquipmentSetData", "EquipmentSetDatas", "EquipmentSetData"));
+        var loaded = new Tables(sorted, DataManager.ParseXmlData<EquipmentSetData>("EquipmentSetData"));
         tables = loaded;
 
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<EquipmentSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ByPositionWithSkips(loaded.Equipments, piece => piece.ID, saved, row => row.ID,
-            (piece, row) =>
-            {
-                piece.isNew = row.isNew;
-                piece.State = row.State;
-                piece.Level = row.Level;
-            },
-            piece =>
-            {
-                piece.isNew = false;
-                piece.State = EquipmentState.Locked;
-                piece.Level = 0;
-            });
-
+        Saved.Load(loaded.Equipments);
         return loaded;
     }
 

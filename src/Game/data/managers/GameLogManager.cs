@@ -54,21 +54,14 @@ public static class GameLogManager
     {
     }
 
-    static void Save() => DataManager.SaveToJson(SaveKey, Logs);
+    static readonly SavedRows<LogData, LogData> Saved = new(SaveKey, FirstRunFlag, log => log, (rows, saved) => rows.AddRange(saved));
+
+    static void Save() => Saved.Save(Logs);
 
     static List<LogData> Load()
     {
         logs = new List<LogData>();
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LogData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-        }
-        else
-        {
-            logs = saved;
-        }
-
+        Saved.Load(logs);
         return logs;
     }
 

@@ -18,6 +18,10 @@ public static class ItemDataManager
         CommonDataType.ADDITIONAL_GOLD, CommonDataType.ADDITIONAL_DIAMOND, CommonDataType.ADDITIONAL_DNA,
     };
 
+    static readonly SavedRows<ItemData, ItemSaveData> Saved = new(SaveKey, FirstRunFlag,
+        item => new ItemSaveData { ID = item.ID, Count = item.Count },
+        (rows, saved) => SavedRowMatching.ById(rows, item => item.ID, saved, row => row.ID, (item, row) => item.Count = row.Count));
+
     static Tables? tables;
 
     public static List<ItemData> CommonDatas => Data.CommonDatas;
@@ -262,30 +266,17 @@ public static class ItemDataManager
         return DebrisDataManager.GetDebrisData(weapon.DebrisID);
     }
 
-    static void Save()
-    {
-        var rows = Data.CommonDatas.ConvertAll(item => new ItemSaveData { ID = item.ID, Count = item.Count });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.CommonDatas);
 
     static Tables Load()
     {
         var loaded = new Tables(
-            DataManager.ParseXmlData<ItemData>("CommonItemData", "CommonItemDatas", "CommonItemData"),
-            DataManager.ParseXmlData<BossExtraAward>("BossExtraAward", "BossExtraAwards", "BossExtraAward"));
+            DataManager.ParseXmlData<ItemData>("CommonItemData"),
+            DataManager.ParseXmlData<BossExtraAward>("BossExtraAward"));
 
         // Assigned before the first-run step: that step reaches back into this manager.
         tables = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<ItemSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            SetCurrency(CommonDataType.REVIVE_COIN, StartingReviveCoins);
-            Save();
-        }
-        else
-        {
-            SavedRowMatching.ById(loaded.CommonDatas, item => item.ID, saved, row => row.ID, (item, row) => item.Count = row.Count);
-        }
+        Saved.Load(loaded.CommonDatas, _ => SetCurrency(CommonDataType.REVIVE_COIN, StartingReviveCoins));
 
         return loaded;
     }

@@ -52,21 +52,17 @@ public static class LevelPassGiftSystem
         return true;
     }
 
-    static void Save() => DataManager.SaveToJson(SaveKey, Gifts.ConvertAll(gift => new LevelPassGiftSaveData { ID = gift.ID, Received = gift.Received }));
+    static readonly SavedRows<LevelPassGiftData, LevelPassGiftSaveData> Saved = new(SaveKey, FirstRunFlag,
+        gift => new LevelPassGiftSaveData { ID = gift.ID, Received = gift.Received },
+        (rows, saved) => SavedRowMatching.ById(rows, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.Received = row.Received, lastWins: true));
+
+    static void Save() => Saved.Save(Gifts);
 
     static List<LevelPassGiftData> Load()
     {
-        var loaded = DataManager.ParseXmlData<LevelPassGiftData>("LevelPassGiftData", "LevelPassGiftDatas", "LevelPassGiftData");
+        var loaded = DataManager.ParseXmlData<LevelPassGiftData>("LevelPassGiftData");
         gifts = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LevelPassGiftSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded, gift => gift.ID, saved, row => row.ID, (gift, row) => gift.Received = row.Received, lastWins: true);
-
+        Saved.Load(loaded);
         return loaded;
     }
 

@@ -19,6 +19,10 @@ public static class LogonAwardSystem
     /// <summary>The days the loading page may advertise, in order.</summary>
     public static readonly int[] RecommendDays = { 2, 3, 10, 20, 30 };
 
+    static readonly SavedRows<LogonAward, LogonSaveData> Saved = new(SaveKey, FirstRunFlag,
+        award => new LogonSaveData { ID = award.ID, State = award.State },
+        (rows, saved) => SavedRowMatching.ById(rows, award => award.ID, saved, row => row.ID, (award, row) => award.State = row.State));
+
     static Tables? tables;
 
     public static List<LogonAward> LogonAwards => Data.Awards;
@@ -110,25 +114,23 @@ public static class LogonAwardSystem
     static void Save()
     {
         var data = Data;
-        DataManager.SaveToJson(SaveKey, data.Awards.ConvertAll(award => new LogonSaveData { ID = award.ID, State = award.State }));
+        Saved.Save(data.Awards);
         Preferences.SetInt(DaysKey, data.LogonDays);
     }
 
     static Tables Load()
     {
-        var loaded = new Tables(DataManager.ParseXmlData<LogonAward>("LogonAward", "LogonAwards", "LogonAward"));
+        var loaded = new Tables(DataManager.ParseXmlData<LogonAward>("LogonAward"));
         tables = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<LogonSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        if (Saved.Load(loaded.Awards, awards => awards.ForEach(award => award.State = 0)))
         {
-            loaded.Awards.ForEach(award => award.State = 0);
-            loaded.LogonDays = 0;
-            Save();
-            return loaded;
+            loaded.LogonDays = Preferences.GetInt(DaysKey, 0);
         }
-
-        loaded.LogonDays = Preferences.GetInt(DaysKey, 0);
-        SavedRowMatching.ById(loaded.Awards, award => award.ID, saved, row => row.ID, (award, row) => award.State = row.State);
+        else
+        {
+            loaded.LogonDays = 0;
+            Preferences.SetInt(DaysKey, 0);
+        }
 
         return loaded;
     }

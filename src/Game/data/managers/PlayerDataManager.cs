@@ -190,8 +190,12 @@ public static class PlayerDataManager
     {
         // Assigned first so the counting below, which saves, finds the profile.
         player = new PlayerData();
-        bool firstRun = DataManager.ConsumeFirstRun(FirstRunFlag);
-        if (!firstRun)
+        bool firstRun = DataManager.IsFirstRun(FirstRunFlag);
+        if (firstRun)
+        {
+            DataManager.EndFirstRun(FirstRunFlag);
+        }
+        else
         {
             Read();
             firstRun = !Engine.Preferences.HasKey(SaveKey) && player.Level == 0;

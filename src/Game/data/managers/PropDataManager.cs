@@ -13,6 +13,15 @@ public static class PropDataManager
     public static readonly int[] StartingProps = { 4001, 4003 };
     public const int StartingPropCount = 5;
 
+    static readonly SavedRows<PropData, PropSaveData> Saved = new(SaveKey, FirstRunFlag,
+        prop => new PropSaveData { ID = prop.ID, isNew = prop.isNew, State = prop.State, Count = prop.Count },
+        (rows, saved) => SavedRowMatching.ById(rows, prop => prop.ID, saved, row => row.ID, (prop, row) =>
+        {
+            prop.isNew = row.isNew;
+            prop.State = row.State;
+            prop.Count = row.Count;
+        }, lastWins: true));
+
     static List<PropData>? props;
 
     public static List<PropData> Props => props ?? Load();
@@ -96,20 +105,15 @@ public static class PropDataManager
         }
     }
 
-    static void Save()
-    {
-        var rows = Props.ConvertAll(prop => new PropSaveData { ID = prop.ID, isNew = prop.isNew, State = prop.State, Count = prop.Count });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Props);
 
     static List<PropData> Load()
     {
-        var loaded = DataManager.ParseXmlData<PropData>("PropData", "PropDatas", "PropData");
+        var loaded = DataManager.ParseXmlData<PropData>("PropData");
         props = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<PropSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        Saved.Load(loaded, rows =>
         {
-            foreach (var prop in loaded)
+            foreach (var prop in rows)
             {
                 if (Array.IndexOf(StartingProps, prop.ID) >= 0)
                 {
@@ -117,17 +121,7 @@ public static class PropDataManager
                     CollectProp(prop.ID, StartingPropCount);
                 }
             }
-
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded, prop => prop.ID, saved, row => row.ID, (prop, row) =>
-        {
-            prop.isNew = row.isNew;
-            prop.State = row.State;
-            prop.Count = row.Count;
-        }, lastWins: true);
+        });
 
         return loaded;
     }

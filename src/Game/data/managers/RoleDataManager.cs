@@ -16,6 +16,15 @@ public static class RoleDataManager
     /// </summary>
     public const int MaxRoleLevel = 10;
 
+    static readonly SavedRows<RoleData, RoleSaveData> Saved = new(SaveKey, FirstRunFlag,
+        role => new RoleSaveData { ID = role.ID, Level = role.Level, Enable = role.Enable, isNew = role.isNew },
+        (rows, saved) => SavedRowMatching.ById(rows, role => role.ID, saved, row => row.ID, (role, row) =>
+        {
+            role.Enable = row.Enable;
+            role.Level = row.Level;
+            role.isNew = row.isNew;
+        }, lastWins: true));
+
     static Tables? tables;
 
     public static List<RoleData> Roles => Data.Roles;
@@ -90,37 +99,22 @@ public static class RoleDataManager
 
     public static int GetRoleHp(int id) => GetRoleData(id)?.HP ?? 0;
 
-    static void Save()
-    {
-        var rows = Data.Roles.ConvertAll(role => new RoleSaveData { ID = role.ID, Level = role.Level, Enable = role.Enable, isNew = role.isNew });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.Roles);
 
     static Tables Load()
     {
         var loaded = new Tables(
-            DataManager.ParseXmlData<RoleData>("RoleData", "RoleDatas", "RoleData"),
-            DataManager.ParseXmlData<RoleAttribute>("RoleAttribute", "RoleAttributes", "RoleAttribute"));
+            DataManager.ParseXmlData<RoleData>("RoleData"),
+            DataManager.ParseXmlData<RoleAttribute>("RoleAttribute"));
         tables = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<RoleSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        Saved.Load(loaded.Roles, roles =>
         {
-            foreach (var role in loaded.Roles)
+            foreach (var role in roles)
             {
                 role.Level = 1;
                 role.Enable = role.ID == StartingRole;
             }
-
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded.Roles, role => role.ID, saved, row => row.ID, (role, row) =>
-        {
-            role.Enable = row.Enable;
-            role.Level = row.Level;
-            role.isNew = row.isNew;
-        }, lastWins: true);
+        });
 
         return loaded;
     }

@@ -21,6 +21,15 @@ public static class StoreDataManager
     /// <summary>The weapon packs the hub may advertise, in this order.</summary>
     public static readonly int[] PushGifts = { 9030, 9036, 9037, 9038, 9039 };
 
+    static readonly SavedRows<StoreData, StoreSaveData> Saved = new(SaveKey, FirstRunFlag,
+        pack => new StoreSaveData { ID = pack.ID, Purchased = pack.Purchased, Display = pack.Display, Count = pack.Count },
+        (rows, saved) => SavedRowMatching.ById(rows, pack => pack.ID, saved, row => row.ID, (pack, row) =>
+        {
+            pack.Purchased = row.Purchased;
+            pack.Display = row.Display;
+            pack.Count = row.Count;
+        }));
+
     static Tables? tables;
 
     // Packs being granted right now: a pack that (directly or not) holds itself is granted once.
@@ -292,32 +301,15 @@ public static class StoreDataManager
         }
     }
 
-    static void Save()
-    {
-        var rows = Data.Packs.ConvertAll(pack => new StoreSaveData { ID = pack.ID, Purchased = pack.Purchased, Display = pack.Display, Count = pack.Count });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.Packs);
 
     static Tables Load()
     {
         var loaded = new Tables(
-            DataManager.ParseXmlData<StoreData>("StoreData", "StoreDatas", "StoreData"),
-            DataManager.ParseXmlData<ChargePoint>("ChargePoint", "ChargePoints", "ChargePoint"));
+            DataManager.ParseXmlData<StoreData>("StoreData"),
+            DataManager.ParseXmlData<ChargePoint>("ChargePoint"));
         tables = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<StoreSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded.Packs, pack => pack.ID, saved, row => row.ID, (pack, row) =>
-        {
-            pack.Purchased = row.Purchased;
-            pack.Display = row.Display;
-            pack.Count = row.Count;
-        });
-
+        Saved.Load(loaded.Packs);
         return loaded;
     }
 

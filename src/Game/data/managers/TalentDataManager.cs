@@ -15,6 +15,20 @@ public static class TalentDataManager
     public const float ValueUnit = 0.0001f;
     public const float RefundShare = 0.9f;
 
+    static readonly SavedRows<TalentData, TalentSaveData> Saved = new(SaveKey, FirstRunFlag,
+        talent => new TalentSaveData { ID = talent.ID, Level = talent.Level, Unlock = talent.Unlock },
+        (rows, saved) => SavedRowMatching.ByPosition(rows, talent => talent.ID, saved, row => row.ID,
+            (talent, row) =>
+            {
+                talent.Level = row.Level;
+                talent.Unlock = row.Unlock;
+            },
+            talent =>
+            {
+                talent.Level = 0;
+                talent.Unlock = false;
+            }));
+
     static Tables? tables;
 
     public static List<TalentData> Talents => Data.Talents;
@@ -179,48 +193,24 @@ public static class TalentDataManager
         }
     }
 
-    static void Save()
-    {
-        var rows = Data.Talents.ConvertAll(talent => new TalentSaveData { ID = talent.ID, Level = talent.Level, Unlock = talent.Unlock });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+    static void Save() => Saved.Save(Data.Talents);
 
     static Tables Load()
     {
         var loaded = new Tables(
-            DataManager.ParseXmlData<TalentData>("TalentData", "TalentDatas", "TalentData"),
-            DataManager.ParseXmlData<TalentCost>("TalentCost", "TalentCosts", "TalentCost"));
+            DataManager.ParseXmlData<TalentData>("TalentData"),
+            DataManager.ParseXmlData<TalentCost>("TalentCost"));
         tables = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<TalentSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        Saved.Load(loaded.Talents, talents =>
         {
-            foreach (var talent in loaded.Talents)
+            foreach (var talent in talents)
             {
                 if (talent.Tier == 1)
                 {
                     talent.Unlock = true;
                 }
             }
-
-            Save();
-            return loaded;
-        }
-
-        // By position: talent i takes saved row i when the IDs agree, else starts at 0 and locked.
-        for (int i = 0; i < loaded.Talents.Count; i++)
-        {
-            var talent = loaded.Talents[i];
-            if (i < saved.Count && saved[i].ID == talent.ID)
-            {
-                talent.Level = saved[i].Level;
-                talent.Unlock = saved[i].Unlock;
-            }
-            else
-            {
-                talent.Level = 0;
-                talent.Unlock = false;
-            }
-        }
+        });
 
         return loaded;
     }

@@ -18,6 +18,10 @@ public static class WeaponDataManager
     /// <summary>The candidates the weapon-trial level offers, in order of preference.</summary>
     public static readonly int[] WeaponTryList = { 2005, 2007, 2009, 2010, 2012, 2013, 2014 };
 
+    static readonly SavedRows<WeaponData, WeaponSaveData> Saved = new(SaveKey, FirstRunFlag,
+        weapon => new WeaponSaveData { ID = weapon.ID, isNew = weapon.isNew, State = weapon.State, Level = weapon.Level },
+        (rows, saved) => SavedRowMatching.ById(rows, weapon => weapon.ID, saved, row => row.ID, Restore, lastWins: true));
+
     static List<WeaponData>? weapons;
     static WeaponData? tryWeapon;
 
@@ -255,31 +259,22 @@ public static class WeaponDataManager
     }
 
     static void Save()
-    {
-        var rows = Weapons.ConvertAll(weapon => new WeaponSaveData { ID = weapon.ID, isNew = weapon.isNew, State = weapon.State, Level = weapon.Level });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
+        => Saved.Save(Weapons);
 
     static List<WeaponData> Load()
     {
-        var loaded = DataManager.ParseXmlData<WeaponData>("WeaponData", "WeaponDatas", "WeaponData");
+        var loaded = DataManager.ParseXmlData<WeaponData>("WeaponData");
 
         // Assigned before the first-run step: collecting reaches back here through the store.
         weapons = loaded;
         tryWeapon = null;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<WeaponSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
+        Saved.Load(loaded, _ =>
         {
             foreach (int id in StartingWeapons)
             {
                 CollectWeapon(id);
             }
-
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded, weapon => weapon.ID, saved, row => row.ID, Restore, lastWins: true);
+        });
 
         return loaded;
     }

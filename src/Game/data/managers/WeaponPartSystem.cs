@@ -90,30 +90,21 @@ public static class WeaponPartSystem
     static int ValueAt(List<int>? table, int level)
         => table != null && level >= 0 && level < table.Count ? table[level] : 0;
 
-    static void Save()
-    {
-        var rows = WeaponParts.ConvertAll(part => new WeaponPartSaveData { ID = part.ID, Level = part.Level, State = part.State });
-        DataManager.SaveToJson(SaveKey, rows);
-    }
-
-    static List<WeaponPartData> Load()
-    {
-        var loaded = DataManager.ParseXmlData<WeaponPartData>("WeaponPartData", "WeaponPartDatas", "WeaponPartData");
-        parts = loaded;
-        var saved = DataManager.ReadSavedRowsUnlessFirstRun<WeaponPartSaveData>(FirstRunFlag, SaveKey);
-        if (saved == null)
-        {
-            DataInherit(loaded);
-            Save();
-            return loaded;
-        }
-
-        SavedRowMatching.ById(loaded, part => part.ID, saved, row => row.ID, (part, row) =>
+    static readonly SavedRows<WeaponPartData, WeaponPartSaveData> Saved = new(SaveKey, FirstRunFlag,
+        part => new WeaponPartSaveData { ID = part.ID, Level = part.Level, State = part.State },
+        (rows, saved) => SavedRowMatching.ById(rows, part => part.ID, saved, row => row.ID, (part, row) =>
         {
             part.Level = row.Level;
             part.State = row.State;
-        }, lastWins: true);
+        }, lastWins: true));
 
+    static void Save() => Saved.Save(WeaponParts);
+
+    static List<WeaponPartData> Load()
+    {
+        var loaded = DataManager.ParseXmlData<WeaponPartData>("WeaponPartData");
+        parts = loaded;
+        Saved.Load(loaded, DataInherit);
         return loaded;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class GlobalData
     /// </summary>
     public Dictionary<string, string> FilterLanguage(LanguageEnum lan)
     {
-        var rows = DataManager.ParseXmlData<LanguageData>("LanguageData", "LanguageDatas", "LanguageData");
+        var rows = DataManager.ParseXmlData<LanguageData>("LanguageData");
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
         if (lan < LanguageEnum.English || lan > LanguageEnum.Arabic)
         {

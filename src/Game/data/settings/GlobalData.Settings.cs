@@ -22,21 +22,29 @@ public sealed partial class GlobalData
     public const string FreeLotterySaveKey = "FREE_LOTTERY_TIMES";
     public const string AdvertisementLotterySaveKey = "AD_LOTTERY_TIMES";
 
-    int sensitivity = 15;
-    int shootingMode;
-    int todayVIPReward;
-    int firstPaoTai = 1;
-    int firstMove = 1;
-    int firstShoot = 1;
-    int firstMedic = 2;
-    int firstWeapon = 2;
-    int firstEquipMent = 3;
-    int firstTalent = 1;
-    int firstShouLei = 2;
-    int firstBox = 1;
-    int firstBoxGuide = 1;
-    int firstSpecial = 1;
-    int firAdvice = 1;
+    const string VipRewardSaveKey = "SAVE_KEY_VIPGIFTREWARD";
+
+    /// <summary>The settings kept in memory as well as in the store, each with its default: the one list of both.</summary>
+    static readonly (string Key, int Default)[] CachedDefaults =
+    [
+        (SensitivitySaveKey, 15),
+        (ShootingModeSaveKey, 0),
+        (VipRewardSaveKey, 0),
+        (FirstPaoTaiSaveKey, 1),
+        (FirstMoveSaveKey, 1),
+        (FirstShootSaveKey, 1),
+        (FirstMedicSaveKey, 2),
+        (FirstWeaponSaveKey, 2),
+        (FirstEquipMentSaveKey, 3),
+        (FirstTalentSaveKey, 1),
+        (FirstShouLeiSaveKey, 2),
+        (FirstBoxSaveKey, 1),
+        (FirstBoxGuideSaveKey, 1),
+        (FirstSpecialSaveKey, 1),
+        (FirstAdviceSaveKey, 1),
+    ];
+
+    readonly Dictionary<string, int> cached = CachedDefaults.ToDictionary(setting => setting.Key, setting => setting.Default);
 
     public int GameLogonTimes
     {
@@ -68,39 +76,39 @@ public sealed partial class GlobalData
 
     public string GameVersion { get => Preferences.GetString("GameVersion", GameVersionValue); set => Preferences.SetString("GameVersion", value); }
 
-    public int Sensitivity { get => sensitivity; set => Store(SensitivitySaveKey, ref sensitivity, value); }
+    public int Sensitivity { get => cached[SensitivitySaveKey]; set => Store(SensitivitySaveKey, value); }
 
-    public int ShootingMode { get => shootingMode; set => Store(ShootingModeSaveKey, ref shootingMode, value); }
+    public int ShootingMode { get => cached[ShootingModeSaveKey]; set => Store(ShootingModeSaveKey, value); }
 
-    public int TodayVIPReward { get => todayVIPReward; set => Store("SAVE_KEY_VIPGIFTREWARD", ref todayVIPReward, value); }
+    public int TodayVIPReward { get => cached[VipRewardSaveKey]; set => Store(VipRewardSaveKey, value); }
 
-    public int FirstPaoTai { get => firstPaoTai; set => Store(FirstPaoTaiSaveKey, ref firstPaoTai, value); }
+    public int FirstPaoTai { get => cached[FirstPaoTaiSaveKey]; set => Store(FirstPaoTaiSaveKey, value); }
 
-    public int FirstMove { get => firstMove; set => Store(FirstMoveSaveKey, ref firstMove, value); }
+    public int FirstMove { get => cached[FirstMoveSaveKey]; set => Store(FirstMoveSaveKey, value); }
 
-    public int FirstShoot { get => firstShoot; set => Store(FirstShootSaveKey, ref firstShoot, value); }
+    public int FirstShoot { get => cached[FirstShootSaveKey]; set => Store(FirstShootSaveKey, value); }
 
-    public int FirstMedic { get => firstMedic; set => Store(FirstMedicSaveKey, ref firstMedic, value); }
+    public int FirstMedic { get => cached[FirstMedicSaveKey]; set => Store(FirstMedicSaveKey, value); }
 
-    public int FirstWeapon { get => firstWeapon; set => Store(FirstWeaponSaveKey, ref firstWeapon, value); }
+    public int FirstWeapon { get => cached[FirstWeaponSaveKey]; set => Store(FirstWeaponSaveKey, value); }
 
-    public int FirstEquipMent { get => firstEquipMent; set => Store(FirstEquipMentSaveKey, ref firstEquipMent, value); }
+    public int FirstEquipMent { get => cached[FirstEquipMentSaveKey]; set => Store(FirstEquipMentSaveKey, value); }
 
-    public int FirstTalent { get => firstTalent; set => Store(FirstTalentSaveKey, ref firstTalent, value); }
+    public int FirstTalent { get => cached[FirstTalentSaveKey]; set => Store(FirstTalentSaveKey, value); }
 
-    public int FirstShouLei { get => firstShouLei; set => Store(FirstShouLeiSaveKey, ref firstShouLei, value); }
+    public int FirstShouLei { get => cached[FirstShouLeiSaveKey]; set => Store(FirstShouLeiSaveKey, value); }
 
-    public int FirstBox { get => firstBox; set => Store(FirstBoxSaveKey, ref firstBox, value); }
+    public int FirstBox { get => cached[FirstBoxSaveKey]; set => Store(FirstBoxSaveKey, value); }
 
-    public int FirstBoxGuide { get => firstBoxGuide; set => Store(FirstBoxGuideSaveKey, ref firstBoxGuide, value); }
+    public int FirstBoxGuide { get => cached[FirstBoxGuideSaveKey]; set => Store(FirstBoxGuideSaveKey, value); }
 
-    public int FirstSpecial { get => firstSpecial; set => Store(FirstSpecialSaveKey, ref firstSpecial, value); }
+    public int FirstSpecial { get => cached[FirstSpecialSaveKey]; set => Store(FirstSpecialSaveKey, value); }
 
-    public int FirAdvice { get => firAdvice; set => Store(FirstAdviceSaveKey, ref firAdvice, value); }
+    public int FirAdvice { get => cached[FirstAdviceSaveKey]; set => Store(FirstAdviceSaveKey, value); }
 
-    static void Store(string key, ref int cache, int value)
+    void Store(string key, int value)
     {
-        cache = value;
+        cached[key] = value;
         Preferences.SetInt(key, value);
     }
 
@@ -108,20 +116,9 @@ public sealed partial class GlobalData
     void LoadSettings()
     {
         GameLogonTimes = (int)System.Math.Min((long)GameLogonTimes + 1, int.MaxValue);
-        sensitivity = Preferences.GetInt(SensitivitySaveKey, 15);
-        shootingMode = Preferences.GetInt(ShootingModeSaveKey, 0);
-        todayVIPReward = Preferences.GetInt("SAVE_KEY_VIPGIFTREWARD", 0);
-        firstPaoTai = Preferences.GetInt(FirstPaoTaiSaveKey, 1);
-        firstMove = Preferences.GetInt(FirstMoveSaveKey, 1);
-        firstShoot = Preferences.GetInt(FirstShootSaveKey, 1);
-        firstMedic = Preferences.GetInt(FirstMedicSaveKey, 2);
-        firstWeapon = Preferences.GetInt(FirstWeaponSaveKey, 2);
-        firstEquipMent = Preferences.GetInt(FirstEquipMentSaveKey, 3);
-        firstTalent = Preferences.GetInt(FirstTalentSaveKey, 1);
-        firstShouLei = Preferences.GetInt(FirstShouLeiSaveKey, 2);
-        firstBox = Preferences.GetInt(FirstBoxSaveKey, 1);
-        firstBoxGuide = Preferences.GetInt(FirstBoxGuideSaveKey, 1);
-        firstSpecial = Preferences.GetInt(FirstSpecialSaveKey, 1);
-        firAdvice = Preferences.GetInt(FirstAdviceSaveKey, 1);
+        foreach (var (key, fallback) in CachedDefaults)
+        {
+            cached[key] = Preferences.GetInt(key, fallback);
+        }
     }
 }

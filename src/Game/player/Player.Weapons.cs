@@ -1,0 +1,268 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Engine.Physics;
+
+namespace Grimhold;
+
+/// <summary>
+/// The player's side of its guns and actions: guns in hand, switch, reload, full-body actions, the finisher
+/// and props. Steps are started by animator triggers and finished by the animation's events. Every read of
+/// the gun in hand is guarded: a level can start with no gun at all.
+/// </summary>
+public sealed partial class Player
+{
+    public const float ArmorBoxRayLength = 1f;
+
+    public SceneObject? pickOutCharger;
+    public SceneObject? pickOnCharger;
+
+    /// <summary>Creates the carried guns from the profile's two slots (or the trial gun) and puts one in hand.</summary>
+    public void InitWeapons()
+    {
+        weaponList = [];
+        var trial = CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.WEAPON;
+        WeaponData?[] records = trial
+            ? [WeaponDataManager.GetTryWeapon()]
+            : [WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon1), WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon2)];
+        foreach (var record in records)
+        {
+            if (record?.Prefab is not { } gunName || WeaponFactory.CreateWeapon(gunName) is not { } gun) continue;
+            gun.Name = gunName;
+            gun.IsSelectedForBattle = true;
+            gun.FightPower = WeaponDataManager.GetCurrentFightingStrength(record);
+            weaponList.Add(gun);
+        }
+        if (gameScene?.PlayingMode == GamePlayingMode.SnipeMode)
+        {
+            foreach (var gun in weaponList)
+                if (gun.GetWeaponType() == WeaponType.Sniper) ChangeWeapon(gun);
+        }
+        else
+        {
+            // The page's remembered index may point past a shorter list (a slot emptied in the menus).
+            var index = trial ? 0 : GlobalData.Instance?.InGameWeaponIndex ?? 0;
+            if (weaponList.Count > 0) ChangeWeapon(weaponList[index >= 0 && index < weaponList.Count ? index : 0]);
+        }
+        SetMaxWeaponFightPower();
+    }
+
+    /// <summary>Puts a carried gun in hand.</summary>
+    public void ChangeWeapon(Weapon w)
+    {
+        if (!w.IsSelectedForBattle) return;
+        weapon?.GunOff();
+        weapon = w;
+        playerIK?.SetGun(w.gun?.Transform, w);
+        gameScene?.SetGunShootShakeInfo(w.shootShakeInfo, w.stability, w.GetWeaponType());
+        w.GunOn();
+    }
+
+    /// <summary>The page's switch to the other gun; false with one gun or none.</summary>
+    public bool ChangeWeapon()
+    {
+        if (weaponList.Count < 2) return false;
+        GameAudioManager.Instance?.PlayGlobalEffect(GlobalEffect.ChangeWeapon);
+        SetState(CHANGEGUN_STATE);
+        playerIK?.DoGunOff();
+        isFullBodyActionOver = false;
+        return true;
+    }
+
+    public void OnGunOffOver()
+    {
+        playerIK?.SetGunOn();
+        if (weaponList.Count < 2) return;
+        var index = weapon is null ? -1 : weaponList.FindIndex(gun => gun.Name == weapon.Name);
+        ChangeWeapon(weaponList[index == 0 ? 1 : 0]);
+    }
+
+    public void DoChangeGun()
+    {
+        weapon?.GunOn();
+        if (gameCamera is not null) gameCamera.isAngelVFixed = false;
+    }
+
+    public void OnGunOnOver()
+    {
+        SetState(AnimatorIsAim ? AIM_STATE : IDLE_STATE);
+        isFullBodyActionOver = true;
+    }
+
+    /// <summary>Reloads the gun in hand, instantly by the flash-reload talent or through the reload animation.</summary>
+    public void DoReload()
+    {
+        if (playerState == CHARGER_STATE || weapon is not { } gun || gun.maxGunLoad == 0 || gun.sbulletCount == gun.maxCapacity) return;
+        if (GameRandom.Value < TalentDataManager.GetTalentValue(Talent.FLASH_RELOAD_PROBABILITY))
+        {
+            gameScene?.SetUIDisplayEvnt(UIDisplayEvnt.FLASH_RELOAD, []);
+            gun.ReloadBullet();
+            return;
+        }
+        if (gun.reloadOneByOne)
+            playerIK?.SetReloadTimes((int)MathF.Ceiling(System.Math.Min(gun.maxGunLoad, gun.maxCapacity - gun.sbulletCount) * 0.5f));
+        SetState(CHARGER_STATE);
+        if (playerIK is not null) playerIK.upperBodyLockedWeight = 1f;
+        playerIK?.DoReload();
+    }
+
+    public void OnChargeOver()
+    {
+        SetState(AnimatorIsAim ? AIM_STATE : IDLE_STATE);
+        if (weapon is not { } gun) return;
+        if (gun.reloadOneByOne) gameScene?.SetReloadProgressEnable(false, false);
+        else gun.ReloadBullet();
+    }
+
+    /// <summary>One shell cycle of a shell-by-shell reload.</summary>
+    public void DoReloadOnce() => playerIK?.ReloadOnce();
+
+    /// <summary>A shot frame of the shooting animation: one shot while the level plays.</summary>
+    public void Fire(float deltaTime)
+    {
+        if (gameScene?.PlayingState is PlayingState.GamePlaying or PlayingState.WaitForEnd) weapon?.Fire(deltaTime);
+    }
+
+    public void StopFire() => weapon?.StopFire();
+
+    /// <summary>Lets the old magazine fall: a loose body for five seconds.</summary>
+    public void DropCharger()
+    {
+        if (!pickOutCharger.IsAlive()) return;
+        var magazine = pickOutCharger!;
+        pickOutCharger = null;
+        magazine.Transform.SetParent(null, keepWorldPose: true);
+        magazine.Layer = PhysicsLayer.COP_BOMB;
+        magazine.AddComponent(new BoxCollider { Size = new Vector3(0.05f, 0.12f, 0.04f) });
+        magazine.AddComponent(new RigidBody());
+        magazine.AddComponent(new RemoveTimerScript { life = 5f });
+    }
+
+    public void ShowCharger()
+    {
+        if (pickOnCharger.IsAlive()) pickOnCharger!.SetActive(true);
+    }
+
+    public void PickOnCharger()
+    {
+        if (!pickOnCharger.IsAlive()) return;
+        pickOnCharger!.SetActive(false);
+        SceneObject.Destroy(pickOnCharger);
+        pickOnCharger = null;
+    }
+
+    /// <summary>Magazine models never outlive the reload state.</summary>
+    internal void RemoveChargers()
+    {
+        foreach (var magazine in new[] { pickOutCharger, pickOnCharger })
+        {
+            if (!magazine.IsAlive()) continue;
+            magazine!.SetActive(false);
+            SceneObject.Destroy(magazine);
+        }
+        pickOutCharger = pickOnCharger = null;
+    }
+
+    /// <summary>Starts a full-body action; hurt and death also clear the aim flag.</summary>
+    public void DoFullBodyState(bool forceIdle)
+    {
+        isFullBodyActionOver = false;
+        SetState(FULLBODY_ACTION);
+        SetPlayerAnimatorParameter(false, false, forceIdle);
+        targetDirection = Vector2.Zero;
+        if (inputController is not null) inputController.CameraRotation = Vector2.Zero;
+        playerIK?.CancelCurrentAction();
+        playerIK?.SetIKWeight(0f);
+        if (playerIK is not null) playerIK.upperBodyLockedWeight = 0f;
+    }
+
+    public void OnFullbodyActionOver()
+    {
+        isFullBodyActionOver = true;
+        weapon?.GunOn();
+        if (weapon is { sbulletCount: <= 0, maxGunLoad: > 0 } && playerState != CHARGER_STATE)
+        {
+            DoReload();
+        }
+        else if (AnimatorIsAim)
+        {
+            SetState(AIM_STATE);
+            playerIK?.SetIKWeight(1f);
+            if (playerIK is not null) playerIK.upperBodyLockedWeight = 1f;
+        }
+        else
+        {
+            SetState(IDLE_STATE);
+        }
+        if (gameCamera is { fMode: FollowMode.Animation } rig)
+        {
+            rig.SetFollowPlayer();
+            playerIK?.CamerQTEOver();
+        }
+    }
+
+    /// <summary>The melee finisher; refused while a full-body action runs.</summary>
+    public bool DoQTE()
+    {
+        if (!isFullBodyActionOver) return false;
+        playerIK?.OnQTE();
+        DoFullBodyState(false);
+        weapon?.GunOff();
+        gameCamera?.SetFollowAnimation();
+        audioPlayer?.PlayAudio("QTE");
+        return true;
+    }
+
+    public void ShowAttackBox() => playerIK?.ShowAttackBox();
+
+    public void PlayGunAnimation(int id)
+    {
+    }
+
+    /// <summary>Uses a prop the page has already taken from the stock; thrown and placed ones need a free body.</summary>
+    public bool DoSkill(int skillID)
+    {
+        curUsedPropData = PropDataManager.GetPropData(skillID);
+        var type = curUsedPropData?.Type ?? PropType.NONE;
+        if (type is < PropType.MEDKIT or > PropType.SNEER_BOMB)
+        {
+            Log.Error("Invalid PropType When Use Prop!");
+            return isFullBodyActionOver;
+        }
+        if (type is PropType.MEDKIT or PropType.ADRENALINE)
+        {
+            if (type == PropType.ADRENALINE)
+            {
+                gameScene?.DoBulletTime(10f);
+                audioPlayer?.PlayAudio("Adrenaline");
+                audioPlayer?.PlayAudio("Adrenaline_loop");
+            }
+            return true;
+        }
+        if (!isFullBodyActionOver) return false;
+        playerIK?.OnSkill(type is PropType.GRENADE or PropType.SNEER_BOMB ? SkillAction.ACTION_THROW : SkillAction.ACTION_CROUCH);
+        DoFullBodyState(false);
+        return true;
+    }
+
+    public void OnSpecialSkillKeyFrame()
+    {
+    }
+
+    /// <summary>True when no carried gun has a bullet left, in the magazine or in reserve (also with no gun).</summary>
+    public bool BulletEmpty()
+    {
+        static bool Dry(Weapon gun) => gun.sbulletCount <= 0 && gun.maxGunLoad <= 0;
+        if (weaponList.Count == 0) return true;
+        return Dry(weaponList[0]) && (weaponList.Count < 2 || Dry(weaponList[1]));
+    }
+
+    /// <summary>Whether the player faces the crate it stands in: a short ray ahead at chest height against items.</summary>
+    public void CheckRaycast2Armorbox(float deltaTime)
+    {
+        if (TriggeredArmorBox is not { } box || playerTransform is null) return;
+        var faced = PhysicsWorld.Current.Raycast(playerTransform.Position + Vectors.Up, playerTransform.Forward, out _, ArmorBoxRayLength, 1 << PhysicsLayer.ITEMS);
+        box.SetFocus(faced);
+        if (faced) box.DoFill(deltaTime);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Grimhold;
+
+public enum CameraType
+{
+    TPSCamera = 0,
+    TopWatchingCamera = 1,
+}

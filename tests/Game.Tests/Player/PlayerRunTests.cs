@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine;
+
+namespace Grimhold.Tests.Player;
+
+/// <summary>The player in the yard, driven by scripted keys and mouse as a desktop player would.</summary>
+public sealed class PlayerRunTests : IDisposable
+{
+    private readonly PlayerWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Holding_W_runs_the_player_forward_at_its_normal_speed()
+    {
+        var start = _world.Body.Position;
+        _world.Script("1 key W down\n121 key W up");
+        _world.Session.Frames(125);
+        var moved = PlayerWorld.Flat(_world.Body.Position - start);
+        Assert.InRange(moved.Z, 5.5f, 7.3f);
+        Assert.InRange(MathF.Abs(moved.X), 0f, 0.05f);
+        Assert.Same(Grimhold.Player.IDLE_STATE, _world.Player.GetState());
+    }
+
+    [Fact]
+    public void A_diagonal_thumb_is_no_faster_than_a_straight_one()
+    {
+        var start = _world.Body.Position;
+        _world.Script("1 key D down\n1 key S down\n61 key D up\n61 key S up");
+        _world.Session.Frames(65);
+        var moved = PlayerWorld.Flat(_world.Body.Position - start);
+        Assert.True(moved.X > 1f && moved.Z < -1f, $"moved {moved}");
+        Assert.InRange(moved.Length(), 2.5f, 3.7f);
+    }
+
+    [Fact]
+    public void A_mouse_drag_turns_the_camera_and_the_player_with_it()
+    {
+        _world.Script("1 mouse 900 400\n2 button Left down\n3 mouse 910 400\n4 mouse 930 400\n5 mouse 950 400\n6 button Left up");
+        _world.Session.Frames(40);
+        // Two moved frames of 20 pixels: 2 × 20 × 0.3 × 0.03 × 15 × 1.7 yaw.
+        Assert.Equal(9.18f, _world.Camera.angelH, 2);
+        Assert.Equal(9.18f, _world.Body.EulerAngles.Y, 0);
+        Assert.Equal(0f, _world.Camera.angelV);
+    }
+
+    [Fact]
+    public void A_plot_mid_drag_leaves_the_yaw_where_it_was()
+    {
+        _world.Script("1 mouse 900 400\n2 button Left down\n3 mouse 910 400\n4 mouse 930 400\n5 mouse 950 400\n6 mouse 970 400\n7 mouse 990 400\n40 button Left up");
+        _world.Session.Frames(5);
+        _world.Level.PlayingState = PlayingState.GamePlot;
+        var yaw = _world.Camera.angelH;
+        _world.Session.Frames(20);
+        Assert.Equal(yaw, _world.Camera.angelH);
+        _world.Level.PlayingState = PlayingState.GamePlaying;
+        _world.Session.Frames(20);
+        Assert.Equal(yaw, _world.Camera.angelH);
+    }
+
+    [Fact]
+    public void Backed_into_a_wall_the_camera_stays_on_the_player_side()
+    {
+        // Face away from the wall ahead: walking backwards puts the wall behind the camera.
+        _world.Script("1 key S down");
+        _world.Session.Frames(2);
+        _world.Camera.angelH = 180f;
+        _world.Session.Frames(300);
+        Assert.True(_world.Body.Position.Z > 5f, $"player at {_world.Body.Position}");
+        Assert.False(_world.WallBetweenShoulderAndCamera());
+        Assert.True(_world.Camera.Transform.Position.Z < 7.5f, $"camera at {_world.Camera.Transform.Position}");
+    }
+
+    [Fact]
+    public void In_a_corner_neither_wall_comes_between_shoulder_and_camera()
+    {
+        // Towards the corner of the side wall (x = -6) and the wall ahead (z = 7.5), facing out of it.
+        _world.Script("1 key S down");
+        _world.Session.Frames(2);
+        _world.Camera.angelH = 135f;
+        _world.Session.Frames(400);
+        Assert.True(_world.Body.Position.X < -4.5f && _world.Body.Position.Z > 6f, $"player at {_world.Body.Position}");
+        Assert.False(_world.WallBetweenShoulderAndCamera());
+        var camera = _world.Camera.Transform.Position;
+        Assert.True(camera.X > -6f && camera.Z < 7.5f, $"camera at {camera}");
+    }
+}
