@@ -25,9 +25,6 @@ public sealed class StartMainSecen : Component
     /// </summary>
     public static (string Scene, int? Level)? DirectStart { get; set; }
 
-    /// <summary>A developer start into the menus whatever the player's progress (<c>--page</c>).</summary>
-    public static bool MenuStart { get; set; }
-
     /// <summary>Where the start-up went: the scene and page it asked for.</summary>
     public (string Scene, PageName Page)? Route { get; private set; }
 
@@ -74,7 +71,9 @@ public sealed class StartMainSecen : Component
             Go(ui, direct.Scene, PageName.InGamePage);
             yield break;
         }
-        var route = ChooseRoute((Singleton<GlobalData>.Instance?.isDebug ?? false) || MenuStart, CheckpointDataManager.GetCurrentCheckpoint());
+        // A page asked for with --page opens over the menus, so the start-up goes there even for a new player.
+        var debug = (Singleton<GlobalData>.Instance?.isDebug ?? false) || DeveloperPageOpener.IsWaiting;
+        var route = ChooseRoute(debug, CheckpointDataManager.GetCurrentCheckpoint());
         if (route.Page == PageName.InGamePage)
         {
             var level = route.Level!;
