@@ -77,7 +77,13 @@ public sealed class DeveloperPageOpener : Component
                 ui.GetPage(PageName.CoverPage)?.Hide();
                 ui.ShowTopBar(true);
                 var tag = TabOf(argument);
+                if (tag == FunctionPageTag.Weapon) WeaponPanelSamples.SeedIfFresh();
                 ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
+                break;
+            case PageName.EquipShowPage:
+                ui.GetPage(PageName.CoverPage)?.Hide();
+                ui.ShowTopBar(true);
+                ui.ShowPage(PageName.EquipShowPage);
                 break;
             case PageName.AwardPopup:
                 ui.ShowTopBar(true);

@@ -30,7 +30,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names);
 
     private static bool _registered;
 
@@ -62,6 +62,7 @@ public static class GameIconSprites
             Icon(EnemyIcons[i], boss ? "#6e1a1a" : "#3b4a2e", Zombie(boss ? new Color(0.85f, 0.35f, 0.3f) : new Color(0.55f, 0.7f, 0.45f)));
         }
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
+        GunIconSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>

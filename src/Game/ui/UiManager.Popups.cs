@@ -30,6 +30,21 @@ public sealed partial class UiManager
     public void ShowObtainItem(ItemData item) =>
         ShowPage<ObtainItemPopup>(PageName.ObtainItemPopup, popup => popup.item = item);
 
+    /// <summary>
+    /// The lack-of-money popup for <paramref name="amount"/> of <paramref name="type"/> (a shortfall or a whole
+    /// price, as the caller decides). The popup comes with the in-level flow pages; until its layout exists the
+    /// shortage is logged and nothing opens.
+    /// </summary>
+    public void ShowLackOfMoney(CommonDataType type, int amount)
+    {
+        if (!HasPageResource(PageName.LackOfMoneyPopup))
+        {
+            Log.Warning($"ShowLackOfMoney: there is no lack-of-money popup yet; short of {amount} {type}.");
+            return;
+        }
+        ShowPage(PageName.LackOfMoneyPopup, page => (page as ILackOfMoneyPage)?.SetShortage(type, amount));
+    }
+
     /// <summary>The dialogue lines of a plot; the dialogue page itself belongs to the level pages.</summary>
     public void ShowDialogue(int type, int tag, int index)
     {

@@ -89,6 +89,9 @@ public sealed partial class UiManager : Singleton<UiManager>
 
     public T? GetPage<T>(PageName name) where T : GamePage => GetPage(name) as T;
 
+    /// <summary>The page is registered, or its layout exists to create it from.</summary>
+    public bool HasPageResource(PageName name) => GetPage(name) is not null || Assets.Exists("UI/" + name);
+
     /// <summary>Clones "UI/" + name under its layer root, stretched, at the layer's depth, and registers it.</summary>
     public GamePage? CreatePage(PageName name)
     {

@@ -103,11 +103,14 @@ public sealed class FunctionPageTests : IDisposable
     public void Back_leaves_the_weapon_part_view_first_then_closes_the_hub()
     {
         Progress.SetCurrent(12);
+        WeaponDataManager.CollectWeapon(2101);
+        Singleton<GlobalData>.Instance!.UnlockShowWd = WeaponDataManager.GetWeaponData(2101);
         var hub = Open(FunctionPageTag.Weapon);
-        var partView = hub.PageList[0].Owner.AddComponent<PartViewProbe>();
-        partView.isPart = true;
+        var panel = hub.PageList[0].Owner.GetComponent<WeaponPanel>()!;
+        panel.ClickOnUpgrade();
+        Assert.True(panel.isPart);
         _world.Ui.OnBack();
-        Assert.False(partView.isPart);
+        Assert.False(panel.isPart);
         Assert.True(_world.Active(PageName.FunctionPage));
         _world.Ui.OnBack();
         Assert.False(_world.Active(PageName.FunctionPage));
@@ -131,12 +134,5 @@ public sealed class FunctionPageTests : IDisposable
         public int Activations;
 
         protected override void OnEnabled() => Activations++;
-    }
-
-    private sealed class PartViewProbe : Component, IPartViewPanel
-    {
-        public bool isPart { get; set; }
-
-        public void OnBack() => isPart = false;
     }
 }

@@ -28,6 +28,9 @@ public sealed class PagesWorld : IDisposable
 
     public List<(LogLevel Level, string Text)> Logs => _data.Logs;
 
+    /// <summary>The wall clock the data layer reads; moves only when told to.</summary>
+    public FakeClock Clock => _data.Clock;
+
     public bool Logged(string fragment) => _data.Logged(fragment);
 
     public T Page<T>(PageName name) where T : GamePage => (T)Ui.GetPage(name)!;

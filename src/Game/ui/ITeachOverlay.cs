@@ -1,0 +1,32 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// What the menu panels use of the tutorial overlay page (<see cref="PageName.UITeachPage"/>): its step, the
+/// copied control it points at, its card holder, marker and guide texts, and its redraw.
+/// </summary>
+public interface ITeachOverlay
+{
+    TeachUIType type { get; set; }
+
+    /// <summary>The copy of the control the step waits for, or null.</summary>
+    SceneObject? Button { get; set; }
+
+    Transform? BootomPos { get; }
+    SceneObject? EffectObj { get; }
+    Transform? GuideGo { get; }
+    Text? GuideTxt { get; }
+    Text? Guide02Txt { get; }
+
+    /// <summary>The copy of a weapon card the Weapon step shows.</summary>
+    WeaponInfoChild? curWeaponInfo { get; }
+
+    /// <summary>Lays the overlay out for its step.</summary>
+    void RefreshPage();
+
+    /// <summary>A copy of <paramref name="original"/> on the overlay, where the original is.</summary>
+    SceneObject ProduceGo(SceneObject original);
+
+    void Close();
+}
