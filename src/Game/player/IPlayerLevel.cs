@@ -27,6 +27,9 @@ public interface IPlayerLevel
 
     void DoGameResult(bool win);
 
+    /// <summary>Slows the enemies for <paramref name="duration"/> seconds (the adrenaline prop).</summary>
+    void DoBulletTime(float duration);
+
     bool IsInShootThumb(Vector2 touchPos);
 
     void SetTouchShootThumb(bool isShoot);

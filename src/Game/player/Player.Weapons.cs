@@ -233,6 +233,7 @@ public sealed partial class Player
         {
             if (type == PropType.ADRENALINE)
             {
+                gameScene?.DoBulletTime(10f);
                 audioPlayer?.PlayAudio("Adrenaline");
                 audioPlayer?.PlayAudio("Adrenaline_loop");
             }

@@ -26,6 +26,10 @@ public sealed class TestLevel : IPlayerLevel
 
     public void DoGameResult(bool win) => Result = win;
 
+    public void DoBulletTime(float duration)
+    {
+    }
+
     public bool IsInShootThumb(Vector2 point) => ShootThumb.Contains(point);
 
     public void SetTouchShootThumb(bool isShoot)

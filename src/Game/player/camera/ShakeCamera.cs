@@ -28,6 +28,7 @@ public sealed class ShakeCamera : Component
     public float lerpSpeed3 = 5f;
     public float lerpSpeed4 = 10f;
     [Transient] public WeaponType weaponType;
+    [Transient] public TweenSequence? RecoilSequence;
     [Transient] public float shootShakeInterval;
 
     public static (float Amplitude, float Duration) Strength(CameraShakeType type) => type switch
@@ -82,6 +83,17 @@ public sealed class ShakeCamera : Component
 
     /// <summary>Starts the recoil's outward phase of one shot.</summary>
     public void ResetShootCurveInfo() => shootShakeInterval = weaponType == WeaponType.ShotGun ? ShotgunShootDuration : shootStateDuration;
+
+    /// <summary>A tweened kick of the child: up by <paramref name="amplitude"/> degrees, then back; none during a shake.</summary>
+    public void Recoil(float balance, float duration, float amplitude)
+    {
+        if (isShake || ChildTransform is not { } child) return;
+        var b = Mathx.Clamp01(balance);
+        RecoilSequence?.Kill();
+        RecoilSequence = Tweens.Sequence(child)
+            .Append(child.RotateLocalTo(new Vector3(-amplitude, 0f, 0f), b * duration).Easing(Ease.OutQuint))
+            .Append(child.RotateLocalTo(Vector3.Zero, (1f - b) * duration));
+    }
 
     protected override void OnLateStep() => Step(GameTime.Delta);
 
