@@ -73,15 +73,16 @@ public static class GameHost
             return ExitStatus.Refused;
         }
         var scene = options.Scene ?? DefaultScene;
-        if (DirectLevelStart(options) is { } direct)
+        var fault = StartupContent.CheckTables();
+        if (fault is null && DirectLevelStart(options) is { } direct)
         {
             // A level starts like a player's: through the normal start-up and the loading page.
             StartMainSecen.DirectStart = direct;
             scene = DefaultScene;
         }
-        if (StartupContent.Check(scene) is { } fault)
+        if ((fault ?? StartupContent.CheckFiles(scene, StartMainSecen.DirectStart?.Scene)) is { } damaged)
         {
-            ContentErrorScreen.Show(fault);
+            ContentErrorScreen.Show(damaged);
             loop.Run();
             Log.CloseFile();
             return ExitStatus.Failed;

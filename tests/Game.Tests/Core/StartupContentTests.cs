@@ -64,12 +64,29 @@ public sealed class StartupContentTests : IDisposable
     }
 
     [Fact]
-    public void A_bounded_run_with_a_broken_table_shows_the_error_screen_and_exits_non_zero()
+    public void A_new_players_first_level_is_on_the_way_and_checked_too()
+    {
+        using var scope = new DataScope();
+        var level = StartupContent.ScenesOnTheWay(GameHost.DefaultScene).Skip(3).Single();
+        Assets.ContentRoot = CopyOfShippedContent();
+        File.WriteAllText(Path.Combine(contentRoot, "Scenes", level + ".json"), "{ \"objects\": [ }");
+
+        var fault = StartupContent.Check(GameHost.DefaultScene);
+
+        Assert.NotNull(fault);
+        Assert.EndsWith(level + ".json", fault.File);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("arena", null)]
+    [InlineData(null, 1)]
+    public void A_bounded_run_with_a_broken_table_shows_the_error_screen_and_exits_non_zero(string? scene, int? level)
     {
         using var scope = new DataScope(extraTables: new Dictionary<string, string> { ["LanguageData"] = "<LanguageDatas><LanguageData Keyword=\"A\" English=\"x\" /><Languagedata /></LanguageDatas>" });
         var data = Path.Combine(contentRoot, "data");
 
-        var status = GameHost.Run(new CommandLine { Headless = true, Frames = 10, DataDirectory = data });
+        var status = GameHost.Run(new CommandLine { Headless = true, Frames = 10, DataDirectory = data, Scene = scene, Level = level });
 
         Assert.Equal(1, status);
         Assert.NotNull(Scenes.FindFirst<ContentErrorScreen>());

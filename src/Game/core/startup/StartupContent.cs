@@ -12,15 +12,24 @@ namespace Grimhold;
 public static class StartupContent
 {
     /// <summary>The first fault found, or null when the start-up can go ahead.</summary>
-    public static ContentFault? Check(string firstScene)
+    public static ContentFault? Check(string firstScene, string? levelScene = null)
+        => CheckTables() ?? CheckFiles(firstScene, levelScene);
+
+    /// <summary>
+    /// The templates, the pages and the scenes on the way from <paramref name="firstScene"/> (and to
+    /// <paramref name="levelScene"/> when a level is started directly). The tables come first: working out which
+    /// level scene to start already reads them.
+    /// </summary>
+    public static ContentFault? CheckFiles(string firstScene, string? levelScene = null)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        var fault = CheckTables() ?? CheckTemplates() ?? CheckLayouts(firstScene) ?? CheckScenes(firstScene);
-        Log.Debug($"Start-up content checked in {watch.Elapsed.TotalMilliseconds:F0} ms.");
+        var fault = CheckTemplates() ?? CheckLayouts(firstScene) ?? CheckScenes(firstScene, levelScene);
+        Log.Debug($"Start-up content files checked in {watch.Elapsed.TotalMilliseconds:F0} ms.");
         return fault;
     }
 
-    static ContentFault? CheckTables()
+    /// <summary>Every shipped table, read as its manager will read it.</summary>
+    public static ContentFault? CheckTables()
     {
         try
         {
@@ -33,11 +42,36 @@ public static class StartupContent
         }
     }
 
-    /// <summary>The scenes a start from <paramref name="firstScene"/> passes through on its way to the first screen.</summary>
+    /// <summary>
+    /// The scenes a start from <paramref name="firstScene"/> passes through on its way to the first screen: for
+    /// the normal start-up the title's and, once it exists, the first level's, where a new player goes.
+    /// </summary>
     public static IEnumerable<string> ScenesOnTheWay(string firstScene)
-        => firstScene == GameHost.DefaultScene
-            ? [firstScene, UiManager.TransitScene, StartMainSecen.MenuScene]
-            : [firstScene];
+    {
+        if (firstScene != GameHost.DefaultScene)
+        {
+            return [firstScene];
+        }
+
+        var scenes = new List<string> { firstScene, UiManager.TransitScene, StartMainSecen.MenuScene };
+        if (FirstLevelScene() is { } level && Scenes.Exists(level))
+        {
+            scenes.Add(level);
+        }
+
+        return scenes;
+    }
+
+    /// <summary>Chapter 1 level 1's scene, read from the tables alone so that no saved progress is touched yet.</summary>
+    static string? FirstLevelScene()
+    {
+        var first = DataManager.ParseXmlData<CheckpointData>("CheckpointData")
+            .Find(level => level is { Chapters: ChapterEnum.CHAPTERNAME_01, Index: 1 });
+        return first is null
+            ? null
+            : DataManager.ParseXmlData<CheckpointScene>("CheckpointScene")
+                .Find(scene => scene.ID == first.SceneID)?.Scene;
+    }
 
     static ContentFault? CheckTemplates()
     {
@@ -71,9 +105,9 @@ public static class StartupContent
         return null;
     }
 
-    static ContentFault? CheckScenes(string firstScene)
+    static ContentFault? CheckScenes(string firstScene, string? levelScene)
     {
-        foreach (var scene in ScenesOnTheWay(firstScene))
+        foreach (var scene in levelScene is null ? ScenesOnTheWay(firstScene) : ScenesOnTheWay(firstScene).Append(levelScene))
         {
             var file = Path.Combine(Assets.ContentRoot, "Scenes", scene + ".json");
             if (!File.Exists(file))
