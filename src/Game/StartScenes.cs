@@ -8,7 +8,9 @@ public static class StartScenes
     /// <summary>The menu scene and the transit scene expect the start-up flow to have run before them.</summary>
     public static readonly IReadOnlySet<string> FlowOnly = new HashSet<string> { StartMainSecen.MenuScene, UiManager.TransitScene };
 
-    public static IReadOnlyList<string> Listed() => Scenes.Names().Where(name => !FlowOnly.Contains(name)).ToList();
+    /// <summary>The content scenes and the level scenes that ship as bundles.</summary>
+    public static IReadOnlyList<string> Listed() =>
+        Scenes.Names().Where(name => !FlowOnly.Contains(name)).Concat(AssetBundleManager.ShippedScenes()).ToList();
 
     /// <summary>Why <paramref name="name"/> cannot be started directly, naming the scenes that can; null when it can.</summary>
     public static string? Problem(string? name)

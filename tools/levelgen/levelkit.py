@@ -167,7 +167,8 @@ class LevelScene:
                 "allLoaders": ["pieces", "objects", "colliders"], "allEnemySpawns": [], "allSceneBindAble": []}]},
             {"name": "LevelPieces", "id": "pieces", "components": [{
                 "type": "ScenePrefabs",
-                "scenePrefabPath": "" if from_bundle else "Assets/Resources/" + self.piece_folder(),
+                # A bundle scene keeps the resources path as well; the loader takes the bundle route by the flag.
+                "scenePrefabPath": "Assets/Resources/" + self.piece_folder(),
                 "lightInfos": [{"childname": p.name, "position": list(pos), "rotation": list(rot), "bindLevel": mask(ids)}
                                for p, ids, pos, rot in self.pieces]}]},
             self.level_object_batch(),

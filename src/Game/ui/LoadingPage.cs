@@ -26,6 +26,10 @@ public sealed class LoadingPage : GamePage
     public PageName NextPage;
     public bool startLoad;
     public SceneLoadOperation? op;
+    [Transient] private bool loadingBundles;
+
+    /// <summary>How long the message of a level that could not load stays up.</summary>
+    public const float MessageSeconds = 4f;
 
     protected override void OnCreate() => Scenes.Loaded += OnSceneLoaded;
 
@@ -47,7 +51,41 @@ public sealed class LoadingPage : GamePage
         var bundles = Singleton<AssetBundleManager>.Instance;
         var fromBundle = NextSceneIsGame() && bundleName.Length > 0;
         if (bundles is not null) bundles.CurSceneLoadFromAB = fromBundle;
+        if (fromBundle && bundles is not null)
+        {
+            loadingBundles = true;
+            LoadAB(bundleName, () =>
+            {
+                loadingBundles = false;
+                if (bundles.MainBundle is { IsLoaded: true } main && main.Name == bundleName) StartRoutine(LoadScene());
+                else AbandonForMenus($"the level bundle \"{bundleName}\" could not be loaded ({bundles.LastLoadError ?? "no bundle"})");
+            });
+            return;
+        }
         StartRoutine(LoadScene());
+    }
+
+    /// <summary>The bundle "common", then the level's bundle, then <paramref name="cb"/> (also after a failed load).</summary>
+    public void LoadAB(string bundleName, Action? cb)
+    {
+        var bundles = Singleton<AssetBundleManager>.Instance;
+        if (bundles is null)
+        {
+            cb?.Invoke();
+            return;
+        }
+        bundles.LoadABFromCatch(AssetBundleManager.COMMON_BUNDLE, () => bundles.LoadABFromCatch(bundleName, cb));
+    }
+
+    /// <summary>A level whose content cannot be had: say so and go back to the menus instead of a bare scene.</summary>
+    private void AbandonForMenus(string reason)
+    {
+        Log.Error($"LoadingPage: {reason}; back to the menus.");
+        startLoad = false;
+        Hide();
+        manager?.SwitchEnded();
+        manager?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
+        manager?.ShowMessage(GameText.Get("LEVEL_CONTENT_FAILED"), MessageSeconds);
     }
 
     /// <summary>Deactivates only: the page keeps out of every stack.</summary>
@@ -117,12 +155,13 @@ public sealed class LoadingPage : GamePage
     protected override void OnDisabled()
     {
         if (manager is { } ui) ui.CanBack = true;
-        // Back in the menus the level's bundles would be released here; there are none yet.
+        if (!NextSceneIsGame()) Singleton<AssetBundleManager>.Instance?.UnloadRetainedAB();
     }
 
     protected override void OnStep()
     {
         if (op is { IsDone: false } && startLoad) SetLoadProgress((int)(op.Progress * 100f));
+        else if (loadingBundles && Singleton<AssetBundleManager>.Instance is { } bundles) SetLoadProgress((int)(bundles.LoadProgress * 100f));
     }
 
     private void SetBackground(int index)
