@@ -26,6 +26,13 @@ public sealed class HeadlessBackend : IBackend
         _clock.Restart();
     }
 
+    /// <summary>Stands in for the player resizing the window: frames from the next one on see the new size.</summary>
+    public void Resize(int width, int height)
+    {
+        ScreenWidth = width;
+        ScreenHeight = height;
+    }
+
     public void BeginFrame()
     {
     }

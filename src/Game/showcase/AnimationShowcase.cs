@@ -74,41 +74,116 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
     public void Draw()
     {
         if (Title.Length > 0) Text(new Vector2(12, 10), Title, TextSize + 5f, Color.White);
-        var camera = Camera.Main;
-        var rowHeight = TextSize + 3f;
-        var rows = (int)MathF.Ceiling(_shown.Count / (float)System.Math.Max(1, PanelColumns));
-        var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
-        var columnWidth = Camera.ScreenWidth / (float)System.Math.Max(1, PanelColumns);
-        Draw2D.Rectangle(new Rect(0f, 0f, Camera.ScreenWidth, Camera.ScreenHeight - panelTop + 4f), new Color(0.05f, 0.06f, 0.08f, 0.72f));
-        Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
+        DrawTags();
+        DrawTable();
+    }
+
+    private const float TagPadding = 3f;
+    private const float ColumnGap = 14f;
+
+    /// <summary>A numbered tag just above each model's head, moved clear of nearer tags with a line down to its model.</summary>
+    private void DrawTags()
+    {
+        if (Camera.Main is not { } camera) return;
+        var wanted = new List<(Rect Wanted, float Depth)>(_shown.Count);
+        var drawn = new List<(Shown Shown, string Tag, Vector2 Anchor)>(_shown.Count);
         for (var i = 0; i < _shown.Count; i++)
         {
             var shown = _shown[i];
             if (!shown.Object.IsAlive()) continue;
-            var name = $"{i + 1} {(shown.Entry.Label.Length > 0 ? shown.Entry.Label : shown.Object.Name)}";
-            if (camera is not null)
+            var head = shown.Object.Transform.Position + new Vector3(0f, TagHeight(shown), 0f);
+            var screen = camera.WorldToScreenPoint(head);
+            if (screen.Z <= 0f) continue;
+            var tag = $"{i + 1} {shown.Object.Name}";
+            var size = Draw2D.MeasureText(tag, TextSize);
+            var anchor = new Vector2(screen.X, Camera.ScreenHeight - screen.Y);
+            var box = new Rect(anchor.X - size.X / 2f - TagPadding, anchor.Y - size.Y - 2f * TagPadding - 4f, size.X + 2f * TagPadding, size.Y + 2f * TagPadding);
+            wanted.Add((box, screen.Z));
+            drawn.Add((shown, tag, anchor));
+        }
+        var placed = ShowcaseTagLayout.Place(wanted);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var box = placed[i];
+            var anchor = drawn[i].Anchor;
+            if (box.Y < wanted[i].Wanted.Y - 0.5f)
             {
-                var height = shown.Entry.LabelHeight >= 0f ? shown.Entry.LabelHeight : LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f);
-                var screen = camera.WorldToScreenPoint(shown.Object.Transform.Position + new Vector3(0f, height, 0f));
-                var tag = $"{i + 1} {shown.Object.Name}";
-                if (screen.Z > 0f) Text(new Vector2(screen.X - Draw2D.MeasureText(tag, TextSize).X / 2f, Camera.ScreenHeight - screen.Y - rowHeight), tag, TextSize, Color.White);
+                Box(new Rect(anchor.X - 0.5f, box.YMax, 1f, anchor.Y - box.YMax), new Color(1f, 1f, 1f, 0.55f));
             }
-            var x = 12f + (i / rows) * columnWidth;
-            var y = panelTop + rowHeight * (i % rows + 1);
-            Text(new Vector2(x, y), name, TextSize, Color.White);
-            if (shown.Animator is not { } animator) continue;
-            var info = animator.GetCurrentStateInfo(0);
-            Text(new Vector2(x + columnWidth * 0.21f, y), $"{info.FullName} {info.NormalizedTime:0.00}", TextSize, new Color(0.7f, 0.88f, 1f));
-            var others = new List<string>();
-            for (var layer = 1; layer < animator.LayerCount; layer++)
-            {
-                var other = animator.GetCurrentStateInfo(layer);
-                if (other.Name != "Empty" && animator.GetLayerWeight(layer) > 0f) others.Add($"{layer}:{other.Name}");
-            }
-            Text(new Vector2(x + columnWidth * 0.48f, y), string.Join(" ", others), TextSize, new Color(0.6f, 0.8f, 0.75f));
-            if (shown.Recent.Count > 0) Text(new Vector2(x + columnWidth * 0.72f, y), shown.Recent[^1], TextSize, new Color(1f, 0.85f, 0.3f));
+            Box(box, new Color(0.05f, 0.06f, 0.08f, 0.7f));
+            Text(new Vector2(box.X + TagPadding, box.Y + TagPadding), drawn[i].Tag, TextSize, Color.White);
         }
     }
+
+    /// <summary>How far above its feet a model's tag hangs: its own standing height, read once from its parts.</summary>
+    private float TagHeight(Shown shown)
+    {
+        if (shown.Entry.LabelHeight >= 0f) return shown.Entry.LabelHeight;
+        if (shown.TagHeight is { } known) return known;
+        var top = float.NegativeInfinity;
+        foreach (var renderer in shown.Object.GetComponentsInChildren<Renderer>()) top = MathF.Max(top, renderer.WorldBounds.Max.Y);
+        var height = float.IsFinite(top)
+            ? top - shown.Object.Transform.Position.Y + 0.05f
+            : LabelHeight * (shown.Object.GetComponent<CharacterModel>()?.Scale ?? 1f);
+        shown.TagHeight = height;
+        return height;
+    }
+
+    /// <summary>The table along the bottom: columns sized to their widest entry, so none runs into the next.</summary>
+    private void DrawTable()
+    {
+        var rowHeight = TextSize + 3f;
+        var columns = System.Math.Max(1, PanelColumns);
+        var rows = (int)MathF.Ceiling(_shown.Count / (float)columns);
+        var panelTop = Camera.ScreenHeight - 8f - rowHeight * (rows + 1);
+        var columnWidth = Camera.ScreenWidth / (float)columns;
+        Draw2D.Rectangle(new Rect(0f, 0f, Camera.ScreenWidth, Camera.ScreenHeight - panelTop + 4f), new Color(0.05f, 0.06f, 0.08f, 0.72f));
+        Text(new Vector2(12, panelTop), "model / layer 0 state, normalised time / other layers / last event", TextSize, new Color(0.7f, 0.7f, 0.7f));
+
+        var cells = new string[_shown.Count, 4];
+        var widths = new float[4];
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            var shown = _shown[i];
+            cells[i, 0] = $"{i + 1} {(shown.Entry.Label.Length > 0 ? shown.Entry.Label : shown.Object.Name)}";
+            if (shown.Animator is { } animator)
+            {
+                var info = animator.GetCurrentStateInfo(0);
+                cells[i, 1] = $"{info.FullName} {info.NormalizedTime:0.00}";
+                var others = new List<string>();
+                for (var layer = 1; layer < animator.LayerCount; layer++)
+                {
+                    var other = animator.GetCurrentStateInfo(layer);
+                    if (other.Name != "Empty" && animator.GetLayerWeight(layer) > 0f) others.Add($"{layer}:{other.Name}");
+                }
+                cells[i, 2] = string.Join(" ", others);
+                cells[i, 3] = shown.Recent.Count > 0 ? shown.Recent[^1] : "";
+            }
+            for (var c = 0; c < 4; c++)
+            {
+                if (cells[i, c] is { Length: > 0 } cell) widths[c] = MathF.Max(widths[c], Draw2D.MeasureText(cell, TextSize).X);
+            }
+        }
+        // The last column takes what is left; a column too long for it is cut at the column's edge.
+        var starts = new float[4];
+        for (var c = 1; c < 4; c++) starts[c] = starts[c - 1] + widths[c - 1] + ColumnGap;
+        var colours = new[] { Color.White, new Color(0.7f, 0.88f, 1f), new Color(0.6f, 0.8f, 0.75f), new Color(1f, 0.85f, 0.3f) };
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            if (!_shown[i].Object.IsAlive()) continue;
+            var x = 12f + (i / rows) * columnWidth;
+            var y = panelTop + rowHeight * (i % rows + 1);
+            Draw2D.PushClip(new Rect(x, 0f, columnWidth - ColumnGap, Camera.ScreenHeight));
+            for (var c = 0; c < 4; c++)
+            {
+                if (cells[i, c] is { Length: > 0 } cell) Text(new Vector2(x + starts[c], y), cell, TextSize, colours[c]);
+            }
+            Draw2D.PopClip();
+        }
+    }
+
+    private static void Box(Rect topBased, Color color) =>
+        Draw2D.Rectangle(new Rect(topBased.X, Camera.ScreenHeight - topBased.YMax, topBased.Width, topBased.Height), color);
 
     private static void Text(Vector2 topLeft, string text, float size, Color color) =>
         Draw2D.Text(text, new Vector2(topLeft.X, Camera.ScreenHeight - topLeft.Y - size), size, color);
@@ -149,6 +224,7 @@ public sealed class AnimationShowcase : Component, IOverlayDrawable
         public readonly List<string> Recent = [];
         public float Elapsed;
         public int Step;
+        public float? TagHeight;
 
         public void Heard(AnimationEvent e)
         {

@@ -28,6 +28,9 @@ public sealed class DeveloperPageOpener : Component
         return available.Contains(name) ? null : $"--page: {name} is not built yet; pages to open: {string.Join(", ", available)}";
     }
 
+    /// <summary>A page was asked for and has not been opened yet.</summary>
+    public static bool IsWaiting => Scenes.FindFirst<DeveloperPageOpener>() is not null;
+
     public static void Install(DeveloperPage page)
     {
         var holder = new SceneObject("(developer) page opener");
@@ -69,13 +72,11 @@ public sealed class DeveloperPageOpener : Component
         switch (page)
         {
             case PageName.MainPage:
-                ui.GetPage(PageName.CoverPage)?.Hide();
-                ui.ShowTopBar(true);
+                ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(PageName.MainPage);
                 break;
             case PageName.FunctionPage:
-                ui.GetPage(PageName.CoverPage)?.Hide();
-                ui.ShowTopBar(true);
+                ShowTopBarOverTheMenus(ui);
                 var tag = TabOf(argument);
                 if (tag == FunctionPageTag.Weapon) WeaponPanelSamples.SeedIfFresh();
                 ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
@@ -86,7 +87,7 @@ public sealed class DeveloperPageOpener : Component
                 ui.ShowPage(PageName.EquipShowPage);
                 break;
             case PageName.AwardPopup:
-                ui.ShowTopBar(true);
+                ShowTopBarOverTheMenus(ui);
                 ui.ShowAward([1, 2, 3, 401], [1500, 30, 12, 1], null);
                 break;
             case PageName.MessagePopup:
@@ -99,11 +100,11 @@ public sealed class DeveloperPageOpener : Component
                 if (ItemDataManager.GetItemData((int)CommonDataType.BOX_GOLDEN) is { } item) ui.ShowObtainItem(item);
                 break;
             case PageName.EarnMoneyEffect:
-                ui.ShowTopBar(true);
+                ShowTopBarOverTheMenus(ui);
                 ui.ShowEarnMoneyEffect(4000, 20, 20);
                 break;
             case PageName.TopBar:
-                ui.ShowTopBar(true);
+                ShowTopBarOverTheMenus(ui);
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
@@ -112,5 +113,12 @@ public sealed class DeveloperPageOpener : Component
                 ui.ShowPage(page);
                 break;
         }
+    }
+
+    /// <summary>In play the title page hides the top bar (it has its own buttons in that corner), so samples that need the bar leave it.</summary>
+    private static void ShowTopBarOverTheMenus(UiManager ui)
+    {
+        ui.GetPage(PageName.CoverPage)?.Hide();
+        ui.ShowTopBar(true);
     }
 }

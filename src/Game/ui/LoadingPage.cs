@@ -22,6 +22,9 @@ public sealed class LoadingPage : GamePage
     public Slider? LoadingSlider;
     public Sprite[] LodingBackground = [];
 
+    /// <summary>The switch has ended; the page only covers the new scene until that scene has drawn once.</summary>
+    private bool _covering;
+
     public string NextScene = "";
     public PageName NextPage;
     public bool startLoad;
@@ -40,6 +43,7 @@ public sealed class LoadingPage : GamePage
 
     public override void Show()
     {
+        _covering = false;
         if (!startLoad)
         {
             SetLoadProgress(0);
@@ -154,14 +158,35 @@ public sealed class LoadingPage : GamePage
 
     protected override void OnDisabled()
     {
-        if (manager is { } ui) ui.CanBack = true;
+        // A page leaving after the cut has already given the back key back, before the next page was shown.
+        if (!_covering && manager is { } ui) ui.CanBack = true;
+        _covering = false;
         if (!NextSceneIsGame()) Singleton<AssetBundleManager>.Instance?.UnloadRetainedAB();
     }
 
-    protected override void OnStep()
+    // After the frame's pending loads have advanced, so the frame drawn shows the progress just reached.
+    protected override void OnLateStep()
     {
         if (op is { IsDone: false } && startLoad) SetLoadProgress((int)(op.Progress * 100f));
         else if (loadingBundles && Singleton<AssetBundleManager>.Instance is { } bundles) SetLoadProgress((int)(bundles.LoadProgress * 100f));
+    }
+
+    /// <summary>
+    /// Ends the page's part in the switch now (the back key returns) but keeps it drawn over the new scene's
+    /// first frame, whose first uploads would otherwise show as a blank screen, and deactivates it after that frame.
+    /// </summary>
+    private void LeaveAfterTheCut()
+    {
+        SetLoadProgress(100);
+        if (manager is { } ui) ui.CanBack = true;
+        _covering = true;
+        StartRoutine(HideWhenDrawn());
+    }
+
+    private IEnumerator HideWhenDrawn()
+    {
+        yield return Wait.EndOfFrame;
+        if (_covering) Hide();
     }
 
     private void SetBackground(int index)
@@ -174,7 +199,7 @@ public sealed class LoadingPage : GamePage
         // Only the scene this switch asked for ends it; other loads (tests, tools) leave the page alone.
         if (!startLoad || scene.Name != NextScene || scene.Name is UiManager.TransitScene or "MainScene") return;
         startLoad = false;
-        Hide();
+        LeaveAfterTheCut();
         manager?.SwitchEnded();
         manager?.ShowPage(NextPage);
         if (scene.Name is "UI" or "RacingScene") return;

@@ -15,7 +15,7 @@ public sealed class PagesWorld : IDisposable
     public PagesWorld()
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
+        Session = new HeadlessSession(modules: [new UiModule(Pointer, painter: null), new GameModule()]);
         _data = new DataScope();
         GameIconSprites.Register();
         GameTime.Scale = 1f;
@@ -23,6 +23,22 @@ public sealed class PagesWorld : IDisposable
     }
 
     public HeadlessSession Session { get; }
+
+    /// <summary>The interface's fingers: the pages see taps from here only.</summary>
+    public ScriptedPointerSource Pointer { get; } = new();
+
+    /// <summary>Taps the centre of <paramref name="node"/> as laid out now, and steps the two frames a tap takes.</summary>
+    public void Tap(RectTransform node)
+    {
+        Engine.Ui.Layout();
+        Tap(node.ScreenRect.Center);
+    }
+
+    public void Tap(System.Numerics.Vector2 screen)
+    {
+        Pointer.Tap(1, screen);
+        Session.Frames(2);
+    }
 
     public UiManager Ui => Singleton<UiManager>.Instance!;
 

@@ -86,4 +86,34 @@ public sealed class SceneSwitchTests : IDisposable
         Assert.Equal(("45%", 45f, 100f), (loading.LoadingValue.Value, loading.LoadingSlider!.Value, loading.LoadingSlider.MaxValue));
         Assert.DoesNotContain("TIP_", loading.Tips!.Value); // a real tip text, not a key
     }
+
+    private sealed class DrawProbe : Component
+    {
+        public Action? Drawn;
+
+        protected override void OnAfterRender() => Drawn?.Invoke();
+    }
+
+    [Fact]
+    public void The_bar_shows_the_progress_reached_and_the_page_covers_the_new_scenes_first_frame()
+    {
+        _world.Ui.ShowLoadingPage("UI", PageName.CoverPage);
+        var loading = _world.Page<LoadingPage>(PageName.LoadingPage);
+        var frames = new List<(string Scene, bool Covered, string Value)>();
+        var probe = new SceneObject("probe");
+        SceneObject.KeepAcrossLoads(probe);
+        probe.AddComponent<DrawProbe>().Drawn = () =>
+            frames.Add((Scenes.ActiveName, _world.Active(PageName.LoadingPage), loading.LoadingValue!.Value));
+
+        Assert.True(_world.StepUntil(() => !_world.Active(PageName.LoadingPage)), "the loading page never left");
+        _world.Session.Frames(1);
+
+        var covered = frames.Where(f => f.Covered).Select(f => f.Value).ToList();
+        Assert.Contains(covered, value => value is not ("0%" or "100%"));
+        var first = frames.FindIndex(f => f.Scene == "UI");
+        Assert.Equal(("UI", true, "100%"), frames[first]);
+        Assert.False(frames[first + 1].Covered);
+        Assert.True(_world.Active(PageName.CoverPage));
+        Assert.True(_world.Ui.CanBack);
+    }
 }

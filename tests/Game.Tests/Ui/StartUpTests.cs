@@ -51,6 +51,18 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_page_asked_for_with_the_developer_option_sends_even_a_new_player_to_the_menus()
+    {
+        DeveloperPageOpener.Install(new DeveloperPage(PageName.TopBar));
+
+        var start = RunStartScene();
+
+        Assert.Equal(("UI", PageName.CoverPage), start.Route);
+        Assert.True(_world.StepUntil(() => _world.Ui.TopBarShown, 3f), "the asked-for page never opened");
+        Assert.False(DeveloperPageOpener.IsWaiting);
+    }
+
+    [Fact]
     public void A_returning_player_goes_to_the_title_page_with_the_menu_backdrop_and_music()
     {
         CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 1);

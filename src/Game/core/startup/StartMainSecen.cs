@@ -71,7 +71,9 @@ public sealed class StartMainSecen : Component
             Go(ui, direct.Scene, PageName.InGamePage);
             yield break;
         }
-        var route = ChooseRoute(Singleton<GlobalData>.Instance?.isDebug ?? false, CheckpointDataManager.GetCurrentCheckpoint());
+        // A page asked for with --page opens over the menus, so the start-up goes there even for a new player.
+        var debug = (Singleton<GlobalData>.Instance?.isDebug ?? false) || DeveloperPageOpener.IsWaiting;
+        var route = ChooseRoute(debug, CheckpointDataManager.GetCurrentCheckpoint());
         if (route.Page == PageName.InGamePage)
         {
             var level = route.Level!;

@@ -23,6 +23,9 @@ public sealed class TopBarPage : GamePage
     public Text? DiamondText;
     public Text? DnaText;
     public Image? PlayerExp;
+
+    /// <summary>The experience as "have/needed" beside the bar, so a new player's empty bar still reads.</summary>
+    public Text? PlayerExpValue;
     public Transform? DiamondRoot;
     public Transform? GoldRoot;
     public Transform? DNARoot;
@@ -47,7 +50,12 @@ public sealed class TopBarPage : GamePage
         SetNumber(DnaText, ItemDataManager.GetCurrency(CommonDataType.DNA));
         var player = PlayerDataManager.Player;
         if (PlayerLevel is not null) PlayerLevel.Value = player.Level.ToString(CultureInfo.InvariantCulture);
-        if (PlayerExp is not null) PlayerExp.FillAmount = Ratio(player.Experience, PlayerDataManager.GetLevelUpExp());
+        var needed = PlayerDataManager.GetLevelUpExp();
+        if (PlayerExp is not null) PlayerExp.FillAmount = Ratio(player.Experience, needed);
+        if (PlayerExpValue is not null)
+        {
+            PlayerExpValue.Value = player.Experience.ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);
+        }
         var global = Singleton<GlobalData>.Instance;
         if (global is null) return;
         var energy = global.GetEnergy();
