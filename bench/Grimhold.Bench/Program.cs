@@ -15,6 +15,7 @@ public static class Program
         ["tweens"] = TweenBench.Run,
         ["animation"] = AnimationBench.Run,
         ["scenes"] = SceneBench.Run,
+        ["levels"] = LevelBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

@@ -31,6 +31,16 @@ public sealed class RaylibBackend : IBackend
 
     public IAudioOutput OpenAudio() => RaylibAudioOutput.TryOpen() ?? (IAudioOutput)new SilentAudioOutput();
 
+    /// <summary>
+    /// Ends the process when the window library fails part-way through opening and cannot be returned to;
+    /// the default logs the reason and exits with status 1.
+    /// </summary>
+    public Action<WindowUnavailableException> WindowLost { get; init; } = e =>
+    {
+        Log.Error($"No window: {e.Message}");
+        Environment.Exit(1);
+    };
+
     /// <summary>Draw calls of the last frame (mesh parts and effect batches).</summary>
     public int DrawCalls => _device?.DrawCalls ?? 0;
 
@@ -41,7 +51,9 @@ public sealed class RaylibBackend : IBackend
         var flags = ConfigFlags.Msaa4xHint;
         if (_vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Resizable) flags |= ConfigFlags.ResizableWindow;
-        using (RaylibTrace.Quietly())
+        // The display can still go away between the check and the library's own connection (a virtual
+        // screen shared by parallel runs); the library then crashes inside InitWindow, so the run ends here.
+        using (RaylibTrace.Quietly(reason => WindowLost(new WindowUnavailableException($"the display refused the window ({reason})"))))
         {
             SetConfigFlags(flags);
             InitWindow(settings.Width, settings.Height, settings.Title);

@@ -14,6 +14,7 @@ internal static unsafe partial class RaylibTrace
 {
     private static bool _installed;
     private static bool _quiet;
+    private static Action<string>? _onPlatformFailure;
 
     /// <summary>The last warning or error the library reported, without its level.</summary>
     public static string? LastWarning { get; private set; }
@@ -27,11 +28,16 @@ internal static unsafe partial class RaylibTrace
     }
 
     /// <summary>Keeps the library's messages in the log file until the returned scope ends.</summary>
-    public static Scope Quietly()
+    /// <param name="onPlatformFailure">
+    /// Called, from inside the library, when its windowing layer fails to start: the library carries on into
+    /// drawing calls that crash the process, so the handler must not return.
+    /// </param>
+    public static Scope Quietly(Action<string>? onPlatformFailure = null)
     {
         Install();
         LastWarning = null;
         _quiet = true;
+        _onPlatformFailure = onPlatformFailure;
         return new Scope();
     }
 
@@ -46,6 +52,7 @@ internal static unsafe partial class RaylibTrace
             var logLevel = _quiet || severity < TraceLogLevel.Warning ? LogLevel.Debug
                 : severity == TraceLogLevel.Warning ? LogLevel.Warning : LogLevel.Error;
             Log.Write(logLevel, "Raylib: " + text);
+            if (_onPlatformFailure is { } failed && text.StartsWith(PlatformFailure, StringComparison.Ordinal)) failed(text);
         }
         catch (Exception)
         {
@@ -66,8 +73,14 @@ internal static unsafe partial class RaylibTrace
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
     private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* arguments);
 
+    private const string PlatformFailure = "GLFW: Failed to initialize";
+
     public readonly struct Scope : IDisposable
     {
-        public void Dispose() => _quiet = false;
+        public void Dispose()
+        {
+            _quiet = false;
+            _onPlatformFailure = null;
+        }
     }
 }

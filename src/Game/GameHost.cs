@@ -39,7 +39,15 @@ public static class GameHost
         Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
         Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
 
-        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend();
+        IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend
+        {
+            WindowLost = e =>
+            {
+                ReportNoWindow(e);
+                Preferences.Flush();
+                Environment.Exit(ExitStatus.NoWindow);
+            },
+        };
         using var loop = new EngineLoop(backend, new EngineOptions
         {
             Title = "Grimhold",
@@ -61,9 +69,7 @@ public static class GameHost
         }
         catch (WindowUnavailableException e)
         {
-            Log.Debug($"No window: {e.Message}");
-            Console.Error.WriteLine($"Grimhold: {e.Message}. To run without a window use --headless; " +
-                "to play or take screenshots on a machine without a display, run under a virtual screen: xvfb-run -a ./play.sh");
+            ReportNoWindow(e);
             loop.Shutdown();
             return ExitStatus.NoWindow;
         }
@@ -98,5 +104,12 @@ public static class GameHost
         var status = loop.Run();
         Log.CloseFile();
         return status;
+    }
+
+    private static void ReportNoWindow(WindowUnavailableException e)
+    {
+        Log.Debug($"No window: {e.Message}");
+        Console.Error.WriteLine($"Grimhold: {e.Message}. To run without a window use --headless; " +
+            "to play or take screenshots on a machine without a display, run under a virtual screen: xvfb-run -a ./play.sh");
     }
 }

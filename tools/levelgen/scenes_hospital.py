@@ -11,7 +11,7 @@ def build(m):
 def entrance(p):
     s = LevelScene("Demo_YiYuan", [37, 39, 127],
                    "Chapter 4 hospital entrance: the car park, the ambulance bay and the pharmacy; delivered as the bundle yiyuan_scene_1_3.",
-                   ambient="#34404c", fog="#26323c", fog_density=0.03, sky="#141c24",
+                   ambient="#46525e", fog="#2a3640", fog_density=0.016, sky="#141c24",
                    sun_rot=(55, 150, 0), sun_color="#c8dcff", sun_intensity=0.5)
     lot = (Piece("CarPark")
            .floor((0, -0.25, 0), (44, 0.5, 60), p.car_park, name="Asphalt"))

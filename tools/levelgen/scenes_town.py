@@ -225,6 +225,17 @@ def rooftop(p):
     for i in range(6):
         hall.wall((-10 + i * 4, 3.5, 57.4), (0.9, 7, 0.9), p.concrete, name=f"Column{i}")
     s.add(hall, ids=[105])
+    # Across the street: taller blocks whose lit windows and roofs fill the view from the posts.
+    for i, (x, z, height, wall) in enumerate(((-9, 14, 15, p.plaster), (9, 22, 13, p.brick), (-2, 36, 17, p.brick_dark))):
+        block = Piece(f"TallBlock{i}").wall((0, height / 2, 0), (10, height, 8), wall, name="Block")
+        for row in range(int(height // 3)):
+            for col in range(3):
+                lit = (row + col + i) % 3 == 0
+                block.box((-3 + col * 3, 2 + row * 3, -4.02), (1.4, 1.2, 0.05), p.window_warm if lit else p.glass, name=f"W{row}_{col}")
+        block.floor((0, height + 0.1, 0), (10, 0.2, 8), p.tar, name="Roof")
+        block.wall((2.5, height + 0.9, 1.5), (2, 1.6, 1.6), p.metal, name="AcUnit")
+        block.light((0, height + 2, -3), "#ffb070", 0.9, 10)
+        s.add(block, pos=(x, 0, z))
     s.add(car("ParkedRed", p, p.car_red), pos=(-5, 0, 18), rot=(0, 10, 0))
     s.add(car("ParkedBlue", p, p.car_blue), pos=(4, 0, 34), rot=(0, 190, 0))
     s.add(police_car(p), pos=(0, 0, 46), rot=(0, 80, 0))

@@ -123,6 +123,8 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
             }
             yield return null;
         }
+        // One request per bundle at a time: a load waits for a download or load of the same bundle to end.
+        while (IsRequestRunning(bundle)) yield return null;
         var cacheVersion = GetCacheVersion(bundle);
         var url = GetBundleUrl(bundle);
         Log.Debug("url:" + url + " DownLoadversion = " + cacheVersion);
@@ -171,6 +173,7 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
 
     private IEnumerator Download(string bundle, Action<float>? refreshPercent, Action? complete, Action? fail)
     {
+        while (IsRequestRunning(bundle)) yield return null;
         var cacheVersion = GetCacheVersion(bundle);
         var request = Request(bundle, GetBundleUrl(bundle), cacheVersion, load: false);
         downloadRequest = request;
@@ -230,11 +233,11 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
         return holder.AddComponent<AssetBundleDownloadProgress>().SetCallBack(request, callback);
     }
 
-    /// <summary>One request per bundle: a second ask while one runs waits for the same request.</summary>
+    private bool IsRequestRunning(string bundle) => pending is not null && pending.TryGetValue(bundle, out var running) && !running.IsDone;
+
     private BundleRequest Request(string bundle, string url, int cacheVersion, bool load)
     {
         pending ??= new Dictionary<string, BundleRequest>(StringComparer.Ordinal);
-        if (pending.TryGetValue(bundle, out var running) && !running.IsDone && running.Version == cacheVersion) return running;
         var request = BundleRequest.LoadFromCacheOrDownload(url, bundle, cacheVersion, Cache, Manifest, RequestOptions, load);
         pending[bundle] = request;
         return request;

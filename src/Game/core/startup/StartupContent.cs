@@ -110,6 +110,12 @@ public static class StartupContent
         foreach (var scene in levelScene is null ? ScenesOnTheWay(firstScene) : ScenesOnTheWay(firstScene).Append(levelScene))
         {
             var file = Path.Combine(Assets.ContentRoot, "Scenes", scene + ".json");
+            // A bundle-only level scene arrives with its bundle, which the shipped manifest checks when it loads.
+            if (!File.Exists(file) && AssetBundleManager.SceneName2BundleName(scene).Length > 0)
+            {
+                continue;
+            }
+
             if (!File.Exists(file))
             {
                 return new ContentFault(file, null, null, $"the scene \"{scene}\" is missing");
