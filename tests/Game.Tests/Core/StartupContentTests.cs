@@ -77,6 +77,14 @@ public sealed class StartupContentTests : IDisposable
         Assert.EndsWith(level + ".json", fault.File);
     }
 
+    [Fact]
+    public void A_level_scene_served_from_a_bundle_is_left_to_the_bundle_loader()
+    {
+        using var scope = new DataScope();
+
+        Assert.Null(StartupContent.Check(GameHost.DefaultScene, levelScene: "Only_In_A_Bundle"));
+    }
+
     [Theory]
     [InlineData(null, null)]
     [InlineData("arena", null)]

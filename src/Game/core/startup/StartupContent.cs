@@ -107,7 +107,9 @@ public static class StartupContent
 
     static ContentFault? CheckScenes(string firstScene, string? levelScene)
     {
-        foreach (var scene in levelScene is null ? ScenesOnTheWay(firstScene) : ScenesOnTheWay(firstScene).Append(levelScene))
+        // A level scene may come from a level bundle instead of content/Scenes; the bundle loader checks those.
+        var level = levelScene is not null && Scenes.Exists(levelScene) ? levelScene : null;
+        foreach (var scene in level is null ? ScenesOnTheWay(firstScene) : ScenesOnTheWay(firstScene).Append(level))
         {
             var file = Path.Combine(Assets.ContentRoot, "Scenes", scene + ".json");
             // A bundle-only level scene arrives with its bundle, which the shipped manifest checks when it loads.
