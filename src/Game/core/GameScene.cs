@@ -284,6 +284,8 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
         allBreakAbleDrums.Clear();
         enemyObjectPool = null;
         limbsPool = null;
+        // Every level runs on a freshly built in-level page.
+        if (Singleton<UiManager>.Instance is { } ui && ui.GetPage(PageName.InGamePage) is not null) ui.RemovePage(PageName.InGamePage);
     }
 
     /// <summary>
