@@ -34,6 +34,22 @@ public sealed class PlayerRunTests : IDisposable
     }
 
     [Fact]
+    public void The_body_slides_round_a_pillar_the_walkable_mesh_does_not_cut_out()
+    {
+        _world.Script("1 key W down\n240 key W up");
+        _world.Session.Frames(1);
+        _world.Camera.angelH = 45f;
+        var closest = float.MaxValue;
+        for (var i = 0; i < 240; i++)
+        {
+            _world.Session.Frames(1);
+            closest = MathF.Min(closest, PlayerWorld.Flat(_world.Body.Position - new Vector3(3, 0, 3)).Length());
+        }
+        Assert.True(closest >= 0.6f, $"came within {closest} m of the pillar's centre");
+        Assert.True(PlayerWorld.Flat(_world.Body.Position).Length() > 6f, $"stuck at {_world.Body.Position}");
+    }
+
+    [Fact]
     public void A_mouse_drag_turns_the_camera_and_the_player_with_it()
     {
         _world.Script("1 mouse 900 400\n2 button Left down\n3 mouse 910 400\n4 mouse 930 400\n5 mouse 950 400\n6 button Left up");
