@@ -260,11 +260,7 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
             if (enemyList.TryGetValue(key, out var enemy)) enemy.DoLogic(deltaTime);
         }
         hitBloodObjectPool.AutoDestruct();
-        if (continuousKillTime > 0f)
-        {
-            continuousKillTime -= deltaTime;
-            if (continuousKillTime <= 0f) continousKillNum = 0;
-        }
+        DestructContinousKill(deltaTime);
         DestructBulletTime(deltaTime);
         if (limbsPool is not null)
         {
@@ -284,6 +280,8 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
         allBreakAbleDrums.Clear();
         enemyObjectPool = null;
         limbsPool = null;
+        // Every level runs on a freshly built in-level page.
+        if (Singleton<UiManager>.Instance is { } ui && ui.GetPage(PageName.InGamePage) is not null) ui.RemovePage(PageName.InGamePage);
     }
 
     /// <summary>

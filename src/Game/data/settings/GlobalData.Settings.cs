@@ -64,7 +64,10 @@ public sealed partial class GlobalData
 
     public int MainPageAdvertisementCount { get => Preferences.GetInt(DayMainSaveKey, 3); set => Preferences.SetInt(DayMainSaveKey, value); }
 
-    public int SpeedUpAdvertisementCount { get => Preferences.GetInt(DayAdSkipSaveKey, 3); set => Preferences.SetInt(DayAdSkipSaveKey, value); }
+    /// <summary>The skip videos a day gives for production and upgrade timers.</summary>
+    public const int DailySkipVideos = 3;
+
+    public int SpeedUpAdvertisementCount { get => Preferences.GetInt(DayAdSkipSaveKey, DailySkipVideos); set => Preferences.SetInt(DayAdSkipSaveKey, value); }
 
     public int StorePageAdvertisement { get => Preferences.GetInt("STORE_PAGE_AD", 1); set => Preferences.SetInt("STORE_PAGE_AD", value); }
 

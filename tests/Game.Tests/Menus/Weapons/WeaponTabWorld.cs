@@ -13,6 +13,9 @@ public sealed class WeaponTabWorld : IDisposable
         AdService.Settings = new AdSettings { NoFill = true };
         AdService.Initialize();
         Progress.SetCurrent(12);
+        // The settings object's daily refresh (0.5 s after it starts) is over before a test sets anything up.
+        _ = Singleton<GlobalData>.Instance;
+        World.Session.Seconds(0.6f);
         if (overlay?.Invoke() is GamePage page) World.Ui.GamePageDic[PageName.UITeachPage] = page;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class WeaponPanel
     public const float StudioFieldOfView = 30f;
 
     /// <summary>How far the camera stands from the model: frames a rifle across the viewport.</summary>
-    public const float StudioDistance = 2.6f;
+    public const float StudioDistance = 1.3f;
 
     public const float PartViewDrop = 200f;
 
@@ -56,6 +56,15 @@ public sealed partial class WeaponPanel
         _studioCamera.ClearFlags = CameraClear.SolidColor;
         _studioCamera.ClearColor = new Color(0f, 0f, 0f, 0f);
         _studioCamera.Depth = -50f;
+        // A key light beside the camera: the menu scene's dusk alone leaves dark gunmetal black.
+        var lamp = new SceneObject("Key light") { Layer = StudioLayer };
+        lamp.Transform.SetParent(_studio.Transform, keepWorldPose: false);
+        lamp.Transform.LocalPosition = new Vector3(0.6f, 0.8f, -1.2f);
+        var light = lamp.AddComponent<Light>();
+        light.Type = LightType.Point;
+        light.Range = 4f;
+        light.Intensity = 2.2f;
+        light.Color = new Color(1f, 0.95f, 0.88f);
         cameraObject.SetActive(false);
         if (WeaponViewport is not null) WeaponViewport.SourceCamera = _studioCamera;
     }
