@@ -281,10 +281,14 @@ public sealed partial class Player : ILevelPlayer
 
     static bool IsAimingState(PlayerState? state) => state == AIM_STATE || state == SHOOT_STATE || state == RUNSHOOT_STATE;
 
-    /// <summary>Moves the agent by <paramref name="offset"/>, only while the player is visible.</summary>
+    /// <summary>
+    /// Moves the agent by <paramref name="offset"/>, only while the player is visible. The body slides along
+    /// WALL colliders the walkable mesh does not cut out (lamp posts, crates, pillars), so it never walks into one.
+    /// </summary>
     public void Move(Vector3 offset)
     {
-        if (IsVisible() && nav is { Enabled: true } agent) agent.Move(offset);
+        if (!IsVisible() || nav is not { Enabled: true } agent || playerTransform is null) return;
+        agent.Move(BodyMove.Slide(playerTransform.Position, offset));
     }
 
     public void SetVisible(bool visible)

@@ -22,12 +22,12 @@ public sealed class LevelWalkTests : IDisposable
         Directory.Delete(_data, recursive: true);
     }
 
-    private int Run(string script, long frames, (int, int)? window = null) => GameHost.Run(new CommandLine
+    private int Run(string script, long frames, (int, int)? window = null, int level = 1) => GameHost.Run(new CommandLine
     {
         Headless = true,
         Frames = frames,
         FixedDeltaSeconds = 1f / 60f,
-        Level = 1,
+        Level = level,
         DataDirectory = _data,
         Window = window,
         InputScript = Path.Combine(AppContext.BaseDirectory, "Player", "Scripts", script),
@@ -45,5 +45,33 @@ public sealed class LevelWalkTests : IDisposable
         Assert.InRange(end.X, 2.8f, 4.3f);
         Assert.InRange(_player.playerTransform.EulerAngles.Y, 89f, 91f);
         Assert.Equal(joystickRadius, _player.InputController!.ThumbRadius);
+    }
+
+    [Theory]
+    [InlineData(1, "Town_Street")]
+    [InlineData(4, "Town_Mall")]
+    [InlineData(7, "Town_Subway")]
+    [InlineData(10, "Town_Square")]
+    public void A_run_through_each_chapter_one_scene_keeps_player_and_camera_out_of_walls(int level, string scene)
+    {
+        WallProbe? probe = null;
+        void Attach(Scene loaded)
+        {
+            if (loaded.Name == scene) probe = new SceneObject("WallProbe").AddComponent<WallProbe>();
+        }
+        Scenes.Loaded += Attach;
+        try
+        {
+            Assert.Equal(0, Run("chapter1_sweep.txt", 1060, level: level));
+        }
+        finally
+        {
+            Scenes.Loaded -= Attach;
+        }
+        Assert.NotNull(probe);
+        Assert.True(probe!.Frames > 600, $"{scene}: {probe.Frames} frames in play");
+        Assert.True(probe.Walked > 15f, $"{scene}: walked {probe.Walked} m");
+        Assert.Equal(0, probe.CameraBehindWall);
+        Assert.Equal(0, probe.PlayerInWall);
     }
 }

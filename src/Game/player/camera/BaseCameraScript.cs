@@ -240,12 +240,20 @@ public abstract class BaseCameraScript : Component, ILevelCamera
         gunShootStabilityVMax = stability.stabilityVMax;
     }
 
-    /// <summary>Keeps the shoulder offsets out of walls, easing towards what the casts allow; the height stays.</summary>
+    /// <summary>
+    /// Keeps the shoulder offsets out of walls, easing towards what the casts allow; the height stays. The
+    /// ease only brings the camera back out: a wall nearer than the current offset pulls it in at once, or a
+    /// player backing into a wall would drag the lagging camera through it.
+    /// </summary>
     public void CheckCameraCollider(float dt)
     {
         var rate = cameraZoomSpeed * dt;
-        cameraDistanceFromPlayer.X = Mathx.Lerp(cameraDistanceFromPlayer.X, CheckCameraXAxis(cameraDistanceFromPlayerWhenIdle.X), rate);
-        cameraDistanceFromPlayer.Z = Mathx.Lerp(cameraDistanceFromPlayer.Z, CheckCameraSpereCast(cameraDistanceFromPlayerWhenIdle.Z), rate);
+        var x = CheckCameraXAxis(cameraDistanceFromPlayerWhenIdle.X);
+        var z = CheckCameraSpereCast(cameraDistanceFromPlayerWhenIdle.Z);
+        cameraDistanceFromPlayer.X = Mathx.Lerp(cameraDistanceFromPlayer.X, x, rate);
+        cameraDistanceFromPlayer.Z = Mathx.Lerp(cameraDistanceFromPlayer.Z, z, rate);
+        if (MathF.Abs(cameraDistanceFromPlayer.X) > MathF.Abs(x)) cameraDistanceFromPlayer.X = x;
+        if (MathF.Abs(cameraDistanceFromPlayer.Z) > MathF.Abs(z)) cameraDistanceFromPlayer.Z = z;
     }
 
     public void ZoomIn(float dt) => Zoom(dt, cameraDistanceFromPlayerWhenAimed, CAMERA_AIM_FOV);
@@ -269,23 +277,26 @@ public abstract class BaseCameraScript : Component, ILevelCamera
     }
 
     /// <summary>Backwards from the shoulder: minus the wall's distance when one is closer than |targetZ|.</summary>
-    public float CheckCameraSpereCast(float targetZ)
-    {
-        var length = MathF.Abs(targetZ);
-        if (length <= 0f) return targetZ;
-        return PhysicsWorld.Current.SphereCast(ShoulderPoint(), cameraSphereRadius, -Transform.Forward, out var hit, length, 1 << PhysicsLayer.WALL)
-            ? -hit.Distance
-            : targetZ;
-    }
+    public float CheckCameraSpereCast(float targetZ) => MathF.Abs(targetZ) <= 0f ? targetZ : -WallDistance(-Transform.Forward, MathF.Abs(targetZ));
 
     /// <summary>Sideways to the right of the shoulder (the rig is a right-shoulder one): the wall's distance when closer.</summary>
-    public float CheckCameraXAxis(float targetX)
+    public float CheckCameraXAxis(float targetX) => MathF.Abs(targetX) <= 0f ? targetX : WallDistance(Transform.Right, MathF.Abs(targetX));
+
+    /// <summary>
+    /// How far the camera may go from the shoulder along <paramref name="direction"/>, at most
+    /// <paramref name="length"/>: the sphere cast's hit, or nearer, a thin ray's. The sphere looks past a
+    /// wall it already touches (a wall along the shoulder does not pull the camera in); the ray still
+    /// catches a wall right behind a shoulder that touches it.
+    /// </summary>
+    float WallDistance(Vector3 direction, float length)
     {
-        var length = MathF.Abs(targetX);
-        if (length <= 0f) return targetX;
-        return PhysicsWorld.Current.SphereCast(ShoulderPoint(), cameraSphereRadius, Transform.Right, out var hit, length, 1 << PhysicsLayer.WALL)
-            ? hit.Distance
-            : targetX;
+        var from = ShoulderPoint();
+        var distance = length;
+        if (PhysicsWorld.Current.SphereCast(from, cameraSphereRadius, direction, out var hit, length, 1 << PhysicsLayer.WALL)) distance = hit.Distance;
+        // The ray meets the surface itself: keep the lens a sphere's radius off it, as the sphere does.
+        if (PhysicsWorld.Current.Raycast(from, direction, out var ray, distance, 1 << PhysicsLayer.WALL))
+            distance = MathF.Max(0f, ray.Distance - cameraSphereRadius);
+        return distance;
     }
 
     /// <summary>Whether spawning counts a point as seen: in front within the clip range and inside the widened rectangle.</summary>

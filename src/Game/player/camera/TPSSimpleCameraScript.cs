@@ -23,6 +23,7 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
     public float move_shrink = 4f;
     [Transient] public Vector2 reticleScale = Vector2.One;
     [Transient] public float shootReticleTemp;
+    [Transient] GlobalMessage? _messages;
 
     public int Order => 10;
 
@@ -33,10 +34,15 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
         base.OnCreate();
         shootReticleTemp = shootReticleFinalPos;
         CrosshairSprites.Register();
-        GlobalMessage.Instance?.RegisterMessageHandler(this);
+        _messages = GlobalMessage.Instance;
+        _messages?.RegisterMessageHandler(this);
     }
 
-    protected override void OnDestroyed() => GlobalMessage.Instance?.RemoveMessageHandler(this);
+    // Only the broadcaster it joined: asking for the instance here would create one while a world is torn down.
+    protected override void OnDestroyed()
+    {
+        if (_messages.IsAlive()) _messages!.RemoveMessageHandler(this);
+    }
 
     protected override void OnEnabled() => ScreenOverlay.Add(this);
 
@@ -80,7 +86,9 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
         if (!started || player is null || gameScene is null) return;
         deltaTime = dt;
         var drag = player.inputController?.CameraRotation ?? Vector2.Zero;
-        CheckCameraCollider(dt);
+        // Following the player the casts run once the view has turned (FollowPlayer), so they probe the
+        // direction the camera is then placed along; the other modes keep the offsets up to date here.
+        if (fMode != FollowMode.PlayerMode) CheckCameraCollider(dt);
         switch (fMode)
         {
             case FollowMode.PlayerMode:
@@ -111,10 +119,15 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
             if (isAngelVFixed) angelV = fixedAngelV;
             angelV = Mathx.Clamp(angelV, minAngelV, maxAngelV);
         }
-        if (!Playing || player?.playerTransform is not { } body) return;
+        if (!Playing || player?.playerTransform is not { } body)
+        {
+            CheckCameraCollider(dt);
+            return;
+        }
         Transform.Rotation = Rotations.Nlerp(Transform.Rotation, Rotations.FromEuler(-angelV, angelH, 0f), dt * rSmooth);
         var euler = Transform.EulerAngles;
         body.Rotation = Rotations.FromEuler(0f, euler.Y, 0f);
+        CheckCameraCollider(dt);
         Transform.Position = body.TransformPoint(OrbitOffset(cameraDistanceFromPlayer, euler.X));
     }
 
