@@ -100,4 +100,48 @@ public sealed class PlayerRunTests : IDisposable
         var camera = _world.Camera.Transform.Position;
         Assert.True(camera.X > -6f && camera.Z < 7.5f, $"camera at {camera}");
     }
+
+    [Fact]
+    public void In_autofire_an_aimed_crosshair_shoots_on_the_animation_key_frames()
+    {
+        var gun = new TestGun { Aim = AimState.Aimed };
+        _world.Player.weaponList = [gun];
+        _world.Player.ChangeWeapon(gun);
+        _world.Session.Seconds(1f);
+        Assert.Same(Grimhold.Player.SHOOT_STATE, _world.Player.GetState());
+        Assert.True(gun.Shots > 0, "no shot key frame reached the gun");
+
+        gun.Aim = AimState.Miss;
+        _world.Session.Frames(2);
+        Assert.Same(Grimhold.Player.AIM_STATE, _world.Player.GetState());
+        gun.sbulletCount = 0;
+        gun.Aim = AimState.Aimed;
+        _world.Session.Frames(2);
+        Assert.Same(Grimhold.Player.AIM_STATE, _world.Player.GetState());
+    }
+
+    [Fact]
+    public void In_manual_fire_only_a_finger_on_the_fire_button_fires_and_lifting_it_stops()
+    {
+        _world.Level.ControlMode = GameControlMode.MANUALFIRE;
+        var gun = new TestGun { Aim = AimState.Aimed };
+        _world.Player.weaponList = [gun];
+        _world.Player.ChangeWeapon(gun);
+        _world.Script("1 finger 5 900 300 down\n2 finger 5 900 300 move\n10 finger 5 900 300 up\n" +
+                      "12 finger 6 1230 50 down\n13 finger 6 1230 50 move\n40 finger 6 1230 50 up");
+        _world.Session.Frames(10);
+        Assert.Same(Grimhold.Player.IDLE_STATE, _world.Player.GetState());
+        _world.Session.Frames(20);
+        Assert.Same(Grimhold.Player.SHOOT_STATE, _world.Player.GetState());
+        _world.Session.Frames(12);
+        Assert.Same(Grimhold.Player.AIM_STATE, _world.Player.GetState());
+    }
+
+    [Fact]
+    public void A_changed_sensitivity_reaches_the_camera()
+    {
+        GlobalData.Instance!.Sensitivity = 30;
+        GlobalMessage.Instance!.SendGlobalMessage(MessageType.SensitivityChanged);
+        Assert.Equal(30f, _world.Camera.cameraSwingSpeed);
+    }
 }
