@@ -46,6 +46,7 @@ class Palette:
         self.platform = m.lit("PlatformConcrete", "#8a8a86", "Textures/Noise", (8, 70))
         self.track_bed = m.lit("TrackBed", "#2b2b2f", "Textures/Ground", (12, 70))
         self.subway_tile = m.lit("SubwayTile", "#b9c4bc", "Textures/Noise", (35, 4))
+        self.plaza_centre = m.lit("PlazaCentre", "#8a8478", "Textures/Noise", (12, 12))
         self.car_park = m.lit("CarParkAsphalt", "#30343c", "Textures/Ground", (22, 30))
 
 

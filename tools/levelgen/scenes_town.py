@@ -259,7 +259,7 @@ def square(p):
                    sun_rot=(40, 120, 0), sun_color="#a8d8d0", sun_intensity=0.6)
     plaza = (Piece("Plaza")
              .floor((0, -0.25, 0), (56, 0.5, 56), p.paving, name="Paving")
-             .box((0, 0.01, 0), (20, 0.02, 20), p.concrete, name="Centre")
+             .box((0, 0.01, 0), (20, 0.02, 20), p.plaza_centre, name="Centre")
              .part("Cylinder", (0, 0.4, 0), (7, 0.4, 7), p.concrete, layer=11, collider="box", name="FountainRim")
              .part("Cylinder", (0, 0.55, 0), (6.2, 0.1, 6.2), p.water, name="FountainWater")
              .part("Cylinder", (0, 1.8, 0), (0.8, 1.6, 0.8), p.concrete, name="Pedestal")
@@ -294,7 +294,7 @@ def square(p):
     s.add(barricade("BarricadeSouth", p, 5.0), pos=(0, 0, -20), ids=[10, 12])
     s.add(police_car(p), pos=(-9, 0, -18), rot=(0, -30, 0))
     for i, (x, z) in enumerate(((-10, -10), (10, -10), (-10, 10), (10, 10))):
-        s.add(street_lamp(f"Lamp{i}", p, "#c8fff0"), pos=(x, 0, z))
+        s.add(street_lamp(f"Lamp{i}", p, "#ffd9a0" if i % 2 else "#c8fff0"), pos=(x, 0, z))
     for sid, pos in ((10, (0, 0, -24)), (12, (4, 0, -24)), (101, (0, 0, -16))):
         s.spawn(f"Start_{sid}", pos, 0, [sid])
     s.walkable("Paving", (0, -0.25, 0), (56, 0.5, 56))

@@ -260,11 +260,7 @@ public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDispos
             if (enemyList.TryGetValue(key, out var enemy)) enemy.DoLogic(deltaTime);
         }
         hitBloodObjectPool.AutoDestruct();
-        if (continuousKillTime > 0f)
-        {
-            continuousKillTime -= deltaTime;
-            if (continuousKillTime <= 0f) continousKillNum = 0;
-        }
+        DestructContinousKill(deltaTime);
         DestructBulletTime(deltaTime);
         if (limbsPool is not null)
         {

@@ -23,6 +23,7 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
     public float move_shrink = 4f;
     [Transient] public Vector2 reticleScale = Vector2.One;
     [Transient] public float shootReticleTemp;
+    [Transient] GlobalMessage? _messages;
 
     public int Order => 10;
 
@@ -33,10 +34,15 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
         base.OnCreate();
         shootReticleTemp = shootReticleFinalPos;
         CrosshairSprites.Register();
-        GlobalMessage.Instance?.RegisterMessageHandler(this);
+        _messages = GlobalMessage.Instance;
+        _messages?.RegisterMessageHandler(this);
     }
 
-    protected override void OnDestroyed() => GlobalMessage.Instance?.RemoveMessageHandler(this);
+    // Only the broadcaster it joined: asking for the instance here would create one while a world is torn down.
+    protected override void OnDestroyed()
+    {
+        if (_messages.IsAlive()) _messages!.RemoveMessageHandler(this);
+    }
 
     protected override void OnEnabled() => ScreenOverlay.Add(this);
 

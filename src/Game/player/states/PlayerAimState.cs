@@ -5,9 +5,7 @@ public sealed class PlayerAimState : PlayerState
 {
     public override void NextState(Player player, float deltaTime)
     {
-        var info = ReadInput(player, deltaTime);
-        Animate(player, info);
-        Move(player, info, deltaTime);
+        var info = Walk(player, deltaTime);
         if (info.fire)
         {
             player.SetState(Player.SHOOT_STATE);

@@ -3,14 +3,9 @@ namespace Grimhold;
 /// <summary>Reloading: the player walks and aims on; animation events end it.</summary>
 public sealed class PlayerChargerState : PlayerState
 {
-    public override void NextState(Player player, float deltaTime)
-    {
-        var info = ReadInput(player, deltaTime);
-        Animate(player, info);
-        Move(player, info, deltaTime);
-    }
+    public override void NextState(Player player, float deltaTime) => Walk(player, deltaTime);
 
-    public override void OnEnter(Player player) => SetWeights(player, player.AnimatorIsAim ? 1f : 0f, 1f);
+    public override void OnEnter(Player player) => HoldWeights(player);
 
     public override void OnExit(Player player)
     {

@@ -4,9 +4,7 @@ public sealed class PlayerRunAndShootState : PlayerState
 {
     public override void NextState(Player player, float deltaTime)
     {
-        var info = ReadInput(player, deltaTime);
-        Animate(player, info);
-        Move(player, info, deltaTime);
+        var info = Walk(player, deltaTime);
         if (!player.isShoot) player.SetState(Player.AIM_STATE);
         else if (!info.IsMoving()) player.SetState(Player.SHOOT_STATE);
     }

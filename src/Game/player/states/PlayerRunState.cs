@@ -4,9 +4,7 @@ public sealed class PlayerRunState : PlayerState
 {
     public override void NextState(Player player, float deltaTime)
     {
-        var info = ReadInput(player, deltaTime);
-        Animate(player, info);
-        Move(player, info, deltaTime);
+        var info = Walk(player, deltaTime);
         var moving = info.IsMoving();
         if (info.fire)
         {

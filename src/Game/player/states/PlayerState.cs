@@ -47,6 +47,18 @@ public abstract class PlayerState
     protected static void Move(Player player, InputInfo info, float deltaTime) =>
         player.Move(info.moveDirection * (player.WalkSpeed * deltaTime));
 
+    /// <summary>The moving states' frame: read the input, set the animator's flags, walk.</summary>
+    protected static InputInfo Walk(Player player, float deltaTime)
+    {
+        var info = ReadInput(player, deltaTime);
+        Animate(player, info);
+        Move(player, info, deltaTime);
+        return info;
+    }
+
+    /// <summary>Reload and gun switch: aim only if the player was aiming; the upper body stays locked.</summary>
+    protected static void HoldWeights(Player player) => SetWeights(player, player.AnimatorIsAim ? 1f : 0f, 1f);
+
     protected static void SetWeights(Player player, float ikWeight, float bodyLock) =>
         player.playerIK?.SetRequiredIKWeight(ikWeight, bodyLock);
 
