@@ -74,12 +74,7 @@ public sealed class Sniper : Weapon
             base.ReduceBulletNum();
             return;
         }
-        if (!NoConsumeBullet())
-        {
-            sbulletCount = System.Math.Clamp(sbulletCount - 1, 0, maxCapacity);
-            OnShootCallBack?.Invoke();
-            SetBullet2UI();
-        }
+        SpendBullet();
         lastShootTime = GameTime.Now;
     }
 

@@ -20,14 +20,18 @@ public abstract partial class Weapon
     /// </summary>
     public virtual void ReduceBulletNum()
     {
-        if (!NoConsumeBullet())
-        {
-            sbulletCount = System.Math.Clamp(sbulletCount - 1, 0, maxCapacity);
-            OnShootCallBack?.Invoke();
-            SetBullet2UI();
-        }
+        SpendBullet();
         if (sbulletCount == 0) OnMagazineEmpty();
         lastShootTime = Engine.GameTime.Now;
+    }
+
+    /// <summary>One bullet out of the magazine, unless the no-consume talent rolls.</summary>
+    protected void SpendBullet()
+    {
+        if (NoConsumeBullet()) return;
+        sbulletCount = System.Math.Clamp(sbulletCount - 1, 0, maxCapacity);
+        OnShootCallBack?.Invoke();
+        SetBullet2UI();
     }
 
     protected void OnMagazineEmpty()
