@@ -199,10 +199,14 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetShader(Rlgl.GetShaderIdDefault(), Rlgl.GetShaderLocsDefault());
 
+        // Rlgl keeps one matrix stack for both modes: pop in the reverse order of the pushes, or the two
+        // matrices come back swapped (harmless for 2D, but a camera drawn next resets the model-view and the
+        // interface then draws with no projection at all).
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.PopMatrix();
         if (target is not null) Unbind(target);
         else Rlgl.Viewport(0, 0, targetWidth, targetHeight);
         _state.Reset2D();

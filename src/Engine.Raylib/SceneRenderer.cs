@@ -131,7 +131,9 @@ internal sealed unsafe class SceneRenderer
         var cameraPosition = camera.Transform.Position;
         foreach (var light in Light.All)
         {
-            if (light.Type != LightType.Point || !camera.DrawsLayer(light.Owner.Layer)) continue;
+            // A point light lights whatever a camera draws in its reach: a camera that draws only some layers
+            // (a focus camera over the scene) must not see those models unlit.
+            if (light.Type != LightType.Point) continue;
             var p = light.Transform.Position;
             if (Vector3.Distance(p, cameraPosition) > camera.FarClip + light.Range) continue;
             if (points == MaxPointLights) break;

@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public static class Log
 {
-    /// <summary>The size at which the log file stops growing (later lines still reach stderr).</summary>
+    /// <summary>The size at which the log file stops growing (later warnings and errors still reach stderr).</summary>
     public const long DefaultMaxFileBytes = 4L * 1024 * 1024;
 
     private static readonly object Gate = new();
@@ -96,7 +96,7 @@ public static class Log
         var bytes = Utf8.GetByteCount(line) + 1;
         if (_fileBytes + bytes > _maxFileBytes)
         {
-            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines go to stderr only.");
+            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines are not kept (warnings and errors still reach stderr).");
             _file.Dispose();
             _file = null;
             return;

@@ -57,4 +57,33 @@ public static class Mathx
         t = t * t * (3f - 2f * t);
         return from + (to - from) * t;
     }
+
+    /// <summary>
+    /// Moves <paramref name="current"/> toward <paramref name="target"/> as a critically damped spring that
+    /// arrives in about <paramref name="smoothTime"/> seconds without overshooting; <paramref name="velocity"/>
+    /// carries the rate of change from one call to the next. A zero or negative time step changes nothing.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime,
+        float maxSpeed = float.PositiveInfinity)
+    {
+        if (!(deltaTime > 0f)) return current;
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        var omega = 2f / smoothTime;
+        var x = omega * deltaTime;
+        // A Pade approximation of e^-x, accurate enough for frame-sized steps.
+        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var maxChange = maxSpeed * smoothTime;
+        var change = Clamp(current - target, -maxChange, maxChange);
+        var goal = current - change;
+        var temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * decay;
+        var result = goal + (change + temp) * decay;
+        // Never step past the target.
+        if (target - current > 0f == result > target)
+        {
+            result = target;
+            velocity = (result - target) / deltaTime;
+        }
+        return result;
+    }
 }

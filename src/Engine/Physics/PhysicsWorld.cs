@@ -18,6 +18,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly Dictionary<(ulong, ulong), int> ignoredPairCounts = [];
     private readonly TriggerTracker triggers = new();
     private readonly List<TriggerEvent> pendingTriggerEvents = [];
+    private readonly List<TriggerEvent> deliveredTriggerEvents = [];
 
     private static PhysicsWorld? current;
 
@@ -105,13 +106,18 @@ public sealed partial class PhysicsWorld : IDisposable
         StepCount++;
     }
 
-    /// <summary>The trigger pass over the shapes' present poses, with exits of shapes that left meanwhile.</summary>
+    /// <summary>
+    /// The trigger pass over the shapes' present poses, with exits of shapes that left meanwhile. The list is
+    /// the world's own, valid until the next pass (so a step allocates nothing); exits caused while it is
+    /// delivered wait for the next pass.
+    /// </summary>
     internal IReadOnlyList<TriggerEvent> CollectTriggerEvents()
     {
         triggers.Update(this, pendingTriggerEvents);
-        var events = pendingTriggerEvents.ToArray();
+        deliveredTriggerEvents.Clear();
+        deliveredTriggerEvents.AddRange(pendingTriggerEvents);
         pendingTriggerEvents.Clear();
-        return events;
+        return deliveredTriggerEvents;
     }
 
     internal PhysicsShape? Lookup(RigidBodyShape shape) => shapeLookup.GetValueOrDefault(shape);

@@ -7,8 +7,10 @@ internal static class TriggerDelivery
 
     public static void Deliver(IReadOnlyList<TriggerEvent> events)
     {
-        foreach (var e in events)
+        // Indexed loops: interface enumerators would be allocated at every step.
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.A.Owner is not Collider a || e.B.Owner is not Collider b) continue;
             DeliverTo(a, b, e.Phase);
             DeliverTo(b, a, e.Phase);
@@ -20,8 +22,9 @@ internal static class TriggerDelivery
         if (receiver.IsDestroyed || receiver.Owner is null) return;
         Collect(receiver.Owner);
         if (receiver.AttachedBody is { } body && body.Owner != receiver.Owner && !body.IsDestroyed) Collect(body.Owner);
-        foreach (var handler in Handlers.ToArray())
+        for (var i = 0; i < Handlers.Count; i++)
         {
+            var handler = Handlers[i];
             if (handler is Component { IsActiveAndEnabled: false }) continue;
             try
             {
@@ -42,9 +45,10 @@ internal static class TriggerDelivery
 
     private static void Collect(SceneObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ITriggerHandler handler && !Handlers.Contains(handler)) Handlers.Add(handler);
+            if (components[i] is ITriggerHandler handler && !Handlers.Contains(handler)) Handlers.Add(handler);
         }
     }
 }

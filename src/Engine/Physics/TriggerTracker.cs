@@ -18,7 +18,8 @@ internal sealed class TriggerTracker
     {
         (previous, current) = (current, previous);
         current.Clear();
-        foreach (var trigger in world.ActiveTriggers) CollectOverlaps(world, trigger);
+        var active = world.ActiveTriggers;
+        for (var i = 0; i < active.Count; i++) CollectOverlaps(world, active[i]);
         foreach (var pair in current)
             events.Add(new TriggerEvent(previous.Contains(pair) ? TriggerPhase.Stayed : TriggerPhase.Entered, pair.A, pair.B));
         foreach (var pair in previous)
@@ -43,8 +44,10 @@ internal sealed class TriggerTracker
     private void CollectOverlaps(PhysicsWorld world, PhysicsShape trigger)
     {
         var tree = world.Jitter.DynamicTree;
-        foreach (var triggerShape in trigger.JitterShapes)
+        var shapes = trigger.JitterShapes;
+        for (var s = 0; s < shapes.Count; s++)
         {
+            var triggerShape = shapes[s];
             var box = triggerShape.WorldBoundingBox;
             candidates.Clear();
             tree.Query(candidates, in box);

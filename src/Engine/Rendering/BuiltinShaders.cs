@@ -19,6 +19,7 @@ public static class BuiltinShaders
     public const string UiDefault = "UI/Default";
     public const string BlitCopy = "Hidden/BlitCopy";
     public const string Bloom = "Hidden/Bloom";
+    public const string Blur = "Hidden/Blur";
     public const string ColorCurves = "Hidden/ColorCurves";
 
     private static readonly object Gate = new();
@@ -79,6 +80,7 @@ public static class BuiltinShaders
             new("_BlurDirection", ShaderPropertyKind.Vector, new Vector4(1f, 0, 0, 0)),
             new("_BloomTex", ShaderPropertyKind.Texture),
         ]);
+        yield return PostShader(Blur, ["blur", "copy"], [new("_BlurDirection", ShaderPropertyKind.Vector, new Vector4(1f, 0, 0, 0))]);
         yield return PostShader(ColorCurves, ["saturation"], [new("_Saturation", ShaderPropertyKind.Float, new Vector4(1f, 0, 0, 0))]);
     }
 

@@ -11,7 +11,7 @@ namespace Grimhold;
 /// GameScene.Enemies.cs and GameScene.Bombs.cs; modes, cannon, result and revive: GameScene.Modes.cs; camera
 /// and page services: GameScene.Services.cs.
 /// </summary>
-public sealed partial class GameScene : IGameSceneControl, IPlayerLevel, IDisposable
+public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDisposable
 {
     public const string MissionPathResource = "MissionItems/MissionPathManager";
     public const string EnemyPoolFolder = "Prefabs/zombies/";

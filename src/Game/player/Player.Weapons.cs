@@ -13,6 +13,10 @@ namespace Grimhold;
 public sealed partial class Player
 {
     public const float ArmorBoxRayLength = 1f;
+    public const float PlacedPropDistance = 0.6f;
+
+    /// <summary>Where used props go (the level's prop manager); props are not released while none is set.</summary>
+    public static IPropLauncher? PropLauncher { get; set; }
 
     public SceneObject? pickOutCharger;
     public SceneObject? pickOnCharger;
@@ -27,11 +31,14 @@ public sealed partial class Player
             : [WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon1), WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon2)];
         foreach (var record in records)
         {
-            if (record?.Prefab is not { } gunName || WeaponFactory.CreateWeapon(gunName) is not { } gun) continue;
+            if (record?.Prefab is not { } gunName || WeaponFactory.GetInstance().CreateWeapon(gunName) is not { } gun) continue;
             gun.Name = gunName;
+            gun.player = this;
+            gun.SetWeaponData(record);
             gun.IsSelectedForBattle = true;
             gun.FightPower = WeaponDataManager.GetCurrentFightingStrength(record);
             weaponList.Add(gun);
+            gun.Init();
         }
         if (gameScene?.PlayingMode == GamePlayingMode.SnipeMode)
         {
@@ -71,6 +78,7 @@ public sealed partial class Player
 
     public void OnGunOffOver()
     {
+        if (playerState != CHANGEGUN_STATE) return;
         playerIK?.SetGunOn();
         if (weaponList.Count < 2) return;
         var index = weapon is null ? -1 : weaponList.FindIndex(gun => gun.Name == weapon.Name);
@@ -79,12 +87,15 @@ public sealed partial class Player
 
     public void DoChangeGun()
     {
+        weapon?.changeReticle();
         weapon?.GunOn();
         if (gameCamera is not null) gameCamera.isAngelVFixed = false;
     }
 
+    /// <summary>The swap's end; a late event after a hurt or a death leaves that state alone.</summary>
     public void OnGunOnOver()
     {
+        if (playerState != CHANGEGUN_STATE) return;
         SetState(AnimatorIsAim ? AIM_STATE : IDLE_STATE);
         isFullBodyActionOver = true;
     }
@@ -99,15 +110,17 @@ public sealed partial class Player
             gun.ReloadBullet();
             return;
         }
-        if (gun.reloadOneByOne)
-            playerIK?.SetReloadTimes((int)MathF.Ceiling(System.Math.Min(gun.maxGunLoad, gun.maxCapacity - gun.sbulletCount) * 0.5f));
+        playerIK?.SetReloadTimes(gun.reloadOneByOne ? gun.GetMaxReloadTimes() : 0);
         SetState(CHARGER_STATE);
         if (playerIK is not null) playerIK.upperBodyLockedWeight = 1f;
         playerIK?.DoReload();
+        if (gun.reloadOneByOne) gun.OnPreReload();
     }
 
+    /// <summary>The reload's end; a late event after a hurt or a death leaves that state alone.</summary>
     public void OnChargeOver()
     {
+        if (playerState != CHARGER_STATE) return;
         SetState(AnimatorIsAim ? AIM_STATE : IDLE_STATE);
         if (weapon is not { } gun) return;
         if (gun.reloadOneByOne) gameScene?.SetReloadProgressEnable(false, false);
@@ -115,7 +128,22 @@ public sealed partial class Player
     }
 
     /// <summary>One shell cycle of a shell-by-shell reload.</summary>
-    public void DoReloadOnce() => playerIK?.ReloadOnce();
+    public void DoReloadOnce()
+    {
+        if (playerState != CHARGER_STATE) return;
+        playerIK?.ReloadOnce();
+        weapon?.ReloadBulletOnce();
+    }
+
+    /// <summary>The hand pulls the magazine: the left hand, the right one for a sniper rifle.</summary>
+    public void PickOutCharger()
+    {
+        if (weapon?.gunAtt is not { } att || playerIK is null) return;
+        var hand = weapon.GetWeaponType() == WeaponType.Sniper ? playerIK.rightHand : playerIK.leftHand;
+        if (hand is null) return;
+        RemoveChargers();
+        att.OnPickOutCharger(hand, out pickOutCharger, out pickOnCharger);
+    }
 
     /// <summary>A shot frame of the shooting animation: one shot while the level plays.</summary>
     public void Fire(float deltaTime)
@@ -149,6 +177,7 @@ public sealed partial class Player
         pickOnCharger!.SetActive(false);
         SceneObject.Destroy(pickOnCharger);
         pickOnCharger = null;
+        weapon?.gunAtt?.OnPickOnCharger();
     }
 
     /// <summary>Magazine models never outlive the reload state.</summary>
@@ -215,9 +244,7 @@ public sealed partial class Player
 
     public void ShowAttackBox() => playerIK?.ShowAttackBox();
 
-    public void PlayGunAnimation(int id)
-    {
-    }
+    public void PlayGunAnimation(int id) => weapon?.gunAtt?.PlayGunAni(id);
 
     /// <summary>Uses a prop the page has already taken from the stock; thrown and placed ones need a free body.</summary>
     public bool DoSkill(int skillID)
@@ -231,6 +258,8 @@ public sealed partial class Player
         }
         if (type is PropType.MEDKIT or PropType.ADRENALINE)
         {
+            if (type == PropType.MEDKIT && (playerIK?.throwPoint ?? playerTransform) is { } point)
+                PropLauncher?.UseProp(curUsedPropData!.ID, point.Position, point.Forward);
             if (type == PropType.ADRENALINE)
             {
                 gameScene?.DoBulletTime(10f);
@@ -245,8 +274,40 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>The throw or placing key frame: the prop leaves the hand, or is set down in front of the player.</summary>
     public void OnSpecialSkillKeyFrame()
     {
+        if (curUsedPropData is not { } prop || playerTransform is null) return;
+        switch (prop.Type)
+        {
+            case PropType.GRENADE or PropType.SNEER_BOMB:
+                var hand = playerIK?.throwPoint ?? playerTransform;
+                PropLauncher?.UseProp(prop.ID, hand.Position, hand.Forward);
+                break;
+            case PropType.LANDMINE or PropType.TURRET:
+                PropLauncher?.UseProp(prop.ID, playerTransform.Position + playerTransform.Forward * PlacedPropDistance, playerTransform.EulerAngles);
+                break;
+        }
+    }
+
+    /// <summary>Ammunition from a drop: half a magazine into every gun's reserve.</summary>
+    public void AddBullet()
+    {
+        foreach (var gun in weaponList) gun.AddMaxGunLoad(gun == weapon);
+        ReloadIfDry();
+    }
+
+    /// <summary>Ammunition from a collected item: a share of every gun's largest reserve.</summary>
+    public void AddBullet(float percent)
+    {
+        foreach (var gun in weaponList) gun.AddMaxGunLoad(percent, gun == weapon);
+        ReloadIfDry();
+    }
+
+    /// <summary>Bullets that arrive for an empty gun in hand load it at once (the player may have been out of all ammunition).</summary>
+    public void ReloadIfDry()
+    {
+        if (weapon is { sbulletCount: <= 0, maxGunLoad: > 0 } && isFullBodyActionOver) DoReload();
     }
 
     /// <summary>True when no carried gun has a bullet left, in the magazine or in reserve (also with no gun).</summary>

@@ -196,6 +196,12 @@ public sealed class LoadingPage : GamePage
 
     private void OnSceneLoaded(Scene scene)
     {
+        // A page of a page manager gone with its run (a restarted loop) must not act in the next one.
+        if (!ReferenceEquals(manager?.GetPage(PageName.LoadingPage), this))
+        {
+            Scenes.Loaded -= OnSceneLoaded;
+            return;
+        }
         // Only the scene this switch asked for ends it; other loads (tests, tools) leave the page alone.
         if (!startLoad || scene.Name != NextScene || scene.Name is UiManager.TransitScene or "MainScene") return;
         startLoad = false;

@@ -45,7 +45,7 @@ public sealed class LogFileTests : IDisposable
         var text = File.ReadAllText(LogPath);
         Assert.InRange(new FileInfo(LogPath).Length, 3500, 4096 + 200);
         Assert.Contains("number 0", text);
-        Assert.EndsWith("later lines go to stderr only." + Environment.NewLine, text);
+        Assert.EndsWith("later lines are not kept (warnings and errors still reach stderr)." + Environment.NewLine, text);
         Assert.Equal(1000, heard);
     }
 }

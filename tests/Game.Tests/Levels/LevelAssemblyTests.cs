@@ -125,6 +125,39 @@ public sealed class LevelAssemblyTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_over_sets_up_player_camera_page_and_guide_line_in_order_and_starts_the_music()
+    {
+        _world.BuildSimple(8, PlayerPose.STAND);
+        _world.Camera.Order = _world.Order;
+        _world.Enter(8);
+        Assert.True(_world.HandOver());
+
+        Assert.Equal(["player.Init", "camera.Init", "camera.FollowSnipe"], _world.Order.Take(3));
+        var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
+        Assert.Same(_world.Scene, page.GameSceneControl);
+        Assert.Same(_world.Player, page.PlayerControl);
+        Assert.Equal(GamePlayingMode.SnipeMode, page.DisplayMode);
+        Assert.Same(_world.Player!.GetTransform(), _world.Scene.GetMissionPath()!.Player);
+        Assert.Equal((AvatarType.Sam, PlayerPose.STAND, "Spawn_8"), (_world.Player.InitArgs!.Value.Avatar, _world.Player.InitArgs.Value.Pose, _world.Player.InitArgs.Value.Spawn.Name));
+        var audio = Singleton<GameAudioManager>.Instance!;
+        Assert.Same(audio.SnipeBG, audio.MusicSource!.Clip);
+    }
+
+    [Fact]
+    public void Hit_blood_comes_from_a_pool_of_ten_that_does_not_grow()
+    {
+        _world.BuildSimple();
+        _world.Enter(1);
+        Assert.True(_world.HandOver());
+
+        var shown = Enumerable.Range(0, 11).Select(_ => _world.Scene.ShowHitBlood(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity)).ToList();
+
+        Assert.Equal(10, shown.Count(s => s is not null));
+        Assert.Null(shown[10]);
+        Assert.Null(_world.Scene.GetLimbs(0));
+    }
+
+    [Fact]
     public void A_plot_started_before_the_opening_still_gets_the_fade_and_keeps_its_state()
     {
         _world.BuildSimple();

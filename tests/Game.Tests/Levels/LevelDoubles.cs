@@ -108,11 +108,23 @@ public sealed class FakeCamera : Component, ILevelCamera
     public List<string> Calls { get; } = [];
     public float Saturation { get; private set; } = 1f;
     public List<CameraShakeType> Shakes { get; } = [];
+    /// <summary>When set, the hand-over calls are also written here, in order with the player's.</summary>
+    public List<string>? Order { get; set; }
 
     public Transform CameraTransform => Transform;
     public float FieldOfView => 60f;
-    public void Init(PlayerSnipePoint? snipePoint) => Calls.Add(snipePoint is null ? "Init" : "Init snipe");
-    public void SetFollowSnipe() => Calls.Add("FollowSnipe");
+
+    public void Init(PlayerSnipePoint? snipePoint)
+    {
+        Calls.Add(snipePoint is null ? "Init" : "Init snipe");
+        Order?.Add("camera.Init");
+    }
+
+    public void SetFollowSnipe()
+    {
+        Calls.Add("FollowSnipe");
+        Order?.Add("camera.FollowSnipe");
+    }
     public void SetFollowCannon(ILevelCannon cannon) => Calls.Add("FollowCannon");
     public void SetFollowPlayer() => Calls.Add("FollowPlayer");
     public void SetCameraRotation(Transform target) => Calls.Add("Rotation");

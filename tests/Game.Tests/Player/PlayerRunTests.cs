@@ -144,4 +144,30 @@ public sealed class PlayerRunTests : IDisposable
         GlobalMessage.Instance!.SendGlobalMessage(MessageType.SensitivityChanged);
         Assert.Equal(30f, _world.Camera.cameraSwingSpeed);
     }
+
+    [Fact]
+    public void A_finger_sliding_into_the_old_joystick_circle_takes_the_joystick()
+    {
+        // A tap on the left half leaves the joystick centre at (200, 200); a finger from the right half slides in above it.
+        _world.Script("1 finger 1 200 200 down\n3 finger 1 200 200 up\n5 finger 2 900 200 down\n6 finger 2 600 230 move\n" +
+                      "7 finger 2 300 260 move\n8 finger 2 200 280 move\n70 finger 2 200 280 up");
+        var start = _world.Body.Position;
+        _world.Session.Frames(60);
+        Assert.Equal(new System.Numerics.Vector2(200, 200), _world.Player.InputController!.ThumbCenter);
+        // On its way in the finger dragged the camera round; once inside it pushes the stick forward.
+        var moved = PlayerWorld.Flat(_world.Body.Position - start);
+        Assert.True(moved.Length() > 1.5f, $"moved {moved}");
+        Assert.True(System.Numerics.Vector3.Dot(System.Numerics.Vector3.Normalize(moved), _world.Body.Forward) > 0.95f, $"moved {moved}, facing {_world.Body.Forward}");
+    }
+
+    [Fact]
+    public void With_movement_off_the_player_stands_but_its_legs_follow_the_stick()
+    {
+        _world.Player.InputController!.EnableMoveInput = false;
+        var start = _world.Body.Position;
+        _world.Script("1 key D down\n40 key D up");
+        _world.Session.Frames(30);
+        Assert.Equal(start, _world.Body.Position);
+        Assert.True(_world.Player.curDirection.X > 0.9f);
+    }
 }

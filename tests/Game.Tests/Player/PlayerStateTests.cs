@@ -151,6 +151,7 @@ public sealed class PlayerStateTests : IDisposable
         Assert.True(P.BulletEmpty());
         P.OnFullbodyActionOver();
         P.DoRevive();
+        DataCenter.PlayerDataManager.Player.Weapon1 = DataCenter.PlayerDataManager.Player.Weapon2 = 0;
         P.InitWeapons();
         Assert.Null(P.GetWeapon());
         Assert.Equal(0f, P.MaxWeaponFightPower);

@@ -26,9 +26,9 @@ public sealed class CoverPageTests : IDisposable
 
         _world.Tap(Node(cover, "Content/Options"));
         Assert.True(_world.Active(PageName.CoverPage), "the gear started the game");
-        Assert.True(_world.Active(PageName.MessagePopup), "the gear said nothing");
+        Assert.True(_world.Active(PageName.OptionPage), "the gear opened no options");
 
-        _world.Ui.GetPage(PageName.MessagePopup)!.Close();
+        _world.Ui.GetPage(PageName.OptionPage)!.Close();
         _world.Session.Frames(2);
         _world.Tap(Node(cover, "Content/Close"));
         Assert.True(_world.Active(PageName.CoverPage), "the close button started the game");

@@ -12,10 +12,14 @@ public sealed class PagesWorld : IDisposable
 {
     private readonly DataScope _data;
 
-    public PagesWorld()
+    /// <param name="physics">Also step physics (ray casts into a loaded scene).</param>
+    public PagesWorld(bool physics = false)
     {
         SingletonRegistry.ResetAll();
-        Session = new HeadlessSession(modules: [new UiModule(Pointer, painter: null), new GameModule()]);
+        IEngineModule[] modules = physics
+            ? [new Engine.Physics.PhysicsModule(), new UiModule(Pointer, painter: null), new GameModule()]
+            : [new UiModule(Pointer, painter: null), new GameModule()];
+        Session = new HeadlessSession(modules: modules);
         _data = new DataScope();
         GameIconSprites.Register();
         GameTime.Scale = 1f;

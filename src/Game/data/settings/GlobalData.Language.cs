@@ -25,6 +25,9 @@ public sealed partial class GlobalData
         CurrentLanguage = lan;
         Language = FilterLanguage(lan);
         Preferences.SetInt(LanguageSaveKey, (int)lan);
+        // Keyed layout texts read the table anew, and the font gains the new language's glyphs.
+        Fonts.Require(Language.Values);
+        Localization.LanguageChanged();
         Singleton<GlobalMessage>.Instance?.SendGlobalMessage(MessageType.LanguageChanged);
     }
 

@@ -13,8 +13,6 @@ public sealed class CoverPage : GamePage
     public const float ContentDelay = 0.5f;
     public const float FadeSeconds = 0.5f;
     public const string ApplicationVersion = "2.0";
-    public const string OptionsMissingKey = "OPTION_NOT_READY";
-    public const float OptionsMissingSeconds = 2f;
 
     /// <summary>Gold and diamonds granted by the current checkpoint's range (first to last ID).</summary>
     public static readonly (int First, int Last, int Gold, int Diamonds)[] Compensation =
@@ -101,16 +99,7 @@ public sealed class CoverPage : GamePage
     public void OnOpitionClick()
     {
         UiSounds.Confirm();
-        if (manager is not { } ui) return;
-        // Until the options page is built the gear says so, rather than failing without a word.
-        if (ui.GetPage(PageName.OptionPage) is not null || Assets.Exists("UI/" + PageName.OptionPage))
-        {
-            ui.ShowPage(PageName.OptionPage);
-        }
-        else
-        {
-            ui.ShowMessage(GameText.Get(OptionsMissingKey), OptionsMissingSeconds);
-        }
+        manager?.ShowPage(PageName.OptionPage);
     }
 
     public void OnclickClose()

@@ -106,14 +106,16 @@ public sealed class FunctionPage : GamePage
         }
     }
 
-    /// <summary>A tab opens past a current checkpoint ID: Weapon 3, Equipment 9, Talent 7, Prop 2.</summary>
-    public static bool IsUnlocked(FunctionPageTag tag, int currentCheckpointId) => tag switch
+    /// <summary>The first current checkpoint ID at which a tab opens: Weapon 4, Equipment 10, Talent 8, Prop 3.</summary>
+    public static int FirstOpenId(FunctionPageTag tag) => tag switch
     {
-        FunctionPageTag.Weapon => currentCheckpointId > 3,
-        FunctionPageTag.Equipment => currentCheckpointId > 9,
-        FunctionPageTag.Talent => currentCheckpointId > 7,
-        _ => currentCheckpointId > 2,
+        FunctionPageTag.Weapon => 4,
+        FunctionPageTag.Equipment => 10,
+        FunctionPageTag.Talent => 8,
+        _ => 3,
     };
+
+    public static bool IsUnlocked(FunctionPageTag tag, int currentCheckpointId) => currentCheckpointId >= FirstOpenId(tag);
 
     /// <summary>The ID the tab locks are judged on: the current main-line checkpoint's.</summary>
     public static int CurrentCheckpointId => CheckpointDataManager.GetCurrentCheckpoint()?.ID ?? 0;

@@ -1,26 +1,368 @@
+using DataCenter;
+using Engine;
+
 namespace Grimhold;
 
 /// <summary>
-/// The hub over the menu scene's room. For now the shell of it: it shows the room backdrop, and closing it
-/// (the back key) returns to the title page with the top bar hidden; its buttons and offers come with the hub.
+/// The hub over the room: one entry per NPC (its label and button kept on the model by the room), the world,
+/// equipment, open-box, settings and roles buttons, and a column of side buttons to the progression pages.
+/// Each activation restores the room and refreshes every button. A button whose page is not built yet stays
+/// hidden (<see cref="PageBuilt"/>). The NPC entries are in MainPage.Entries.cs.
 /// </summary>
-public sealed class MainPage : GamePage
+public sealed partial class MainPage : GamePage
 {
+    public const float FadeSeconds = 0.4f;
+    public const float LockedMessageSeconds = 1f;
+    public const int MP5GiftPack = 9040;
+    public const int HallowmasGiftPack = 9041;
+    public static readonly int[] HallowmasGiftWeapons = [2010, 2103];
+
+    /// <summary>The hub; set when the page object is created.</summary>
     public static MainPage? instance;
 
-    protected override void OnCreate() => instance = this;
+    public Transform? WordBtnTran;
+    public Transform? EquipBtnTran;
+    public SceneObject? OpenBoxGo;
+    public SceneObject? RolesBtn;
+    public Text? equipTxt, worldTxt, openBoxTxt, propNpcTxt, weaponNpcTxt, equipNpcTxt, OpenBoxBtnTxt, RolesTxt;
+
+    /// <summary>Entry buttons, labels and guide pointers by NPC: 0 tech, 1 medic, 2 weapon, 3 prop.</summary>
+    public Button[] NpcBtn = [];
+    public Transform[] NpcTrans = [];
+    public Transform[] GuideTrans = [];
+
+    public CanvasGroup? canvasGroup;
+
+    /// <summary>Seconds of the camera's glide to an NPC.</summary>
+    public float speed = 0.5f;
+    public bool openTech;
+
+    public CommonGiftButton? AchievementButton, DailyMissionButton, LogonAwardButton, DailyLimitButton, LevelAwardButton, LotteryButton;
+    public SceneObject? AdButton, GreatDealsButton, GiftMp5Button, HallowmasGiftButton;
+    public Text? AdButtonName, GreatDealsName, GiftMp5Name, HallowmasGiftName;
+
+    /// <summary>The push pack of the great-deals button (the offer pages open it).</summary>
+    public StoreData? pushData;
+
+    /// <summary>While set the hub ignores the back key (the tutorial's NPC-visibility routine sets it).</summary>
+    public bool isTeaching;
+
+    /// <summary>Whether a page can be opened yet: its layout exists (the pre-placed pages always can).</summary>
+    public Func<PageName, bool> PageBuilt = name =>
+        name is PageName.FunctionPage || Assets.Exists("UI/" + name);
+
+    [Transient] private bool _activatedOnce;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (var button in NpcBtn) button.Owner.SetActive(false);
+        openTech = false;
+    }
 
     protected override void OnDestroyed()
     {
         if (instance == this) instance = null;
     }
 
-    protected override void OnEnabled() => ScenceControl.instance?.ShowUI();
+    protected override void OnEnabled()
+    {
+        if (canvasGroup is not null)
+        {
+            Tweens.Kill(canvasGroup);
+            canvasGroup.Alpha = 0f;
+            canvasGroup.FadeTo(1f, FadeSeconds);
+        }
+        PlayMenuMusic();
+        ScenceControl.instance?.ShowUI();
+        OpenBoxGo?.SetActive(CurrentCheckpointId > 3 && PageBuilt(PageName.BoxPage));
+        var global = Singleton<GlobalData>.Instance;
+        if (global is { FirstBoxGuide: >= 1 } && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES) is { CurrentValue: >= 1 })
+        {
+            global.FirstBoxGuide = 0;
+        }
+        if (NpcScenceControl.instance is { } room)
+        {
+            room.ResetPos();
+            room.CanShow = false;
+            room.RoomGo?.SetActive(true);
+        }
+        RefleshPage();
+        CheckTeach();
+        ShowDebris();
+        if (!TutorialInForce) AllPush();
+        manager?.SetTopEnable(true, true);
+        manager?.TopBar?.Refresh();
+        if (!_activatedOnce)
+        {
+            _activatedOnce = true;
+            CheckLottery();
+        }
+    }
 
+    protected override void OnDisabled()
+    {
+        if (NpcScenceControl.instance is { } room) room.CanShow = false;
+    }
+
+    /// <summary>The menu clip, unless it plays already; in-level sounds left over are paused first.</summary>
+    private static void PlayMenuMusic()
+    {
+        var audio = Singleton<GameAudioManager>.Instance;
+        if (audio is not { MusicSource: { } music } || !audio.GameMusic) return;
+        if (music.IsPlaying && music.Clip == audio.UIBgm) return;
+        audio.PauseSoundInGame();
+        audio.PlayMusic(audio.UIBgm);
+    }
+
+    private static int CurrentCheckpointId => FunctionPage.CurrentCheckpointId;
+
+    /// <summary>A tutorial overlay is open on screen.</summary>
+    public bool TutorialInForce => manager?.GetPage(PageName.UITeachPage) is { Owner.ActiveInHierarchy: true };
+
+    /// <summary>The hub's tutorial check; the steps come with the tutorial overlay.</summary>
+    public void CheckTeach()
+    {
+    }
+
+    /// <summary>The fragment panel after a level; it comes with the hub's offers.</summary>
+    public void ShowDebris()
+    {
+    }
+
+    /// <summary>The post-level awards and offers; they come with the hub's offers.</summary>
+    public void AllPush()
+    {
+    }
+
+    /// <summary>Once per process: the lottery page for a returning player from chapter 1 level 6 on.</summary>
+    private void CheckLottery()
+    {
+        var global = Singleton<GlobalData>.Instance;
+        var current = CheckpointDataManager.GetCurrentCheckpoint();
+        if (TutorialInForce || global is null || current is null) return;
+        var farEnough = current.Chapters > ChapterEnum.CHAPTERNAME_01 || current.Index > 5;
+        if (global.GameLogonTimes > 1 && farEnough && global.AdvertisementLotteryTimes > 0 && PageBuilt(PageName.AdvertisementLotteryPage))
+        {
+            manager?.ShowPage(PageName.AdvertisementLotteryPage);
+        }
+    }
+
+    public override void Refresh() => RefleshPage();
+
+    /// <summary>Closes the hub and returns to the title page with the top bar hidden.</summary>
     public override void Close()
     {
         base.Close();
         manager?.ShowPage(PageName.CoverPage);
         manager?.ShowTopBar(false);
+    }
+
+    public override void OnBack()
+    {
+        if (isTeaching) return;
+        base.OnBack();
+    }
+
+    /// <summary>Places the NPC buttons, sets the labels and shows each side button by progress.</summary>
+    public void RefleshPage()
+    {
+        if (NpcScenceControl.instance is { } room)
+        {
+            for (var npc = 0; npc < 4; npc++)
+            {
+                var (label, button) = room.AnchorsOf(npc);
+                InitBtnPos(label, button, npc);
+            }
+        }
+        var id = CurrentCheckpointId;
+        for (var npc = 0; npc < NpcBtn.Length && npc < 4; npc++) NpcBtn[npc].Owner.SetActive(EntryOpen(npc, id));
+        SetText(equipTxt, "EQUIPMENT");
+        SetText(worldTxt, "WORLD");
+        SetText(openBoxTxt, "RO_NAME_01");
+        SetText(propNpcTxt, "RO_NAME_02");
+        SetText(weaponNpcTxt, "RO_NAME_03");
+        SetText(equipNpcTxt, "RO_NAME_04");
+        SetText(OpenBoxBtnTxt, "OPENBOX");
+        SetText(RolesTxt, "ROLES");
+        RolesBtn?.SetActive(PageBuilt(PageName.RolePage));
+        RefreshSideButtons(id);
+    }
+
+    private void RefreshSideButtons(int id)
+    {
+        var global = Singleton<GlobalData>.Instance;
+        AdButton?.SetActive(global is { MainPageAdvertisementCount: > 0 });
+        SetText(AdButtonName, "FREE");
+
+        if (AchievementButton is not null)
+        {
+            AchievementButton.Owner.SetActive(PageBuilt(PageName.AchievementPage));
+            AchievementButton.SetCaption("ACHIEVEMENT");
+            AchievementButton.SetTip(AchievementDataManager.CheckAchievement());
+        }
+        if (DailyLimitButton is not null)
+        {
+            DailyLimitButton.Owner.SetActive(PageBuilt(PageName.DailyLimitedPage));
+            DailyLimitButton.SetCaption("DAILY_LIMITED_TITLE");
+            DailyLimitButton.SetTip(!StoreDataManager.IsAllLimitGiftsBought());
+        }
+        if (DailyMissionButton is not null)
+        {
+            DailyMissionButton.Owner.SetActive(id > 5 && PageBuilt(PageName.DailyMissionPage));
+            DailyMissionButton.SetCaption("DAILY_MISSION");
+            DailyMissionButton.SetTip(DailyMissionSystem.HasMissionCompleted());
+        }
+        if (LogonAwardButton is not null)
+        {
+            LogonAwardButton.Owner.SetActive(id > 4 && PageBuilt(PageName.LogonAwardPage));
+            LogonAwardButton.SetCaption("DAILY_LOGON_AWARD");
+            LogonAwardButton.SetTip(LogonAwardSystem.CanReceive());
+        }
+        EachLevelGiftSystem.SetReceiveState();
+        if (LevelAwardButton is not null)
+        {
+            LevelAwardButton.Owner.SetActive(!EachLevelGiftSystem.isAllReceived() && PageBuilt(PageName.EachLevelGiftPage));
+            LevelAwardButton.SetCaption("STORE_NAME_43");
+            LevelAwardButton.SetTip(false);
+        }
+        if (LotteryButton is not null)
+        {
+            LotteryButton.Owner.SetActive(global is { AdvertisementLotteryTimes: > 0 } && PageBuilt(PageName.AdvertisementLotteryPage));
+            LotteryButton.SetCaption("LOTTERY");
+        }
+        pushData = StoreDataManager.GetPushGift();
+        GreatDealsButton?.SetActive(pushData is not null && PageBuilt(PageName.RecommendGiftPage));
+        SetText(GreatDealsName, "GREAT_DEALS");
+        GiftMp5Button?.SetActive(StoreDataManager.GetStoreData(MP5GiftPack) is { Purchased: false } && PageBuilt(PageName.RecommendGiftPage));
+        if (GiftMp5Name is not null) GiftMp5Name.Value = "MP5";
+        var hallowmas = StoreDataManager.GetStoreData(HallowmasGiftPack);
+        var weaponsOpen = HallowmasGiftWeapons.All(weapon => WeaponDataManager.GetWeaponData(weapon) is { State: not WeaponState.Locked });
+        HallowmasGiftButton?.SetActive(hallowmas is { Purchased: false } && !weaponsOpen && PageBuilt(PageName.HallowmasGiftPage));
+        if (HallowmasGiftName is not null && hallowmas is not null) HallowmasGiftName.Value = GameText.Get(hallowmas.Name ?? "");
+    }
+
+    /// <summary>
+    /// Places NPC <paramref name="n"/>'s label over <paramref name="label"/> and its entry button over
+    /// <paramref name="button"/> (scene anchors seen by the main camera); a label behind the camera hides.
+    /// Which entry buttons show is the refresh's business, not this placement's.
+    /// </summary>
+    public void InitBtnPos(Transform? label, Transform? button, int n)
+    {
+        if (n < 0 || Camera.Main is not { } camera) return;
+        if (n < NpcTrans.Length && label is not null)
+        {
+            var at = UiCamera.SceneToInterface(camera, label.Position);
+            NpcTrans[n].Owner.SetActive(at is not null);
+            if (at is { } point) Place(NpcTrans[n], point);
+        }
+        if (n < NpcBtn.Length && button is not null && UiCamera.SceneToInterface(camera, button.Position) is { } spot)
+        {
+            Place(NpcBtn[n].Transform, spot);
+        }
+    }
+
+    private static void Place(Transform node, System.Numerics.Vector3 interfacePoint)
+    {
+        node.Position = interfacePoint;
+        var local = node.LocalPosition;
+        node.LocalPosition = local with { Z = 0f };
+    }
+
+    private static void SetText(Text? text, string key)
+    {
+        if (text is not null) text.Value = GameText.Get(key);
+    }
+
+    public void OnclickMapWorld()
+    {
+        UiSounds.Confirm();
+        GameLogManager.SendPageLog("MainPage", "MapsPage");
+        Hide();
+        manager?.ShowPage(PageName.MapsPage);
+    }
+
+    /// <summary>The settings control: the options page over the hub.</summary>
+    public void OnclickOption()
+    {
+        UiSounds.Confirm();
+        manager?.ShowPage(PageName.OptionPage);
+    }
+
+    /// <summary>The equipment button: the tab hub on the tab the player's progress teaches, if one is open.</summary>
+    public void OnclickEquip()
+    {
+        UiSounds.Confirm();
+        var tag = EquipTab(CheckpointDataManager.GetCurrentCheckpoint());
+        if (!FunctionPage.IsUnlocked(tag, CurrentCheckpointId))
+        {
+            ShowOpensAt(tag);
+            return;
+        }
+        GameLogManager.SendPageLog("MainPage", "FunctionPage");
+        Hide();
+        manager?.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag);
+    }
+
+    /// <summary>The props before chapter 1 level 4, the weapons from there on.</summary>
+    public static FunctionPageTag EquipTab(CheckpointData? current) =>
+        current is { Chapters: ChapterEnum.CHAPTERNAME_01, Index: < 4 } ? FunctionPageTag.Prop : FunctionPageTag.Weapon;
+
+    public void ClickOnAchievement() => OpenSidePage(PageName.AchievementPage);
+
+    public void ClickOnLogonAward() => OpenSidePage(PageName.LogonAwardPage);
+
+    public void ClickOnDailyLimit() => OpenSidePage(PageName.DailyLimitedPage);
+
+    public void ClickOnDailyMission() => OpenSidePage(PageName.DailyMissionPage);
+
+    public void ClickOnLevelAward() => OpenSidePage(PageName.EachLevelGiftPage);
+
+    public void ClickOnLottery()
+    {
+        GameLogManager.SendPageLog("MainPage", "AdvertisementLotteryPage");
+        OpenSidePage(PageName.AdvertisementLotteryPage);
+    }
+
+    public void ClickOnHallowmasGift()
+    {
+        GameLogManager.SendPageLog("MainPage", "HallowmasGiftPage");
+        OpenSidePage(PageName.HallowmasGiftPage);
+    }
+
+    /// <summary>The free-diamond button: a rewarded video.</summary>
+    public void OnclickMore()
+    {
+        UiSounds.Confirm();
+        AdService.ShowRewardedVideo(OnFinished);
+    }
+
+    public void OnFinished(bool completed, string advertiser)
+    {
+        Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
+        if (completed) OnclickMoreSuccess();
+    }
+
+    public void OnclickMoreSuccess()
+    {
+        var global = Singleton<GlobalData>.Instance;
+        if (global is not { MainPageAdvertisementCount: > 0 }) return;
+        global.MainPageAdvertisementCount--;
+        ItemDataManager.SetCurrency(CommonDataType.DIAMOND, 10);
+        manager?.ShowEarnMoneyEffect(0, 10, 0);
+        RefleshPage();
+        manager?.TopBar?.Refresh();
+    }
+
+    public void OnclickAddExp()
+    {
+        PlayerDataManager.AddExperience(10);
+        manager?.TopBar?.Refresh();
+    }
+
+    private void OpenSidePage(PageName page)
+    {
+        UiSounds.Confirm();
+        if (PageBuilt(page)) manager?.ShowPage(page);
     }
 }

@@ -38,6 +38,7 @@ public sealed class PlayerAnimatorEventListener : Component
 
     public void OnPickOutCharger()
     {
+        if (Reloading) player!.PickOutCharger();
     }
 
     public void OnPickOnCharger()

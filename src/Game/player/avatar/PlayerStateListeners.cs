@@ -15,7 +15,7 @@ public static class PlayerStateListeners
         Add(animator, "Reload", new PlayerReload());
         Add(animator, "Reload", new ChargeListener());
         Add(animator, "ReloadShell", new ChargeListener());
-        foreach (var shoot in new[] { "Shoot", "ShootPistol", "ShootSniper" }) Add(animator, shoot, new PlayerShootingStateListener());
+        foreach (var shoot in new[] { "Shoot", "ShootSmg", "ShootLmg", "ShootShotgun", "ShootPistol", "ShootGrenade", "ShootSniper" }) Add(animator, shoot, new PlayerShootingStateListener());
         Add(animator, "GunOff", new PlayerGunOffListener());
         Add(animator, "GunOn", new ChangeGunListener());
     }

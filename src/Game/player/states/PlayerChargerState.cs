@@ -10,6 +10,12 @@ public sealed class PlayerChargerState : PlayerState
     public override void OnExit(Player player)
     {
         player.RemoveChargers();
+        // The model's own magazine comes back if the reload was cut short, and its moving parts rest.
+        if (player.weapon?.gunAtt is { } att)
+        {
+            if (att.charger is { ActiveSelf: false }) att.OnPickOnCharger();
+            att.Reset();
+        }
         player.gameScene?.SetReloadProgressEnable(false, false);
     }
 }

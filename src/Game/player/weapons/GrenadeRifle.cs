@@ -1,0 +1,36 @@
+namespace Grimhold;
+
+/// <summary>Grenade launchers: each shot launches a pooled shell from the muzzle; no talents, no shot counters.</summary>
+public sealed class GrenadeRifle : Weapon
+{
+    public ObjectPool GrenadeLauncherBulletPool = new();
+    public float lastPlayAudioTime;
+
+    public override WeaponType GetWeaponType() => WeaponType.GrenadeRifle;
+
+    public override void Init()
+    {
+        base.Init();
+        firePointTransform = gun?.Transform.FindDeep(FirePointName);
+        FindGunFire();
+        GrenadeLauncherBulletPool.Init("GrenadeLauncherBullets", rConf?.GrenadeLauncherBullet, 5, 5f);
+    }
+
+    public override void Fire(float deltaTime)
+    {
+        if (sbulletCount <= 0) return;
+        BeginShot(countShot: false);
+        var shell = GrenadeLauncherBulletPool.CreateObject<GrenadeLauncherBullet>(firePointPosition, firePointRotation);
+        shell?.Init(damage * (player?.attackPower ?? 1f), gameScene);
+        PlayShootAudio();
+        ReduceBulletNum();
+    }
+
+    public override void StopFire() => StopGunFireParticle();
+
+    public override void DoLogic(float deltaTime)
+    {
+        base.DoLogic(deltaTime);
+        GrenadeLauncherBulletPool.AutoDestruct();
+    }
+}
