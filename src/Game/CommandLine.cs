@@ -29,6 +29,8 @@ public sealed record CommandLine
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
                                 the format is in the README)
+          --zombies N           (developer) in a level, keep N ordinary zombies coming at the player
+                                (until the level's own spawners are built)
           --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
                                 garbage collections by generation and bytes allocated per frame
           --help                show this text
@@ -84,6 +86,7 @@ public sealed record CommandLine
     public string? RecordInput { get; init; }
     public string? InputScript { get; init; }
     public bool Stats { get; init; }
+    public int? Zombies { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -121,6 +124,7 @@ public sealed record CommandLine
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--stats" => result with { Stats = true },
+                    "--zombies" => result with { Zombies = WholeNumber(Next(), arg) },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),
                 };

@@ -61,6 +61,7 @@ public static class GameHost
             WindowHeight = options.Window?.Height ?? 720,
         }, Modules(options));
 
+        DeveloperSpawnList.Zombies = options.Zombies ?? 0;
         using var signals = new QuitSignals(loop);
 
         try

@@ -101,6 +101,7 @@ public sealed partial class GameScene
     /// <summary>Reported by every dying enemy: the mission first, then the player's counters for the player's weapons.</summary>
     public void DoKillEnemy(EnemyType type, WeaponType weapon, bool headShot, bool _keyEnemy)
     {
+        Log.Debug($"enemy killed: {type} weapon={weapon} head_shot={(headShot ? "true" : "false")}");
         missions?.DoKillEnemy(headShot, _keyEnemy);
         if (!IsPlayerWeapon(weapon)) return;
         playerKill++;

@@ -23,7 +23,8 @@ public sealed class EnemySpawnManager : Component
 
     public void DoLogic(float deltaTime)
     {
-        if (GameApp.GetInstance().GetGameScene() is not { PlayingState: PlayingState.GamePlaying }) return;
+        if (GameApp.GetInstance().GetGameScene() is not { PlayingState: PlayingState.GamePlaying } scene) return;
+        DeveloperSpawnList.Step(scene);
         foreach (var trigger in waveTriggers.ToArray()) trigger.DoLogic(deltaTime);
         if (autoTriggers.Count > 0) autoTriggers[0].DoLogic(deltaTime);
     }

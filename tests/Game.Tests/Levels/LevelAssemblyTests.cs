@@ -154,7 +154,7 @@ public sealed class LevelAssemblyTests : IDisposable
 
         Assert.Equal(10, shown.Count(s => s is not null));
         Assert.Null(shown[10]);
-        Assert.Null(_world.Scene.GetLimbs(0));
+        Assert.Equal("head", _world.Scene.GetLimbs(0)?.Name);
     }
 
     [Fact]

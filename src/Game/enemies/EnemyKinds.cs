@@ -1,0 +1,15 @@
+namespace Grimhold;
+
+/// <summary>Which class plays which kind. The special kinds (9 to 15) have classes of their own, not built yet.</summary>
+public static class EnemyKinds
+{
+    /// <summary>A new enemy of the kind, or null for a kind whose class this game does not have.</summary>
+    public static Enemy? Create(EnemyType type) => type switch
+    {
+        >= EnemyType.E_TSHIRT and <= EnemyType.E_WOMAN4 => new NormalEnemy { enemyType = type },
+        _ => null,
+    };
+
+    /// <summary>The collider layer of the kind's body: 27 for the spitter up to the butcher boss, else 9.</summary>
+    public static int BoneLayer(EnemyType type) => type is >= EnemyType.E_SPITTER and <= EnemyType.E_BOSS_BUTCHER ? PhysicsLayer.ELITE_ENEMY : PhysicsLayer.ENEMY;
+}

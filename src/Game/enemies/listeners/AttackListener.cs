@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>Clears the enemy's ATTACK flag when its state is left.</summary>
+public sealed class AttackListener : BaseListener
+{
+    public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => enemy?.SetAnimationEnd(E_ANIMATION.ATTACK);
+}
