@@ -19,4 +19,13 @@ public static class PopupFx
         panel.LocalScale = new System.Numerics.Vector3(StartScale);
         panel.ScaleTo(1f, seconds).Easing(Ease.OutCubic).IgnoreTimeScale();
     }
+
+    /// <summary>A page's content fading in from clear, on the unscaled clock (menus open over a paused level too).</summary>
+    public static void FadeAlpha(CanvasGroup? group, float seconds)
+    {
+        if (group is null) return;
+        Tweens.Kill(group);
+        group.Alpha = 0f;
+        group.FadeTo(1f, seconds).IgnoreTimeScale();
+    }
 }

@@ -46,7 +46,7 @@ public sealed class RoomTapTests
         switch (where)
         {
             case "role model":
-                hub.Tap(Chest(hub, hub.Room.RolesGo[0]));
+                hub.Tap(Chest(hub, hub.Room.RolesGo[2]));
                 break;
             case "floor":
                 hub.Tap(new Vector2(640, 150));

@@ -67,12 +67,7 @@ public sealed partial class MainPage : GamePage
 
     protected override void OnEnabled()
     {
-        if (canvasGroup is not null)
-        {
-            Tweens.Kill(canvasGroup);
-            canvasGroup.Alpha = 0f;
-            canvasGroup.FadeTo(1f, FadeSeconds);
-        }
+        PopupFx.FadeAlpha(canvasGroup, FadeSeconds);
         PlayMenuMusic();
         ScenceControl.instance?.ShowUI();
         OpenBoxGo?.SetActive(CurrentCheckpointId > 3 && PageBuilt(PageName.BoxPage));

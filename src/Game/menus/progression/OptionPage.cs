@@ -82,12 +82,7 @@ public sealed class OptionPage : GamePage
 
     protected override void OnEnabled()
     {
-        if (Content is not null)
-        {
-            Tweens.Kill(Content);
-            Content.Alpha = 0f;
-            Content.FadeTo(1f, FadeSeconds).IgnoreTimeScale();
-        }
+        PopupFx.FadeAlpha(Content, FadeSeconds);
         RefreshPage();
     }
 

@@ -20,12 +20,7 @@ public sealed class PlayerInfoPage : GamePage
 
     protected override void OnEnabled()
     {
-        if (canvasGroup is not null)
-        {
-            Tweens.Kill(canvasGroup);
-            canvasGroup.Alpha = 0f;
-            canvasGroup.FadeTo(1f, FadeSeconds).IgnoreTimeScale();
-        }
+        PopupFx.FadeAlpha(canvasGroup, FadeSeconds);
         RefreshPage();
     }
 
