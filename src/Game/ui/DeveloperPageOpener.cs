@@ -79,6 +79,7 @@ public sealed class DeveloperPageOpener : Component
                 ShowTopBarOverTheMenus(ui);
                 var tag = TabOf(argument);
                 if (tag == FunctionPageTag.Weapon) WeaponPanelSamples.SeedIfFresh();
+                if (tag == FunctionPageTag.Talent) TalentPanelSamples.SeedIfFresh();
                 ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
                 break;
             case PageName.EquipShowPage:
