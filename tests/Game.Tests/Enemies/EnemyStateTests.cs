@@ -22,8 +22,8 @@ public sealed class EnemyStateTests : IDisposable
     {
         { "idle", 200f, "IDLE_STATE" },
         { "idle", 20f, "CATCHING_STATE" },
-        { "idle", 1f, "ATTACK_STATE" },
-        { "chase", 1f, "ATTACK_STATE" },
+        { "idle", 0.5f, "ATTACK_STATE" },
+        { "chase", 0.5f, "ATTACK_STATE" },
         { "chase", 20f, "CATCHING_STATE" },
         { "wait", 1f, "WAIT_STATE" },
         { "forceidle", 1f, "FORCE_IDLE" },
@@ -99,7 +99,7 @@ public sealed class EnemyStateTests : IDisposable
     public void Pause_holds_only_chasers_and_resume_lets_only_the_held_go()
     {
         var chaser = At(20f, Enemy.CATCHING_STATE);
-        var attacker = At(1f, Enemy.CATCHING_STATE);
+        var attacker = At(0.5f, Enemy.CATCHING_STATE);
         Assert.Same(Enemy.ATTACK_STATE, attacker.GetState());
 
         chaser.Pause();
