@@ -22,6 +22,7 @@ public static class Program
     private static readonly Dictionary<string, Action> DisplayBenches = new(StringComparer.OrdinalIgnoreCase)
     {
         ["render"] = () => RenderBench.Run([200, 1000, 5000]),
+        ["window"] = WindowBench.Run,
     };
 
     public static int Main(string[] args)

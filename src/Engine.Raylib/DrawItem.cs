@@ -19,6 +19,9 @@ internal sealed class DrawItemOrder : IComparer<DrawItem>
 {
     public static readonly DrawItemOrder Instance = new();
 
+    /// <summary>The order as one kept delegate: sorting with the comparer object would wrap it in a new one per sort.</summary>
+    public static readonly Comparison<DrawItem> Comparison = Instance.Compare;
+
     public int Compare(DrawItem a, DrawItem b)
     {
         var byKey = a.Key.CompareTo(b.Key);

@@ -11,8 +11,11 @@ internal static class MaterialBinder
     {
         if (program.LoadedMaterial == material && program.LoadedVersion == material.Version) return;
         var shader = material.Shader;
-        foreach (var property in shader.Properties)
+        // Indexed loops: the property list is an interface, whose enumerator would be allocated per draw.
+        var properties = shader.Properties;
+        for (var i = 0; i < properties.Count; i++)
         {
+            var property = properties[i];
             var name = property.Name;
             switch (property.Kind)
             {
@@ -39,8 +42,10 @@ internal static class MaterialBinder
     public static void BindExtraTextures(GpuProgram program, Engine.Material material, GpuResources resources)
     {
         var shader = material.Shader;
-        foreach (var property in shader.Properties)
+        var properties = shader.Properties;
+        for (var i = 0; i < properties.Count; i++)
         {
+            var property = properties[i];
             if (property.Kind != ShaderPropertyKind.Texture || property.Name == shader.MainTextureProperty) continue;
             var location = program.Location(property.Name);
             if (location < 0) continue;
@@ -51,10 +56,11 @@ internal static class MaterialBinder
     }
 
     /// <summary>Forget what every program holds (a new frame may come after other drawing).</summary>
-    public static void Invalidate(IEnumerable<GpuProgram> programs)
+    public static void Invalidate(IReadOnlyList<GpuProgram> programs)
     {
-        foreach (var p in programs)
+        for (var i = 0; i < programs.Count; i++)
         {
+            var p = programs[i];
             p.LoadedMaterial = null;
             p.LoadedVersion = -1;
             p.LightmapOn = false;

@@ -67,7 +67,7 @@ internal sealed unsafe class SceneRenderer
         MaterialBinder.Invalidate(_resources.Programs);
         SetFrameUniforms(camera, eye);
         Collect(camera);
-        Array.Sort(_items, 0, _count, DrawItemOrder.Instance);
+        _items.AsSpan(0, _count).Sort(DrawItemOrder.Comparison);
         _batch.BeginCamera(camera);
         for (var i = 0; i < _count; i++)
         {
@@ -129,8 +129,10 @@ internal sealed unsafe class SceneRenderer
 
         var points = 0;
         var cameraPosition = camera.Transform.Position;
-        foreach (var light in Light.All)
+        var lights = Light.All;
+        for (var i = 0; i < lights.Count; i++)
         {
+            var light = lights[i];
             // A point light lights whatever a camera draws in its reach: a camera that draws only some layers
             // (a focus camera over the scene) must not see those models unlit.
             if (light.Type != LightType.Point) continue;
@@ -143,8 +145,10 @@ internal sealed unsafe class SceneRenderer
             points++;
         }
 
-        foreach (var program in _resources.Programs)
+        var programs = _resources.Programs;
+        for (var i = 0; i < programs.Count; i++)
         {
+            var program = programs[i];
             program.Set(program.ViewPosition, eye);
             program.Set(program.Location("fogColor"), fog);
             program.Set(program.Location("fogDensity"), density);

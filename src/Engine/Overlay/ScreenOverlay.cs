@@ -4,6 +4,7 @@ namespace Engine;
 public static class ScreenOverlay
 {
     private static readonly List<IOverlayDrawable> Drawables = [];
+    private static readonly List<IOverlayDrawable> Drawing = [];
 
     public static IReadOnlyList<IOverlayDrawable> All => Drawables;
 
@@ -19,7 +20,11 @@ public static class ScreenOverlay
 
     internal static void Draw()
     {
-        foreach (var drawable in Drawables.ToArray()) drawable.Draw();
+        // A drawable may add or remove one while drawing, so the frame draws a copy (kept, not allocated).
+        Drawing.Clear();
+        Drawing.AddRange(Drawables);
+        foreach (var drawable in Drawing) drawable.Draw();
+        Drawing.Clear();
     }
 
     internal static void Reset() => Drawables.Clear();

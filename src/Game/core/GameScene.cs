@@ -280,8 +280,13 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         allBreakAbleDrums.Clear();
         enemyObjectPool = null;
         limbsPool = null;
-        // Every level runs on a freshly built in-level page.
-        if (Singleton<UiManager>.Instance is { } ui && ui.GetPage(PageName.InGamePage) is not null) ui.RemovePage(PageName.InGamePage);
+        if (Singleton<UiManager>.Instance is { } ui)
+        {
+            // A level left before its opening finished would otherwise leave the menus without input.
+            ui.SetUIEnable(true);
+            // Every level runs on a freshly built in-level page.
+            if (ui.GetPage(PageName.InGamePage) is not null) ui.RemovePage(PageName.InGamePage);
+        }
     }
 
     /// <summary>

@@ -79,6 +79,7 @@ public sealed class DeveloperPageOpener : Component
                 ShowTopBarOverTheMenus(ui);
                 var tag = TabOf(argument);
                 if (tag == FunctionPageTag.Weapon) WeaponPanelSamples.SeedIfFresh();
+                if (tag == FunctionPageTag.Talent) TalentPanelSamples.SeedIfFresh();
                 ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
                 break;
             case PageName.EquipShowPage:
@@ -110,6 +111,16 @@ public sealed class DeveloperPageOpener : Component
             case PageName.TopBar:
                 ShowTopBarOverTheMenus(ui);
                 break;
+            case PageName.NewWeaponPage:
+                if (SampleWeapon() is { } fresh) ui.ShowNewWeapon(fresh);
+                break;
+            case PageName.UnlockWeaponPage:
+                ShowTopBarOverTheMenus(ui);
+                if (SampleWeapon() is { } unlocked) ui.ShowUnLockWeapon(unlocked);
+                break;
+            case PageName.FaceBookNotice:
+                ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
+                break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;
@@ -118,6 +129,9 @@ public sealed class DeveloperPageOpener : Component
                 break;
         }
     }
+
+    /// <summary>The last weapon of the table: a gun a new player does not have yet.</summary>
+    private static WeaponData? SampleWeapon() => WeaponDataManager.Weapons.Count > 0 ? WeaponDataManager.Weapons[^1] : null;
 
     /// <summary>In play the title page hides the top bar (it has its own buttons in that corner), so samples that need the bar leave it.</summary>
     private static void ShowTopBarOverTheMenus(UiManager ui)

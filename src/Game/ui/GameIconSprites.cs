@@ -30,7 +30,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names);
 
     private static bool _registered;
 
@@ -63,6 +63,7 @@ public static class GameIconSprites
         }
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
         GunIconSprites.Register();
+        TalentIconSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>

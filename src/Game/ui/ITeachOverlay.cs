@@ -22,6 +22,9 @@ public interface ITeachOverlay
     /// <summary>The copy of a weapon card the Weapon step shows.</summary>
     WeaponInfoChild? curWeaponInfo { get; }
 
+    /// <summary>The copy of a talent cell the Talent step shows.</summary>
+    TalentChild? curTalent => null;
+
     /// <summary>Lays the overlay out for its step.</summary>
     void RefreshPage();
 

@@ -45,6 +45,26 @@ public sealed partial class UiManager
         ShowPage(PageName.LackOfMoneyPopup, page => (page as ILackOfMoneyPage)?.SetShortage(type, amount));
     }
 
+    /// <summary>
+    /// Asks for <paramref name="price"/> of <paramref name="currency"/> with the question <paramref name="content"/>
+    /// (a text key); a confirm pays through the purse (a shortfall opens the lack-of-money popup) and then runs
+    /// <paramref name="confirm"/>. Until the pay prompt's own layout exists the reminder popup asks instead.
+    /// </summary>
+    public void ShowPayPromot(CommonDataType currency, int price, string content, Action confirm)
+    {
+        void PayThenConfirm()
+        {
+            if (ItemPurse.TryPay(currency, price, ItemPurse.Shortage.Shortfall, recordShortagePage: false)) confirm();
+        }
+
+        if (HasPageResource(PageName.PayPromptPopup))
+        {
+            ShowPage(PageName.PayPromptPopup, page => (page as IPayPromptPage)?.SetPrompt(currency, price, content, PayThenConfirm));
+            return;
+        }
+        ShowRemind(content, "CONFIRM", PayThenConfirm, null);
+    }
+
     /// <summary>The dialogue lines of a plot; the dialogue page itself belongs to the level pages.</summary>
     public void ShowDialogue(int type, int tag, int index)
     {

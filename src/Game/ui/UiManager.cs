@@ -1,3 +1,4 @@
+using DataCenter;
 using Engine;
 
 namespace Grimhold;
@@ -38,12 +39,19 @@ public sealed partial class UiManager : Singleton<UiManager>
     protected override void OnCreate()
     {
         SceneObject.KeepAcrossLoads(Owner);
+        DebrisDataManager.WeaponUnlocked += OnWeaponUnlocked;
         if (MapsPage is not null) GamePageDic[PageName.MapsPage] = MapsPage;
         if (FunctionPage is not null) GamePageDic[PageName.FunctionPage] = FunctionPage;
         CollectSprites();
         PlaceRoot(PageRoot, 0f);
         PlaceRoot(PopupRoot, -1000f);
         PlaceRoot(FixedRoot, -2000f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        DebrisDataManager.WeaponUnlocked -= OnWeaponUnlocked;
+        base.OnDestroyed();
     }
 
     // The layer roots cover the canvas at their layer's depth.

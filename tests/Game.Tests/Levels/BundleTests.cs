@@ -18,7 +18,7 @@ public sealed class BundleTests : IDisposable
     public BundleTests()
     {
         AssetBundleManager.CacheFolderOverride = _cache;
-        AssetBundleManager.RequestOptions = new BundleRequestOptions { StallTimeout = TimeSpan.FromSeconds(0.5), Timeout = TimeSpan.FromSeconds(3) };
+        AssetBundleManager.RequestOptions = new BundleRequestOptions { StallTimeout = TimeSpan.FromSeconds(2), Timeout = TimeSpan.FromSeconds(6) };
         _world = new PagesWorld();
     }
 

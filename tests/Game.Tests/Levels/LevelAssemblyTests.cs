@@ -219,6 +219,18 @@ public sealed class LevelAssemblyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_left_before_its_opening_gives_input_back()
+    {
+        _world.BuildSimple();
+        _world.Enter(1);
+        Assert.False(InterfaceInput.Enabled);
+
+        GameApp.GetInstance().ReleaseGameScene();
+
+        Assert.True(InterfaceInput.Enabled);
+    }
+
+    [Fact]
     public void Leaving_a_level_logs_quit_and_releases_the_scene()
     {
         _world.BuildSimple();

@@ -132,6 +132,17 @@ public sealed class PlayerStateTests : IDisposable
     }
 
     [Fact]
+    public void The_older_top_down_scheme_runs_without_a_respawn_point()
+    {
+        var topDown = new TopWatchingInputController();
+        topDown.Init(_world.Level, P);
+        Assert.Null(P.GetRespawnTransform());
+        topDown.ProcessInput(0.02f, new InputInfo());
+        Assert.Equal(Engine.Physics.PhysicsWorld.Current.Gravity * 0.02f, topDown.moveDirection);
+        Assert.Equal(1, _gun.StopFires);
+    }
+
+    [Fact]
     public void Setting_aim_again_restarts_its_countdown()
     {
         P.SetState(Grimhold.Player.AIM_STATE);

@@ -23,6 +23,8 @@ public sealed class PagesWorld : IDisposable
         _data = new DataScope();
         GameIconSprites.Register();
         GameTime.Scale = 1f;
+        // A level left mid-opening (tests stop anywhere) would otherwise leave interface input off for the next test.
+        InterfaceInput.Enabled = true;
         AdService.Reset();
     }
 

@@ -15,6 +15,9 @@ public static class TalentDataManager
     public const float ValueUnit = 0.0001f;
     public const float RefundShare = 0.9f;
 
+    /// <summary>Preference (+ tree ID) counting the points of a tree that were given free (the tutorial's first talent).</summary>
+    public const string FreePointsKey = "TalentFreePoints_";
+
     static readonly SavedRows<TalentData, TalentSaveData> Saved = new(SaveKey, FirstRunFlag,
         talent => new TalentSaveData { ID = talent.ID, Level = talent.Level, Unlock = talent.Unlock },
         (rows, saved) => SavedRowMatching.ByPosition(rows, talent => talent.ID, saved, row => row.ID,
@@ -120,6 +123,41 @@ public static class TalentDataManager
         return total;
     }
 
+    /// <summary>Points of the tree given free; they are its first points, so they stand for the cheapest cost rows.</summary>
+    public static int GetFreePoints(int root) => Preferences.GetInt(FreePointsKey + root);
+
+    /// <summary>DNA actually paid for the tree: the cost of the points spent less the rows the free points stand for.</summary>
+    public static int GetPaidCost(int root)
+    {
+        int free = System.Math.Min(GetFreePoints(root), GetCurrentPoints(root, 0));
+        int total = GetTotalCost(root);
+        foreach (var cost in Data.Costs)
+        {
+            if (cost.Level <= free)
+            {
+                total -= cost.Cost;
+            }
+        }
+
+        return System.Math.Max(0, total);
+    }
+
+    /// <summary>The tree's next point can be bought: some unlocked talent is below its maximum and the DNA covers the cost.</summary>
+    public static bool CanAffordNextPoint(int root, int dna)
+        => Data.Talents.Exists(talent => talent.Root == root && CanUpgrade(talent)) && GetUpgradeCost(root) <= dna;
+
+    /// <summary>A level given free (the tutorial): upgraded as usual and remembered so a reset does not refund it.</summary>
+    public static void UpgradeFree(int id)
+    {
+        if (GetTalentData(id) is not { } talent)
+        {
+            return;
+        }
+
+        Preferences.SetInt(FreePointsKey + talent.Root, GetFreePoints(talent.Root) + 1);
+        Upgrade(id);
+    }
+
     /// <summary>Whether the panel may spend a point on the talent: unlocked and below its maximum.</summary>
     public static bool CanUpgrade(TalentData talent) => talent.Unlock && talent.Level < talent.MaxLevel;
 
@@ -139,12 +177,13 @@ public static class TalentDataManager
     }
 
     /// <summary>
-    /// Gives back 90 % of the DNA paid for the tree (fraction dropped), clears it and unlocks what
-    /// needs no points; saves. The refund is not an earning, so it does not count for GAIN_DNA.
+    /// Gives back 90 % of the DNA paid for the tree (fraction dropped; free points give nothing back), clears it
+    /// and unlocks what needs no points; saves. The refund is not an earning, so it does not count for GAIN_DNA.
     /// </summary>
-    public static void Reset(int root)
+    public static int Reset(int root)
     {
-        int refund = (int)(GetTotalCost(root) * RefundShare);
+        int refund = (int)(GetPaidCost(root) * RefundShare);
+        Preferences.SetInt(FreePointsKey + root, 0);
         ItemDataManager.Refund(CommonDataType.DNA, refund);
         foreach (var talent in Data.Talents)
         {
@@ -157,6 +196,7 @@ public static class TalentDataManager
 
         UnlockByPoints(root);
         Save();
+        return refund;
     }
 
     /// <summary>The summed effect of a kind over the current role's tree (Value[Level] × 0.0001); 0 when the role or values are missing.</summary>

@@ -187,6 +187,9 @@ public static class UITick
 
     public static void setRoleUpSec(RoleData role, int num) => WriteStamp(setRoleUp + role.Name, num != 0);
 
+    /// <summary>The role's upgrade countdown was started and not yet completed (a 0 stamp is not running).</summary>
+    public static bool isRoleUpStarted(RoleData role) => Preferences.GetInt(setRoleUp + role.Name, 0) != 0;
+
     public static void setLimitGiftSec(int num) => WriteStamp(secLimitGift, num != 0);
 
     public static void setLimitLevelTime(int levelId) => WriteStamp(LimitLevelSec + Id(levelId), true);

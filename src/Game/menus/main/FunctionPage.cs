@@ -16,9 +16,6 @@ public sealed class FunctionPage : GamePage
     public const float MarkerFollow = 0.2f;
     public const float UpgradeEffectSeconds = 1f;
 
-    /// <summary>The sum of a talent tree's maximum levels from which the talent tab shows no dot.</summary>
-    public const int TalentDotCeiling = 200;
-
     private static readonly string[] TagNames = Enum.GetNames<FunctionPageTag>();
 
     /// <summary>The tab hub; null until its object first wakes.</summary>
@@ -32,7 +29,7 @@ public sealed class FunctionPage : GamePage
     public List<Transform> PageList = [];
     public List<FunctionButton> FunctionButtons = [];
 
-    /// <summary>The talent tree on which the talent tab's dot is computed.</summary>
+    /// <summary>The talent tree on which the talent tab's dot is computed: the role's, as on the talent tab.</summary>
     public int TreeeID = 1;
 
     public float effect_time;
@@ -100,6 +97,7 @@ public sealed class FunctionPage : GamePage
                 TipOf(FunctionPageTag.Equipment)?.SetTip(EquipmentDataManager.Equipments.Exists(piece => piece.isNew));
                 break;
             case 3:
+                TreeeID = TalentPanel.RoleTree();
                 TipOf(FunctionPageTag.Talent)?.SetTip(TalentDotShown());
                 break;
             case 4:
@@ -169,11 +167,8 @@ public sealed class FunctionPage : GamePage
         }
     }
 
-    private bool TalentDotShown()
-    {
-        if (TalentDataManager.GetTotalPoints(TreeeID, 0) >= TalentDotCeiling) return false;
-        return TalentDataManager.GetUpgradeCost(TreeeID) < ItemDataManager.GetCurrency(CommonDataType.DNA);
-    }
+    // An affordable point on a talent that can still take it; a full tree shows none.
+    private bool TalentDotShown() => TalentDataManager.CanAffordNextPoint(TreeeID, ItemDataManager.GetCurrency(CommonDataType.DNA));
 
     private Transform? PanelOf(FunctionPageTag tag) => (int)tag < PageList.Count ? PageList[(int)tag] : null;
 

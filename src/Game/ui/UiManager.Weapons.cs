@@ -1,0 +1,37 @@
+using DataCenter;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>The pages that present a weapon the player has just obtained.</summary>
+public sealed partial class UiManager
+{
+    /// <summary>
+    /// Shows the new-weapon page for <paramref name="weapon"/>; while the page already shows one, the weapon
+    /// waits its turn there (two unlocks in one grant show one after the other).
+    /// </summary>
+    public void ShowNewWeapon(WeaponData weapon)
+    {
+        if (GetPage<NewWeaponPage>(PageName.NewWeaponPage) is { } open && open.Owner.ActiveInHierarchy)
+        {
+            open.Enqueue(weapon);
+            return;
+        }
+        var page = ShowPage<NewWeaponPage>(PageName.NewWeaponPage, page => page.SetDisplayWeapon(weapon));
+        if (page is null) Log.Debug("NewWeaponPage null");
+    }
+
+    /// <summary>Congratulates on <paramref name="wd"/> and keeps it as the weapon the weapon tab scrolls to next.</summary>
+    public void ShowUnLockWeapon(WeaponData wd)
+    {
+        if (Singleton<GlobalData>.Instance is { } global) global.UnlockShowWd = wd;
+        ShowPage<UnlockWeaponPage>(PageName.UnlockWeaponPage, page => page.wd = wd);
+    }
+
+    // Fragments also unlock weapons during a level; the page waits for the menus then.
+    private void OnWeaponUnlocked(WeaponData weapon)
+    {
+        if (CurrentPage.IsAlive() && CurrentPage!.Name == PageName.InGamePage) return;
+        ShowNewWeapon(weapon);
+    }
+}
