@@ -25,6 +25,16 @@ public interface ITeachOverlay
     /// <summary>The copy of a talent cell the Talent step shows.</summary>
     TalentChild? curTalent => null;
 
+    /// <summary>The overlay's parent for copied controls; null puts copies on the overlay itself.</summary>
+    Transform? Pos01 => null;
+
+    /// <summary>Ends a hub step: hides the copied control and leaves no step.</summary>
+    void OnclickMainType()
+    {
+        Button?.SetActive(false);
+        type = TeachUIType.None;
+    }
+
     /// <summary>Lays the overlay out for its step.</summary>
     void RefreshPage();
 

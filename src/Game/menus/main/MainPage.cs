@@ -115,11 +115,6 @@ public sealed partial class MainPage : GamePage
     /// <summary>A tutorial overlay is open on screen.</summary>
     public bool TutorialInForce => manager?.GetPage(PageName.UITeachPage) is { Owner.ActiveInHierarchy: true };
 
-    /// <summary>The hub's tutorial check; the steps come with the tutorial overlay.</summary>
-    public void CheckTeach()
-    {
-    }
-
     /// <summary>The fragment panel after a level; it comes with the hub's offers.</summary>
     public void ShowDebris()
     {
@@ -284,12 +279,13 @@ public sealed partial class MainPage : GamePage
         manager?.ShowPage(PageName.OptionPage);
     }
 
-    /// <summary>The equipment button: the tab hub on the tab the player's progress teaches, if one is open.</summary>
+    /// <summary>The equipment button: the tab of the tutorial step it ends, else the tab the player's progress opens (if open).</summary>
     public void OnclickEquip()
     {
         UiSounds.Confirm();
-        var tag = EquipTab(CheckpointDataManager.GetCurrentCheckpoint());
-        if (!FunctionPage.IsUnlocked(tag, CurrentCheckpointId))
+        var step = EndStep();
+        var tag = step ?? EquipTab(CheckpointDataManager.GetCurrentCheckpoint());
+        if (step is null && !FunctionPage.IsUnlocked(tag, CurrentCheckpointId))
         {
             ShowOpensAt(tag);
             return;

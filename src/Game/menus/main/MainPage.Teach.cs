@@ -1,0 +1,101 @@
+using DataCenter;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// The hub's side of the menu tutorial: at chapter 1 levels 3, 4, 8 and 10 the overlay shows a copy of the
+/// equipment button, and a tap on the copy opens the tab hub on the tab that step teaches.
+/// </summary>
+public sealed partial class MainPage
+{
+    public static readonly int[] TutorialEquipment = [3001, 3002, 3003];
+
+    /// <summary>The overlay of the step the last check opened; cleared when its step ends.</summary>
+    public ITeachOverlay? curTeachPage;
+
+    /// <summary>The step the equipment button ended last.</summary>
+    public TeachUIType curType = TeachUIType.None;
+
+    /// <summary>The step due at this checkpoint, first row first; null when none (and the box row keeps the old one).</summary>
+    public static TeachUIType? StepFor(CheckpointData? current, GlobalData global, out bool keep)
+    {
+        keep = false;
+        if (current is null) return null;
+        bool At(ChapterEnum chapter, int index) => current.Chapters == chapter && current.Index == index;
+        if (global.FirstShouLei == 2 && At(ChapterEnum.CHAPTERNAME_01, 3)) return TeachUIType.MainProp;
+        if (global.FirstBoxGuide == 1 && At(ChapterEnum.CHAPTERNAME_02, 1))
+        {
+            keep = true;
+            return null;
+        }
+        if (global.FirstWeapon == 2 && At(ChapterEnum.CHAPTERNAME_01, 4)) return TeachUIType.MainWeapon;
+        if (global.FirstTalent == 1 && At(ChapterEnum.CHAPTERNAME_01, 8)) return TeachUIType.MainTalent;
+        if (global.FirstEquipMent > 0 && At(ChapterEnum.CHAPTERNAME_01, 10)) return TeachUIType.MainEquipMent;
+        return null;
+    }
+
+    /// <summary>The tab a hub step leads into.</summary>
+    public static FunctionPageTag? TabOf(TeachUIType step) => step switch
+    {
+        TeachUIType.MainEquipMent => FunctionPageTag.Equipment,
+        TeachUIType.MainProp => FunctionPageTag.Prop,
+        TeachUIType.MainTalent => FunctionPageTag.Talent,
+        TeachUIType.MainWeapon => FunctionPageTag.Weapon,
+        _ => null,
+    };
+
+    /// <summary>Run by every activation: opens the step due at the current checkpoint on the tutorial overlay.</summary>
+    public void CheckTeach()
+    {
+        if (Singleton<GlobalData>.Instance is not { } global) return;
+        var step = StepFor(CheckpointDataManager.GetCurrentCheckpoint(), global, out var keep);
+        if (keep) return;
+        if (step is not { } due)
+        {
+            curTeachPage = null;
+            return;
+        }
+        if (due == TeachUIType.MainEquipMent)
+        {
+            // The equipment step's cards need these three owned; a piece no longer locked is left as it is.
+            foreach (var id in TutorialEquipment) EquipmentDataManager.Collect(id);
+        }
+        OpenStep(due);
+    }
+
+    private void OpenStep(TeachUIType step)
+    {
+        curTeachPage = null;
+        if (manager is not { } ui) return;
+        if (!ui.HasPageResource(PageName.UITeachPage) && ui.GetPage(PageName.UITeachPage) is null)
+        {
+            Log.Warning($"MainPage: there is no tutorial overlay yet; the {step} step waits for it.");
+            return;
+        }
+        ui.ShowPage(PageName.UITeachPage);
+        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        curTeachPage = overlay;
+        overlay.type = step;
+        if (EquipBtnTran is not null)
+        {
+            // The copy keeps the button's tap binding, so a tap on it runs OnclickEquip here.
+            var copy = overlay.ProduceGo(EquipBtnTran.Owner);
+            if (overlay.Pos01 is { } parent) copy.Transform.SetParent(parent, keepWorldPose: false);
+            copy.Transform.LocalScale = System.Numerics.Vector3.One;
+            copy.Transform.Position = EquipBtnTran.Position;
+            overlay.Button = copy;
+        }
+        overlay.RefreshPage();
+    }
+
+    /// <summary>A tap on the step's copy: ends the step and gives the tab it teaches, or null when no step holds.</summary>
+    private FunctionPageTag? EndStep()
+    {
+        if (curTeachPage is not { } overlay || TabOf(overlay.type) is not { } tab) return null;
+        curType = overlay.type;
+        overlay.OnclickMainType();
+        curTeachPage = null;
+        return tab;
+    }
+}

@@ -1,0 +1,95 @@
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Menus.Weapons;
+
+namespace Grimhold.Tests.Menus;
+
+/// <summary>The hub's tutorial check: which step opens where, the equipment grant and the copy's tap into the tab.</summary>
+public sealed class HubTutorialTests
+{
+    private static int IdOf(ChapterEnum chapter, int index) =>
+        CheckpointDataManager.GetMainLineList().Find(level => level.Chapters == chapter && level.Index == index)!.ID;
+
+    public static TheoryData<int, int, int, int, int, int, int, TeachUIType?, bool> Rows => new()
+    {
+        // chapter, level, FirstShouLei, FirstBoxGuide, FirstWeapon, FirstTalent, FirstEquipMent → step, keep
+        { 1, 3, 2, 1, 2, 1, 3, TeachUIType.MainProp, false },
+        { 1, 3, 0, 1, 2, 1, 3, null, false },
+        { 2, 1, 0, 1, 2, 1, 3, null, true },
+        { 2, 1, 0, 0, 2, 1, 3, null, false },
+        { 1, 4, 2, 1, 2, 1, 3, TeachUIType.MainWeapon, false },
+        { 1, 4, 2, 1, 1, 1, 3, null, false },
+        { 1, 8, 2, 1, 2, 1, 3, TeachUIType.MainTalent, false },
+        { 1, 8, 2, 1, 2, 0, 3, null, false },
+        { 1, 10, 2, 1, 2, 1, 1, TeachUIType.MainEquipMent, false },
+        { 1, 10, 2, 1, 2, 1, 0, null, false },
+        { 1, 5, 2, 1, 2, 1, 3, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void The_first_row_that_holds_picks_the_step(int chapter, int level, int shouLei, int box, int weapon, int talent,
+        int equipment, TeachUIType? step, bool keep)
+    {
+        using var world = new Ui.PagesWorld();
+        var global = Singleton<GlobalData>.Instance!;
+        global.FirstShouLei = shouLei;
+        global.FirstBoxGuide = box;
+        global.FirstWeapon = weapon;
+        global.FirstTalent = talent;
+        global.FirstEquipMent = equipment;
+        var current = new CheckpointData { Chapters = (ChapterEnum)chapter, Index = level };
+
+        Assert.Equal(step, MainPage.StepFor(current, global, out var kept));
+        Assert.Equal(keep, kept);
+    }
+
+    [Theory]
+    [InlineData(3, TeachUIType.MainProp, FunctionPageTag.Prop)]
+    [InlineData(4, TeachUIType.MainWeapon, FunctionPageTag.Weapon)]
+    [InlineData(8, TeachUIType.MainTalent, FunctionPageTag.Talent)]
+    [InlineData(10, TeachUIType.MainEquipMent, FunctionPageTag.Equipment)]
+    public void A_step_puts_a_copy_of_the_equipment_button_on_the_overlay_and_its_tap_opens_the_tab(int level, TeachUIType step, FunctionPageTag tab)
+    {
+        FakeTeachOverlay overlay = null!;
+        using var hub = new HubWorld(IdOf(ChapterEnum.CHAPTERNAME_01, level),
+            h => h.Ui.GamePageDic[PageName.UITeachPage] = overlay = FakeTeachOverlay.Create());
+
+        Assert.Same(overlay, hub.Hub.curTeachPage);
+        Assert.Equal(step, overlay.type);
+        Assert.NotNull(overlay.Button);
+
+        hub.Hub.OnclickEquip();
+        hub.Frames(2);
+
+        Assert.Equal(TeachUIType.None, overlay.type);
+        Assert.False(overlay.Button!.ActiveSelf);
+        Assert.Equal(step, hub.Hub.curType);
+        Assert.Null(hub.Hub.curTeachPage);
+        Assert.Equal(tab, hub.World.Page<FunctionPage>(PageName.FunctionPage).CurrentTag);
+    }
+
+    [Fact]
+    public void The_equipment_step_grants_the_three_starting_pieces_first()
+    {
+        using var hub = new HubWorld(IdOf(ChapterEnum.CHAPTERNAME_01, 10),
+            h => h.Ui.GamePageDic[PageName.UITeachPage] = FakeTeachOverlay.Create());
+
+        foreach (var id in MainPage.TutorialEquipment)
+        {
+            Assert.NotEqual(EquipmentState.Locked, EquipmentDataManager.GetEquipmentData(id)!.State);
+        }
+    }
+
+    [Fact]
+    public void Elsewhere_no_step_holds_and_the_button_opens_by_progress()
+    {
+        using var hub = new HubWorld(IdOf(ChapterEnum.CHAPTERNAME_01, 5),
+            h => h.Ui.GamePageDic[PageName.UITeachPage] = FakeTeachOverlay.Create());
+
+        Assert.Null(hub.Hub.curTeachPage);
+        hub.Hub.OnclickEquip();
+        hub.Frames(2);
+        Assert.Equal(FunctionPageTag.Weapon, hub.World.Page<FunctionPage>(PageName.FunctionPage).CurrentTag);
+    }
+}
