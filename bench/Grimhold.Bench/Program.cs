@@ -17,6 +17,7 @@ public static class Program
         ["scenes"] = SceneBench.Run,
         ["levels"] = LevelBench.Run,
         ["guns"] = WeaponBench.Run,
+        ["enemies"] = EnemyBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

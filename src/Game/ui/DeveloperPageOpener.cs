@@ -104,6 +104,10 @@ public sealed class DeveloperPageOpener : Component
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowEarnMoneyEffect(4000, 20, 20);
                 break;
+            case PageName.PlayerInfoPage:
+                CareerSamples.SeedIfFresh();
+                ui.ShowPage(PageName.PlayerInfoPage);
+                break;
             case PageName.TopBar:
                 ShowTopBarOverTheMenus(ui);
                 break;

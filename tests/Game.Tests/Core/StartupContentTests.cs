@@ -90,6 +90,19 @@ public sealed class StartupContentTests : IDisposable
     [InlineData("arena", null)]
     [InlineData(null, 1)]
     public void A_bounded_run_with_a_broken_table_shows_the_error_screen_and_exits_non_zero(string? scene, int? level)
+        => RunWithABrokenTableShowsOnlyTheDamage(scene, level);
+
+    [Fact]
+    public void A_run_that_tears_down_a_level_world_left_by_earlier_code_asks_for_no_manager()
+    {
+        // A level with its camera stays in the world after its session ends; the next run's reset destroys it
+        // while the content root holds only the tables.
+        new Grimhold.Tests.Player.PlayerWorld().Dispose();
+
+        RunWithABrokenTableShowsOnlyTheDamage(scene: null, level: null);
+    }
+
+    void RunWithABrokenTableShowsOnlyTheDamage(string? scene, int? level)
     {
         using var scope = new DataScope(extraTables: new Dictionary<string, string> { ["LanguageData"] = "<LanguageDatas><LanguageData Keyword=\"A\" English=\"x\" /><Languagedata /></LanguageDatas>" });
         var data = Path.Combine(contentRoot, "data");

@@ -36,4 +36,19 @@ public sealed class PlayerInfoPageTests
         page.OnclickExit();
         Assert.False(world.Active(PageName.PlayerInfoPage));
     }
+
+    [Fact]
+    public void The_developer_sample_fills_a_fresh_career_and_leaves_a_played_one_alone()
+    {
+        using var world = new Ui.PagesWorld();
+        DeveloperPageOpener.Open(world.Ui, PageName.PlayerInfoPage);
+        var page = world.Page<PlayerInfoPage>(PageName.PlayerInfoPage);
+        Assert.DoesNotContain(page.PropertyNumTxt, row => row.Value == "0");
+        Assert.Equal("66%", page.PropertyNumTxt[5].Value);
+
+        PlayerDataManager.Player.KillZombieCounts = 0;
+        PlayerDataManager.Player.TotalShootTimes = 0;
+        Assert.False(CareerSamples.SeedIfFresh());
+        Assert.Equal(0, PlayerDataManager.Player.KillZombieCounts);
+    }
 }

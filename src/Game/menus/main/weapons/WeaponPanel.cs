@@ -73,7 +73,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
     public Transform? SelectImage;
     public Transform? RightMark;
     public Transform? LeftMark;
-    public HorizontalLayoutGroup? Buttons;
+    public VerticalLayoutGroup? Buttons;
     public List<WeaponPartButton> PartButtons = [];
 
     public List<WeaponInfoChild> WeaponChildren = [];
