@@ -68,8 +68,6 @@ public sealed class GunWorld : IDisposable
     public void Dispose()
     {
         Weapon.HitApplied -= Hits.Add;
-        // The guns make the effect table on first use; it is kept across scenes, so it goes with this world.
-        ResourceConfigScript.DestorySingleton();
         World.Dispose();
     }
 }

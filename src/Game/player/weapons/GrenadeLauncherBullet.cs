@@ -96,7 +96,7 @@ public sealed class GrenadeLauncherBullet : Component, ITriggerHandler
     {
         var position = Transform.Position;
         Owner.SetActive(false);
-        if ((GameApp.GetInstance().GetResourceConfig() ?? ResourceConfigScript.Instance)?.bombParticle is { } blast) SceneObject.Clone(blast, position, Quaternion.Identity);
+        if (GameApp.GetInstance().GetResourceConfig()?.bombParticle is { } blast) SceneObject.Clone(blast, position, Quaternion.Identity);
         (level ?? GameApp.GetInstance().GetGameScene())?.Bomb2Enemies(damage, position, ExplosionForce, ExplosionRadius, WeaponType.GrenadeRifle, true, null);
         GameAudioManager.Instance?.PlayGlobalEffect(GlobalEffect.GrenadeRifeBomb);
     }

@@ -3,6 +3,8 @@ namespace Grimhold;
 /// <summary>Grenade launchers: each shot launches a pooled shell from the muzzle; no talents, no shot counters.</summary>
 public sealed class GrenadeRifle : Weapon
 {
+    public const string ShellTemplate = "Prefabs/Effect/GrenadeShell";
+
     public ObjectPool GrenadeLauncherBulletPool = new();
     public float lastPlayAudioTime;
 
@@ -13,7 +15,8 @@ public sealed class GrenadeRifle : Weapon
         base.Init();
         firePointTransform = gun?.Transform.FindDeep(FirePointName);
         FindGunFire();
-        GrenadeLauncherBulletPool.Init("GrenadeLauncherBullets", rConf?.GrenadeLauncherBullet, 5, 5f);
+        // Outside a running level (tests, benchmarks) the shell comes straight from its template.
+        GrenadeLauncherBulletPool.Init("GrenadeLauncherBullets", rConf?.GrenadeLauncherBullet ?? Engine.Assets.TryLoad<Engine.SceneObject>(ShellTemplate), 5, 5f);
     }
 
     public override void Fire(float deltaTime)

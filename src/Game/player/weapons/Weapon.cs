@@ -191,7 +191,7 @@ public abstract partial class Weapon
     public virtual void Init()
     {
         gameScene ??= player?.gameScene as IWeaponLevel;
-        rConf = GameApp.GetInstance().GetResourceConfig() ?? ResourceConfigScript.Instance;
+        rConf = GameApp.GetInstance().GetResourceConfig();
         gameCamera ??= player?.gameCamera;
         aimTarget = Vector3.Zero;
         hitParticles = rConf?.hitparticles;
