@@ -16,6 +16,7 @@ public static class Program
         ["animation"] = AnimationBench.Run,
         ["scenes"] = SceneBench.Run,
         ["levels"] = LevelBench.Run,
+        ["enemies"] = EnemyBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

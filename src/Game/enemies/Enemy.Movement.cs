@@ -154,16 +154,23 @@ public partial class Enemy
             ? link.StartPoint
             : link.EndPoint;
         var saved = end.Position;
-        end.Position = body;
-        link.UpdatePositions();
+        // The end moves onto the body only when the animation left the body on walkable ground; otherwise the
+        // agent would be put back where the link starts, and the completion takes it to the link's own end.
+        if (SceneNavigation.SamplePosition(body, 0.3f, nav.AreaMask, out var ground) && MathF.Abs(ground.Position.Y - body.Y) < 0.3f)
+        {
+            end.Position = body;
+            link.UpdatePositions();
+        }
+        // Completed at once: the chase that follows in this same call must not find the agent still on the link
+        // and start climbing it again.
+        if (nav is { IsActiveAndEnabled: true, IsOnOffMeshLink: true }) nav.CompleteOffMeshLink();
         LinkCompletionRunner.Get().Run(CompleteCurOffMeshLink(end, saved, link));
     }
 
-    /// <summary>A frame, the agent completes the link, a frame, the link end goes back.</summary>
+    /// <summary>Two frames after the completion, the moved link end goes back to its own place.</summary>
     public IEnumerator CompleteCurOffMeshLink(Transform end, Vector3 savedPosition, NavLinkComponent link)
     {
         yield return null;
-        if (nav is { IsActiveAndEnabled: true, IsOnOffMeshLink: true }) nav.CompleteOffMeshLink();
         yield return null;
         if (end.Owner.IsAlive()) end.Position = savedPosition;
         if (link.IsAlive()) link.UpdatePositions();

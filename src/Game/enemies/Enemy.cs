@@ -226,7 +226,7 @@ public partial class Enemy : ILevelEnemy
     public virtual void DoLogic(float deltaTime)
     {
         state?.NextState(this, deltaTime);
-        if (nav is { IsActiveAndEnabled: true }) nav.AvoidancePriority = (int)SqrDistanceFromPlayer();
+        if (nav is { IsActiveAndEnabled: true }) nav.AvoidancePriority = (int)MathF.Min(SqrDistanceFromPlayer(), NavAgent.MaxAvoidancePriority);
         if (ReferenceEquals(state, DEAD_STATE)) return;
         UpdateHpBar();
     }
@@ -239,8 +239,9 @@ public partial class Enemy : ILevelEnemy
         if (bar.Owner.ActiveSelf != show) bar.Owner.SetActive(show);
     }
 
+    /// <summary>Squared distance to the current target; without a target, as far as can be (nothing is in reach).</summary>
     public float SqrDistanceFromPlayer() =>
-        target?.GetTransform() is { } t && enemyTransform is not null ? Vector3.DistanceSquared(t.Position, enemyTransform.Position) : 0f;
+        target?.GetTransform() is { } t && enemyTransform is not null ? Vector3.DistanceSquared(t.Position, enemyTransform.Position) : float.MaxValue;
 
     public float DistancesFromPlayer() => MathF.Sqrt(SqrDistanceFromPlayer());
 
