@@ -30,10 +30,19 @@ internal static class World
 
     public static Scene? ActiveSceneOrNull => ActiveScene;
 
+    /// <summary>Sweeps of a reset; more than one only when teardown hooks keep making objects.</summary>
+    private const int MaxResetPasses = 8;
+
     /// <summary>Clears everything; the loop calls it at start-up and tests between cases.</summary>
     public static void Reset(string firstSceneName = "Untitled")
     {
-        foreach (var scene in LoadedScenes.ToArray()) DestroySceneNow(scene);
+        // Teardown hooks may create objects in a scene already emptied (a manager asked for while another one is
+        // destroyed); they would outlive the world, so the sweep repeats until the old scenes stay empty.
+        var leaving = LoadedScenes.ToArray();
+        for (var pass = 0; pass < MaxResetPasses && (pass == 0 || leaving.Any(scene => scene.Roots.Count > 0)); pass++)
+        {
+            foreach (var scene in leaving) DestroySceneNow(scene);
+        }
         LoadedScenes.Clear();
         foreach (var set in Hooks) set.Clear();
         PendingStarts.Clear();

@@ -31,6 +31,8 @@ public sealed partial class UiManager
     // Fragments also unlock weapons during a level; the page waits for the menus then.
     private void OnWeaponUnlocked(WeaponData weapon)
     {
+        // Only the live manager answers: one left behind by an ended world must not build pages in the next.
+        if (!this.IsAlive() || Singleton<UiManager>.Instance != this) return;
         if (CurrentPage.IsAlive() && CurrentPage!.Name == PageName.InGamePage) return;
         ShowNewWeapon(weapon);
     }

@@ -34,8 +34,8 @@ public sealed class WeaponPagesTests : IDisposable
         Assert.True(_world.Active(PageName.NewWeaponPage));
         Assert.Equal(GameText.Get(Gun(2005).Name!), page.WeaponName!.Value);
         Assert.Equal(GameText.Get(Gun(2005).Type.ToString()), page.WeaponType!.Value);
-        Assert.Equal(GameText.Get("BASIC_FIGHTING") + WeaponDataManager.GetInitFightingStrength(Gun(2005)), page.BasicFighting!.Value);
-        Assert.Equal(GameText.Get("MAX_FIGHTING") + WeaponDataManager.GetMaxFightingStrength(Gun(2005)), page.MaxFighting!.Value);
+        Assert.Equal(GameText.Get("BASIC_FIGHTING") + " " + WeaponDataManager.GetInitFightingStrength(Gun(2005)), page.BasicFighting!.Value);
+        Assert.Equal(GameText.Get("MAX_FIGHTING") + " " + WeaponDataManager.GetMaxFightingStrength(Gun(2005)), page.MaxFighting!.Value);
 
         page.ClickOnConfirm();
         _world.Session.Frames(1);

@@ -32,8 +32,8 @@ public sealed class NewWeaponPage : GamePage
         if (WeaponIcon is not null) WeaponIcon.Sprite = manager?.GetSprite(weapon.Icon);
         if (WeaponName is not null) WeaponName.Value = GameText.Get(weapon.Name ?? "");
         if (WeaponType is not null) WeaponType.Value = GameText.Get(weapon.Type.ToString());
-        if (BasicFighting is not null) BasicFighting.Value = GameText.Get("BASIC_FIGHTING") + WeaponDataManager.GetInitFightingStrength(weapon);
-        if (MaxFighting is not null) MaxFighting.Value = GameText.Get("MAX_FIGHTING") + WeaponDataManager.GetMaxFightingStrength(weapon);
+        if (BasicFighting is not null) BasicFighting.Value = GameText.Get("BASIC_FIGHTING") + " " + WeaponDataManager.GetInitFightingStrength(weapon);
+        if (MaxFighting is not null) MaxFighting.Value = GameText.Get("MAX_FIGHTING") + " " + WeaponDataManager.GetMaxFightingStrength(weapon);
     }
 
     /// <summary>Closes without a sound; a weapon waiting its turn is shown instead.</summary>

@@ -16,21 +16,16 @@ public sealed partial class GameState
     public void AddScore(int scoreAdd) => score += scoreAdd;
 
     /// <summary>Changes the cash by <paramref name="delta"/> unless that would go below 0; spending counts towards the daily task.</summary>
-    public bool Alert_cash(int delta)
-    {
-        if ((long)cash + delta < 0) return false;
-        cash += delta;
-        CashNum?.Invoke();
-        if (delta < 0) Singleton<DailyTaskMgr>.Instance?.AddDailyTaskNum(DailyTask.CONSUME_CASH, -delta, true);
-        return true;
-    }
+    public bool Alert_cash(int delta) => Alter(ref cash, delta, DailyTask.CONSUME_CASH, () => CashNum?.Invoke());
 
-    public bool Alert_diamond(int delta)
+    public bool Alert_diamond(int delta) => Alter(ref diamond, delta, DailyTask.CONSUME_DIA, () => DiamondNum?.Invoke());
+
+    private static bool Alter(ref int balance, int delta, DailyTask spent, Action changed)
     {
-        if ((long)diamond + delta < 0) return false;
-        diamond += delta;
-        DiamondNum?.Invoke();
-        if (delta < 0) Singleton<DailyTaskMgr>.Instance?.AddDailyTaskNum(DailyTask.CONSUME_DIA, -delta, true);
+        if ((long)balance + delta < 0) return false;
+        balance += delta;
+        changed();
+        if (delta < 0) Singleton<DailyTaskMgr>.Instance?.AddDailyTaskNum(spent, -delta, true);
         return true;
     }
 
