@@ -30,7 +30,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names);
 
     private static bool _registered;
 
@@ -64,6 +64,7 @@ public static class GameIconSprites
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
         GunIconSprites.Register();
         TalentIconSprites.Register();
+        GearIconSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>
