@@ -15,7 +15,6 @@ public static class GearIconSprites
     public static readonly string[] PropIcons = ["Icon_Medkit", "Icon_Adrenaline", "Icon_Grenade", "Icon_Landmine", "Icon_Turret", "Icon_SneerBomb"];
 
     private static readonly Color Light = new(1f, 1f, 1f, 0.95f);
-    private static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
 
     // Set colours: Recruit, Scout, Ranger, Commando, Elite.
     private static readonly Color[] SetColors =
@@ -48,14 +47,7 @@ public static class GearIconSprites
         Icon("Icon_SneerBomb", new Color(0.5f, 0.3f, 0.55f), Lure);
     }
 
-    private static void Icon(string name, Color plate, Action<SpriteCanvas> glyph) =>
-        Sprites.Register(name, 64, 64, c =>
-        {
-            c.RoundedRect(new Rect(1, 0, 62, 62), 12, Dim);
-            c.RoundedRect(new Rect(1, 2, 62, 62), 12, plate, new Color(plate.R * 0.7f, plate.G * 0.7f, plate.B * 0.7f, 1f));
-            c.RoundedRect(new Rect(5, 40, 54, 20), 9, new Color(1, 1, 1, 0.12f));
-            glyph(c);
-        });
+    private static void Icon(string name, Color plate, Action<SpriteCanvas> glyph) => GameIconSprites.PlateIcon(name, plate, glyph);
 
     private static Color Darker(Color color) => new(color.R * 0.7f, color.G * 0.7f, color.B * 0.7f, 1f);
 
