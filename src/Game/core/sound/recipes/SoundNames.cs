@@ -67,6 +67,9 @@ public static class SoundNames
         _ => GunGrenadeLauncher,
     };
 
+    /// <summary>The shot of one gun by its name, in that gun's own voice.</summary>
+    public static string Gunshot(string gunName) => "Gunshot" + gunName;
+
     public static string Reload(GunKind kind) => kind switch
     {
         GunKind.Rifle => ReloadRifle,
