@@ -171,10 +171,132 @@ def pay_prompt():
     ])
 
 
+# --- Failure, banner and result ------------------------------------------------------------------------
+
+def failed_notice():
+    size = (620, 420)
+    fields = {"TitleNameTxt": "Content/Title", "EndTxt": "Content/End/Label", "RebirthTxt": "Content/Rebirth/Label",
+              "RebirthNumTxt": "Content/Rebirth/Price", "ReviveCostIcon": "Content/Rebirth/Coin",
+              "AllAmoutTxt": "Content/Owned/Caption", "AllAmoutNumTxt": "Content/Owned/Count",
+              "ReviveCoinCount": "Content/Owned", "AdReviveButton": "Content/Video", "AdReviveName": "Content/Video/Label"}
+    handlers = [("Content/Rebirth", "OnclickReBirth"), ("Content/Video", "ClickOnAdvertisementRevive"),
+                ("Content/End", "OnclickEnd")]
+    rebirth = button("Rebirth", box((0.5, 0.5), (300, 72), (0, 10)), GOOD, 28, children=[
+        icon("Coin", box((1, 0.5), (34, 34), (-58, 0), pivot=(1, 0.5)), "Sprites/Icon_ReviveCoin"),
+        label("Price", box((1, 0.5), (40, 40), (-14, 0), pivot=(1, 0.5)), 26, align="MiddleRight"),
+    ])
+    rebirth["children"][0]["transform"] = rect((0, 0), (1, 1), (12, 0), (-100, 0))
+    video = button("Video", box((0.5, 0.5), (300, 64), (0, -74)), BLUE, 26, children=[
+        icon("Glyph", box((0, 0.5), (32, 32), (18, 0), pivot=(0, 0.5)), "Sprites/icon_play")])
+    return page("FailedNoticePage", "Popup", fields, handlers, [
+        dim("#1a0505c8"),
+        panel(size, [
+            node("Skull", box((0.5, 1), (84, 84)), [image("Sprites/circle", RED)],
+                 [icon("Glyph", box((0.5, 0.5), (44, 44)), "Sprites/icon_heart", "#ffffff")]),
+            label("Title", rect((0, 1), (1, 1), (40, -110), (-40, -50)), 42, "#ff6b5b"),
+            node("Owned", box((0.5, 1), (300, 36), (0, -138)), [], [
+                label("Caption", rect((0, 0), (0.62, 1)), 22, MUTED, "MiddleRight"),
+                icon("Coin", box((0.62, 0.5), (28, 28), (8, 0), pivot=(0, 0.5)), "Sprites/Icon_ReviveCoin"),
+                label("Count", rect((0.62, 0), (1, 1), (42, 0), (0, 0)), 24, align="MiddleLeft"),
+            ]),
+            rebirth,
+            video,
+            button("End", box((0.5, 0), (220, 56), (0, 28), pivot=(0.5, 0)), GREY, 24),
+        ], accent=RED),
+    ])
+
+
+def banner(kind, title_field, color, glyph, tween_ids):
+    """A full-width band with an icon and the title; its tweens play at every showing, the last one ends the page."""
+    bg, icon_id, glow, title = tween_ids
+    last = {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [0.2, 0.2, 1], "From": True, "Duration": 0.5,
+            "Ease": "OutQuart", "AutoPlay": False, "IgnoreTimeScale": True, "Delay": 0.35,
+            "OnCompleteReceiver": "page", "OnCompleteMethod": "Hold"}
+    return node(kind, full(), [], [
+        node("Band", box((0.5, 0.5), (1600, 220), (0, 20)), [
+            image("Sprites/gradient_h", color + "e0"),
+            {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [1, 0, 1], "From": True, "Duration": 0.3,
+             "Ease": "OutCubic", "AutoPlay": False, "IgnoreTimeScale": True}], id=bg),
+        node("Glow", box((0.5, 0.5), (620, 620), (0, 20)), [
+            image("Sprites/glow", color + "90"),
+            {"type": "TweenAnimation", "Kind": "LocalRotate", "EndValue": [0, 0, 180], "Duration": 2.4, "Ease": "Linear",
+             "AutoPlay": False, "IgnoreTimeScale": True}], id=glow),
+        node("Icon", box((0.5, 0.5), (150, 150), (0, 120)), [
+            image("Sprites/circle", color),
+            {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [0, 0, 1], "From": True, "Duration": 0.4,
+             "Ease": "OutQuart", "AutoPlay": False, "IgnoreTimeScale": True, "Delay": 0.15}],
+             [icon("Glyph", box((0.5, 0.5), (84, 84)), glyph)], id=icon_id),
+        node("Title", box((0.5, 0.5), (900, 120), (0, -10)), text(86, "#ffffff") + [last], id=title),
+    ])
+
+
+def game_over():
+    fields = {"TitleTxt": "Win/Title", "BgAni": "Win/Band", "iconAni": "Win/Icon", "beijingAni": "Win/Glow",
+              "donghuaBeijing": "Win/Title", "TitleLoseTxt": "Lose/Title", "BgLoseAni": "Lose/Band",
+              "iconLoseAni": "Lose/Icon", "beijingLoseAni": "Lose/Glow", "donghuaLoseBeijing": "Lose/Title",
+              "GameWin": "Win", "GameLose": "Lose"}
+    win = banner("Win", "TitleTxt", "#d99a1e", "Sprites/icon_star", ["winBand", "winIcon", "winGlow", "winTitle"])
+    lose = banner("Lose", "TitleLoseTxt", "#a8281e", "Sprites/icon_close", ["loseBand", "loseIcon", "loseGlow", "loseTitle"])
+    for b in (win, lose):
+        for c in b["children"][3]["components"]:
+            if c.get("OnCompleteMethod") == "Hold":
+                c["OnCompleteMethod"] = "CloseOver"
+    p = page("GameOverPage", "Popup", fields, [], [dim("#000000a0"), win, lose],
+             clips={"PageAudio": ["Audio/Victory", "Audio/Defeat"]})
+    p["id"] = "page"
+    return p
+
+
+def stat_row(i, caption_color=MUTED):
+    return node("Row%d" % i, box((0.5, 1), (560, 52), (0, -130 - i * 58), pivot=(0.5, 1)),
+                [image("Sprites/panel_flat", "#0c111bb0", sliced=True)], [
+        label("Name", rect((0, 0), (0.6, 1), (20, 0), (0, 0)), 24, caption_color, "MiddleLeft"),
+        label("Value", rect((0.6, 0), (1, 1), (0, 0), (-20, 0)), 28, "#ffd54f", "MiddleRight"),
+    ])
+
+
+def common_finish():
+    size = (700, 600)
+    fields = {"Content": "Content", "TitleName": "Content/Title", "returnNameTxt": "Content/Return/Label",
+              "doubleNameTxt": "Content/Double/Label", "DoubleButton": "Content/Double"}
+    handlers = [("Content/Return", "OnclickReturn"), ("Content/Double", "OnclickDouble")]
+    rows = [stat_row(i) for i in range(4)]
+    icons = ["Sprites/icon_star", "Sprites/icon_info", "Sprites/Icon_Gold", "Sprites/Icon_DNA"]
+    for i, r in enumerate(rows):
+        r["children"][0]["transform"] = rect((0, 0), (0.6, 1), (62, 0), (0, 0))
+        r["children"].append(icon("Icon", box((0, 0.5), (36, 36), (16, 0), pivot=(0, 0.5)), icons[i]))
+    slots = []
+    for i in range(4):
+        slots.append(node("Slot%d" % i, box((0.5, 0.5), (110, 110)), [image("Sprites/panel", "#1c2433f0", sliced=True)], [
+            icon("Icon", box((0.5, 0.5), (78, 78), (0, 8)), "Sprites/icon_star"),
+            label("Count", rect((0, 0), (1, 0), (0, 2), (0, 30)), 20, "#9fd0ff"),
+        ], active=False))
+    double = button("Double", box((0.5, 0), (260, 64), (150, 30), pivot=(0.5, 0)), ACCENT, 24, children=[
+        icon("Glyph", box((0, 0.5), (30, 30), (16, 0), pivot=(0, 0.5)), "Sprites/icon_play")])
+    return page("CommonFinishPage", "Normal", fields, handlers, [
+        dim("#05070be0"),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -110), (-40, -28)), 54, "#ffd54f"),
+        ] + rows + [
+            node("Debris", box((0.5, 0), (560, 120), (0, 110), pivot=(0.5, 0)),
+                 [{"type": "HorizontalLayoutGroup", "Spacing": 16, "ChildAlignment": "MiddleCenter"}], slots),
+            button("Return", box((0.5, 0), (260, 64), (-150, 30), pivot=(0.5, 0)), BLUE, 26),
+            double,
+        ]),
+    ], lists={"rewardNameTxt": ["Content/Row%d/Name" % i for i in range(4)],
+              "rewardNumTxt": ["Content/Row%d/Value" % i for i in range(4)],
+              "DebrisObjects": ["Content/Debris/Slot%d" % i for i in range(4)],
+              "DebrisNumber": ["Content/Debris/Slot%d/Count" % i for i in range(4)],
+              "DebrisIcon": ["Content/Debris/Slot%d/Icon" % i for i in range(4)]})
+
+
 PAGES = {
     "LackOfMoneyPopup": lack_of_money,
     "LackOfMeterialPopup": lack_of_material,
     "PayPromptPopup": pay_prompt,
+    "FailedNoticePage": failed_notice,
+    "GameOverPage": game_over,
+    "CommonFinishPage": common_finish,
 }
 
 
