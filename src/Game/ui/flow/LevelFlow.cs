@@ -25,19 +25,24 @@ public static class LevelFlow
 
     public static int Revives => Scene?.reviveCount ?? 0;
 
-    // The race, the level's drop list and the map's page come with their own pages; until then a level has
-    // no race counters, no drop list (the fragments picked up are all there is) and the map shows chapter 1.
+    // The race and the map's page come with their own pages; until then a level has no race counters and the
+    // map shows chapter 1.
     public static int RaceKills => 0;
 
     public static int RaceRevives => 0;
 
-    /// <summary>Fragments the level's drops generated (picked up or not).</summary>
-    public static int DroppedFragments() => 0;
-
     public static int MapPageIndex => 0;
 
-    /// <summary>Hides the level's pooled props (and drops) so none is left in the next scene.</summary>
-    public static void RecycleLevel() => Singleton<GamePropManager>.Instance?.Recycle();
+    /// <summary>Fragments the level's drops generated (picked up or not).</summary>
+    public static int DroppedFragments() =>
+        Singleton<DropItemManager>.Instance?.GetDropList().Count(drop => drop == DropItemType.DEBRIS) ?? 0;
+
+    /// <summary>Hides the level's pooled props and drops so none is left in the next scene.</summary>
+    public static void RecycleLevel()
+    {
+        Singleton<DropItemManager>.Instance?.Recycle();
+        Singleton<GamePropManager>.Instance?.Recycle();
+    }
 
     /// <summary>Brings the lost level back: one more revive counted, the level's own revive.</summary>
     public static void Revive()

@@ -150,4 +150,21 @@ public sealed class ResultPageTests : IDisposable
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void Fragments_dropped_but_not_picked_up_are_drawn_so_all_are_shown_and_credited()
+    {
+        // Fragments drop from level 5 on.
+        foreach (var level in CheckpointDataManager.GetMainLineList().Take(6)) CheckpointDataManager.SetCheckpointPassed(level);
+        var drops = Singleton<DropItemManager>.Instance!;
+        for (var i = 0; i < 4; i++) drops.AddDropItem(DropItemType.DEBRIS);
+        var picked = DebrisDataManager.Debris.First();
+        Data.ListGameDebris = [picked, picked];
+
+        var page = ShowResult(GoldLevel, 1);
+
+        Assert.Equal(4, page.listDebris.Count);
+        Assert.Equal(4, page.DicDebris.Values.Sum());
+        Assert.True(page.DebrisObjects[0].ActiveSelf);
+    }
 }
