@@ -26,6 +26,9 @@ public static class SoundNames
     public const string HitWall = "HitWall";
     public const string Headshot = "Headshot";
     public const string PlayerHurt = "PlayerHurt";
+    public const string PropBeep = "PropBeep";
+    public const string LureSiren = "LureSiren";
+    public const string TurretShot = "TurretShot";
 
     public const string ZombieGroan1 = "ZombieGroan1";
     public const string ZombieGroan2 = "ZombieGroan2";
