@@ -28,7 +28,7 @@ def marker(name, pos, yaw=0):
 
 
 def auto(name, ids, vol_pos, vol_size, points, kinds, total, cap=15, first=0, interval=3.0,
-         last=9999.0, cold=0.0, elite_points=()):
+         last=9999.0, cold=0.0, elite_points=(), always_points=()):
     """An automatic trigger: its volumes (one, or a list of (pos, size)), points, weighted kinds (kind, weight)."""
     node_id = "spw_" + name
     volumes = vol_pos if vol_size is None else [(vol_pos, vol_size)]
@@ -39,7 +39,7 @@ def auto(name, ids, vol_pos, vol_size, points, kinds, total, cap=15, first=0, in
         children.append({"name": pname, "layer": LAYER_SPAWNPOINT, "position": [x, y, z],
                          "components": [{"type": "SphereCollider", "enabled": False, "IsTrigger": True, "Radius": 0.5}]})
         infos.append({"pt_name": pname, "trans": f"{node_id}/{pname}", "collider": f"{node_id}/{pname}",
-                      "alwaysSpawn": False, "enableElite": i in elite_points})
+                      "alwaysSpawn": i in always_points, "enableElite": i in elite_points})
     comp = {"type": "AutoEnemySpawnTrigger", "bindLevelInfo": {"bindLevel": mask(ids)},
             "allPoints": infos, "allColliders": [f"{node_id}/{name}_Volume{i}" for i in range(len(volumes))],
             "allEnemyInfos": [{"type": k, "wi": w} for k, w in kinds],
@@ -98,7 +98,7 @@ CH1_ARMOUR = CH1 + [("E_TSHIRT_ARMOR", 1), ("E_FAT_ARMOR", 1)]
 
 
 def street():
-    side = [(-7, -20), (7, -14), (-7, -2), (7, 6), (-7, 14), (7, 22), (-7, 30), (7, 36), (0, 48), (0, -35)]
+    side = [(-7, -20), (7, -14), (-7, -2), (7, 6), (-7, 14), (7, 22), (-7, 30), (7, 36), (0, 48), (-6.5, -36), (6.5, -36)]
     return [
         group("Street_Sleepers", [1, 3], (0, 1, -14), (16, 2, 6), [
             dict(kind=ORDINARY, pos=(-3, 0, -12), wake=7),
@@ -117,7 +117,7 @@ def street():
             ("E_WOMAN2", (-4, 0, 22), 1.5, "WALK", False),
         ]),
         auto("Street_Main", [2, 106], [((0, 1, -6), (16, 2, 8)), ((0, 1, -30), (16, 2, 6))], None, ground(side), CH1,
-             total=40, first=4, interval=2.5),
+             total=40, first=4, interval=2.5, always_points=(8,)),
         auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground(side), CH1, total=40, cap=10, interval=3.5),
         auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6), ground([(-6, -6), (6, -8), (-6, -14), (6, -16)]), CH1,
              total=40, cap=10, first=3, interval=2.0),
@@ -125,11 +125,11 @@ def street():
 
 
 def mall():
-    hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (0, -30)]
+    hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (-12, -31), (12, -31)]
     return [
         auto("Mall_Hall", [4, 5, 11, 102, 108], [((0, 1, -26), (30, 2, 10)), ((0, 1, -14), (30, 2, 6))], None,
              ground(hall), CH1_ARMOUR,
-             total=40, first=4, interval=2.5),
+             total=40, first=4, interval=2.5, always_points=(8,)),
         wave("Mall_Shops", [4], (0, 1, -8), (20, 2, 4), [
             (ORDINARY, (-9, 0, 2), 0, "APPEAR", False),
             (ORDINARY, (9, 0, 4), 1, "APPEAR", False),
@@ -184,7 +184,7 @@ def rooftop():
 
 
 def square():
-    ring = [(-22, -22), (0, -25), (22, -22), (-25, 0), (25, 0), (-22, 22), (0, 25), (22, 22)]
+    ring = [(-22, -22), (-12, -26), (22, -22), (-25, 0), (25, 0), (-22, 22), (0, 25), (22, 22)]
     return [
         auto("Square_Streets", [10], (0, 1, -22), (20, 2, 8), ground(ring), CH1_ARMOUR,
              total=50, cap=15, first=4, interval=2.5),
