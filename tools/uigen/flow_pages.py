@@ -290,6 +290,56 @@ def common_finish():
               "DebrisIcon": ["Content/Debris/Slot%d/Icon" % i for i in range(4)]})
 
 
+# --- Pause and fragment pick-up ------------------------------------------------------------------------
+
+def pause():
+    fields = {"canvasGroup": "Content", "exitTxt": "Content/Exit/Label", "opertionTxt": "Content/Option/Label",
+              "continueTxt": "Content/Continue/Label", "titleTxt": "Content/Mission/Title",
+              "contentTxt": "Content/Mission/Text"}
+    handlers = [("Content/Continue", "OnContinueClick"), ("Content/Option", "OnOptionClick"), ("Content/Exit", "OnExitClick")]
+    return page("PausePage", "Normal", fields, handlers, [
+        dim("#05070bd0"),
+        node("Content", full(), [{"type": "CanvasGroup"}], [
+            label("Paused", box((0.5, 1), (600, 90), (0, -70), pivot=(0.5, 1)), 64, "#ffffff", value="II"),
+            node("Mission", box((0.5, 0.5), (720, 170), (0, 110)), [image("Sprites/panel", "#141a25f0", sliced=True)], [
+                node("Accent", box((0, 0.5), (6, 130), (18, 0), pivot=(0, 0.5)), [image("Sprites/panel_small", ACCENT, sliced=True)]),
+                label("Title", rect((0, 1), (1, 1), (44, -56), (-24, -14)), 26, "#ffd54f", "MiddleLeft"),
+                label("Text", rect((0, 0), (1, 1), (44, 18), (-24, -62)), 26, TEXT, "UpperLeft", wrap=True),
+            ]),
+            button("Continue", box((0.5, 0.5), (340, 76), (0, -60)), GOOD, 30, children=[
+                icon("Glyph", box((0, 0.5), (34, 34), (24, 0), pivot=(0, 0.5)), "Sprites/icon_play")]),
+            button("Option", box((0.5, 0.5), (340, 64), (0, -150)), BLUE, 26, children=[
+                icon("Glyph", box((0, 0.5), (30, 30), (24, 0), pivot=(0, 0.5)), "Sprites/icon_settings")]),
+            button("Exit", box((0.5, 0.5), (340, 64), (0, -230)), GREY, 26, children=[
+                icon("Glyph", box((0, 0.5), (30, 30), (24, 0), pivot=(0, 0.5)), "Sprites/icon_back")]),
+        ]),
+    ])
+
+
+def pick_in_game():
+    size = (560, 380)
+    fields = {"TitleNameTxt": "Content/Title", "BtnTxt": "Content/Confirm/Label", "NumDebris": "Content/Bar/Count",
+              "ItemIcon": "Content/Item/Icon", "DebrisSlider": "Content/Bar"}
+    handlers = [("Content/Confirm", "Onclick")]
+    return page("PickInGamePage", "Popup", fields, handlers, [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -90), (-40, -24)), 36, "#ffd54f"),
+            node("Item", box((0.5, 1), (140, 140), (0, -100), pivot=(0.5, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)], [
+                node("Glow", box((0.5, 0.5), (200, 200)), [image("Sprites/glow", "#ffb34766")]),
+                icon("Icon", box((0.5, 0.5), (110, 110)), "Sprites/icon_star"),
+            ]),
+            node("Bar", box((0.5, 0), (400, 26), (0, 118), pivot=(0.5, 0)), [
+                image("Sprites/bar_bg", "#ffffff22", sliced=True),
+                {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 0, "Interactable": False, "FillRect": "pickFill"}], [
+                node("Fill", rect((0, 0), (1, 1)), [image("Sprites/bar_fill", "#6fdc8c", sliced=True)], id="pickFill"),
+                label("Count", rect((0, 0), (1, 1)), 20),
+            ]),
+            button("Confirm", box((0.5, 0), (240, 64), (0, 30), pivot=(0.5, 0)), ACCENT, 26),
+        ]),
+    ])
+
+
 PAGES = {
     "LackOfMoneyPopup": lack_of_money,
     "LackOfMeterialPopup": lack_of_material,
@@ -297,6 +347,8 @@ PAGES = {
     "FailedNoticePage": failed_notice,
     "GameOverPage": game_over,
     "CommonFinishPage": common_finish,
+    "PausePage": pause,
+    "PickInGamePage": pick_in_game,
 }
 
 

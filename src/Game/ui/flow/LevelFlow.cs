@@ -33,6 +33,11 @@ public static class LevelFlow
 
     public static int MapPageIndex => 0;
 
+    /// <summary>Lets a paused race run on.</summary>
+    public static void ResumeRace()
+    {
+    }
+
     /// <summary>Fragments the level's drops generated (picked up or not).</summary>
     public static int DroppedFragments() =>
         Singleton<DropItemManager>.Instance?.GetDropList().Count(drop => drop == DropItemType.DEBRIS) ?? 0;
