@@ -11,6 +11,7 @@ public static class SoundLibrary
             .Concat(CreatureSounds.Recipes)
             .Concat(InterfaceSounds.Recipes)
             .Concat(RacingSounds.Recipes)
+            .Concat(PropSounds.Recipes)
             .Append(MusicComposer.Recipe(SoundNames.MusicMenu, MusicComposer.Menu))
             .Append(MusicComposer.Recipe(SoundNames.MusicLevel, MusicComposer.Level))
             .Append(MusicComposer.Recipe(SoundNames.MusicSniper, MusicComposer.Sniper))
