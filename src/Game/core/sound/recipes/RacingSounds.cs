@@ -9,10 +9,15 @@ internal static class RacingSounds
     [
         new(SoundNames.RacingEngine, 2f, 401, b =>
         {
-            // A steady four-stroke burble: a low saw with a firing-rate wobble; the buffer wraps without a seam.
-            b.Tone(0, 2f, new ToneVoice(58, 58, 0.55f, Waveform.Saw) { Attack = 0, Release = 0, LowpassHz = 420, VibratoHz = 25, VibratoDepth = 0.04f });
-            b.Tone(0, 2f, new ToneVoice(116, 116, 0.2f, Waveform.Square) { Attack = 0, Release = 0, LowpassHz = 600, VibratoHz = 25, VibratoDepth = 0.03f });
-            b.Noise(0, 2f, new NoiseVoice(0.12f, float.PositiveInfinity) { Attack = 0, Release = 0, LowpassHz = 300 });
+            // A steady four-stroke burble: a low saw with a firing-rate wobble. Two voices fade across each other,
+            // each wrapping past the end, so the loop has no seam.
+            for (var k = 0; k < 2; k++)
+            {
+                var at = k * 1f;
+                b.Tone(at, 2f, new ToneVoice(58, 58, 0.55f, Waveform.Saw) { Attack = 1f, Release = 1f, LowpassHz = 420, VibratoHz = 25, VibratoDepth = 0.04f });
+                b.Tone(at, 2f, new ToneVoice(116, 116, 0.2f, Waveform.Square) { Attack = 1f, Release = 1f, LowpassHz = 600, VibratoHz = 25, VibratoDepth = 0.03f });
+                b.Noise(at, 2f, new NoiseVoice(0.12f, float.PositiveInfinity) { Attack = 1f, Release = 1f, LowpassHz = 300 });
+            }
         }) { Loop = true, Peak = 0.45f },
         new(SoundNames.RacingCrash, 0.9f, 402, b =>
         {
