@@ -29,7 +29,8 @@ public sealed class AimIK : Component
     [field: Transient] public event Action? PreSolve;
     [field: Transient] public event Action? PostSolve;
 
-    [Transient] private Quaternion[] _animated = [];
+    // Transient: a clone starts with none (null) and sizes its own at the first solve.
+    [Transient] private Quaternion[]? _animated;
     [Transient] private bool _holding;
 
     /// <summary>Angle in degrees between the aimed axis and the target after the last solve.</summary>
@@ -55,7 +56,7 @@ public sealed class AimIK : Component
         var weight = Mathx.Clamp01(PositionWeight);
         if (weight > 0f && AimTransform is { } aimed && Bones.Count > 0)
         {
-            if (_animated.Length != Bones.Count) _animated = new Quaternion[Bones.Count];
+            if (_animated is null || _animated.Length != Bones.Count) _animated = new Quaternion[Bones.Count];
             for (var i = 0; i < Bones.Count; i++) _animated[i] = Bones[i].Bone?.LocalRotation ?? Quaternion.Identity;
             _holding = true;
             LastError = AimIKSolver.Solve(Bones, aimed, Axis, CurrentTarget, Iterations, Tolerance);
@@ -76,7 +77,7 @@ public sealed class AimIK : Component
     {
         if (!_holding) return;
         _holding = false;
-        for (var i = 0; i < Bones.Count && i < _animated.Length; i++)
+        for (var i = 0; i < Bones.Count && _animated is not null && i < _animated.Length; i++)
         {
             if (Bones[i].Bone is { } bone && bone.Owner.IsAlive()) bone.LocalRotation = _animated[i];
         }

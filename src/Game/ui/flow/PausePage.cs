@@ -1,3 +1,4 @@
+using DataCenter;
 using Engine;
 
 namespace Grimhold;
