@@ -340,6 +340,60 @@ def pick_in_game():
     ])
 
 
+# --- Energy and fighting-strength shortage -------------------------------------------------------------
+
+def energy_shortage():
+    size = (640, 440)
+    fields = {"Content": "Content", "VipButton": "Content/Vip", "VedioButton": "Content/Video",
+              "TitleText": "Content/Title", "DescribeText": "Content/Describe", "TipText": "Content/Tip",
+              "EnergyCountText": "Content/Energy/Count", "VipButtonName": "Content/Vip/Label",
+              "VedioButtonName": "Content/Video/Label", "TimerText": "Content/Energy/Timer",
+              "EnergyProgress": "Content/Energy/Bar/Fill"}
+    handlers = [("Content/Vip", "OnVipClick"), ("Content/Video", "OnVedioClick"), ("Content/Close", "OnCloseClick")]
+    return page("EnergyShortagePage", "Popup", fields, handlers, [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -86), (-40, -24)), 36, "#ffd54f"),
+            node("Energy", box((0.5, 1), (520, 90), (0, -100), pivot=(0.5, 1)), [image("Sprites/panel_flat", "#0c111bd0", sliced=True)], [
+                icon("Bolt", box((0, 0.5), (56, 56), (16, 0), pivot=(0, 0.5)), "Sprites/coin_energy"),
+                label("Count", box((0, 0.5), (70, 50), (80, 14), pivot=(0, 0.5)), 30, align="MiddleLeft"),
+                node("Bar", box((0, 0.5), (250, 18), (82, -20), pivot=(0, 0.5)), [image("Sprites/bar_bg", "#ffffff22", sliced=True)], [
+                    node("Fill", full(), [image("Sprites/bar_fill", "#4fc3f7", Type="Filled", FillMethod="Horizontal", FillAmount=0.5)]),
+                ]),
+                label("Timer", box((1, 0.5), (140, 50), (-16, 0), pivot=(1, 0.5)), 30, "#9fd0ff", "MiddleRight"),
+            ]),
+            label("Describe", rect((0, 1), (1, 1), (48, -250), (-48, -200)), 24, wrap=True),
+            label("Tip", rect((0, 1), (1, 1), (48, -290), (-48, -254)), 19, MUTED),
+            button("Vip", box((0.5, 0), (250, 64), (-135, 32), pivot=(0.5, 0)), ACCENT, 22, children=[
+                icon("Glyph", box((0, 0.5), (34, 34), (12, 0), pivot=(0, 0.5)), "Sprites/Icon_VIP")]),
+            button("Video", box((0.5, 0), (250, 64), (135, 32), pivot=(0.5, 0)), BLUE, 22, children=[
+                icon("Glyph", box((0, 0.5), (30, 30), (14, 0), pivot=(0, 0.5)), "Sprites/icon_play")]),
+            close_button("Close", size),
+        ]),
+    ])
+
+
+def power_shortage():
+    size = (640, 420)
+    fields = {"Content": "Content", "TitleName": "Content/Title", "Describe": "Content/Describe",
+              "RecommendText": "Content/Recommend", "MineText": "Content/Mine", "StartName": "Content/Start/Label",
+              "JumpName": "Content/Jump/Label"}
+    handlers = [("Content/Close", "ClickOnClose"), ("Content/Start", "ClickOnStart"), ("Content/Jump", "ClickOnJump")]
+    return page("PowerShortagePage", "Popup", fields, handlers, [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -86), (-40, -24)), 36, "#ff8a65"),
+            label("Describe", rect((0, 1), (1, 1), (48, -170), (-48, -96)), 24, wrap=True),
+            node("Stats", box((0.5, 1), (520, 110), (0, -184), pivot=(0.5, 1)), [image("Sprites/panel_flat", "#0c111bd0", sliced=True)]),
+            label("Recommend", box((0.5, 1), (480, 44), (0, -194), pivot=(0.5, 1)), 26, "#ffd54f"),
+            label("Mine", box((0.5, 1), (480, 44), (0, -240), pivot=(0.5, 1)), 26, "#ff8a65"),
+            button("Start", box((0.5, 0), (250, 64), (-135, 32), pivot=(0.5, 0)), GREY, 24),
+            button("Jump", box((0.5, 0), (250, 64), (135, 32), pivot=(0.5, 0)), ACCENT, 24),
+            close_button("Close", size),
+        ], accent="#ff7043"),
+    ])
+
+
 PAGES = {
     "LackOfMoneyPopup": lack_of_money,
     "LackOfMeterialPopup": lack_of_material,
@@ -349,6 +403,8 @@ PAGES = {
     "CommonFinishPage": common_finish,
     "PausePage": pause,
     "PickInGamePage": pick_in_game,
+    "EnergyShortagePage": energy_shortage,
+    "PowerShortagePage": power_shortage,
 }
 
 

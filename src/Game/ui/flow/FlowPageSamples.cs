@@ -25,6 +25,20 @@ public static class FlowPageSamples
             case PageName.PayPromptPopup:
                 ui.ShowPayPromot(CommonDataType.DIAMOND, 100, "RESET", () => { });
                 return true;
+            case PageName.EnergyShortagePage:
+                ui.GetPage(PageName.CoverPage)?.Hide();
+                ui.ShowTopBar(true);
+                Singleton<GlobalData>.Instance?.SetEnergy(-7);
+                ui.ShowPage(PageName.EnergyShortagePage);
+                return true;
+            case PageName.PowerShortagePage:
+                if (CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 6) is { } strong) CheckpointDataManager.SelectCheckpoint = strong;
+                ui.ShowPage(PageName.PowerShortagePage);
+                return true;
+            case PageName.PickInGamePage:
+                if (Singleton<GlobalData>.Instance is { } data && DebrisDataManager.Debris.Count > 0) data.InGameCurItem = DebrisDataManager.Debris[0];
+                ui.ShowPage(PageName.PickInGamePage);
+                return true;
             case PageName.FailedNoticePage:
                 ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, 2 - ItemDataManager.GetCurrency(CommonDataType.REVIVE_COIN));
                 ui.ShowPage(PageName.FailedNoticePage);

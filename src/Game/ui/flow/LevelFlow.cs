@@ -1,4 +1,5 @@
 using DataCenter;
+using RacingMode;
 
 namespace Grimhold;
 
@@ -25,18 +26,23 @@ public static class LevelFlow
 
     public static int Revives => Scene?.reviveCount ?? 0;
 
-    // The race and the map's page come with their own pages; until then a level has no race counters and the
-    // map shows chapter 1.
-    public static int RaceKills => 0;
+    public const string RacingScene = RacingSceneManager.SceneName;
 
-    public static int RaceRevives => 0;
+    public static int RaceKills => RacingSceneManager.Instance?.KillZombies ?? 0;
 
-    public static int MapPageIndex => 0;
+    public static int RaceRevives => RacingSceneManager.Instance?.ReviveTimes ?? 0;
 
     /// <summary>Lets a paused race run on.</summary>
-    public static void ResumeRace()
-    {
-    }
+    public static void ResumeRace() => RacingSceneManager.Instance?.SetPause(false);
+
+    // The chapter map keeps no page or selection of its own yet: boss wins count under chapter page 0 and
+    // closing a shortage page keeps the selected level.
+    public static int MapPageIndex => 0;
+
+    public static CheckpointData? MapSelection => null;
+
+    /// <summary>Takes the chapter map off screen for a level start.</summary>
+    public static void LeaveMap() => Singleton<UiManager>.Instance?.GetPage(PageName.MapsPage)?.Close();
 
     /// <summary>Fragments the level's drops generated (picked up or not).</summary>
     public static int DroppedFragments() =>
@@ -49,9 +55,14 @@ public static class LevelFlow
         Singleton<GamePropManager>.Instance?.Recycle();
     }
 
-    /// <summary>Brings the lost level back: one more revive counted, the level's own revive.</summary>
+    /// <summary>Brings the lost level back: the race revives its car; a level counts one more revive and revives.</summary>
     public static void Revive()
     {
+        if (IsRacing)
+        {
+            RacingSceneManager.Instance?.SetRevive();
+            return;
+        }
         if (Scene is not { } scene) return;
         scene.reviveCount += 1;
         scene.Revive();
