@@ -29,8 +29,7 @@ public sealed class AimIK : Component
     [field: Transient] public event Action? PreSolve;
     [field: Transient] public event Action? PostSolve;
 
-    // Transient: a clone starts with none (null) and sizes its own at the first solve.
-    [Transient] private Quaternion[]? _animated;
+    [Transient] private Quaternion[] _animated = [];
     [Transient] private bool _holding;
 
     /// <summary>Angle in degrees between the aimed axis and the target after the last solve.</summary>
@@ -77,7 +76,7 @@ public sealed class AimIK : Component
     {
         if (!_holding) return;
         _holding = false;
-        for (var i = 0; i < Bones.Count && _animated is not null && i < _animated.Length; i++)
+        for (var i = 0; i < Bones.Count && i < _animated.Length; i++)
         {
             if (Bones[i].Bone is { } bone && bone.Owner.IsAlive()) bone.LocalRotation = _animated[i];
         }
