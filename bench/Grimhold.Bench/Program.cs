@@ -19,6 +19,7 @@ public static class Program
         ["guns"] = WeaponBench.Run,
         ["enemies"] = EnemyBench.Run,
         ["spawning"] = SpawnBench.Run,
+        ["racing"] = RacingBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

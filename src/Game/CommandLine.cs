@@ -32,6 +32,8 @@ public sealed record CommandLine
           --zombies N           (developer) in a level, keep N ordinary zombies coming at the player
           --zombie-kind KIND    (developer) with --zombies, bring that kind instead (E_SPITTER, E_BUTCHER,
                                 E_BOMBER, E_DESPOT, E_BOSS_FAT, E_BOSS_BUTCHER, E_BOMBER2 or an ordinary kind)
+          --prop-keys           (developer) in a level, F1 to F6 use the six props (medkit, adrenaline,
+                                grenade, landmine, turret, lure bomb) and Q switches every prop off
           --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
                                 garbage collections by generation and bytes allocated per frame
           --help                show this text
@@ -95,6 +97,7 @@ public sealed record CommandLine
     public int? Zombies { get; init; }
 
     public EnemyType? ZombieKind { get; init; }
+    public bool PropKeys { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -132,6 +135,7 @@ public sealed record CommandLine
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--stats" => result with { Stats = true },
+                    "--prop-keys" => result with { PropKeys = true },
                     "--zombies" => result with { Zombies = WholeNumber(Next(), arg) },
                     "--zombie-kind" => result with { ZombieKind = KindOption(Next()) },
                     "--help" or "-h" => result with { ShowHelp = true },
