@@ -53,6 +53,25 @@ public sealed class SpecialKindsTests : IDisposable
         Assert.Equal(charges, butcher.CheckDistances());
     }
 
+    [Theory]
+    [InlineData(0f, 8f, true)]
+    [InlineData(0f, 14f, false)]
+    [InlineData(-2.2f, 0f, false)]
+    public void The_spitter_spits_only_in_range_along_a_straight_walkable_line(float x, float z, bool attacks)
+    {
+        // From (x, z) ahead of the player: open street, too far, or 10 m with the police car in the way (a bent path).
+        var bent = z == 0f;
+        var from = bent ? new Vector3(-2.2f, 0f, -3f) : PlayerAt + new Vector3(x, 0f, z);
+        var spitter = Spawn<Spitter>(EnemyType.E_SPITTER, from);
+        _level.Game.PlayingState = PlayingState.GamePause;
+        if (bent) _level.Game.GetPlayer()!.playerTransform!.Position = new Vector3(-2.2f, 0f, -13f);
+        spitter.GetTransform().Position = from;
+        spitter.SetTarget(_level.Game.GetPlayer());
+        _level.Step(0.2f);
+
+        Assert.Equal(attacks, spitter.CouldEnterAttackState());
+    }
+
     [Fact]
     public void The_boss_butcher_slams_the_rectangle_near_and_leaves_close_combat_alone()
     {
