@@ -441,7 +441,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         {
             case WeaponState.Locked:
                 if (Global?.isDebug == true) WeaponDataManager.Unlock(weapon.ID);
-                else ShowMaterialShortage(weapon);
+                else MaterialShortage.Show(weapon.Prefab ?? weapon.ID.ToString(System.Globalization.CultureInfo.InvariantCulture), weapon.DropID);
                 Refresh();
                 break;
             case WeaponState.ReadyToProduce:
@@ -527,35 +527,11 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         InfoLayer.MoveLocalTo(RightAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo);
     }
 
-    private static void SetTabDot(bool shown)
-    {
-        if (FunctionPage.Instance is { } hub && hub.IsAlive() && hub.FunctionButtons.Count > (int)FunctionPageTag.Weapon)
-        {
-            hub.FunctionButtons[(int)FunctionPageTag.Weapon].SetTip(shown);
-        }
-    }
+    private static void SetTabDot(bool shown) => FunctionPage.ShowTabTip(FunctionPageTag.Weapon, shown);
 
     private static void PlayEquipSound()
     {
         var audio = Singleton<GameAudioManager>.Instance;
         audio?.PlaySound(audio.EquipClip);
-    }
-
-    private void ShowMaterialShortage(WeaponData weapon)
-    {
-        var ui = Ui;
-        if (ui is null) return;
-        if (!ui.HasPageResource(PageName.LackOfMeterialPopup))
-        {
-            Log.Warning($"WeaponPanel: there is no lack-of-material popup yet; {weapon.Prefab} needs fragments.");
-            return;
-        }
-        GameLogManager.SendPageLog("FunctionPage", "LackOfMeterialPopup");
-        ui.ShowPage(PageName.LackOfMeterialPopup, page =>
-        {
-            if (page is not IMaterialShortagePage popup) return;
-            popup.DropWay.Clear();
-            if (weapon.DropID is { } ways) popup.DropWay.AddRange(ways);
-        });
     }
 }
