@@ -20,11 +20,12 @@ def talent_child():
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)]),
         node("Select", rect((0, 0), (1, 1), (-4, -4), (4, 4)), [image("Sprites/panel_outline", "#ffb347", sliced=True)],
              active=False),
-        node("Icon", box((0, 0.5), (50, 50), (6, 0), pivot=(0, 0.5)), [image(None, "#ffffff", PreserveAspect=True)]),
-        node("Lock", box((0, 0.5), (28, 28), (17, 0), pivot=(0, 0.5)), [image("Sprites/icon_lock", "#d9d2c5")],
+        # Icon on top, name and level under it: the cells are narrow beside the focused hub room.
+        node("Icon", box((0.5, 1), (38, 38), (0, -4), pivot=(0.5, 1)), [image(None, "#ffffff", PreserveAspect=True)]),
+        node("Lock", box((0.5, 1), (24, 24), (0, -11), pivot=(0.5, 1)), [image("Sprites/icon_lock", "#d9d2c5")],
              active=False),
-        node("Name", rect((0, 0.34), (1, 1), (60, 0), (-4, -2)), text(15, wrap=True)),
-        node("Level", rect((0, 0), (1, 0.34), (60, 2), (-4, 0)), text(15, "#9fd0ff")),
+        node("Name", rect((0, 0.2), (1, 1), (3, 0), (-3, -44)), text(13, align="MiddleCenter", wrap=True)),
+        node("Level", rect((0, 0), (1, 0.2), (3, 1), (-3, 0)), text(13, "#9fd0ff", "MiddleCenter")),
     ])
 
 

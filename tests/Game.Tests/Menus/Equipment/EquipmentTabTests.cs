@@ -58,7 +58,7 @@ public sealed class EquipmentTabTests : IDisposable
 
     private static int Stamp(int id) => Preferences.GetInt(UITick.setItem + id, 0);
 
-    private bool Short(int amount, CommonDataType currency) => _tab.World.Logged($"short of {amount} {currency}");
+    private bool Short(int amount, CommonDataType currency) => _tab.ShowsShortage(amount, currency);
 
     public static TheoryData<string, string, bool, string?, bool, bool, bool, bool> ButtonRows => new()
     {

@@ -54,7 +54,7 @@ public sealed class PropTabTests : IDisposable
         Preferences.SetInt(UITick.setItem + id, UITick.ToStored(started));
     }
 
-    private bool Short(int amount, CommonDataType currency) => _tab.World.Logged($"short of {amount} {currency}");
+    private bool Short(int amount, CommonDataType currency) => _tab.ShowsShortage(amount, currency);
 
     public static TheoryData<string, string, string?, bool, bool, bool> ButtonRows => new()
     {

@@ -41,13 +41,7 @@ public sealed partial class EquipmentPanel
             ui.SetTopEnable(true, true);
             return;
         }
-        if (!ui.HasPageResource(PageName.UITeachPage))
-        {
-            Log.Warning("EquipmentPanel: there is no tutorial overlay yet; the equipment step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        if (TeachOverlays.Open(nameof(EquipmentPanel), "equipment") is not { } overlay) return;
         curTeachPage = overlay;
         overlay.BootomPos?.Owner.SetActive(false);
         overlay.type = TeachUIType.Equipment;

@@ -217,20 +217,9 @@ public sealed partial class EquipmentPanel : Component
         if (index == SelectIndex || IsAction || index < 0 || index >= EquipmentChildren.Count) return;
         IsAction = true;
         var from = EquipmentChildren[SelectIndex];
-        if (SelectImage is not null)
-        {
-            SelectImage.Position = from.Transform.Position;
-            SelectImage.Owner.SetActive(true);
-        }
-        from.SelectImage?.Owner.SetActive(false);
         SelectIndex = index;
-        if (SelectImage is null)
-        {
-            OnSelectSlideDone();
-            return;
-        }
-        Tweens.Kill(SelectImage);
-        SelectImage.MoveXTo(EquipmentChildren[index].Transform.Position.X, SelectSlideSeconds).Then(OnSelectSlideDone);
+        ItemStrip.SlideHighlight(SelectImage, from.Transform, from.SelectImage?.Owner, EquipmentChildren[index].Transform,
+            SelectSlideSeconds, OnSelectSlideDone);
     }
 
     private void OnSelectSlideDone()
@@ -434,15 +423,7 @@ public sealed partial class EquipmentPanel : Component
     };
 
     /// <summary>The scroll hints: shown while cards lie beyond the strip's left or right edge.</summary>
-    public void OnLayerMove()
-    {
-        if (EquipmentRoot is null) return;
-        var viewWidth = EquipmentScroll?.ViewRect?.Rect.Width ?? 0f;
-        var x = EquipmentRoot.AnchoredPosition.X;
-        var fits = EquipmentRoot.SizeDelta.X <= viewWidth;
-        LeftMark?.Owner.SetActive(!fits && x < -1f);
-        RightMark?.Owner.SetActive(!fits && EquipmentRoot.SizeDelta.X + x > viewWidth + 1f);
-    }
+    public void OnLayerMove() => ItemStrip.ShowScrollMarks(EquipmentRoot, EquipmentScroll, LeftMark, RightMark);
 
     /// <summary>The purchase flash over <paramref name="target"/>.</summary>
     public void SetEffectOnclick(Transform? target) => _flash?.Play(target);

@@ -27,13 +27,7 @@ public sealed partial class PropPanel
             curTeachPage = null;
             return;
         }
-        if (!ui.HasPageResource(PageName.UITeachPage))
-        {
-            Log.Warning("PropPanel: there is no tutorial overlay yet; the grenade step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        if (TeachOverlays.Open(nameof(PropPanel), "grenade") is not { } overlay) return;
         curTeachPage = overlay;
         ui.SetTopEnable(false, false);
         _holdsTopBar = true;

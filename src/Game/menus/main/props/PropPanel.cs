@@ -227,20 +227,9 @@ public sealed partial class PropPanel : Component
         if (index == SelectIndex || IsAction || index < 0 || index >= PropChildren.Count) return;
         IsAction = true;
         var from = PropChildren[SelectIndex];
-        if (SelectImage is not null)
-        {
-            SelectImage.Position = from.Transform.Position;
-            SelectImage.Owner.SetActive(true);
-        }
-        from.SelectImage?.Owner.SetActive(false);
         SelectIndex = index;
-        if (SelectImage is null)
-        {
-            OnSelectSlideDone();
-            return;
-        }
-        Tweens.Kill(SelectImage);
-        SelectImage.MoveXTo(PropChildren[index].Transform.Position.X, SelectSlideSeconds).Then(OnSelectSlideDone);
+        ItemStrip.SlideHighlight(SelectImage, from.Transform, from.SelectImage?.Owner, PropChildren[index].Transform,
+            SelectSlideSeconds, OnSelectSlideDone);
     }
 
     private void OnSelectSlideDone()
@@ -399,15 +388,7 @@ public sealed partial class PropPanel : Component
     }
 
     /// <summary>The scroll hints: shown while cells lie beyond the row's left or right edge.</summary>
-    public void OnLayerMove()
-    {
-        if (PropRoot is null) return;
-        var viewWidth = PropScroll?.ViewRect?.Rect.Width ?? 0f;
-        var x = PropRoot.AnchoredPosition.X;
-        var fits = PropRoot.SizeDelta.X <= viewWidth;
-        LeftMark?.Owner.SetActive(!fits && x < -1f);
-        RightMark?.Owner.SetActive(!fits && PropRoot.SizeDelta.X + x > viewWidth + 1f);
-    }
+    public void OnLayerMove() => ItemStrip.ShowScrollMarks(PropRoot, PropScroll, LeftMark, RightMark);
 
     public void SetEffectOnclick(Transform? target) => _flash?.Play(target);
 

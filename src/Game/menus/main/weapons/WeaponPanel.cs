@@ -388,20 +388,9 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         if (index == WeaponIndex || IsAction || isPart || index < 0 || index >= WeaponChildren.Count) return;
         IsAction = true;
         var from = WeaponChildren[WeaponIndex];
-        if (SelectImage is not null)
-        {
-            SelectImage.Position = from.Transform.Position;
-            SelectImage.Owner.SetActive(true);
-        }
-        from.SelectImage?.Owner.SetActive(false);
         WeaponIndex = index;
-        if (SelectImage is null)
-        {
-            OnSelectSlideDone();
-            return;
-        }
-        Tweens.Kill(SelectImage);
-        SelectImage.MoveXTo(WeaponChildren[index].Transform.Position.X, SelectSlideSeconds).Then(OnSelectSlideDone);
+        ItemStrip.SlideHighlight(SelectImage, from.Transform, from.SelectImage?.Owner, WeaponChildren[index].Transform,
+            SelectSlideSeconds, OnSelectSlideDone);
     }
 
     private void OnSelectSlideDone()
@@ -509,15 +498,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
     }
 
     /// <summary>The scroll hints: shown while cards lie beyond the strip's left or right edge.</summary>
-    public void OnLayerMove()
-    {
-        if (WeaponRoot is null) return;
-        var viewWidth = WeaponScroll?.ViewRect?.Rect.Width ?? 0f;
-        var x = WeaponRoot.AnchoredPosition.X;
-        var fits = WeaponRoot.SizeDelta.X <= viewWidth;
-        LeftMark?.Owner.SetActive(!fits && x < -1f);
-        RightMark?.Owner.SetActive(!fits && WeaponRoot.SizeDelta.X + x > viewWidth + 1f);
-    }
+    public void OnLayerMove() => ItemStrip.ShowScrollMarks(WeaponRoot, WeaponScroll, LeftMark, RightMark);
 
     private void SlideInfoIn()
     {
