@@ -331,6 +331,19 @@ public sealed class EquipmentTabTests : IDisposable
     }
 
     [Fact]
+    public void Get_on_a_locked_piece_lists_where_it_is_found()
+    {
+        _tab.Global.isDebug = false;
+        var panel = Open();
+        Select(panel, 3010);
+
+        panel.ClickOnEquipButton();
+
+        Assert.Equal(EquipmentState.Locked, Piece(3010).State);
+        Assert.Equal([0, 2], ((LackOfMeterialPopup)_tab.World.Ui.GetPage(PageName.LackOfMeterialPopup)!).DropWay);
+    }
+
+    [Fact]
     public void A_piece_left_ready_to_collect_is_collected_through_the_manager_when_shown()
     {
         EquipmentDataManager.FinishFabricate(GoldCap);

@@ -176,6 +176,7 @@ public sealed class PropTabTests : IDisposable
         Assert.Equal((Adrenaline, Medkit), (PlayerDataManager.Player.Prop1, PlayerDataManager.Player.Prop2));
         Assert.Equal(0, panel.chooseIndex);
         Assert.Equal(PropState.Locked, Prop(Landmine).State);
+        Assert.Equal([1, 2], ((LackOfMeterialPopup)_tab.World.Ui.GetPage(PageName.LackOfMeterialPopup)!).DropWay);
     }
 
     [Theory]
