@@ -76,11 +76,11 @@ def subway_rig():
             # Turned so the piece's own −z runs along the rig's −x; local z is the distance across from the rig.
             "position": [WRAP_AT + SPACING * (i + 0.5), 0, 11.9], "rotation": [0, 90, 0],
             "children": [
-                {"name": "Lamp", "position": [0, 4.2, 0], "scale": [1.6, 0.25, 0.12],
+                {"name": "Lamp", "position": [0, 6.2, 0], "scale": [2.2, 0.35, 0.12],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/LampBulb"]}]},
                 {"name": "Rib", "position": [0, 4, 0.05], "scale": [0.5, 8, 0.4],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/TileDark"]}]},
-                {"name": "Cable", "position": [0, 2.6, -0.02], "scale": [SPACING, 0.08, 0.08],
+                {"name": "Cable", "position": [0, 5.4, -0.02], "scale": [SPACING, 0.1, 0.1],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/Metal"]}]},
             ],
         })
