@@ -2,51 +2,11 @@
 
 Run from the repository root: python3 tools/uigen/talent_panel.py
 """
-import json
 import os
 
-TEXT = "#f4e9d8"
-MUTED = "#c9c2b5"
+from uikit import MUTED, box, button, image, node, rect, text, write
+
 ROWS = [3, 3, 2, 2, 1]  # the trees' shape: cells per tier
-
-
-def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
-    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
-            "OffsetMin": list(omin), "OffsetMax": list(omax)}
-
-
-def box(anchor, size, pos=(0, 0), pivot=None):
-    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
-         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
-    if pivot:
-        t["Pivot"] = list(pivot)
-    return t
-
-
-def image(sprite, color, raycast=False, sliced=False, **extra):
-    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
-    if sprite:
-        c["Sprite"] = sprite
-    if sliced:
-        c["Type"] = "Sliced"
-    c.update(extra)
-    return c
-
-
-def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False):
-    return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
-             "ShrinkToFit": True, "Wrap": wrap},
-            {"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]}]
-
-
-def node(name, transform, components=(), children=(), **extra):
-    n = {"name": name}
-    n.update(extra)
-    n["transform"] = transform
-    n["components"] = list(components)
-    if children:
-        n["children"] = list(children)
-    return n
 
 
 def talent_child():
@@ -60,18 +20,12 @@ def talent_child():
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)]),
         node("Select", rect((0, 0), (1, 1), (-4, -4), (4, 4)), [image("Sprites/panel_outline", "#ffb347", sliced=True)],
              active=False),
-        node("Icon", box((0, 0.5), (50, 50), (6, 0), pivot=(0, 0.5)), [image(None, "#ffffff", PreserveAspect=True)]),
-        node("Lock", box((0, 0.5), (28, 28), (17, 0), pivot=(0, 0.5)), [image("Sprites/icon_lock", "#d9d2c5")],
+        # Icon on top, name and level under it: the cells are narrow beside the focused hub room.
+        node("Icon", box((0.5, 1), (38, 38), (0, -4), pivot=(0.5, 1)), [image(None, "#ffffff", PreserveAspect=True)]),
+        node("Lock", box((0.5, 1), (24, 24), (0, -11), pivot=(0.5, 1)), [image("Sprites/icon_lock", "#d9d2c5")],
              active=False),
-        node("Name", rect((0, 0.34), (1, 1), (60, 0), (-4, -2)), text(15, wrap=True)),
-        node("Level", rect((0, 0), (1, 0.34), (60, 2), (-4, 0)), text(15, "#9fd0ff")),
-    ])
-
-
-def button(name, color, label_size=21):
-    return node(name, box((0.5, 0), (200, 54)), [image("Sprites/button", color, raycast=True, sliced=True),
-                                                  {"type": "Button"}], [
-        node("Label", rect((0, 0), (1, 1), (10, 0), (-10, 0)), text(label_size, align="MiddleCenter")),
+        node("Name", rect((0, 0.2), (1, 1), (3, 0), (-3, -44)), text(13, align="MiddleCenter", wrap=True)),
+        node("Level", rect((0, 0), (1, 0.2), (3, 1), (-3, 0)), text(13, "#9fd0ff", "MiddleCenter")),
     ])
 
 
@@ -164,12 +118,6 @@ def panel():
         tree(),
         effect,
     ])
-
-
-def write(path, data):
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
 
 
 if __name__ == "__main__":
