@@ -121,6 +121,10 @@ public sealed class DeveloperPageOpener : Component
             case PageName.FaceBookNotice:
                 ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
                 break;
+            case PageName.MapsPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;

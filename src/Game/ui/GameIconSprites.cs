@@ -64,6 +64,7 @@ public static class GameIconSprites
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
         GunIconSprites.Register();
         TalentIconSprites.Register();
+        MapSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>
@@ -144,7 +145,7 @@ public static class GameIconSprites
         c.RoundedRect(new Rect(28, 24, 8, 10), 2, new Color(0.2f, 0.15f, 0.1f));
     };
 
-    private static void Shards(SpriteCanvas c)
+    internal static void Shards(SpriteCanvas c)
     {
         c.Polygon([new(12, 30), new(24, 50), new(30, 34)], Light);
         c.Polygon([new(34, 52), new(52, 42), new(38, 32)], Light);
