@@ -3,40 +3,16 @@ BossLevelPopup.json, WeaponLevelPopup.json and EndlessPage.json.
 
 Run from the repository root: python3 tools/uigen/maps_page.py
 """
-import json
 import math
 import os
 
-TEXT = "#f4e9d8"
-MUTED = "#c9c2b5"
+from uikit import MUTED, TEXT, box, image, node, rect, write
+
 GOLD = "#ffd54f"
 CHAPTERS = 4
 NODES = 12
 # Where the map area ends on the right: the info panel lies beyond it.
 MAP_RIGHT = 0.66
-
-
-def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
-    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
-            "OffsetMin": list(omin), "OffsetMax": list(omax)}
-
-
-def box(anchor, size, pos=(0, 0), pivot=None):
-    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
-         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
-    if pivot:
-        t["Pivot"] = list(pivot)
-    return t
-
-
-def image(sprite, color, raycast=False, sliced=False, **extra):
-    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
-    if sprite:
-        c["Sprite"] = sprite
-    if sliced:
-        c["Type"] = "Sliced"
-    c.update(extra)
-    return c
 
 
 def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shadow=True):
@@ -45,16 +21,6 @@ def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shadow=True
     if shadow:
         t.append({"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]})
     return t
-
-
-def node(name, transform, components=(), children=(), **extra):
-    n = {"name": name}
-    n.update(extra)
-    n["transform"] = transform
-    n["components"] = list(components)
-    if children:
-        n["children"] = list(children)
-    return n
 
 
 def button(name, transform, color, label="", label_size=22, sprite="Sprites/button", **extra):
@@ -223,8 +189,8 @@ def special_button(name, kind, sprite, plate):
          "Name": name.lower() + "Name", "Timer": name.lower() + "Timer"}], [
         node("Rim", rect((0, 0), (1, 1), (3, 3), (-3, -3)), [image("Sprites/ring", "#ffffffaa")]),
         node("Icon", box((0.5, 0.56), (54, 54)), [image(sprite, "#ffffff", PreserveAspect=True)]),
-        node("Name", box((0.5, 0), (150, 28), (0, 4), pivot=(0.5, 1)), [
-            image("Sprites/button_pill", "#0b0e14cc", sliced=True), *text(16, align="MiddleCenter")],
+        node("Name", box((0.5, 0), (124, 26), (0, 4), pivot=(0.5, 1)), [
+            image("Sprites/button_pill", "#0b0e14cc", sliced=True), *text(15, align="MiddleCenter")],
              id=name.lower() + "Name"),
         node("Timer", box((0.5, 0.5), (110, 26), (0, -6)), [
             image("Sprites/button_pill", "#8a1f1fe0", sliced=True), *text(16, align="MiddleCenter")],
@@ -250,16 +216,16 @@ def specials():
 
 
 def download_part():
-    return node("Download", box((MAP_RIGHT / 2, 0.46), (560, 250)), [
+    return node("Download", box((MAP_RIGHT / 2, 0.46), (520, 220)), [
         image("Sprites/panel", "#141a25f4", raycast=True, sliced=True)], [
-        node("Title", rect((0, 1), (1, 1), (20, -64), (-20, -14)), text(26, align="MiddleCenter")),
-        node("Bar", rect((0, 0.5), (1, 0.5), (40, -4), (-40, 14)), [
+        node("Title", rect((0, 1), (1, 1), (20, -64), (-20, -14)), text(26, GOLD, "MiddleCenter")),
+        node("Bar", rect((0, 0.5), (1, 0.5), (40, 6), (-40, 24)), [
             image("Sprites/bar_bg", "#ffffff22", sliced=True),
             {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 0, "Interactable": False,
              "FillRect": "downFill"}], [
             node("Fill", rect((0, 0), (1, 1)), [image("Sprites/bar_fill", "#6fdc8c", sliced=True)], id="downFill"),
         ], active=False),
-        node("Progress", rect((0, 0.5), (1, 0.5), (20, -44), (-20, -10)), text(18, MUTED, "MiddleCenter"),
+        node("Progress", rect((0, 0.5), (1, 0.5), (20, -30), (-20, 2)), text(18, MUTED, "MiddleCenter"),
              active=False),
         button("Confirm", box((0.5, 0), (220, 60), (0, 22), pivot=(0.5, 0)), "#2a8f5b", "", 24),
         button("Cancel", box((0.5, 0), (180, 52), (0, 22), pivot=(0.5, 0)), "#8a3a2a", "", 20, active=False),
@@ -481,12 +447,6 @@ def endless_page():
     ])
     lists = {"Childs": ["Content/Rewards/Rows/Row%d" % i for i in range(4)]}
     return page_root("EndlessPage", "EndlessPage", "Popup", fields, handlers, [dim(), content], lists)
-
-
-def write(path, data):
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
 
 
 if __name__ == "__main__":
