@@ -3,40 +3,16 @@ BossLevelPopup.json, WeaponLevelPopup.json and EndlessPage.json.
 
 Run from the repository root: python3 tools/uigen/maps_page.py
 """
-import json
 import math
 import os
 
-TEXT = "#f4e9d8"
-MUTED = "#c9c2b5"
+from uikit import MUTED, TEXT, box, image, node, rect, write
+
 GOLD = "#ffd54f"
 CHAPTERS = 4
 NODES = 12
 # Where the map area ends on the right: the info panel lies beyond it.
 MAP_RIGHT = 0.66
-
-
-def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
-    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
-            "OffsetMin": list(omin), "OffsetMax": list(omax)}
-
-
-def box(anchor, size, pos=(0, 0), pivot=None):
-    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
-         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
-    if pivot:
-        t["Pivot"] = list(pivot)
-    return t
-
-
-def image(sprite, color, raycast=False, sliced=False, **extra):
-    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
-    if sprite:
-        c["Sprite"] = sprite
-    if sliced:
-        c["Type"] = "Sliced"
-    c.update(extra)
-    return c
 
 
 def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shadow=True):
@@ -45,16 +21,6 @@ def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shadow=True
     if shadow:
         t.append({"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]})
     return t
-
-
-def node(name, transform, components=(), children=(), **extra):
-    n = {"name": name}
-    n.update(extra)
-    n["transform"] = transform
-    n["components"] = list(components)
-    if children:
-        n["children"] = list(children)
-    return n
 
 
 def button(name, transform, color, label="", label_size=22, sprite="Sprites/button", **extra):
@@ -223,8 +189,8 @@ def special_button(name, kind, sprite, plate):
          "Name": name.lower() + "Name", "Timer": name.lower() + "Timer"}], [
         node("Rim", rect((0, 0), (1, 1), (3, 3), (-3, -3)), [image("Sprites/ring", "#ffffffaa")]),
         node("Icon", box((0.5, 0.56), (54, 54)), [image(sprite, "#ffffff", PreserveAspect=True)]),
-        node("Name", box((0.5, 0), (150, 28), (0, 4), pivot=(0.5, 1)), [
-            image("Sprites/button_pill", "#0b0e14cc", sliced=True), *text(16, align="MiddleCenter")],
+        node("Name", box((0.5, 0), (124, 26), (0, 4), pivot=(0.5, 1)), [
+            image("Sprites/button_pill", "#0b0e14cc", sliced=True), *text(15, align="MiddleCenter")],
              id=name.lower() + "Name"),
         node("Timer", box((0.5, 0.5), (110, 26), (0, -6)), [
             image("Sprites/button_pill", "#8a1f1fe0", sliced=True), *text(16, align="MiddleCenter")],
@@ -250,16 +216,16 @@ def specials():
 
 
 def download_part():
-    return node("Download", box((MAP_RIGHT / 2, 0.46), (560, 250)), [
+    return node("Download", box((MAP_RIGHT / 2, 0.46), (520, 220)), [
         image("Sprites/panel", "#141a25f4", raycast=True, sliced=True)], [
-        node("Title", rect((0, 1), (1, 1), (20, -64), (-20, -14)), text(26, align="MiddleCenter")),
-        node("Bar", rect((0, 0.5), (1, 0.5), (40, -4), (-40, 14)), [
+        node("Title", rect((0, 1), (1, 1), (20, -64), (-20, -14)), text(26, GOLD, "MiddleCenter")),
+        node("Bar", rect((0, 0.5), (1, 0.5), (40, 6), (-40, 24)), [
             image("Sprites/bar_bg", "#ffffff22", sliced=True),
             {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 0, "Interactable": False,
              "FillRect": "downFill"}], [
             node("Fill", rect((0, 0), (1, 1)), [image("Sprites/bar_fill", "#6fdc8c", sliced=True)], id="downFill"),
         ], active=False),
-        node("Progress", rect((0, 0.5), (1, 0.5), (20, -44), (-20, -10)), text(18, MUTED, "MiddleCenter"),
+        node("Progress", rect((0, 0.5), (1, 0.5), (20, -30), (-20, 2)), text(18, MUTED, "MiddleCenter"),
              active=False),
         button("Confirm", box((0.5, 0), (220, 60), (0, 22), pivot=(0.5, 0)), "#2a8f5b", "", 24),
         button("Cancel", box((0.5, 0), (180, 52), (0, 22), pivot=(0.5, 0)), "#8a3a2a", "", 20, active=False),
@@ -367,12 +333,126 @@ def maps_page():
     return page_root("MapsPage", "MapsPage", "Normal", fields, handlers, children, lists, None, [page])
 
 
-def write(path, data):
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
+# ----- the special-level popups and the endless page ---------------------------------------------------------------
+
+def popup_panel(size, children):
+    return node("Content", box((0.5, 0.5), size), [{"type": "CanvasGroup"}], [
+        node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#141a25f6", raycast=True, sliced=True)]),
+        node("Accent", rect((0, 1), (1, 1), (28, -4), (-28, 0)), [image("Sprites/panel_small", "#ff8a1f", sliced=True)]),
+        *children,
+        node("Close", box((1, 1), (52, 52), (14, 14), pivot=(1, 1)), [
+            image("Sprites/circle", "#2a3142", raycast=True), {"type": "Button"}], [
+            node("Glyph", box((0.5, 0.5), (24, 24)), [image("Sprites/icon_close", "#f4e9d8")])]),
+    ])
+
+
+def gold_popup():
+    fields = {"canvasGroup": "Content", "TitleTxt": "Content/Title", "DescribeTxt": "Content/Describe",
+              "BtnNameTxt": "Content/Challenge/Label", "Timer": "Content/Timer", "ChallengeButton": "Content/Challenge"}
+    handlers = [{"Node": "Content/Close", "Method": "OnclickClose"},
+                {"Node": "Content/Challenge", "Method": "OnclickChallenge"}]
+    content = popup_panel((560, 380), [
+        node("Title", rect((0, 1), (1, 1), (24, -74), (-70, -20)), text(30, GOLD, "MiddleCenter")),
+        node("Icon", box((0.5, 1), (110, 110), (0, -86), pivot=(0.5, 1)), [image("Sprites/Icon_Gold", "#ffffff", PreserveAspect=True)]),
+        node("Describe", rect((0, 0), (1, 1), (36, 112), (-36, -206)), text(18, MUTED, "MiddleCenter", wrap=True)),
+        node("Timer", box((0.5, 0), (200, 30), (0, 92), pivot=(0.5, 0)), [
+            image("Sprites/button_pill", "#8a1f1fe0", sliced=True), *text(18, align="MiddleCenter")], active=False),
+        button("Challenge", box((0.5, 0), (230, 62), (0, 22), pivot=(0.5, 0)), "#d0702a", "", 24),
+    ])
+    return page_root("GoldLevelPopup", "GoldLevelPopup", "Popup", fields, handlers, [dim(), content])
+
+
+def boss_popup():
+    fields = {"Content": "Content", "TitleText": "Content/Title", "DescribeText": "Content/Describe",
+              "RecommendText": "Content/Recommend", "CurrentFighting": "Content/Current",
+              "FreeText": "Content/Challenge/Label", "PriceText": "Content/Challenge/Price/Value",
+              "PriceObject": "Content/Challenge/Price", "ChallengeButton": "Content/Challenge",
+              "BossViewport": "Content/Stage/Viewport"}
+    slots = []
+    for i in range(4):
+        slots.append(node("Award%d" % i, box((0, 0.5), (96, 120), (i * 106, 0), pivot=(0, 0.5)), [], [
+            node("Plate", rect((0, 0.25), (1, 1)), [image("Sprites/panel", "#222b3bf0", sliced=True)]),
+            node("Icon", rect((0, 0.25), (1, 1), (12, 12), (-12, -12)), [image(None, "#ffffff", PreserveAspect=True)]),
+            node("Name", rect((0, 0), (1, 0.25), (-4, 0), (4, 0)), text(14, MUTED, "MiddleCenter")),
+        ]))
+    lists = {"AwardObjects": ["Content/Awards/Award%d" % i for i in range(4)],
+             "AwardImages": ["Content/Awards/Award%d/Icon" % i for i in range(4)],
+             "AwardNames": ["Content/Awards/Award%d/Name" % i for i in range(4)]}
+    handlers = [{"Node": "Content/Close", "Method": "OnclickClose"},
+                {"Node": "Content/Challenge", "Method": "OnclickChallenge"}]
+    challenge = button("Challenge", box((1, 0), (250, 64), (-40, 26), pivot=(1, 0)), "#c0302a", "", 24)
+    challenge["children"][0]["transform"] = rect((0, 0), (1, 1), (10, 0), (-10, 0))
+    challenge["children"].append(node("Price", box((1, 1), (96, 30), (8, 16), pivot=(1, 1)),
+                                      [image("Sprites/button_pill", "#1d4c93", sliced=True)], [
+        node("Gem", box((0, 0.5), (22, 22), (6, 0), pivot=(0, 0.5)), [image("Sprites/Icon_Diamond", "#ffffff")]),
+        node("Value", rect((0, 0), (1, 1), (30, 0), (-6, 0)), text(17, align="MiddleCenter")),
+    ], active=False))
+    content = popup_panel((980, 540), [
+        node("Stage", rect((0, 0), (0.42, 1), (20, 20), (0, -20)), [image("Sprites/panel", "#0b0e14e0", sliced=True)], [
+            node("Glow", rect((0, 0), (1, 0.5)), [image("Sprites/glow", "#c0302a55")]),
+            node("Viewport", rect((0, 0), (1, 1), (6, 6), (-6, -6)), [{"type": "RawImage", "Color": "#ffffff"}]),
+        ]),
+        node("Title", rect((0.42, 1), (1, 1), (30, -78), (-76, -22)), text(32, "#ff6b5a")),
+        node("Describe", rect((0.42, 1), (1, 1), (30, -150), (-30, -84)), text(17, MUTED, "UpperLeft", wrap=True)),
+        node("Recommend", rect((0.42, 1), (1, 1), (30, -190), (-30, -156)), text(19, GOLD)),
+        node("Current", rect((0.42, 1), (1, 1), (30, -226), (-30, -192)), text(19, "#9fd0ff")),
+        node("Awards", rect((0.42, 0), (1, 0), (30, 120), (-30, 250)), [], slots),
+        challenge,
+    ])
+    page = {"type": "BossLevelPopup", "BossModelNames": ["E_BOSS_FAT", "E_BOSS_BUTCHER", "E_DESPOT", "E_BOMBER2"],
+            "BossIndex": [0, 1, 2, 3]}
+    return page_root("BossLevelPopup", "BossLevelPopup", "Popup", fields, handlers, [dim(), content], lists, None, [page])
+
+
+def weapon_popup():
+    fields = {"Content": "Content", "TitleName": "Content/Title", "Describe": "Content/Describe",
+              "ConfirmName": "Content/Confirm/Label", "WeaponName": "Content/Weapon/Name",
+              "WeaponIcon": "Content/Weapon/Icon", "ConfirmButton": "Content/Confirm"}
+    handlers = [{"Node": "Content/Close", "Method": "ClickOnClose"},
+                {"Node": "Content/Confirm", "Method": "ClickOnConfirm"}]
+    content = popup_panel((620, 420), [
+        node("Title", rect((0, 1), (1, 1), (24, -74), (-70, -20)), text(30, "#9fffb0", "MiddleCenter")),
+        node("Weapon", rect((0, 1), (1, 1), (40, -230), (-40, -86)), [image("Sprites/panel", "#222b3bf0", sliced=True)], [
+            node("Icon", rect((0, 0), (0.5, 1), (16, 10), (0, -10)), [image(None, "#ffffff", PreserveAspect=True)]),
+            node("Name", rect((0.5, 0), (1, 1), (10, 0), (-16, 0)), text(26, GOLD, "MiddleCenter")),
+        ]),
+        node("Describe", rect((0, 0), (1, 1), (36, 104), (-36, -240)), text(17, MUTED, "MiddleCenter", wrap=True)),
+        button("Confirm", box((0.5, 0), (230, 62), (0, 24), pivot=(0.5, 0)), "#2a8f5b", "", 24),
+    ])
+    return page_root("WeaponLevelPopup", "WeaponLevelPopup", "Popup", fields, handlers, [dim(), content])
+
+
+def endless_page():
+    fields = {"canvasGroup": "Content", "titleNameTxt": "Content/Title", "scoreRewardTxt": "Content/Rewards/Label",
+              "introduceTxt": "Content/Introduce", "bestScoreTxt": "Content/Best", "endTimeTxt": "Content/EndTime",
+              "startTxt": "Content/Start/Label"}
+    rows = [node("Row%d" % i, rect((0, 0.74 - i * 0.24), (1, 0.96 - i * 0.24), (12, 0), (-12, 0)),
+                 [image("Sprites/panel", "#222b3bf0", sliced=True), {"type": "EndlessScoreRewardChild"}], [
+        node("Icon", box((0, 0.5), (40, 40), (10, 0), pivot=(0, 0.5)), [image("Sprites/icon_star", GOLD)]),
+        node("Score", rect((0, 0), (1, 1), (60, 0), (-10, 0)), text(17, value=str((i + 1) * 1000))),
+    ], id="endlessRow%d" % i) for i in range(4)]
+    handlers = [{"Node": "Content/Close", "Method": "OnclickClose"}]
+    content = popup_panel((820, 500), [
+        node("Title", rect((0, 1), (1, 1), (24, -74), (-70, -20)), text(32, GOLD, "MiddleCenter")),
+        node("Rewards", rect((0, 0), (0.45, 1), (28, 100), (0, -90)), [image("Sprites/panel", "#0b0e14c0", sliced=True)], [
+            node("Label", rect((0, 1), (1, 1), (14, -40), (-14, -6)), text(20, "#ffb347")),
+            node("Rows", rect((0, 0), (1, 1), (0, 10), (0, -46)), [], rows),
+        ]),
+        node("Introduce", rect((0.45, 1), (1, 1), (24, -200), (-30, -96)), text(18, MUTED, "UpperLeft", wrap=True)),
+        node("Best", rect((0.45, 1), (1, 1), (24, -250), (-30, -210)), text(20, "#9fd0ff")),
+        node("EndTime", rect((0.45, 1), (1, 1), (24, -296), (-30, -256)), text(18, MUTED)),
+        # The mode has no start path yet: the label sits on a plate, not on a button.
+        node("Start", box((0.5, 0), (230, 62), (0, 24), pivot=(0.5, 0)), [image("Sprites/button", "#5a4a3a", sliced=True)], [
+            node("Label", rect((0, 0), (1, 1), (10, 0), (-10, 0)), text(24, MUTED, "MiddleCenter"))]),
+    ])
+    lists = {"Childs": ["Content/Rewards/Rows/Row%d" % i for i in range(4)]}
+    return page_root("EndlessPage", "EndlessPage", "Popup", fields, handlers, [dim(), content], lists)
 
 
 if __name__ == "__main__":
     root = os.path.join("content", "Resources", "UI")
     write(os.path.join(root, "MapsPage.json"), maps_page())
+    write(os.path.join(root, "GoldLevelPopup.json"), gold_popup())
+    write(os.path.join(root, "BossLevelPopup.json"), boss_popup())
+    write(os.path.join(root, "WeaponLevelPopup.json"), weapon_popup())
+    write(os.path.join(root, "EndlessPage.json"), endless_page())

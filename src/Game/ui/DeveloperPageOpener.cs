@@ -125,6 +125,12 @@ public sealed class DeveloperPageOpener : Component
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(PageName.MapsPage);
                 break;
+            case PageName.GoldLevelPopup or PageName.BossLevelPopup or PageName.WeaponLevelPopup:
+                // The popups read the map (its chapter on view), so the map opens beneath them.
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                ui.ShowPage(page);
+                break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;

@@ -16,6 +16,8 @@ public sealed class MapWorld : IDisposable
         AdService.Settings = new AdSettings { NoFill = true };
         LevelStart.Switch = Switches;
         MapsPage.Downloads = Bundles;
+        // Today's refresh is done up front, so the one start-up runs later leaves the tests' daily counters alone.
+        Global.RunDailyRefresh();
         // Every chapter's bundles start cached; download tests take them out.
         foreach (var row in AssetDownloadManager.AssetDatas) Bundles.Cached.UnionWith(AssetDownloadManager.GetAssetPath(row));
     }

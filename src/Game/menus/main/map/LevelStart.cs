@@ -21,6 +21,14 @@ public static class LevelStart
         return CheckpointDataManager.GetScene(level.SceneID) is { Length: > 0 } scene ? (scene, PageName.InGamePage) : null;
     }
 
+    /// <summary>At least <paramref name="units"/> of energy; otherwise the energy shortage page and false.</summary>
+    public static bool HasEnergy(int units)
+    {
+        if (Singleton<GlobalData>.Instance is { } global && global.GetEnergy() >= units) return true;
+        MapsPage.ShowShortage(PageName.EnergyShortagePage);
+        return false;
+    }
+
     /// <summary>Whether <paramref name="level"/> can be entered now; when not, says why in a message and the caller charges nothing.</summary>
     public static bool CanEnter(CheckpointData level, out (string Scene, PageName Page) target)
     {

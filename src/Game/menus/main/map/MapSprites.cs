@@ -120,8 +120,8 @@ public static class MapSprites
                 c.RoundedRect(new Rect(x, y, 8, 8), 0.5f, lit ? new Color(0.7f, 1f, 0.75f, 0.7f) : new Color(0.05f, 0.07f, 0.07f));
             }
         }
-        c.RoundedRect(new Rect(157, 132, 16, 36), 1, new Color(0.8f, 0.15f, 0.15f));
-        c.RoundedRect(new Rect(147, 142, 36, 16), 1, new Color(0.8f, 0.15f, 0.15f));
+        c.RoundedRect(new Rect(251, 84, 8, 20), 1, new Color(0.8f, 0.15f, 0.15f));
+        c.RoundedRect(new Rect(245, 90, 20, 8), 1, new Color(0.8f, 0.15f, 0.15f));
         c.RoundedRect(new Rect(0, 0, Width, 32), 0, new Color(0.05f, 0.07f, 0.06f));
     }
 

@@ -9,7 +9,7 @@ public sealed partial class MapsPage
 {
     public const string SnipeTeachKey = "InitSnipeTeach";
     public const int FirstSniperRifle = 2101;
-    public static readonly Vector3 SnipeTipOffset = new(0, -80, 0);
+    public static readonly Vector2 SnipeTipOffset = new(0, -80);
 
     public CheckpointButtonInfo? BossCheckpoint;
     public CheckpointButtonInfo? GoldCheckpoint;
@@ -61,7 +61,25 @@ public sealed partial class MapsPage
     {
         if (button is null) return;
         button.Owner.SetActive(shown);
-        if (shown && anchor is not null) button.Transform.Position = anchor.Position;
+        if (shown && anchor is not null) PlaceOn(button.Transform, anchor, System.Numerics.Vector2.Zero);
+    }
+
+    /// <summary>
+    /// Puts <paramref name="node"/> where <paramref name="anchor"/> is, plus <paramref name="offset"/>. The buttons'
+    /// layer and the chapter pages both cover the page, so taking over the anchor's anchoring places the node
+    /// there before any layout pass has run and keeps it there when the window changes size.
+    /// </summary>
+    private static void PlaceOn(Transform node, Transform anchor, System.Numerics.Vector2 offset)
+    {
+        if (node is RectTransform rect && anchor is RectTransform spot)
+        {
+            rect.AnchorMin = spot.AnchorMin;
+            rect.AnchorMax = spot.AnchorMax;
+            rect.AnchoredPosition = spot.AnchoredPosition + offset;
+            return;
+        }
+        node.Position = anchor.Position;
+        node.LocalPosition += new Vector3(offset, 0f);
     }
 
     /// <summary>Once: a sniper rifle is given, the first sniper level selected, and a tip points at the sniper button.</summary>
@@ -76,11 +94,7 @@ public sealed partial class MapsPage
         if (SnipeTeachDescribe is not null)
         {
             SnipeTeachDescribe.Value = GameText.Get("SNIPE_TEACH_DESCRIBE");
-            if (page.SniperPoint is { } point)
-            {
-                SnipeTeachDescribe.Transform.Position = point.Position;
-                SnipeTeachDescribe.Transform.LocalPosition += SnipeTipOffset;
-            }
+            if (page.SniperPoint is { } point) PlaceOn(SnipeTeachDescribe.Transform, point, SnipeTipOffset);
         }
         SnipeTeachPart?.Owner.SetActive(true);
         SniperCheckpoint?.Transform.SetAsLastSibling();

@@ -1,0 +1,44 @@
+"""The pieces every layout writer of tools/uigen builds its nodes from."""
+import json
+
+TEXT = "#f4e9d8"
+MUTED = "#c9c2b5"
+
+
+def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
+    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
+            "OffsetMin": list(omin), "OffsetMax": list(omax)}
+
+
+def box(anchor, size, pos=(0, 0), pivot=None):
+    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
+         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
+    if pivot:
+        t["Pivot"] = list(pivot)
+    return t
+
+
+def image(sprite, color, raycast=False, sliced=False, **extra):
+    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
+    if sprite:
+        c["Sprite"] = sprite
+    if sliced:
+        c["Type"] = "Sliced"
+    c.update(extra)
+    return c
+
+
+def node(name, transform, components=(), children=(), **extra):
+    n = {"name": name}
+    n.update(extra)
+    n["transform"] = transform
+    n["components"] = list(components)
+    if children:
+        n["children"] = list(children)
+    return n
+
+
+def write(path, data):
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(data, f, indent=1, ensure_ascii=False)
+        f.write("\n")
