@@ -32,8 +32,8 @@ public static class MapSprites
         Glyph("map_sniper", Scope);
         Glyph("map_arrow_left", c => c.Polygon([new(40, 12), new(40, 52), new(18, 32)], Light));
         Glyph("map_arrow_right", c => c.Polygon([new(24, 12), new(46, 32), new(24, 52)], Light));
-        Icon(WeaponDebris, "#6d3fa8", GameIconSprites.Shards);
-        Icon(PropDebris, "#3f7d3a", GameIconSprites.Shards);
+        GameIconSprites.PlateIcon(WeaponDebris, Hex("#6d3fa8"), GameIconSprites.Shards);
+        GameIconSprites.PlateIcon(PropDebris, Hex("#3f7d3a"), GameIconSprites.Shards);
     }
 
     private static void Backdrop(int chapter, string top, string horizon, Action<SpriteCanvas, Random> scene)
@@ -82,7 +82,7 @@ public static class MapSprites
         {
             var x = (float)random.NextDouble() * Width;
             var h = 6f + random.Next(3) * 6f;
-            c.RoundedRect(new Rect(x, 30, 22, h), 0.5f, Shade(random.Next(3) switch { 0 => "#5a2a22", 1 => "#24405a", _ => "#3d4a2a" }));
+            c.RoundedRect(new Rect(x, 30, 22, h), 0.5f, Hex(random.Next(3) switch { 0 => "#5a2a22", 1 => "#24405a", _ => "#3d4a2a" }));
         }
         c.Polygon([new(20, 46), new(120, 46), new(110, 34), new(28, 34)], Ink);
         c.RoundedRect(new Rect(60, 46, 24, 14), 1, Ink);
@@ -144,14 +144,6 @@ public static class MapSprites
 
     private static void Glyph(string name, Action<SpriteCanvas> draw) => Sprites.Register(name, 64, 64, draw);
 
-    private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>
-        Sprites.Register(name, 64, 64, c =>
-        {
-            c.RoundedRect(new Rect(1, 0, 62, 62), 12, new Color(0, 0, 0, 0.35f));
-            c.RoundedRect(new Rect(1, 2, 62, 62), 12, Hex(plate), Shade(Hex(plate), 0.7f));
-            glyph(c);
-        });
-
     private static void Skull(SpriteCanvas c)
     {
         c.Circle(new(32, 36), 18, Light);
@@ -176,10 +168,6 @@ public static class MapSprites
         c.Line(new(40, 32), new(56, 32), 2.5f, Light);
         c.Circle(new(32, 32), 3, new Color(1f, 0.3f, 0.25f));
     }
-
-    private static Color Shade(string hex) => Hex(hex);
-
-    private static Color Shade(Color color, float by) => new(color.R * by, color.G * by, color.B * by, 1f);
 
     private static Color Hex(string text) => Color.TryParseHex(text, out var color) ? color : Color.White;
 }
