@@ -103,6 +103,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     public SceneMissions? GetSceneMissionMgr() => missions;
     public bool GetGamePlotState() => plotManager?.isPlot() ?? false;
 
+    /// <summary>The state the level was in when it was last paused; continuing returns to it.</summary>
+    public PlayingState StateBeforePause { get; private set; } = PlayingState.GamePlaying;
+
     public PlayingState PlayingState
     {
         get => playingState;
@@ -110,6 +113,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         {
             var previous = playingState;
             playingState = value;
+            if (value == PlayingState.GamePause && previous != PlayingState.GamePause) StateBeforePause = previous;
             switch (value)
             {
                 case PlayingState.GamePlaying:
@@ -241,6 +245,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
             var music = playingMode == GamePlayingMode.SnipeMode ? audio.SnipeBG : audio.GameBgm;
             if (music is not null) audio.PlayMusic(music);
         }
+        // The drop generator times boss hits from the first frame of play; the prop keys need their manager.
+        _ = Singleton<DropItemManager>.Instance;
+        if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
         var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
