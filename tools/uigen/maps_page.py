@@ -6,7 +6,11 @@ Run from the repository root: python3 tools/uigen/maps_page.py
 import math
 import os
 
-from uikit import MUTED, TEXT, box, image, node, rect, write
+import json
+
+from uikit import TEXT, box, image, node, rect
+
+MUTED = "#c9c2b5"
 
 GOLD = "#ffd54f"
 CHAPTERS = 4
@@ -447,6 +451,12 @@ def endless_page():
     ])
     lists = {"Childs": ["Content/Rewards/Rows/Row%d" % i for i in range(4)]}
     return page_root("EndlessPage", "EndlessPage", "Popup", fields, handlers, [dim(), content], lists)
+
+
+def write(path, data):
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(data, f, indent=1, ensure_ascii=False)
+        f.write("\n")
 
 
 if __name__ == "__main__":

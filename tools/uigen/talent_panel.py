@@ -2,17 +2,14 @@
 
 Run from the repository root: python3 tools/uigen/talent_panel.py
 """
+import json
 import os
 
-from uikit import MUTED, TEXT, box, image, node, rect, write
+from uikit import box, image, node, rect, text
 
+TEXT = "#f4e9d8"
+MUTED = "#c9c2b5"
 ROWS = [3, 3, 2, 2, 1]  # the trees' shape: cells per tier
-
-
-def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False):
-    return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
-             "ShrinkToFit": True, "Wrap": wrap},
-            {"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]}]
 
 
 def talent_child():
@@ -130,6 +127,12 @@ def panel():
         tree(),
         effect,
     ])
+
+
+def write(path, data):
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(data, f, indent=1, ensure_ascii=False)
+        f.write("\n")
 
 
 if __name__ == "__main__":

@@ -1,8 +1,6 @@
-"""The pieces every layout writer of tools/uigen builds its nodes from."""
-import json
+"""Building blocks of the generated page layouts: transforms, images, texts and nodes as the content format has them."""
 
 TEXT = "#f4e9d8"
-MUTED = "#c9c2b5"
 
 
 def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
@@ -28,6 +26,12 @@ def image(sprite, color, raycast=False, sliced=False, **extra):
     return c
 
 
+def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False):
+    return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
+             "ShrinkToFit": True, "Wrap": wrap},
+            {"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]}]
+
+
 def node(name, transform, components=(), children=(), **extra):
     n = {"name": name}
     n.update(extra)
@@ -36,9 +40,3 @@ def node(name, transform, components=(), children=(), **extra):
     if children:
         n["children"] = list(children)
     return n
-
-
-def write(path, data):
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
