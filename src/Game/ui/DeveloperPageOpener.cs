@@ -133,6 +133,16 @@ public sealed class DeveloperPageOpener : Component
             case PageName.FaceBookNotice:
                 ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
                 break;
+            case PageName.MapsPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                break;
+            case PageName.GoldLevelPopup or PageName.BossLevelPopup or PageName.WeaponLevelPopup:
+                // The popups read the map (its chapter on view), so the map opens beneath them.
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                ui.ShowPage(page);
+                break;
             case PageName.StorePage:
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowStorePage(StoreTabOf(argument) ?? StoreTab.Gift);

@@ -66,6 +66,7 @@ public static class GameIconSprites
         TalentIconSprites.Register();
         GearIconSprites.Register();
         StoreIconSprites.Register();
+        MapSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);
