@@ -48,6 +48,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tab (" + string.Join(", ", Enum.GetNames<FunctionPageTag>()) + ")";
             return TabOf(argument) is not null;
         }
+        if (page == PageName.UITeachPage)
+        {
+            choices = "a tutorial chain (" + string.Join(", ", TeachChainStart.Chains.Keys) + ")";
+            return TeachChainStart.Chains.ContainsKey(argument);
+        }
         choices = "no argument";
         return false;
     }
@@ -120,6 +125,12 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.FaceBookNotice:
                 ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
+                break;
+            case PageName.UITeachPage:
+                // The overlay is driven by the hub: the profile goes to the chain's level and the hub starts it there.
+                TeachChainStart.AdvanceTo(argument ?? TeachChainStart.DefaultChain);
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MainPage);
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
