@@ -10,8 +10,8 @@ public sealed partial class UITeachPage
     public static readonly Vector2 WeaponUpgradeGuidePosition = new(-179, -64);
     public static readonly Vector2 SpecialLevelGuidePosition = new(-25, -97);
 
-    /// <summary>The hub page, when one exists; the hub steps copy its buttons.</summary>
-    public static Func<MainPage?> Hub = () => MainPage.instance;
+    /// <summary>The size of a copied talent card (its layout stretches over its parent).</summary>
+    public static readonly Vector2 TalentCellSize = new(120, 120);
 
     /// <summary>Lays the overlay out for <see cref="type"/>, then points at the control to press.</summary>
     public void RefreshPage()
@@ -52,7 +52,7 @@ public sealed partial class UITeachPage
             case TeachUIType.Main:
                 DropButton();
                 LockTopBar();
-                CopyHubControl(Hub()?.WordBtnTran?.Owner, "world-map button");
+                CopyHubControl(MainPage.instance?.WordBtnTran?.Owner, "world-map button");
                 SetGuide("");
                 break;
             case TeachUIType.Map:
@@ -95,7 +95,7 @@ public sealed partial class UITeachPage
                 HideCopies();
                 LockTopBar();
                 BootomPos?.Owner.SetActive(false);
-                CopyHubControl(Hub()?.OpenBoxGo, "box button");
+                CopyHubControl(MainPage.instance?.OpenBoxGo, "box button");
                 SetGuide("GUIDETEXT_10");
                 break;
             case TeachUIType.Box:
@@ -119,9 +119,6 @@ public sealed partial class UITeachPage
         }
         PointAtButton(cardStep);
     }
-
-    /// <summary>The size of a copied talent card (its layout stretches over its parent).</summary>
-    public static readonly Vector2 TalentCellSize = new(120, 120);
 
     // The prop and equipment cells belong to their panels; the overlay takes whatever cell class their layout names.
     private static Component? CellOf(SceneObject card) => card.GetComponent<PageLayout>()?.Page;

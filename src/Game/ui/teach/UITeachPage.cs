@@ -94,8 +94,6 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     {
     }
 
-    public override void Close() => base.Close();
-
     protected override void OnStep()
     {
         var phase = MathF.Sin(GameTime.UnscaledNow * MathF.Tau / MathF.Max(PulseSeconds, 0.05f));
