@@ -7,7 +7,7 @@ namespace Grimhold.Tests.Menus;
 
 /// <summary>
 /// The menu scene with its room loaded headless, the player at a chosen point of the main line, the top bar and
-/// the hub shown; every hub page and tab counts as built, and the ad stand-in never fills.
+/// the hub shown; every hub page counts as built, and the ad stand-in never fills.
 /// </summary>
 public sealed class HubWorld : IDisposable
 {
@@ -21,11 +21,7 @@ public sealed class HubWorld : IDisposable
         World.Session.Frames(1);
         prepare?.Invoke(this);
         Ui.ShowTopBar(true);
-        Ui.ShowPage(PageName.MainPage, page =>
-        {
-            ((MainPage)page).PageBuilt = _ => true;
-            ((MainPage)page).TabBuilt = _ => true;
-        });
+        Ui.ShowPage(PageName.MainPage, page => ((MainPage)page).PageBuilt = _ => true);
         Settle();
     }
 

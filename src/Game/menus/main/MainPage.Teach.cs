@@ -18,11 +18,6 @@ public sealed partial class MainPage
     /// <summary>The step the equipment button ended last.</summary>
     public TeachUIType curType = TeachUIType.None;
 
-    /// <summary>Whether a tab of the tab hub has its panel (not the stand-in of one not built yet).</summary>
-    public Func<FunctionPageTag, bool> TabBuilt = tag =>
-        Singleton<UiManager>.Instance?.FunctionPage is not { } hub || (int)tag >= hub.PageList.Count
-        || hub.PageList[(int)tag].Owner.GetComponent<PanelPlaceholder>() is null;
-
     /// <summary>The step due at this checkpoint, first row first; null when none.</summary>
     public static TeachUIType? StepFor(CheckpointData? current, GlobalData global)
     {
@@ -62,13 +57,6 @@ public sealed partial class MainPage
             curTeachPage = null;
             return;
         }
-        if (TabOf(due) is { } tab && !TabBuilt(tab))
-        {
-            // The tab's panel carries the step on; into its stand-in the overlay would cover the menus for good.
-            Log.Warning($"MainPage: the {due} step waits for the {tab} tab's panel.");
-            curTeachPage = null;
-            return;
-        }
         if (due == TeachUIType.MainEquipMent)
         {
             // The equipment step's cards need these three owned; a piece no longer locked is left as it is.
@@ -80,14 +68,7 @@ public sealed partial class MainPage
     private void OpenStep(TeachUIType step)
     {
         curTeachPage = null;
-        if (manager is not { } ui) return;
-        if (!ui.HasPageResource(PageName.UITeachPage) && ui.GetPage(PageName.UITeachPage) is null)
-        {
-            Log.Warning($"MainPage: there is no tutorial overlay yet; the {step} step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        if (TeachOverlays.Open(nameof(MainPage), step.ToString()) is not { } overlay) return;
         curTeachPage = overlay;
         overlay.type = step;
         // The box step copies the box button itself; the others press the equipment button.

@@ -22,7 +22,7 @@ public sealed partial class UITeachPage
         {
             case TeachUIType.Prop:
                 LockTopBar();
-                curPropInfo = NewCard("UI/PropInfoChild", null, CellOf);
+                curPropInfo = NewCard("UI/PropInfoChild", null, c => c.GetComponent<PropInfoChild>());
                 SetGuide("");
                 SetGuide2("GUIDETEXT_05");
                 cardStep = true;
@@ -44,7 +44,7 @@ public sealed partial class UITeachPage
                 break;
             case TeachUIType.Equipment:
                 LockTopBar();
-                curEquipInfo = NewCard("UI/EquipmentChild", EquipmentCellSize, CellOf);
+                curEquipInfo = NewCard("UI/EquipmentChild", EquipmentCellSize, c => c.GetComponent<EquipmentChild>());
                 SetGuide2("GUIDETEXT_05");
                 SetGuide("");
                 cardStep = true;
@@ -119,9 +119,6 @@ public sealed partial class UITeachPage
         }
         PointAtButton(cardStep);
     }
-
-    // The prop and equipment cells belong to their panels; the overlay takes whatever cell class their layout names.
-    private static Component? CellOf(SceneObject card) => card.GetComponent<PageLayout>()?.Page;
 
     private static void LockTopBar() => manager?.SetTopEnable(false, false);
 

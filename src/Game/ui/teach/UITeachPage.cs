@@ -19,10 +19,10 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     public Transform? Pos02 { get; set; }
     public Transform? BootomPos { get; set; }
 
-    public Component? curPropInfo { get; set; }
+    public PropInfoChild? curPropInfo { get; set; }
     public WeaponInfoChild? curWeaponInfo { get; set; }
     public TalentChild? curTalent { get; set; }
-    public Component? curEquipInfo { get; set; }
+    public EquipmentChild? curEquipInfo { get; set; }
 
     public SceneObject? Button { get; set; }
     public TeachUIType type { get; set; } = TeachUIType.None;

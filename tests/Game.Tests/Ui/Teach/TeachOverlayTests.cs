@@ -156,20 +156,6 @@ public sealed class TeachOverlayTests : IDisposable
         Assert.True(_overlay.Owner.ActiveInHierarchy);
     }
 
-    [Fact]
-    public void Hub_steps_start_only_where_the_tab_that_carries_them_on_is_built()
-    {
-        var hub = _hub.Hub;
-        hub.TabBuilt = tag => tag != FunctionPageTag.Prop;
-        Progress.SetCurrent(CheckpointId(DataCenter.ChapterEnum.CHAPTERNAME_01, 3));
-        _overlay.Close();
-
-        hub.CheckTeach();
-
-        Assert.Null(hub.curTeachPage);
-        Assert.False(_overlay.Owner.ActiveInHierarchy);
-    }
-
     internal static int CheckpointId(DataCenter.ChapterEnum chapter, int index) =>
         DataCenter.CheckpointDataManager.GetMainLineList().Find(level => level.Chapters == chapter && level.Index == index)!.ID;
 
