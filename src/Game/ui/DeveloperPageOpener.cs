@@ -48,6 +48,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tab (" + string.Join(", ", Enum.GetNames<FunctionPageTag>()) + ")";
             return TabOf(argument) is not null;
         }
+        if (page == PageName.UITeachPage)
+        {
+            choices = "a tutorial chain (" + string.Join(", ", TeachChainStart.Chains.Keys) + ")";
+            return TeachChainStart.Chains.ContainsKey(argument);
+        }
         if (page == PageName.StorePage)
         {
             choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
@@ -142,6 +147,12 @@ public sealed class DeveloperPageOpener : Component
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(PageName.MapsPage);
                 ui.ShowPage(page);
+                break;
+            case PageName.UITeachPage:
+                // The overlay is driven by the hub: the profile goes to the chain's level and the hub starts it there.
+                TeachChainStart.AdvanceTo(argument ?? TeachChainStart.DefaultChain);
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MainPage);
                 break;
             case PageName.StorePage:
                 ShowTopBarOverTheMenus(ui);
