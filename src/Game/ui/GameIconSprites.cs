@@ -64,6 +64,7 @@ public static class GameIconSprites
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
         GunIconSprites.Register();
         TalentIconSprites.Register();
+        HudSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>
