@@ -17,6 +17,8 @@ public sealed class WeaponBenchLevel : IWeaponLevel
 
     public ILevelEnemy? GetEnemyByID(string id) => Enemies.GetValueOrDefault(id);
 
+    public Dictionary<string, ILevelEnemy> GetEnemies() => Enemies;
+
     public void SetUIDisplayEvnt(UIDisplayEvnt evnt, float[] param)
     {
     }

@@ -51,10 +51,14 @@ public sealed class GameApp
 
     public GameScene? GetGameScene() => scene;
 
+    /// <summary>Raised when a level's scene goes (left, restarted or replaced), so what it deployed returns to its pools.</summary>
+    public event Action? LevelReleased;
+
     public void ReleaseGameScene()
     {
         scene?.Dispose();
         scene = null;
+        LevelReleased?.Invoke();
     }
 
     /// <summary>Forgets the level without disposing it.</summary>

@@ -16,7 +16,7 @@ public sealed partial class Player
     public const float PlacedPropDistance = 0.6f;
 
     /// <summary>Where used props go (the level's prop manager); props are not released while none is set.</summary>
-    public static IPropLauncher? PropLauncher { get; set; }
+    public static IPropLauncher? PropLauncher { get; set; } = new PooledPropLauncher();
 
     public SceneObject? pickOutCharger;
     public SceneObject? pickOnCharger;

@@ -30,7 +30,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names);
 
     private static bool _registered;
 
@@ -64,14 +64,18 @@ public static class GameIconSprites
         for (var i = 0; i < LoadingBackgroundCount; i++) Backdrop(i);
         GunIconSprites.Register();
         TalentIconSprites.Register();
+        GearIconSprites.Register();
         HudSprites.Register();
     }
 
-    private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) =>
+    private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);
+
+    /// <summary>Registers a 64 px item icon: <paramref name="glyph"/> over the rounded plate every item icon shares.</summary>
+    internal static void PlateIcon(string name, Color plate, Action<SpriteCanvas> glyph) =>
         Sprites.Register(name, 64, 64, c =>
         {
             c.RoundedRect(new Rect(1, 0, 62, 62), 12, Dim);
-            c.RoundedRect(new Rect(1, 2, 62, 62), 12, Hex(plate), Shade(Hex(plate), 0.7f, 1f));
+            c.RoundedRect(new Rect(1, 2, 62, 62), 12, plate, Shade(plate, 0.7f, 1f));
             c.RoundedRect(new Rect(5, 40, 54, 20), 9, new Color(1, 1, 1, 0.12f));
             glyph(c);
         });
@@ -83,17 +87,20 @@ public static class GameIconSprites
         c.Ring(new(32, 33), 14, 2.5f, Shade(face, 0.75f, 1f));
     };
 
-    private static void Gem(SpriteCanvas c) =>
+    internal static void Gem(SpriteCanvas c) =>
         c.Polygon([new(16, 40), new(23, 49), new(41, 49), new(48, 40), new(32, 14)], new Color(0.7f, 0.95f, 1f), new Color(0.3f, 0.6f, 1f));
 
-    private static void Helix(SpriteCanvas c)
+    private static void Helix(SpriteCanvas c) => Helix(c, new Color(0.7f, 1f, 0.8f));
+
+    /// <summary>The DNA double strand; <paramref name="second"/> colours the second strand.</summary>
+    internal static void Helix(SpriteCanvas c, Color second)
     {
         for (var i = 0; i < 14; i++)
         {
             var y = 14 + i * 2.7f;
             var s = MathF.Sin(i * 0.5f) * 11f;
             c.Circle(new(32 + s, y), 3f, Light);
-            c.Circle(new(32 - s, y), 3f, new Color(0.7f, 1f, 0.8f));
+            c.Circle(new(32 - s, y), 3f, second);
         }
     }
 

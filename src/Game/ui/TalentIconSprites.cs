@@ -24,13 +24,7 @@ public static class TalentIconSprites
         {
             var (plate, glyph) = Design(i);
             var index = i;
-            Sprites.Register(Prefix + index, 64, 64, c =>
-            {
-                c.RoundedRect(new Rect(1, 0, 62, 62), 12, Dim);
-                c.RoundedRect(new Rect(1, 2, 62, 62), 12, plate, new Color(plate.R * 0.7f, plate.G * 0.7f, plate.B * 0.7f, 1f));
-                c.RoundedRect(new Rect(5, 40, 54, 20), 9, new Color(1, 1, 1, 0.12f));
-                glyph(c);
-            });
+            GameIconSprites.PlateIcon(Prefix + index, plate, glyph);
         }
     }
 
@@ -57,8 +51,8 @@ public static class TalentIconSprites
         12 => (MoneyPlate, c => { Coin(c, 32); Plus(c); }),
         13 => (DamagePlate, Skull),
         14 => (DamagePlate, Turret),
-        15 => (AmmoPlate, Helix),
-        16 => (MoneyPlate, Gem),
+        15 => (AmmoPlate, c => GameIconSprites.Helix(c, Accent)),
+        16 => (MoneyPlate, GameIconSprites.Gem),
         17 => (DamagePlate, c => { Crosshair(c); c.Circle(new(32, 32), 5, Accent); }),
         18 => (DamagePlate, Fist),
         _ => (LuckPlate, Star),
@@ -148,20 +142,6 @@ public static class TalentIconSprites
         c.Circle(new(26, 36), 4, new Color(0.4f, 0.1f, 0.1f));
         c.Circle(new(38, 36), 4, new Color(0.4f, 0.1f, 0.1f));
     }
-
-    private static void Helix(SpriteCanvas c)
-    {
-        for (var i = 0; i < 14; i++)
-        {
-            var y = 14 + i * 2.7f;
-            var s = MathF.Sin(i * 0.5f) * 11f;
-            c.Circle(new(32 + s, y), 3f, Light);
-            c.Circle(new(32 - s, y), 3f, Accent);
-        }
-    }
-
-    private static void Gem(SpriteCanvas c) =>
-        c.Polygon([new(16, 40), new(23, 49), new(41, 49), new(48, 40), new(32, 14)], new Color(0.7f, 0.95f, 1f), new Color(0.3f, 0.6f, 1f));
 
     private static void Fist(SpriteCanvas c)
     {

@@ -44,4 +44,21 @@ public sealed class SoundLibraryTests
         Assert.Equal(SoundLibrary.Recipes.Count(), SoundLibrary.Recipes.Select(r => r.Name).Distinct().Count());
         Assert.True(AudioClips.Get(SoundNames.MusicMenu)!.Length > 20f);
     }
+
+    [Fact]
+    public void Every_gun_model_fires_with_its_own_voice_and_no_two_guns_sound_alike()
+    {
+        using var session = new HeadlessSession(modules: [new GameModule()]);
+        Assert.Equal(GunIndex.Names, GunVoices.All.Select(v => v.GunName));
+        var shots = new Dictionary<string, float[]>();
+        foreach (var name in GunIndex.Names)
+        {
+            var clip = Assets.Load<SceneObject>("Prefabs/Weapons/" + name)!.GetComponent<AudioSource>()!.Clip;
+            Assert.Same(AudioClips.Get(SoundNames.Gunshot(name)), clip);
+            shots[name] = clip!.Samples;
+        }
+        var alike = shots.SelectMany(a => shots.Where(b => string.CompareOrdinal(a.Key, b.Key) < 0 && a.Value.SequenceEqual(b.Value))
+            .Select(b => a.Key + "=" + b.Key)).ToList();
+        Assert.Empty(alike);
+    }
 }

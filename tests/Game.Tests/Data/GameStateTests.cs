@@ -124,13 +124,15 @@ public sealed class GameStateTests
     {
         using var scope = new DataScope();
         var state = NewState();
-        state.gConfig!.weaponConfTable.Add(new WeaponConfig { name = "AK47", startEquip = WeaponExistState.Owned });
-        state.gConfig.weaponConfTable.Add(new WeaponConfig { name = "NOT_A_GUN" });
-        state.gConfig.weaponConfTable.Add(new WeaponConfig { name = "WINCHERSTER", startEquip = WeaponExistState.Unlocked });
+        state.gConfig!.weaponConfTable.Add(new WeaponConfig { name = "AK47", wType = WeaponType.AssaultRifle, startEquip = WeaponExistState.Owned });
+        state.gConfig.weaponConfTable.Add(new WeaponConfig { name = "SALIVA", wType = WeaponType.NurseSaliva });
+        state.gConfig.weaponConfTable.Add(new WeaponConfig { name = "WINCHERSTER", wType = WeaponType.ShotGun, startEquip = WeaponExistState.Unlocked });
 
         state.InitWeapons();
 
         Assert.Equal(new[] { "AK47", "WINCHERSTER" }, state.GetWeapons().Select(w => w.Name));
+        Assert.IsType<ShotGun>(state.GetWeapons()[1]);
+        Assert.True(scope.Logged("no weapon of kind NurseSaliva for the configuration \"SALIVA\""));
         Assert.Equal(new[] { 0, 1, -1 }, state.GetRectToWeaponMap());
         Assert.True(state.GetWeapons()[0].IsSelectedForBattle);
         Assert.False(state.GetWeapons()[1].IsSelectedForBattle);
@@ -139,7 +141,8 @@ public sealed class GameStateTests
         Assert.Equal(WeaponBuyStatus.NotEnoughCash, state.BuyWeapon(state.GetWeapons()[1], 101));
         Assert.Equal(WeaponBuyStatus.Succeed, state.BuyWeapon(state.GetWeapons()[1], 100));
         Assert.Equal((0, 2, 1), (state.Cash, state.GetOwnedWeaponNum(), state.GetWeaponByOwnedIndex(1)));
+        // Each non-zero step raises one level, whatever its size; the frequency level is not summed.
         Assert.True(state.UpgradeWeapon(state.GetWeapons()[0], 1, 1, 2, 0, 1, 0));
-        Assert.Equal(4, state.GetOwnedWeaponUpgradeLevels());
+        Assert.Equal(3, state.GetOwnedWeaponUpgradeLevels());
     }
 }

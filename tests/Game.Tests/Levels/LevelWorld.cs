@@ -14,9 +14,10 @@ public sealed class LevelWorld : IDisposable
     public const string PieceFolder = "TestLevelPieces";
     private readonly Func<ILevelPlayer> _previousFactory = GameScene.PlayerFactory;
 
-    public LevelWorld()
+    /// <param name="physics">Also step physics, for rays and triggers among the level's objects.</param>
+    public LevelWorld(bool physics = false)
     {
-        Pages = new PagesWorld();
+        Pages = new PagesWorld(physics);
         GameScene.PlayerFactory = () => Player = new FakePlayer(Order);
     }
 

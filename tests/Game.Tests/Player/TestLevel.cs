@@ -52,6 +52,8 @@ public sealed class TestLevel : IWeaponLevel
 
     public ILevelEnemy? GetEnemyByID(string id) => Enemies.GetValueOrDefault(id);
 
+    public Dictionary<string, ILevelEnemy> GetEnemies() => Enemies;
+
     public void ShakeMainCamera(float balance, float duration, float range) => Kicks++;
 
     public void DoPlayerStatistics(PlayerStatistics evnt) => Statistics.Add(evnt);

@@ -13,6 +13,9 @@ public interface IWeaponLevel : IPlayerLevel
 
     ILevelEnemy? GetEnemyByID(string id);
 
+    /// <summary>The enemy table by enemy name; copy it before walking it, as hits can remove enemies.</summary>
+    Dictionary<string, ILevelEnemy> GetEnemies();
+
     /// <summary>The per-shot kick of the camera (the three numbers are carried, not used).</summary>
     void ShakeMainCamera(float balance, float duration, float range);
 

@@ -276,6 +276,15 @@ public abstract partial class Weapon
         m_GunFireParticle?.Stop(withChildren: true);
     }
 
+    /// <summary>A step while the fire button is held; only the pistol and the older guns do anything here.</summary>
+    public virtual void FireUpdate(float deltaTime)
+    {
+    }
+
+    public virtual void AutoAim(float deltaTime)
+    {
+    }
+
     public virtual void GunOn()
     {
         IsSelected = true;

@@ -5,27 +5,18 @@ namespace Grimhold;
 /// <summary>Gunshots by gun kind, reloads and weapon handling.</summary>
 internal static class GunSounds
 {
-    public static IEnumerable<SoundRecipe> Recipes =>
+    static readonly GunVoice Neutral = new("", GunKind.Rifle, 0.5f);
+
+    public static IEnumerable<SoundRecipe> Recipes => KindRecipes.Concat(
+        GunVoices.All.Select((voice, i) => Kind(SoundNames.Gunshot(voice.GunName), voice.Kind, 120 + i, voice)));
+
+    static IEnumerable<SoundRecipe> KindRecipes =>
     [
-        new(SoundNames.GunRifle, 0.5f, 101, b => Shot(b, crackHp: 1600, crack: 1f, bodyFrom: 3200, bodyTo: 380, bodyDecay: 0.06f,
-            thumpFrom: 140, thumpDecay: 0.04f, tail: 0.25f, tailDecay: 0.12f)),
-        new(SoundNames.GunPistol, 0.35f, 102, b => Shot(b, crackHp: 2200, crack: 0.9f, bodyFrom: 4200, bodyTo: 600, bodyDecay: 0.035f,
-            thumpFrom: 190, thumpDecay: 0.028f, tail: 0.15f, tailDecay: 0.07f)),
-        new(SoundNames.GunShotgun, 0.9f, 103, b => Shot(b, crackHp: 800, crack: 0.9f, bodyFrom: 2600, bodyTo: 200, bodyDecay: 0.12f,
-            thumpFrom: 110, thumpDecay: 0.09f, tail: 0.35f, tailDecay: 0.25f)),
-        new(SoundNames.GunSniper, 1.6f, 104, b =>
-        {
-            Shot(b, crackHp: 2600, crack: 1f, bodyFrom: 5200, bodyTo: 300, bodyDecay: 0.08f,
-                thumpFrom: 120, thumpDecay: 0.07f, tail: 0.3f, tailDecay: 0.4f);
-            b.Echo(0.23f, 0.35f, lowpassHz: 1200);
-        }),
-        new(SoundNames.GunGrenadeLauncher, 0.5f, 105, b =>
-        {
-            b.Tone(0, 0.22f, new ToneVoice(230, 70, 1f) { Decay = 0.05f });
-            b.Noise(0, 0.2f, new NoiseVoice(0.6f, 0.05f) { LowpassHz = 1200 });
-            b.Noise(0, 0.02f, new NoiseVoice(0.3f, 0.004f) { HighpassHz = 3000 });
-            b.Noise(0.03f, 0.45f, new NoiseVoice(0.12f, 0.12f) { LowpassHz = 500 });
-        }),
+        Kind(SoundNames.GunRifle, GunKind.Rifle, 101, Neutral),
+        Kind(SoundNames.GunPistol, GunKind.Pistol, 102, Neutral),
+        Kind(SoundNames.GunShotgun, GunKind.Shotgun, 103, Neutral),
+        Kind(SoundNames.GunSniper, GunKind.Sniper, 104, Neutral),
+        Kind(SoundNames.GunGrenadeLauncher, GunKind.GrenadeLauncher, 105, Neutral),
         new(SoundNames.ReloadRifle, 2f, 111, b =>
         {
             Click(b, 0.15f, 1800, 0.7f);
@@ -81,6 +72,34 @@ internal static class GunSounds
         }),
         new(SoundNames.EmptyClick, 0.12f, 118, b => Click(b, 0.005f, 3000, 1f)),
     ];
+
+    /// <summary>A kind's shot in the given voice; the neutral voice (weight 0.5) is the kind's own sound.</summary>
+    private static SoundRecipe Kind(string name, GunKind kind, int seed, GunVoice voice)
+    {
+        float p = voice.Pitch / Neutral.Pitch, l = voice.Length / Neutral.Length;
+        return kind switch
+        {
+            GunKind.Rifle => new(name, 0.5f * l, seed, b => Shot(b, crackHp: 1600 * p, crack: 1f, bodyFrom: 3200 * p, bodyTo: 380 * p,
+                bodyDecay: 0.06f * l, thumpFrom: 140 * p, thumpDecay: 0.04f * l, tail: 0.25f * l, tailDecay: 0.12f * l)),
+            GunKind.Pistol => new(name, 0.35f * l, seed, b => Shot(b, crackHp: 2200 * p, crack: 0.9f, bodyFrom: 4200 * p, bodyTo: 600 * p,
+                bodyDecay: 0.035f * l, thumpFrom: 190 * p, thumpDecay: 0.028f * l, tail: 0.15f * l, tailDecay: 0.07f * l)),
+            GunKind.Shotgun => new(name, 0.9f * l, seed, b => Shot(b, crackHp: 800 * p, crack: 0.9f, bodyFrom: 2600 * p, bodyTo: 200 * p,
+                bodyDecay: 0.12f * l, thumpFrom: 110 * p, thumpDecay: 0.09f * l, tail: 0.35f * l, tailDecay: 0.25f * l)),
+            GunKind.Sniper => new(name, 1.6f * l, seed, b =>
+            {
+                Shot(b, crackHp: 2600 * p, crack: 1f, bodyFrom: 5200 * p, bodyTo: 300 * p, bodyDecay: 0.08f * l,
+                    thumpFrom: 120 * p, thumpDecay: 0.07f * l, tail: 0.3f * l, tailDecay: 0.4f * l);
+                b.Echo(0.23f * l, 0.35f, lowpassHz: 1200 * p);
+            }),
+            _ => new(name, 0.5f * l, seed, b =>
+            {
+                b.Tone(0, 0.22f * l, new ToneVoice(230 * p, 70 * p, 1f) { Decay = 0.05f * l });
+                b.Noise(0, 0.2f * l, new NoiseVoice(0.6f, 0.05f * l) { LowpassHz = 1200 * p });
+                b.Noise(0, 0.02f, new NoiseVoice(0.3f, 0.004f) { HighpassHz = 3000 * p });
+                b.Noise(0.03f, 0.45f * l, new NoiseVoice(0.12f, 0.12f * l) { LowpassHz = 500 * p });
+            }),
+        };
+    }
 
     private static void Shot(SoundBuilder b, float crackHp, float crack, float bodyFrom, float bodyTo, float bodyDecay,
         float thumpFrom, float thumpDecay, float tail, float tailDecay)

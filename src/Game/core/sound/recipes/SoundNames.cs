@@ -26,6 +26,9 @@ public static class SoundNames
     public const string HitWall = "HitWall";
     public const string Headshot = "Headshot";
     public const string PlayerHurt = "PlayerHurt";
+    public const string PropBeep = "PropBeep";
+    public const string LureSiren = "LureSiren";
+    public const string TurretShot = "TurretShot";
 
     public const string ZombieGroan1 = "ZombieGroan1";
     public const string ZombieGroan2 = "ZombieGroan2";
@@ -63,6 +66,9 @@ public static class SoundNames
         GunKind.Sniper => GunSniper,
         _ => GunGrenadeLauncher,
     };
+
+    /// <summary>The shot of one gun by its name, in that gun's own voice.</summary>
+    public static string Gunshot(string gunName) => "Gunshot" + gunName;
 
     public static string Reload(GunKind kind) => kind switch
     {

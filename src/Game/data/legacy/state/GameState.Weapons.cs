@@ -13,18 +13,18 @@ public sealed partial class GameState
     {
         if (weaponsInited) return;
         weaponList.Clear();
-        weaponStates.Clear();
         Array.Fill(rectToWeaponMap, -1);
         foreach (var config in Config.GetWeapons())
         {
-            // The factory makes guns by name.
-            if (WeaponFactory.GetInstance().CreateWeapon(config.name) is not { } weapon)
+            if (WeaponFactory.GetInstance().CreateWeapon(config.wType) is not { } weapon)
             {
-                Log.Debug($"GameState: no weapon for the configuration \"{config.name}\"");
+                Log.Debug($"GameState: no weapon of kind {config.wType} for the configuration \"{config.name}\"");
                 continue;
             }
+            weapon.Exist = config.startEquip;
             weapon.Name = config.name ?? "";
-            weaponStates[weapon] = new LegacyWeaponState(config);
+            weapon.WConf = config;
+            weapon.LoadConfig();
             weaponList.Add(weapon);
         }
         PlaceInSlot(FirstBattleWeapon, 0, selected: true);
@@ -45,10 +45,7 @@ public sealed partial class GameState
 
     public List<Weapon> GetWeapons() => weaponList;
 
-    /// <summary>The older model's ownership, configuration and levels of a weapon of the list, or null.</summary>
-    public LegacyWeaponState? GetWeaponState(Weapon w) => weaponStates.GetValueOrDefault(w);
-
-    private bool IsOwned(Weapon w) => GetWeaponState(w)?.Exist == WeaponExistState.Owned;
+    private static bool IsOwned(Weapon w) => w.Exist == WeaponExistState.Owned;
 
     public int GetWeaponIndex(Weapon w) => weaponList.IndexOf(w);
 
@@ -67,8 +64,8 @@ public sealed partial class GameState
     public int GetOwnedWeaponNum() => weaponList.Count(IsOwned);
 
     /// <summary>The accuracy, damage, reload and charger levels summed over the owned weapons.</summary>
-    public int GetOwnedWeaponUpgradeLevels() => weaponList.Where(IsOwned).Select(w => weaponStates[w])
-        .Sum(s => s.AccuracyLevel + s.PowerLevel + s.ReloadLevel + s.ChargerLevel);
+    public int GetOwnedWeaponUpgradeLevels() => weaponList.Where(IsOwned)
+        .Sum(w => w.AccuracyLevel + w.DamageLevel + w.ReloadLevel + w.ChargerLevel);
 
     public bool GotAllWeapons() => weaponList.All(IsOwned);
 
@@ -83,7 +80,7 @@ public sealed partial class GameState
             Log.Debug("Not Enough Cash!");
             return WeaponBuyStatus.NotEnoughCash;
         }
-        if (GetWeaponState(w) is { } state) state.Exist = WeaponExistState.Owned;
+        w.Exist = WeaponExistState.Owned;
         cash -= price;
         CashNum?.Invoke();
         return WeaponBuyStatus.Succeed;
@@ -91,12 +88,8 @@ public sealed partial class GameState
 
     public bool UpgradeWeapon(Weapon w, int power, int frequency, int accuracy, int reload, int charger, int price)
     {
-        if (cash < price || GetWeaponState(w) is not { } state) return false;
-        state.PowerLevel += power;
-        state.FrequencyLevel += frequency;
-        state.AccuracyLevel += accuracy;
-        state.ReloadLevel += reload;
-        state.ChargerLevel += charger;
+        if (cash < price) return false;
+        w.Upgrade(power, frequency, accuracy, reload, charger);
         cash -= price;
         CashNum?.Invoke();
         return true;

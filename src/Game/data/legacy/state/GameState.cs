@@ -40,7 +40,6 @@ public sealed partial class GameState : ILegacyProgress
     private int diamond;
     private readonly int[] infectionRate = new int[4];
     private readonly List<Weapon> weaponList = [];
-    private readonly Dictionary<Weapon, LegacyWeaponState> weaponStates = [];
     private readonly Dictionary<int, LevelCfg> levelData = [];
     private bool isLevelInit;
     private readonly AvatarState[] avatarData = new AvatarState[AvatarCount];

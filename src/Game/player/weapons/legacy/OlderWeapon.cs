@@ -13,8 +13,25 @@ public abstract class OlderWeapon : Weapon
     public const int OlderShotMask = (1 << PhysicsLayer.ENEMY) | (1 << PhysicsLayer.WALL) | (1 << PhysicsLayer.FLOOR);
     public const float OlderRayLength = 1000f;
 
+    public const float TracerMinDistance = 2f;
+
     public override void CreateGun()
     {
+    }
+
+    /// <summary>Where tracers and shells leave from: the model when one was given, else the aim ray's start.</summary>
+    protected Vector3 MuzzlePosition => gun?.Transform.Position ?? AimRay().Origin;
+
+    protected void ShowMuzzle(bool shown) => gunfire?.SetActive(shown);
+
+    /// <summary>The hit's distance ahead of the player; sparks and tracers appear only beyond two metres.</summary>
+    protected float AheadOfPlayer(Vector3 point) =>
+        player?.playerTransform is { } body ? Vector3.Dot(point - body.Position, body.Forward) : float.MaxValue;
+
+    /// <summary>Plays the shot sound unless it is still playing (the older guns loop theirs while held).</summary>
+    protected void PlayShotOnce()
+    {
+        if (shootAudio is { IsPlaying: false } audio) audio.Play();
     }
 
     /// <summary>The ray through the crosshair: from the camera, or from the player's chest for the top-down view.</summary>
@@ -36,8 +53,6 @@ public abstract class OlderWeapon : Weapon
         aimTarget = ray.GetPoint(OlderRayLength);
         return null;
     }
-
-    public bool CouldMakeNextShoot() => GameTime.Now - lastShootTime > attackFrenquency;
 
     public override void StopFire()
     {
