@@ -42,6 +42,9 @@ public static class UiInput
     /// <summary>The back key went down this frame and no modal overlay holds it.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>The back key went down this frame, held or not: what the modal overlays themselves answer.</summary>
+    internal static bool BackKeyDown { get; private set; }
+
     public static IReadOnlyCollection<PointerEventData> Pointers => Tracked.Values;
 
     /// <summary>The topmost raycast target at a screen point (pixels, bottom-left origin), or null.</summary>
@@ -77,7 +80,8 @@ public static class UiInput
         UiFrame.Layout();
         Samples.Clear();
         Source?.Poll(Samples);
-        BackPressed = Source?.BackPressed == true && BackBlockers.Count == 0;
+        BackKeyDown = Source?.BackPressed == true;
+        BackPressed = BackKeyDown && BackBlockers.Count == 0;
         NoticeSwitch();
         if (!Enabled)
         {
@@ -115,6 +119,7 @@ public static class UiInput
         Samples.Clear();
         BackBlockers.Clear();
         BackPressed = false;
+        BackKeyDown = false;
         InterfaceInput.Enabled = true;
         _wasEnabled = true;
         Source = null;

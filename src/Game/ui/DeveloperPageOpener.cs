@@ -125,7 +125,7 @@ public sealed class DeveloperPageOpener : Component
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;
             default:
-                ui.ShowPage(page);
+                if (!FlowPageSamples.Open(ui, page)) ui.ShowPage(page);
                 break;
         }
     }

@@ -47,22 +47,20 @@ public sealed partial class UiManager
 
     /// <summary>
     /// Asks for <paramref name="price"/> of <paramref name="currency"/> with the question <paramref name="content"/>
-    /// (a text key); a confirm pays through the purse (a shortfall opens the lack-of-money popup) and then runs
-    /// <paramref name="confirm"/>. Until the pay prompt's own layout exists the reminder popup asks instead.
+    /// (a text key); a confirm pays (a shortfall opens the lack-of-money popup instead) and then runs
+    /// <paramref name="confirm"/>. Without the pay prompt's layout the reminder popup asks and the purse pays.
     /// </summary>
     public void ShowPayPromot(CommonDataType currency, int price, string content, Action confirm)
     {
-        void PayThenConfirm()
-        {
-            if (ItemPurse.TryPay(currency, price, ItemPurse.Shortage.Shortfall, recordShortagePage: false)) confirm();
-        }
-
         if (HasPageResource(PageName.PayPromptPopup))
         {
-            ShowPage(PageName.PayPromptPopup, page => (page as IPayPromptPage)?.SetPrompt(currency, price, content, PayThenConfirm));
+            ShowPage(PageName.PayPromptPopup, page => (page as IPayPromptPage)?.SetPrompt(currency, price, content, confirm));
             return;
         }
-        ShowRemind(content, "CONFIRM", PayThenConfirm, null);
+        ShowRemind(content, "CONFIRM", () =>
+        {
+            if (ItemPurse.TryPay(currency, price, ItemPurse.Shortage.Shortfall, recordShortagePage: false)) confirm();
+        }, null);
     }
 
     /// <summary>The dialogue lines of a plot; the dialogue page itself belongs to the level pages.</summary>

@@ -26,6 +26,7 @@ public sealed class PagesWorld : IDisposable
         // A level left mid-opening (tests stop anywhere) would otherwise leave interface input off for the next test.
         InterfaceInput.Enabled = true;
         AdService.Reset();
+        PurchaseService.Reset();
     }
 
     public HeadlessSession Session { get; }

@@ -193,8 +193,8 @@ public sealed class TalentTabTests : IDisposable
 
         panel.ClickOnReset();
         Assert.Equal(1, Talent(101).Level);
-        var prompt = (RemindPopup)_tab.World.Ui.GetPage(PageName.RemindPopup)!;
-        prompt.OnConfirmClick();
+        var prompt = (PayPromptPopup)_tab.World.Ui.GetPage(PageName.PayPromptPopup)!;
+        prompt.OnclickSure();
 
         Assert.Equal(50, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
         Assert.Equal(0, Talent(101).Level);
@@ -211,7 +211,7 @@ public sealed class TalentTabTests : IDisposable
         var panel = Open();
 
         panel.ClickOnReset();
-        ((RemindPopup)_tab.World.Ui.GetPage(PageName.RemindPopup)!).OnConfirmClick();
+        ((PayPromptPopup)_tab.World.Ui.GetPage(PageName.PayPromptPopup)!).OnclickSure();
 
         Assert.Equal(99, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
         Assert.Equal(1, Talent(101).Level);

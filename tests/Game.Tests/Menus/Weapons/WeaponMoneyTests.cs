@@ -12,7 +12,9 @@ public sealed class WeaponMoneyTests : IDisposable
 
     public void Dispose() => _tab.Dispose();
 
-    private bool Short(int amount, CommonDataType currency) => _tab.World.Logged($"short of {amount} {currency}");
+    private bool Short(int amount, CommonDataType currency) =>
+        _tab.World.Ui.GetPage(PageName.LackOfMoneyPopup) is LackOfMoneyPopup { Count: var count, currencyType: var type } popup &&
+        popup.Owner.ActiveSelf && count == amount && type == currency;
 
     [Theory]
     [InlineData(0, true)]

@@ -1,0 +1,93 @@
+using System.Globalization;
+using DataCenter;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// The one way a page takes a store pack: a pack the store would refuse is refused at once with a toast; any
+/// other goes to the payment stand-in with its name and price, and only a confirmed payment buys it. The
+/// purchase's own follow-ups (the VIP period, the monthly card) run here, for every page, and the result is
+/// saved before the page hears of it.
+/// </summary>
+public static class StorePurchase
+{
+    public const string RefusedKey = "PURCHASE_REFUSED";
+    public const string FailedKey = "PURCHASE_FAILED";
+    public const string UnavailableKey = "PURCHASE_UNAVAILABLE";
+    public const float ToastSeconds = 1.5f;
+    public const int MonthlyCardDays = 30;
+
+    /// <summary>"$" and the pack's price, two decimals whatever the culture; empty for a pack without a price.</summary>
+    public static string PriceLabel(StoreData pack) =>
+        StoreDataManager.GetChargePoint(pack.ChargePoint) is { } charge
+            ? "$" + charge.Price.ToString("0.00", CultureInfo.InvariantCulture)
+            : "";
+
+    /// <summary>
+    /// Asks to buy pack <paramref name="packId"/>; <paramref name="done"/> hears true once it is granted and saved,
+    /// false when it was refused, cancelled, unavailable or failed (each but a cancel with a toast).
+    /// </summary>
+    public static void Buy(int packId, Action<bool>? done = null)
+    {
+        var pack = StoreDataManager.GetStoreData(packId);
+        if (pack is null || !StoreDataManager.CanBuy(packId))
+        {
+            Log.Warning($"StorePurchase: pack {packId} cannot be bought now.");
+            Toast(RefusedKey);
+            done?.Invoke(false);
+            return;
+        }
+        PurchaseService.Settings = PurchaseService.Settings with
+        {
+            Title = GameText.Get("PURCHASE_TITLE"),
+            NothingCharged = GameText.Get("PURCHASE_NOTHING_CHARGED"),
+            ConfirmLabel = GameText.Get("CONFIRM"),
+            CancelLabel = GameText.Get("CANCEL"),
+        };
+        PurchaseService.Request(GameText.Get(pack.Name ?? packId.ToString(CultureInfo.InvariantCulture)), PriceLabel(pack),
+            result =>
+            {
+                var bought = Finish(packId, result);
+                done?.Invoke(bought);
+            });
+    }
+
+    private static bool Finish(int packId, PurchaseResult result)
+    {
+        switch (result)
+        {
+            case PurchaseResult.Cancelled:
+                return false;
+            case PurchaseResult.Unavailable:
+                Toast(UnavailableKey);
+                return false;
+        }
+        if (!StoreDataManager.Buy(packId))
+        {
+            Toast(FailedKey);
+            return false;
+        }
+        FollowUp(packId);
+        Preferences.Save();
+        ItemPurse.RefreshTopBar();
+        return true;
+    }
+
+    private static void FollowUp(int packId)
+    {
+        switch (packId)
+        {
+            case StoreDataManager.VipPack:
+                UITick.SetVipTime();
+                if (Singleton<GlobalData>.Instance is { } data) data.TodayVIPReward = 0;
+                break;
+            case StoreDataManager.MonthlyCardPack:
+                Preferences.SetInt(GlobalData.MonthlyCard, MonthlyCardDays);
+                Preferences.SetInt(GlobalData.MonthlyCardDailyAward, 1);
+                break;
+        }
+    }
+
+    private static void Toast(string key) => Singleton<UiManager>.Instance?.ShowMessage(GameText.Get(key), ToastSeconds);
+}
