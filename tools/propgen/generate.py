@@ -256,6 +256,91 @@ def turret():
     })
 
 
+def pickup(kind, model, force=2.5, rotate=True):
+    write(f"DropItem/{kind}.json", {
+        "// purpose": f"The {kind} pick-up: a body that is thrown out and lands, and a sensor the player's pick-up sphere meets.",
+        "name": kind, "active": False, "layer": LAYER_ITEMS,
+        "components": [
+            {"type": "DropItem", "Type": kind, "Force": force, "IsRotate": rotate},
+            {"type": "RigidBody", "Mass": 0.3, "Drag": 0.4, "AngularDrag": 1.5},
+            {"type": "BoxCollider", "Size": [0.22, 0.22, 0.22]},
+        ],
+        "children": [group("Model", model, pos=(0, 0.02, 0)), sphere_trigger(0.35, layer=LAYER_ITEMS)],
+    })
+
+
+def pickups():
+    pickup("GOLD", [part("Coin", "Cylinder", (0, 0.05, 0), (0.22, 0.03, 0.22), M["gold"], rot=(90, 0, 0)),
+                    part("Rim", "Cylinder", (0, 0.05, 0), (0.16, 0.035, 0.16), M["adrenaline"], rot=(90, 0, 0))])
+    pickup("DNA", [part(f"Strand{i}", "Sphere", (0.05 * (1 if i % 2 else -1), 0.04 * i, 0), (0.06, 0.06, 0.06), M["dna"]) for i in range(5)]
+           + [part("Core", "Cylinder", (0, 0.08, 0), (0.02, 0.1, 0.02), M["white"])])
+    pickup("BLOOD", [part("Vial", "Capsule", (0, 0.08, 0), (0.1, 0.1, 0.1), M["blood"]),
+                     part("Cap", "Cylinder", (0, 0.19, 0), (0.06, 0.02, 0.06), M["white"]),
+                     part("CrossH", "Cube", (0, 0.09, -0.051), (0.07, 0.02, 0.005), M["white"]),
+                     part("CrossV", "Cube", (0, 0.09, -0.051), (0.02, 0.07, 0.005), M["white"])])
+    pickup("BULLET", [part("Box", "Cube", (0, 0.06, 0), (0.24, 0.12, 0.14), M["ammo_box"])]
+           + [part(f"Round{i}", "Capsule", (-0.075 + 0.05 * i, 0.15, 0), (0.03, 0.05, 0.03), M["brass"]) for i in range(4)])
+    pickup("DEBRIS", [part("Shard", "Cube", (0, 0.08, 0), (0.12, 0.16, 0.05), M["debris"], rot=(0, 0, 30)),
+                      part("Shard2", "Cube", (0.05, 0.05, 0.02), (0.08, 0.1, 0.04), M["debris"], rot=(0, 20, -25))])
+    pickup("GRENADE", [part("Shell", "Sphere", (0, 0.08, 0), (0.13, 0.16, 0.13), M["olive"]),
+                       part("Cap", "Cylinder", (0, 0.17, 0), (0.06, 0.03, 0.06), M["steel"])])
+
+
+def scene_objects():
+    write("Prefabs/SceneObject/OilDrum.json", {
+        "// purpose": "An explosive oil drum: red with hazard bands, on the breakable layer guns look for; one hit sets it off.",
+        "name": "OilDrum", "layer": LAYER_WOODBOX,
+        "components": [{"type": "OilDrum", "radius": 4, "dmg2Normal": 1.0, "dmg2Elite": 0.25, "dmg2Player": 0.2, "force": 50},
+                       {"type": "BoxCollider", "Center": [0, 0.55, 0], "Size": [0.62, 1.1, 0.62]}],
+        "children": [part("Barrel", "Cylinder", (0, 0.55, 0), (0.6, 0.55, 0.6), M["drum"]),
+                     part("BandTop", "Cylinder", (0, 0.85, 0), (0.62, 0.04, 0.62), M["yellow"]),
+                     part("BandLow", "Cylinder", (0, 0.25, 0), (0.62, 0.04, 0.62), M["yellow"]),
+                     part("Lid", "Cylinder", (0, 1.1, 0), (0.5, 0.01, 0.5), M["dark"])],
+    })
+    write("Prefabs/SceneObject/ArmorBox.json", {
+        "// purpose": "An ammunition crate: a highlighted wooden case of rounds; stand in it and face it to refill every gun.",
+        "name": "ArmorBox",
+        "components": [{"type": "ArmorBox", "capacityTime": 1, "capacity": 10, "raycastTrigger": "Face", "render": "Case"},
+                       {"type": "BoxCollider", "Center": [0, 0.8, 0], "Size": [3.2, 2, 3.2], "IsTrigger": True}],
+        "children": [
+            {"name": "Case", "position": [0, 0.35, 0], "scale": [1.1, 0.7, 0.7], "layer": 0,
+             "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": [M["highlight"]]},
+                            {"type": "BoxCollider"}]},
+            part("LidStrip", "Cube", (0, 0.71, 0), (1.12, 0.04, 0.72), M["ammo_box"]),
+            part("Label", "Cube", (0, 0.4, -0.355), (0.5, 0.2, 0.01), M["yellow"]),
+        ] + [part(f"Round{i}", "Capsule", (-0.3 + 0.15 * i, 0.8, 0), (0.06, 0.1, 0.06), M["brass"]) for i in range(5)] + [
+            {"name": "Face", "position": [0, 0.8, 0], "layer": LAYER_ITEMS,
+             "components": [{"type": "BoxCollider", "Size": [1.3, 1.4, 0.9], "IsTrigger": True}]},
+        ],
+    })
+    write("Prefabs/SceneObject/TreasureBox.json", {
+        "// purpose": "A treasure chest with a golden band; the page's button opens it once for a shower of gold and DNA.",
+        "name": "TreasureBox",
+        "components": [{"type": "TreasureBox", "collider": "TreasureBox", "Lid": "Lid", "OpenEffect": "Sparkle"},
+                       {"type": "BoxCollider", "Center": [0, 0.6, 0], "Size": [2.6, 1.6, 2.6], "IsTrigger": True}],
+        "children": [
+            part("Chest", "Cube", (0, 0.3, 0), (0.9, 0.6, 0.6), M["chest"], collider={"type": "BoxCollider"}),
+            part("Band", "Cube", (0, 0.3, 0), (0.94, 0.08, 0.64), M["chest_band"]),
+            group("Lid", [part("Top", "Cube", (0, 0.08, 0.3), (0.92, 0.16, 0.62), M["chest"]),
+                          part("Clasp", "Cube", (0, 0.02, 0.62), (0.1, 0.14, 0.04), M["chest_band"])], pos=(0, 0.6, -0.3)),
+            dict(burst("Sparkle", "Materials/Effects/Glow", "#ffe060ff", 40, [0.08, 0.2], [1, 3], [0.6, 1.2], radius=0.3, duration=1.2), position=[0, 0.7, 0], active=False),
+        ],
+    })
+    for kind, num, model in [
+        ("GOLD", 50, [part("Stack", "Cylinder", (0, 0.06, 0), (0.3, 0.06, 0.3), M["gold"]), part("Top", "Cylinder", (0.05, 0.15, 0), (0.25, 0.03, 0.25), M["gold"])]),
+        ("BLOOD", 30, [part("Kit", "Cube", (0, 0.12, 0), (0.36, 0.24, 0.14), M["white"]), part("CrossH", "Cube", (0, 0.12, -0.072), (0.18, 0.06, 0.01), M["cross"]), part("CrossV", "Cube", (0, 0.12, -0.072), (0.06, 0.18, 0.01), M["cross"])]),
+        ("BULLET", 0.5, [part("Box", "Cube", (0, 0.1, 0), (0.4, 0.2, 0.24), M["ammo_box"]), part("Label", "Cube", (0, 0.1, -0.121), (0.2, 0.08, 0.01), M["yellow"])]),
+        ("GRENADE", 2, [part("Shell", "Sphere", (0, 0.1, 0), (0.15, 0.18, 0.15), M["olive"]), part("Shell2", "Sphere", (0.18, 0.1, 0), (0.15, 0.18, 0.15), M["olive"])]),
+    ]:
+        write(f"Prefabs/SceneObject/Collect_{kind}.json", {
+            "// purpose": f"A {kind} pick-up lying in the level; the player's pick-up sphere takes it.",
+            "name": f"Collect_{kind}",
+            "components": [{"type": "CollectItem", "DropType": kind, "num": num},
+                           {"type": "SphereCollider", "Center": [0, 0.3, 0], "Radius": 0.5, "IsTrigger": True}],
+            "children": [group("Model", model)],
+        })
+
+
 def manager(name):
     write(f"{name}.json", {"name": name, "components": [{"type": name}]})
 
@@ -269,6 +354,9 @@ def main():
     adrenaline()
     turret()
     manager("GamePropManager")
+    pickups()
+    scene_objects()
+    manager("DropItemManager")
 
 
 if __name__ == "__main__":

@@ -86,9 +86,11 @@ public partial class Enemy
         CreateRagdoll(lastDP ?? new DamageProperty(), Bone.MiddleSpine);
     }
 
-    /// <summary>Drops are made by the level's drop generator, which this game does not have yet; nothing drops.</summary>
+    /// <summary>The drop generator rolls this kill at the middle spine; nothing drops once the level is ending or in sniper levels.</summary>
     public virtual void OnDieDropItems()
     {
+        if (gameScene is null || gameScene.PlayingState == PlayingState.WaitForEnd || IsSnipeMode) return;
+        DropItemManager.Instance?.DoDropItem(GetEnemyProbability(), DropItemManager.MiddleSpine(this), DataCenter.CheckpointDataManager.SelectCheckpoint.Type);
     }
 
     public virtual void PlayDeadAudio()

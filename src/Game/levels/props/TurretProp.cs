@@ -30,7 +30,7 @@ public sealed class TurretProp : GameProp
     public Transform? Muzzle;
     public Transform? BulletPool;
     [Transient] public bool isWorking;
-    [Transient] public List<TurretBullet> Bullets = [];
+    public List<TurretBullet> Bullets = [];
     [Transient] Tween? aimTween;
 
     public override PropType Kind => PropType.TURRET;
