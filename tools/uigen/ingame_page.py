@@ -313,6 +313,48 @@ def pick_up_item():
     ], id="pickup", active=False)
 
 
+def bubble(name, side):
+    """A speech bubble stencil: the speaker's name over the typed line, on its speaker's side."""
+    anchor = 0 if side == "left" else 1
+    return node(name, box((anchor, 1), (440, 110), (0, 0), pivot=(anchor, 1)), [
+        {"type": "DialogueContent", "Name": name.lower() + "name", "Content": name.lower() + "text"},
+        image("panel", "#f4ead8f0", kind="Sliced")], [
+        node("Name", rect((0, 1), (1, 1), (16, -36), (-16, -6)), text(18, "#8a3b12"), id=name.lower() + "name"),
+        node("Content", rect((0, 0), (1, 1), (16, 10), (-16, -40)), [
+            {"type": "Text", "FontSize": 20, "Color": "#1c1a18", "Alignment": "UpperLeft", "Value": "", "Wrap": True}],
+             id=name.lower() + "text"),
+    ], active=False)
+
+
+def dialogue_page():
+    caption = node("Caption", box((0.5, 0), (720, 112), (0, 128), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
+        node("Portrait", box((0, 0.5), (84, 84), (16, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
+        node("Rule", rect((0, 0), (0, 1), (110, 16), (112, -16)), [image("panel_small", ACCENT, kind="Sliced")]),
+        node("Line", rect((0, 0), (1, 1), (126, 10), (-20, -10)), [
+            {"type": "Text", "FontSize": 23, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True, "ShrinkToFit": True},
+            {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]),
+    ], active=False)
+    talk = node("Conversation", stretch(), [image("gradient_v", "#000000c0", raycast=True), {"type": "Button"}], [
+        node("LeftTag", box((0, 0), (10, 10), (260, 40))),
+        node("RightTag", box((1, 0), (10, 10), (-260, 40))),
+        node("LeftRoot", box((0, 0), (10, 10), (260, 40))),
+        node("RightRoot", box((1, 0), (10, 10), (-260, 40))),
+        node("Pool", box((0.5, 0.5), (10, 10)), [], active=False),
+        node("Bubbles", box((0.5, 1), (640, 250), (0, -40), pivot=(0.5, 1)), [
+            {"type": "VerticalLayoutGroup", "Spacing": 12, "StretchAcross": False}], [bubble("Left", "left"), bubble("Right", "right")]),
+        node("Tap", box((1, 0), (300, 30), (-30, 24), pivot=(1, 0)), text(16, "#ffffff88", "MiddleRight", "▶")),
+    ], active=False)
+    fields = {"DialogueInGame": "Caption", "DialogueInUi": "Conversation", "RoleIcon": "Caption/Portrait",
+              "Content": "Caption/Line", "LeftRoleTag": "Conversation/LeftTag", "RightRoleTag": "Conversation/RightTag",
+              "RoleModelPool": "Conversation/Pool", "LeftRoleRoot": "Conversation/LeftRoot", "RightRoleRoot": "Conversation/RightRoot",
+              "ContentRoot": "Conversation/Bubbles", "LeftStencil": "Conversation/Bubbles/Left", "RightStencil": "Conversation/Bubbles/Right"}
+    root = node("DialoguePage", stretch(), [{"type": "PageLayout", "PageClass": "DialoguePage", "PageType": "Fixed", "Fields": fields,
+                                             "Handlers": [{"Node": "Conversation", "Method": "OnClick"}],
+                                             "Values": {"Name": "DialoguePage", "Type": "Fixed", "Duration": "3.5"}}],
+                [caption, talk], active=False)
+    return root
+
+
 def find(root, path):
     n = root
     for part in path.split("/"):
@@ -331,3 +373,4 @@ if __name__ == "__main__":
     ui = os.path.join("content", "Resources", "UI")
     write(os.path.join(ui, "InGamePage.json"), in_game_page())
     write(os.path.join(ui, "PickUpItem.json"), pick_up_item())
+    write(os.path.join(ui, "DialoguePage.json"), dialogue_page())

@@ -19,7 +19,7 @@ public sealed partial class InGamePage
     [Transient] private float timeProp2Cd;
     [Transient] private bool startPaotai;
     [Transient] private GamePage? curTeachPage;
-    [Transient] private ITreasureBox? triggeredTreasureBox;
+    [Transient] private TreasureBox? triggeredTreasureBox;
 
     public float maxQteTime = 40f;
     public float maxPropTime = 5f;
@@ -207,7 +207,7 @@ public sealed partial class InGamePage
     }
 
     /// <summary>A treasure box the player stands at (null when it leaves) shows or hides the open button.</summary>
-    public void DoShowTreasureBoxBtn(ITreasureBox? box)
+    public void DoShowTreasureBoxBtn(TreasureBox? box)
     {
         triggeredTreasureBox = box;
         btnTreasureBox?.SetActive(box is not null);

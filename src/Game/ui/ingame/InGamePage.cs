@@ -9,7 +9,7 @@ namespace Grimhold;
 /// earnings. Controls: InGamePage.Controls.cs; display events: InGamePage.Display.cs; missions and the guide:
 /// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs.
 /// </summary>
-public sealed partial class InGamePage : GamePage, IGameUIControl
+public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
 {
     public const float BULLET_IMAGE_WIDTH = 27f;
 
