@@ -12,6 +12,8 @@ public sealed class AnimationModule : IEngineModule
     public void Install(EngineLoop loop)
     {
         RegisterLoaders();
+        // A loop without physics builds models without colliders; the physics module, installed later, sets it.
+        ModelBuilder.Physics = null;
         loop.AddSystem(new AnimationSystem());
         loop.AddSystem(new AimIKRestoreSystem());
         loop.AddSystem(new AimIKSystem());

@@ -25,8 +25,11 @@ public sealed class AsyncPool : Component
         return pool;
     }
 
-    /// <summary>Delivers a body to <paramref name="callback"/>: at once when one is free, else when the template has loaded.</summary>
-    public void CreateObject(Vector3 position, Quaternion rotation, Action<SceneObject> callback)
+    /// <summary>
+    /// Delivers a body to <paramref name="callback"/>: at once when one is free, else when the template has loaded.
+    /// <paramref name="failed"/> runs instead when the template cannot be loaded, so a caller counting requests can give one back.
+    /// </summary>
+    public void CreateObject(Vector3 position, Quaternion rotation, Action<SceneObject> callback, Action? failed = null)
     {
         foreach (var obj in objects)
         {
@@ -36,10 +39,14 @@ public sealed class AsyncPool : Component
             callback(obj);
             return;
         }
-        if (_templateMissing) return;
+        if (_templateMissing)
+        {
+            failed?.Invoke();
+            return;
+        }
         if (template is null)
         {
-            StartRoutine(LoadTemplate(position, rotation, callback));
+            StartRoutine(LoadTemplate(position, rotation, callback, failed));
             return;
         }
         var copy = SceneObject.Clone(template, position, rotation, Transform);
@@ -47,7 +54,7 @@ public sealed class AsyncPool : Component
         callback(copy);
     }
 
-    private IEnumerator LoadTemplate(Vector3 position, Quaternion rotation, Action<SceneObject> callback)
+    private IEnumerator LoadTemplate(Vector3 position, Quaternion rotation, Action<SceneObject> callback, Action? failed)
     {
         var load = Assets.LoadAsync<SceneObject>(path);
         while (!load.IsDone) yield return null;
@@ -57,8 +64,9 @@ public sealed class AsyncPool : Component
             // Asking again would fail the same way every frame; report once and drop the request.
             if (!_templateMissing) Log.Error($"AsyncPool '{Owner.Name}': no template at \"{path}\"; requests are dropped.");
             _templateMissing = true;
+            failed?.Invoke();
             yield break;
         }
-        CreateObject(position, rotation, callback);
+        CreateObject(position, rotation, callback, failed);
     }
 }

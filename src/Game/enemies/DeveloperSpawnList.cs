@@ -48,15 +48,8 @@ public static class DeveloperSpawnList
     }
 
     /// <summary>Creates and registers one enemy on <paramref name="body"/>, in the order the spawners use.</summary>
-    public static Enemy? Spawn(GameScene scene, SceneObject body, EnemySpawnType spawn)
-    {
-        if (EnemyKinds.Create(spawn.eType) is not { } enemy) return null;
-        enemy.Init(body, Enemy.CATCHING_STATE, 0, spawn.isArmored, spawn.isArmed, spawn.isRedEye);
-        enemy.name = "E_" + scene.GetNextEnemyID();
-        enemy.SetTarget(scene.CheckTarget(body.Transform.Position, enemy.AttackRange));
-        scene.AddEnemy(enemy);
-        return enemy;
-    }
+    public static Enemy? Spawn(GameScene scene, SceneObject body, EnemySpawnType spawn) =>
+        BaseEnemySpawn.OnEnemyCreated(scene, body, spawn, body.Transform.Position, Enemy.CATCHING_STATE, 0, null, null, null);
 
     private static bool TryFindSpot(Vector3 around, out Vector3 spot)
     {

@@ -52,15 +52,6 @@ public partial class Enemy
         wakeupCallback?.Invoke();
     }
 
-    /// <summary>The patrol area's centre; patrols belong to the spawners' settings, which this body does not carry yet.</summary>
-    public virtual void SetPatrolCenter()
-    {
-    }
-
-    public virtual void DoPatrol(float deltaTime)
-    {
-    }
-
     /// <summary>The boss boomer's shout; other kinds never shout, so theirs is over at once.</summary>
     public virtual bool DoShout(float deltaTime) => true;
 }

@@ -43,6 +43,7 @@ public partial class Enemy : ILevelEnemy
     protected Action<string>? dieCallBack;
     protected Action? wakeupCallback;
     protected Action<Enemy>? snipePatrolOnHitCallback;
+    protected Action<string>? escapeCallBack;
     protected NavAgent? nav;
     public ClimbType toClimb = ClimbType.UP;
     protected Vector3 climbOffset;
@@ -119,6 +120,9 @@ public partial class Enemy : ILevelEnemy
     public void SetWakeupCallback(Action? callback) => wakeupCallback = callback;
 
     public void SetSnipePatrolOnHitCallback(Action<Enemy>? callback) => snipePatrolOnHitCallback = callback;
+
+    /// <summary>Called instead of the die callback when the enemy leaves the level alive, so its spawner's counts drop.</summary>
+    public void SetEscapeCallBack(Action<string>? callback) => escapeCallBack = callback;
 
     public virtual void SetIsKeyEnemy(bool key) => keyEnemy = key;
 
@@ -284,13 +288,6 @@ public partial class Enemy : ILevelEnemy
             nav.Enabled = false;
         }
         if (animator is not null) animator.Speed = 0f;
-    }
-
-    /// <summary>Sniper levels leave the frozen pose through the sniper patrol, which is not part of this body yet.</summary>
-    public virtual void DoChangeSnipePatrolAction()
-    {
-        if (nav is not null) nav.Enabled = true;
-        if (animator is not null) animator.Speed = 1f;
     }
 
     public void SetVisible(bool visible)

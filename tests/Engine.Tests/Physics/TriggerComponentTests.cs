@@ -13,7 +13,7 @@ public sealed class TriggerComponentTests : IDisposable
     public void Both_objects_hear_a_volume_that_follows_a_moving_player()
     {
         var player = PhysicsHarness.Object("Player", new Vector3(-10, 0, 0), layer: 8);
-        var volume = PhysicsHarness.Box("SpawnVolume", Vector3.Zero, new Vector3(4), layer: 31, trigger: true, parent: player.Transform);
+        var volume = PhysicsHarness.Box("SpawnVolume", Vector3.Zero, new Vector3(4), layer: 12, trigger: true, parent: player.Transform);
         var volumeEars = volume.Owner.AddComponent<TriggerRecorder>();
         var point = PhysicsHarness.Box("Point1", Vector3.Zero, new Vector3(0.5f), layer: 12);
         var pointEars = point.Owner.AddComponent<TriggerRecorder>();
@@ -31,7 +31,7 @@ public sealed class TriggerComponentTests : IDisposable
     [Fact]
     public void Trigger_meets_trigger()
     {
-        var plot = PhysicsHarness.Box("PlotTrigger", Vector3.Zero, new Vector3(3), layer: 31, trigger: true);
+        var plot = PhysicsHarness.Box("PlotTrigger", Vector3.Zero, new Vector3(3), layer: 29, trigger: true);
         var ears = plot.Owner.AddComponent<TriggerRecorder>();
         PhysicsHarness.Box("PickupSphere", new Vector3(1, 0, 0), new Vector3(1), layer: 21, trigger: true);
 

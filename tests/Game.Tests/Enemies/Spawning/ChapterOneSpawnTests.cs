@@ -1,0 +1,108 @@
+using DataCenter;
+using Engine;
+using Engine.Physics;
+using Grimhold.Tests.Ui;
+
+namespace Grimhold.Tests.Enemies.Spawning;
+
+/// <summary>
+/// The spawners shipped in the chapter 1 scenes: all of them are switched by their scene's assembler, their
+/// volumes answer to the player alone, they can yield the levels' kill counts, and each level fills with zombies.
+/// </summary>
+public sealed class ChapterOneSpawnTests : IDisposable
+{
+    private readonly PagesWorld _world = new(physics: true);
+
+    public void Dispose()
+    {
+        GameApp.GetInstance().ReleaseGameScene();
+        _world.Dispose();
+    }
+
+    public static TheoryData<int> ChapterOneLevels => [.. Enumerable.Range(1, 12), .. Enumerable.Range(101, 8)];
+
+    [Theory]
+    [MemberData(nameof(ChapterOneLevels))]
+    public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
+    {
+        var game = Enter(id);
+
+        var spawners = AllInScene<BaseEnemySpawn>();
+        Assert.NotEmpty(spawners);
+        var listed = game.sceneLoader!.allEnemySpawns;
+        Assert.All(spawners, s => Assert.Contains(s, listed));
+        Assert.Contains(game.GetEnemyManager()!, listed);
+
+        // Volumes sit on the player-trigger layer and spawn points on theirs; the layer matrix does the rest.
+        var layers = PhysicsWorld.Current.Layers;
+        foreach (var volume in AllInScene<EnemySpawnCollider>()) Assert.Equal(PhysicsLayer.PLAYER_TRIGGER, volume.Owner.Layer);
+        for (var layer = 0; layer < 32; layer++)
+        {
+            Assert.Equal(layer == PhysicsLayer.PLAYER, layers.Collides(PhysicsLayer.PLAYER_TRIGGER, layer));
+            Assert.Equal(layer == PhysicsLayer.SPAWNPOINT, layers.Collides(PhysicsLayer.SPAWNPOINT, layer));
+        }
+        foreach (var trigger in AllInScene<AutoEnemySpawnTrigger>())
+        {
+            Assert.All(trigger.allPoints, p => Assert.Equal((p.pt_name, PhysicsLayer.SPAWNPOINT), (p.collider!.Owner.Name, p.collider.Owner.Layer)));
+        }
+
+        Assert.True(_world.StepUntil(() => game.GetAllEnemiesCount() > 0, 12f), $"level {id}: no zombie came; manager cap {game.GetEnemyManager()!.MaxEnemyInScene} spawned {game.GetEnemyManager()!.SpawnedEnemy} triggers {game.GetEnemyManager()!.ActiveTriggers.Count} points {string.Join(",", game.GetEnemyManager()!.RegisteredPointNames)} active {string.Join(",", game.GetEnemyManager()!.ActivePointNames)} player {game.GetPlayer()?.playerTransform?.Position}");
+        Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(2, 20)]
+    [InlineData(4, 30)]
+    [InlineData(10, 40)]
+    public void The_spawners_of_a_kill_level_can_yield_its_kill_count(int id, int kills)
+    {
+        var game = Enter(id);
+        var scene = game.SelectedLevel;
+
+        var yield = 0;
+        foreach (var s in AllInScene<BaseEnemySpawn>().Where(s => s.CanUse(scene)))
+        {
+            yield += s switch
+            {
+                AutoEnemySpawnTrigger auto => auto.totalCreateNum,
+                WaveEnemySpawnTrigger wave => wave.infos.Count,
+                SceneEnemySpawnTrigger group => group.infos.Count,
+                _ => 0,
+            };
+        }
+
+        Assert.True(yield >= kills, $"level {id}: the spawners yield {yield} of {kills}");
+    }
+
+    [Fact]
+    public void A_zombie_walking_into_a_spawner_volume_does_not_fire_it()
+    {
+        var game = Enter(2);
+        var wave = AllInScene<WaveEnemySpawnTrigger>().First(w => !w.CanUse(2));
+        // Away from the player, switched on as if the level used it.
+        wave.Transform.Position = new System.Numerics.Vector3(0f, 1f, 30f);
+        wave.Owner.GetComponent<BoxCollider>()!.Enabled = true;
+        var zombie = new SceneObject("Intruder") { Layer = PhysicsLayer.ENEMY };
+        zombie.AddComponent<SphereCollider>().Radius = 0.5f;
+        zombie.Transform.Position = wave.Transform.Position;
+
+        _world.Session.Frames(5);
+
+        Assert.False(wave.Triggered);
+        Assert.DoesNotContain(wave, game.GetEnemyManager()!.WaveTriggers);
+    }
+
+    private GameScene Enter(int id)
+    {
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        CheckpointDataManager.SelectCheckpoint = level;
+        _world.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
+        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        // One frame more: the level-enable pass.
+        _world.Session.Frames(2);
+        return GameApp.GetInstance().GetGameScene()!;
+    }
+
+    private static List<T> AllInScene<T>() where T : class =>
+        [.. Scenes.Active!.Roots.SelectMany(r => r.GetComponentsInChildren<T>(includeInactive: true))];
+}

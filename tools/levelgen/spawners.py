@@ -1,0 +1,230 @@
+"""Places the enemy spawners of the chapter 1 level scenes into content/Scenes/Town_*.json.
+
+Run from the repository root after generate.py: python3 tools/levelgen/spawners.py. It rewrites only its own
+part of each scene (the "EnemySpawners" object, the spawn manager's object and the loader's spawner list), so
+objects others placed in the scenes by hand stay as they are. Running it twice gives the same files.
+"""
+import json
+import os
+
+from levelkit import mask
+
+SCENES = os.path.join(os.path.dirname(__file__), "..", "..", "content", "Scenes")
+LAYER_PLAYER_TRIGGER, LAYER_SPAWNPOINT = 31, 12
+MANAGER_RADIUS = 35
+ALL_LEVELS = [0xFFFFFFFF] * 8
+ORDINARY = "NORMAL_RANDOM"
+
+
+def volume(name, pos, size):
+    """A trigger volume on the player-trigger layer, off until the level-enable pass."""
+    return {"name": name, "layer": LAYER_PLAYER_TRIGGER, "position": list(pos),
+            "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(size)},
+                           {"type": "EnemySpawnCollider"}]}
+
+
+def marker(name, pos, yaw=0):
+    return {"name": name, "position": list(pos), "rotation": [0, yaw, 0]}
+
+
+def auto(name, ids, vol_pos, vol_size, points, kinds, total, cap=15, first=0, interval=3.0,
+         last=9999.0, cold=0.0, elite_points=(), always_points=()):
+    """An automatic trigger: its volumes (one, or a list of (pos, size)), points, weighted kinds (kind, weight)."""
+    node_id = "spw_" + name
+    volumes = vol_pos if vol_size is None else [(vol_pos, vol_size)]
+    children = [volume(f"{name}_Volume{i}", p, z) for i, (p, z) in enumerate(volumes)]
+    infos = []
+    for i, (x, y, z) in enumerate(points):
+        pname = f"{name}_P{i}"
+        children.append({"name": pname, "layer": LAYER_SPAWNPOINT, "position": [x, y, z],
+                         "components": [{"type": "SphereCollider", "enabled": False, "IsTrigger": True, "Radius": 0.5}]})
+        infos.append({"pt_name": pname, "trans": f"{node_id}/{pname}", "collider": f"{node_id}/{pname}",
+                      "alwaysSpawn": i in always_points, "enableElite": i in elite_points})
+    comp = {"type": "AutoEnemySpawnTrigger", "bindLevelInfo": {"bindLevel": mask(ids)},
+            "allPoints": infos, "allColliders": [f"{node_id}/{name}_Volume{i}" for i in range(len(volumes))],
+            "allEnemyInfos": [{"type": k, "wi": w} for k, w in kinds],
+            "maxEnemyInScene": cap, "totalCreateNum": total, "firstWaveNum": first, "spawnInterval": interval,
+            "spawnLastTime": last, "spawnColdDown": cold}
+    return {"name": name, "id": node_id, "components": [comp], "children": children}
+
+
+def wave(name, ids, vol_pos, vol_size, entries, cap=15):
+    """A wave spawner; entries are (kind, (x, y, z), delay, action, is_break)."""
+    node_id = "spw_" + name
+    children, infos = [], []
+    for i, (kind, pos, delay, action, brk) in enumerate(entries):
+        mname = f"{name}_S{i}"
+        children.append(marker(mname, pos, 180))
+        infos.append({"type": kind, "bAction": action, "trans": f"{node_id}/{mname}", "delay": delay, "isBreak": brk})
+    return {"name": name, "id": node_id, "layer": LAYER_PLAYER_TRIGGER, "position": list(vol_pos),
+            "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(vol_size)},
+                           {"type": "EnemySpawnCollider"},
+                           {"type": "WaveEnemySpawnTrigger", "bindLevelInfo": {"bindLevel": mask(ids)}, "infos": infos,
+                            "maxEnemyInScene": cap}],
+            "children": children}
+
+
+def group(name, ids, vol_pos, vol_size, members):
+    """A scene group; members are dicts: kind, pos, action (WAIT/PATROL), wake, radius, path [(x,y,z,rest)]."""
+    node_id = "spw_" + name
+    children, infos = [], []
+    for i, m in enumerate(members):
+        mname = f"{name}_M{i}"
+        children.append(marker(mname, m["pos"], m.get("yaw", 0)))
+        patrol = {"patrolRadius": m.get("radius", 3)}
+        if m.get("path"):
+            points = []
+            for j, (x, y, z, rest) in enumerate(m["path"]):
+                pname = f"{mname}_Path{j}"
+                children.append(marker(pname, (x, y, z)))
+                points.append({"trans": f"{node_id}/{pname}", "resetTime": rest})
+            patrol.update(patrolInPath=True, patrolPath=points)
+        infos.append({"type": m["kind"], "bornAction": m.get("action", "WAIT"), "trans": f"{node_id}/{mname}",
+                      "startAniID": m.get("ani", 0), "wakeupRadius": m.get("wake", 6), "patrolInfo": patrol,
+                      "snipePatrolRadius": m.get("radius", 3)})
+    return {"name": name, "id": node_id, "layer": LAYER_PLAYER_TRIGGER, "position": list(vol_pos),
+            "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(vol_size)},
+                           {"type": "EnemySpawnCollider"},
+                           {"type": "SceneEnemySpawnTrigger", "bindLevelInfo": {"bindLevel": mask(ids)}, "infos": infos}],
+            "children": children}
+
+
+def ground(points, y=0):
+    return [(x, y, z) for x, z in points]
+
+
+CH1 = [("E_TSHIRT", 3), ("E_MAN1", 3), ("E_MAN2", 2), ("E_WOMAN1", 2), ("E_WOMAN2", 2), ("E_FAT1", 1)]
+CH1_ARMOUR = CH1 + [("E_TSHIRT_ARMOR", 1), ("E_FAT_ARMOR", 1)]
+
+
+def street():
+    side = [(-7, -20), (7, -14), (-7, -2), (7, 6), (-7, 14), (7, 22), (-7, 30), (7, 36), (0, 48), (-6.5, -36), (6.5, -36)]
+    return [
+        group("Street_Sleepers", [1, 3], (0, 1, -14), (16, 2, 6), [
+            dict(kind=ORDINARY, pos=(-3, 0, -12), wake=7),
+            dict(kind="E_MAN1", pos=(4, 0, -10), wake=7, yaw=200),
+            dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),
+            dict(kind="E_TSHIRT", pos=(5, 0, 8), action="PATROL", wake=8,
+                 path=[(5, 0, 8, 2), (-4, 0, 12, 0), (4, 0, 18, 3)]),
+            dict(kind="E_FAT1", pos=(0, 0, -20), action="PATROL", wake=8, radius=4),
+        ]),
+        wave("Street_PoliceCar", [1], (-2, 1, -8), (10, 2, 4), [
+            (ORDINARY, (-6, 0, 4), 0, "WALK", False),
+            (ORDINARY, (6, 0, 6), 1.5, "WALK", False),
+            (ORDINARY, (0, 0, 12), 1.5, "APPEAR", False),
+            ("E_MAN2", (-6, 0, 14), 2, "WALK", True),
+            (ORDINARY, (6, 0, 18), 1, "WALK", False),
+            ("E_WOMAN2", (-4, 0, 22), 1.5, "WALK", False),
+        ]),
+        auto("Street_Main", [2, 106], [((0, 1, -6), (16, 2, 8)), ((0, 1, -30), (16, 2, 6))], None, ground(side), CH1,
+             total=40, first=4, interval=2.5, always_points=(8,)),
+        auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground(side), CH1, total=40, cap=10, interval=3.5),
+        auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6), ground([(-6, -6), (6, -8), (-6, -14), (6, -16)]), CH1,
+             total=40, cap=10, first=3, interval=2.0),
+    ]
+
+
+def mall():
+    hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (-12, -31), (12, -31)]
+    return [
+        auto("Mall_Hall", [4, 5, 11, 102, 108], [((0, 1, -26), (30, 2, 10)), ((0, 1, -14), (30, 2, 6))], None,
+             ground(hall), CH1_ARMOUR,
+             total=40, first=4, interval=2.5, always_points=(8,)),
+        wave("Mall_Shops", [4], (0, 1, -8), (20, 2, 4), [
+            (ORDINARY, (-9, 0, 2), 0, "APPEAR", False),
+            (ORDINARY, (9, 0, 4), 1, "APPEAR", False),
+            ("E_FAT1", (0, 0, 14), 1.5, "WALK", False),
+            (ORDINARY, (-9, 0, 12), 1.5, "WALK", True),
+            ("E_TSHIRT_ARMOR", (9, 0, 16), 1, "WALK", False),
+            (ORDINARY, (-8, 0, 20), 1, "WALK", False),
+            (ORDINARY, (8, 0, 22), 1, "WALK", False),
+            ("E_FAT_ARMOR", (0, 0, 24), 2, "WALK", False),
+        ]),
+        wave("Mall_Atrium", [6], (0, 2, 6), (6, 2, 4), [
+            (ORDINARY, (-10, 0, 24), 1, "WALK", False), (ORDINARY, (10, 0, 24), 1, "WALK", False),
+            (ORDINARY, (-10, 0, -20), 2, "WALK", False), (ORDINARY, (10, 0, -20), 1, "WALK", False),
+            ("E_FAT1", (0, 0, 26), 2, "WALK", True),
+            (ORDINARY, (-10, 0, 22), 2, "WALK", False), (ORDINARY, (10, 0, 22), 1, "WALK", False),
+            ("E_TSHIRT_ARMOR", (0, 0, -26), 1, "WALK", False), (ORDINARY, (-8, 0, -24), 1, "WALK", False),
+            (ORDINARY, (8, 0, 26), 1, "WALK", False),
+        ]),
+        group("Mall_Sleepers", [5, 11, 108], (0, 1, -10), (20, 2, 4), [
+            dict(kind="E_WOMAN2", pos=(-8, 0, -4), wake=6, yaw=90),
+            dict(kind="E_MAN1", pos=(8, 0, 0), wake=6, yaw=270),
+            dict(kind="E_TSHIRT", pos=(0, 0, 18), action="PATROL", wake=8,
+                 path=[(0, 0, 18, 2), (-8, 0, 18, 0), (-8, 0, 12, 2), (8, 0, 12, 0)]),
+        ]),
+    ]
+
+
+def subway():
+    platform = [(-6, -30), (-6, -20), (-6, -8), (-6, 6), (-6, 18), (-6, 30)]
+    tracks = [(8, -30), (10, -15), (8, 20), (10, 30)]
+    return [
+        auto("Subway_Platform", [7, 9, 107], (-4, 2, -20), (8, 2, 20), ground(platform, 1.0) + ground(tracks),
+             CH1_ARMOUR, total=60, cap=20, first=5, interval=2.0),
+        group("Subway_SignalCrew", [9], (-4, 2, 20), (8, 2, 4), [
+            dict(kind="E_MAN2", pos=(-5, 1.0, 26), wake=6),
+            dict(kind="E_WOMAN1", pos=(-3, 1.0, 28), wake=6, yaw=180),
+            dict(kind="E_FAT1", pos=(-6, 1.0, 12), action="PATROL", wake=8, radius=4),
+        ]),
+    ]
+
+
+def rooftop():
+    # Sniper levels: patrollers wander below the posts until the shot comes.
+    def walkers(kinds, spots):
+        return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
+    spots = [(-8, 14), (6, 18), (-4, 26), (9, 30), (-10, 34), (2, 38), (-6, 44), (8, 46), (0, 52), (-9, 54), (10, 10), (-2, 20)]
+    return [
+        group("Rooftop_Street8", [8], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
+        group("Rooftop_Street104", [104], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
+        group("Rooftop_Hall105", [105], (0, -5, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
+    ]
+
+
+def square():
+    ring = [(-22, -22), (-12, -26), (22, -22), (-25, 0), (25, 0), (-22, 22), (0, 25), (22, 22)]
+    return [
+        auto("Square_Streets", [10], (0, 1, -22), (20, 2, 8), ground(ring), CH1_ARMOUR,
+             total=50, cap=15, first=4, interval=2.5),
+        wave("Square_Fountain", [10], (0, 1, -10), (20, 2, 4), [
+            (ORDINARY, (-12, 0, 8), 0, "APPEAR", False), (ORDINARY, (12, 0, 8), 0.5, "APPEAR", False),
+            ("E_FAT1", (0, 0, 14), 1.5, "WALK", False), ("E_TSHIRT_ARMOR", (-14, 0, 14), 1.5, "WALK", True),
+            (ORDINARY, (14, 0, 14), 1, "WALK", False), (ORDINARY, (-8, 0, 20), 1, "WALK", False),
+        ]),
+        auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ARMOUR,
+             total=80, cap=20, first=6, interval=1.8, last=40, cold=8),
+        auto("Square_BossCrowd", [101], (0, 1, -16), (10, 2, 6), ground(ring), CH1, total=30, cap=8, interval=5),
+    ]
+
+
+def patch(scene_name, spawners):
+    path = os.path.join(SCENES, scene_name + ".json")
+    with open(path, encoding="utf-8") as f:
+        scene = json.load(f)
+    objects = [o for o in scene["objects"] if o.get("name") != "EnemySpawners"]
+    manager_id = "spawn_manager"
+    for obj in objects:
+        if obj.get("name") == "EnemySpawnManager":
+            obj.update({"id": manager_id, "layer": LAYER_SPAWNPOINT, "components": [
+                {"type": "SphereCollider", "IsTrigger": True, "Radius": MANAGER_RADIUS},
+                {"type": "EnemySpawnManager", "bindLevelInfo": {"bindLevel": ALL_LEVELS}}]})
+        for comp in obj.get("components", []):
+            if comp.get("type") == "SceneLoader":
+                comp["allEnemySpawns"] = [manager_id] + [s["id"] for s in spawners]
+    objects.append({"name": "EnemySpawners", "children": spawners})
+    scene["objects"] = objects
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(scene, f, indent=1, ensure_ascii=False)
+        f.write("\n")
+
+
+def main():
+    for name, build in (("Town_Street", street), ("Town_Mall", mall), ("Town_Subway", subway),
+                        ("Town_Rooftop", rooftop), ("Town_Square", square)):
+        patch(name, build())
+
+
+if __name__ == "__main__":
+    main()
