@@ -13,4 +13,5 @@ public static class ControlNames
     public const string CannonFire = "CannonFire";
     public const string SnipeFire = "SnipeFire";
     public const string TreasureBox = "TreasureBox";
+    public const string RacingSkill = "RacingSkill";
 }

@@ -19,6 +19,7 @@ public static class GameControls
             new(Key.E, ControlNames.Qte),
             new(Key.P, ControlNames.Pause),
             new(Key.T, ControlNames.TreasureBox),
+            new(Key.E, ControlNames.RacingSkill),
         ],
     };
 }

@@ -55,7 +55,7 @@ public sealed class AimIK : Component
         var weight = Mathx.Clamp01(PositionWeight);
         if (weight > 0f && AimTransform is { } aimed && Bones.Count > 0)
         {
-            if (_animated.Length != Bones.Count) _animated = new Quaternion[Bones.Count];
+            if (_animated is null || _animated.Length != Bones.Count) _animated = new Quaternion[Bones.Count];
             for (var i = 0; i < Bones.Count; i++) _animated[i] = Bones[i].Bone?.LocalRotation ?? Quaternion.Identity;
             _holding = true;
             LastError = AimIKSolver.Solve(Bones, aimed, Axis, CurrentTarget, Iterations, Tolerance);

@@ -68,7 +68,7 @@ public sealed class StartMainSecen : Component
                 if (CheckpointDataManager.GetCheckpointData(id) is { } chosen) CheckpointDataManager.SelectCheckpoint = chosen;
                 else Log.Error($"StartMainSecen: there is no level {id}; \"{direct.Scene}\" starts without a chosen level.");
             }
-            Go(ui, direct.Scene, PageName.InGamePage);
+            Go(ui, direct.Scene, direct.Scene == RacingMode.RacingSceneManager.SceneName ? PageName.InRacingPage : PageName.InGamePage);
             yield break;
         }
         // A page asked for with --page opens over the menus, so the start-up goes there even for a new player.

@@ -14,6 +14,9 @@ public class SceneMissionItem : Component, ITriggerHandler
     public bool alwaysShow;
     public MissionItemType type;
 
+    /// <summary>The item's role as content files set it: their key "type" names the component.</summary>
+    public MissionItemType ItemType { get => type; set => type = value; }
+
     [Transient] public float countTime;
     [Transient] public bool startCount;
     [Transient] public MissionItemInfo? itemInfo;

@@ -56,6 +56,12 @@ public static class SoundNames
     public const string MusicLevel = "MusicLevel";
     public const string MusicSniper = "MusicSniper";
     public const string MusicRacing = "MusicRacing";
+
+    public const string RacingEngine = "RacingEngine";
+    public const string RacingCrash = "RacingCrash";
+    public const string RacingCrashMetal = "RacingCrashMetal";
+    public const string RacingLanding = "RacingLanding";
+    public const string RacingElectric = "RacingElectric";
     public const string LevelAmbience = "LevelAmbience";
 
     public static string Gunshot(GunKind kind) => kind switch
