@@ -31,6 +31,8 @@ public sealed record CommandLine
                                 the format is in the README)
           --zombies N           (developer) in a level, keep N ordinary zombies coming at the player
                                 (until the level's own spawners are built)
+          --prop-keys           (developer) in a level, F1 to F6 use the six props (medkit, adrenaline,
+                                grenade, landmine, turret, lure bomb) and Q switches every prop off
           --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
                                 garbage collections by generation and bytes allocated per frame
           --help                show this text
@@ -87,6 +89,8 @@ public sealed record CommandLine
     public string? InputScript { get; init; }
     public bool Stats { get; init; }
     public int? Zombies { get; init; }
+
+    public bool PropKeys { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -124,6 +128,7 @@ public sealed record CommandLine
                     "--record-input" => result with { RecordInput = NextNonEmpty("a file name") },
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--stats" => result with { Stats = true },
+                    "--prop-keys" => result with { PropKeys = true },
                     "--zombies" => result with { Zombies = WholeNumber(Next(), arg) },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),

@@ -22,8 +22,7 @@ def with_ids(node):
 
 def write(rel, data):
     if "components" in data or "children" in data:
-        for child in data.get("children", []):
-            with_ids(child)
+        with_ids(data)
     path = os.path.join(ROOT, rel)
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w", encoding="utf-8") as f:
@@ -210,10 +209,11 @@ def adrenaline():
 
 
 def turret():
+    # Turned so its own y axis runs along the body's facing: the barrel spins about its local y.
     barrel = group("Barrel", [
-        part(f"Tube{i}", "Cylinder", (dx, dy, 0.35), (0.05, 0.3, 0.05), M["dark"], rot=(90, 0, 0))
-        for i, (dx, dy) in enumerate([(0.05, 0), (-0.05, 0), (0, 0.05), (0, -0.05)])
-    ] + [part("Hub", "Cylinder", (0, 0, 0.62), (0.16, 0.03, 0.16), M["steel"], rot=(90, 0, 0))], pos=(0, 0.02, 0.15))
+        part(f"Tube{i}", "Cylinder", (dx, 0.35, dz), (0.05, 0.3, 0.05), M["dark"])
+        for i, (dx, dz) in enumerate([(0.05, 0), (-0.05, 0), (0, 0.05), (0, -0.05)])
+    ] + [part("Hub", "Cylinder", (0, 0.62, 0), (0.16, 0.03, 0.16), M["steel"])], pos=(0, 0.02, 0.15), rot=(90, 0, 0))
     body = group("Body", [
         part("Housing", "Cube", (0, 0, 0), (0.38, 0.28, 0.46), M["olive"]),
         part("Sight", "Cube", (0.12, 0.19, 0.05), (0.06, 0.1, 0.2), M["dark"]),

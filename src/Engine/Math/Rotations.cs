@@ -118,4 +118,16 @@ public static class Rotations
         var wrapped = Mathx.Repeat(degrees, 360f);
         return wrapped >= 359.9995f ? 0f : wrapped;
     }
+
+    /// <summary>The world angular velocity (radians per second) that turns <paramref name="from"/> into <paramref name="to"/> in <paramref name="dt"/>, the short way round.</summary>
+    public static Vector3 AngularVelocityBetween(Quaternion from, Quaternion to, float dt)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
+        if (delta.W < 0f) delta = Quaternion.Negate(delta);
+        var sinHalf = MathF.Sqrt(delta.X * delta.X + delta.Y * delta.Y + delta.Z * delta.Z);
+        if (sinHalf < 1e-7f) return Vector3.Zero;
+        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        var axis = new Vector3(delta.X, delta.Y, delta.Z) / sinHalf;
+        return axis * (angle / dt);
+    }
 }

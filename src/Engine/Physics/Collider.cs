@@ -11,6 +11,7 @@ public abstract class Collider : Component, IShapeOwner
 {
     private Vector3 center;
     private bool isTrigger;
+    private bool followsSteps;
     [Transient] private PhysicsShape? shape;
     [Transient] private RigidBody? attachedBody;
     [Transient] private int syncedVersion = -1;
@@ -38,6 +39,21 @@ public abstract class Collider : Component, IShapeOwner
         }
     }
 
+    /// <summary>
+    /// For a free-standing solid collider that moves every frame (a hit zone on an animated bone): the physics
+    /// steps carry it to its pose instead of placing it there at once, which costs the simulation far less. It
+    /// meets queries and triggers where the last step left it (a frame behind at most) and pushes nothing.
+    /// </summary>
+    public bool FollowsSteps
+    {
+        get => followsSteps;
+        set
+        {
+            followsSteps = value;
+            Reconfigure();
+        }
+    }
+
     /// <summary>The body this collider rides on, if any.</summary>
     public RigidBody? AttachedBody => attachedBody;
 
@@ -56,7 +72,7 @@ public abstract class Collider : Component, IShapeOwner
         shape = world.CreateShape(this);
         world.Colliders.Add(this);
         Attach(FindBody());
-        shape.Configure(Geometry, isTrigger, Transform.LossyScale);
+        shape.Configure(Geometry, isTrigger, Transform.LossyScale, followsSteps);
         SyncPose(force: true);
         shape.Activate();
     }
@@ -74,7 +90,7 @@ public abstract class Collider : Component, IShapeOwner
     protected void Reconfigure()
     {
         if (shape is null) return;
-        shape.Configure(Geometry, isTrigger, Transform.LossyScale);
+        shape.Configure(Geometry, isTrigger, Transform.LossyScale, followsSteps);
     }
 
     /// <summary>Looks again for the body to ride on (a body on this object or an ancestor came or went).</summary>
@@ -95,7 +111,7 @@ public abstract class Collider : Component, IShapeOwner
         syncedVersion = transform.Version;
         syncedBodyVersion = bodyVersion;
         var scale = transform.LossyScale;
-        if (scale != shape.Scale) shape.Configure(Geometry, isTrigger, scale);
+        if (scale != shape.Scale) shape.Configure(Geometry, isTrigger, scale, followsSteps);
         shape.SetPose(transform.Position, transform.Rotation);
         if (attachedBody is not null && attachedBody.Owner != Owner) UpdateBodyOffset();
     }

@@ -206,7 +206,7 @@ internal sealed class PhysicsBody
         var velocity = Vector3.Zero;
         var angular = Vector3.Zero;
         if (kinematicTargetPosition is { } targetPosition) velocity = (targetPosition - position) / dt;
-        if (kinematicTargetRotation is { } targetRotation) angular = AngularVelocityBetween(rotation, targetRotation, dt);
+        if (kinematicTargetRotation is { } targetRotation) angular = Rotations.AngularVelocityBetween(rotation, targetRotation, dt);
         kinematicTargetPosition = null;
         kinematicTargetRotation = null;
         Jitter.Velocity = velocity.ToJ();
@@ -263,17 +263,6 @@ internal sealed class PhysicsBody
     }
 
     private static float StepFactor(float perSecond, float dt) => Math.Clamp(perSecond * dt / (1f + perSecond * dt), 0f, 1f);
-
-    private static Vector3 AngularVelocityBetween(Quaternion from, Quaternion to, float dt)
-    {
-        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
-        if (delta.W < 0f) delta = Quaternion.Negate(delta);
-        var sinHalf = MathF.Sqrt(delta.X * delta.X + delta.Y * delta.Y + delta.Z * delta.Z);
-        if (sinHalf < 1e-7f) return Vector3.Zero;
-        var angle = 2f * MathF.Atan2(sinHalf, delta.W);
-        var axis = new Vector3(delta.X, delta.Y, delta.Z) / sinHalf;
-        return axis * (angle / dt);
-    }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
 }

@@ -7,7 +7,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// One collider inside the physics world. Solid shapes ride on a body when one carries them; otherwise, and
-/// always for triggers, they sit on a static carrier of their own that follows the collider's world pose.
+/// always for triggers, they sit on a carrier of their own that follows the collider's world pose: a static
+/// one placed at each new pose, or, for shapes that follow the steps, a kinematic one the next step carries there.
 /// </summary>
 internal sealed class PhysicsShape
 {
@@ -29,6 +30,15 @@ internal sealed class PhysicsShape
     public IShapeOwner Owner { get; }
     public ShapeGeometry Geometry { get; private set; } = ShapeGeometry.Box(Vector3.Zero, Vector3.One);
     public bool IsTrigger { get; private set; }
+    public bool FollowsSteps { get; private set; }
+
+    /// <summary>A jump farther than this (a body taken from a pool) is made at once, not swept through by a step.</summary>
+    public const float StepFollowJump = 1f;
+
+    /// <summary>Its carrier moves by the steps: a free-standing solid shape asked to follow them.</summary>
+    private bool SteppedCarrier => FollowsSteps && !IsTrigger;
+
+    public bool HasSteppedCarrier => carrier is not null && SteppedCarrier;
     public Vector3 Scale { get; private set; } = Vector3.One;
     public bool IsActive { get; private set; }
 
@@ -48,14 +58,15 @@ internal sealed class PhysicsShape
     /// <summary>Triggers and level meshes never become part of a moving body.</summary>
     public bool RidesOnBody => Body is not null && !IsTrigger && Geometry.Kind != ShapeKind.Mesh;
 
-    public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale)
+    public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale, bool followsSteps = false)
     {
-        if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale) return;
+        if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale && followsSteps == FollowsSteps) return;
         Rebuild(() =>
         {
             Geometry = geometry;
             IsTrigger = isTrigger;
             Scale = scale;
+            FollowsSteps = followsSteps;
         });
     }
 
@@ -86,8 +97,29 @@ internal sealed class PhysicsShape
         Position = position;
         Rotation = rotation;
         if (carrier is null || world.IsDisposed) return;
+        if (SteppedCarrier && Vector3.DistanceSquared(carrier.Position.ToNumerics(), position) < StepFollowJump * StepFollowJump)
+        {
+            world.FollowNextStep(this);
+            return;
+        }
         carrier.Position = position.ToJ();
         carrier.Orientation = rotation.ToJ();
+    }
+
+    /// <summary>Gives a stepped carrier the velocities that bring it to the shape's pose over one step.</summary>
+    internal void DriveCarrier(float dt)
+    {
+        if (carrier is null) return;
+        carrier.Velocity = ((Position - carrier.Position.ToNumerics()) / dt).ToJ();
+        carrier.AngularVelocity = Rotations.AngularVelocityBetween(carrier.Orientation.ToNumerics(), Rotation, dt).ToJ();
+    }
+
+    /// <summary>Stops a stepped carrier where the step left it, so it drifts no further.</summary>
+    internal void StopCarrier()
+    {
+        if (carrier is null) return;
+        carrier.Velocity = default;
+        carrier.AngularVelocity = default;
     }
 
     public void Activate()
@@ -103,7 +135,7 @@ internal sealed class PhysicsShape
         {
             jitterShapes = JitterShapeFactory.Build(Geometry, Scale, Vector3.Zero, Quaternion.Identity);
             carrier = world.Jitter.CreateRigidBody();
-            carrier.MotionType = MotionType.Static;
+            carrier.MotionType = SteppedCarrier ? MotionType.Kinematic : MotionType.Static;
             carrier.Position = Position.ToJ();
             carrier.Orientation = Rotation.ToJ();
             if (jitterShapes.Count > 0) carrier.AddShapes(jitterShapes, MassInertiaUpdateMode.Preserve);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using JitterWorld = Jitter2.World;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Engine.Physics;
 
@@ -12,6 +14,7 @@ public sealed partial class PhysicsWorld : IDisposable
 {
     private readonly Dictionary<RigidBodyShape, PhysicsShape> shapeLookup = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<PhysicsShape> activeShapes = [];
+    private readonly HashSet<PhysicsShape> followingShapes = [];
     private readonly List<PhysicsShape> activeTriggers = [];
     private readonly List<PhysicsBody> bodies = [];
     private readonly HashSet<(ulong, ulong)> ignoredBodyPairs = [];
@@ -33,10 +36,21 @@ public sealed partial class PhysicsWorld : IDisposable
             AllowDeactivation = true,
         };
         Jitter.BroadPhaseFilter = new LayerPairFilter(this);
+        // Pairs with no dynamic body never make a contact worth solving, and tracking them costs every moved
+        // carrier a search of its neighbours (hit zones on animated bones overlap at every joint). Carriers
+        // that follow the steps meet queries and triggers only: they push nothing.
+        var shapesOfOneBody = Jitter.DynamicTree.Filter;
+        Jitter.DynamicTree.Filter = (a, b) => AnyDynamic(a, b) && !OnSteppedCarrier(a) && !OnSteppedCarrier(b) && shapesOfOneBody(a, b);
         Gravity = Settings.Gravity;
         QueriesHitTriggers = Settings.QueriesHitTriggers;
         Layers.Apply(Settings.IgnoredLayerPairs);
     }
+
+    private static bool AnyDynamic(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsDynamic(a) || IsDynamic(b);
+
+    private static bool IsDynamic(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Dynamic };
+
+    private static bool OnSteppedCarrier(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.Tag: PhysicsShape { HasSteppedCarrier: true } };
 
     /// <summary>The world the scene's colliders and bodies live in; made on first use.</summary>
     public static PhysicsWorld Current => current ??= new PhysicsWorld();
@@ -101,8 +115,11 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         var dt = FixedStep;
         foreach (var body in bodies) body.BeforeStep(dt);
+        foreach (var shape in followingShapes) shape.DriveCarrier(dt);
         Jitter.Step(dt, multiThread: false);
         foreach (var body in bodies) body.AfterStep();
+        foreach (var shape in followingShapes) shape.StopCarrier();
+        followingShapes.Clear();
         StepCount++;
     }
 
@@ -122,6 +139,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal PhysicsShape? Lookup(RigidBodyShape shape) => shapeLookup.GetValueOrDefault(shape);
 
+    /// <summary>A stepped carrier moved: the next step carries it to its new pose.</summary>
+    internal void FollowNextStep(PhysicsShape shape) => followingShapes.Add(shape);
+
     internal void Register(PhysicsShape shape)
     {
         activeShapes.Add(shape);
@@ -132,6 +152,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Unregister(PhysicsShape shape, bool keepContacts)
     {
         activeShapes.Remove(shape);
+        followingShapes.Remove(shape);
         foreach (var jitterShape in shape.JitterShapes) shapeLookup.Remove(jitterShape);
         activeTriggers.Remove(shape);
         if (!keepContacts) triggers.Forget(shape, pendingTriggerEvents);

@@ -241,6 +241,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
             var music = playingMode == GamePlayingMode.SnipeMode ? audio.SnipeBG : audio.GameBgm;
             if (music is not null) audio.PlayMusic(music);
         }
+        // The drop generator times boss hits from the first frame of play; the prop keys need their manager.
+        _ = Singleton<DropItemManager>.Instance;
+        if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
         var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");

@@ -37,6 +37,47 @@ public sealed class ColliderComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_follows_the_steps_is_hit_where_the_last_step_carried_it_and_jumps_far_moves_at_once()
+    {
+        var model = PhysicsHarness.Object("E_8", Vector3.Zero);
+        var head = PhysicsHarness.Box("E_8|Head", new Vector3(0, 1.7f, 0), new Vector3(0.3f), layer: 9, parent: model.Transform);
+        head.FollowsSteps = true;
+        harness.Frames(1);
+        Assert.True(HitsAt(new Vector3(0, 1.7f, 0), out _), "placed at once when switched on");
+
+        model.Transform.Position = new Vector3(0.5f, 0, 0);
+        Assert.True(HitsAt(new Vector3(0, 1.7f, 0), out _), "until a step runs, queries see the last step's pose");
+        harness.Frames(1);
+        Assert.True(HitsAt(new Vector3(0.5f, 1.7f, 0), out var hit));
+        Assert.Equal("E_8|Head", hit.ColliderName);
+        Assert.False(HitsAt(new Vector3(0.2f, 1.7f, 0), out _));
+        harness.Frames(30);
+        Assert.True(HitsAt(new Vector3(0.5f, 1.7f, 0), out _), "it stays where it was carried");
+
+        model.Transform.Position = new Vector3(6, 0, 0);
+        Assert.True(HitsAt(new Vector3(6, 1.7f, 0), out _), "a far jump is made at once");
+    }
+
+    [Fact]
+    public void A_collider_that_follows_the_steps_pushes_no_body()
+    {
+        var zone = PhysicsHarness.Box("E_9|Pelvis", new Vector3(0, 0.5f, 0), new Vector3(1f), layer: 9);
+        zone.FollowsSteps = true;
+        var crate = PhysicsHarness.Box("Crate", new Vector3(0, 0.5f, 1.2f), new Vector3(1f));
+        var body = crate.Owner.AddComponent<RigidBody>();
+        body.UseGravity = false;
+        harness.Frames(1);
+
+        for (var i = 1; i <= 25; i++)
+        {
+            zone.Transform.Position = new Vector3(0, 0.5f, i * 0.1f);
+            harness.Frames(1);
+        }
+
+        Assert.Equal(1.2f, crate.Transform.Position.Z, 2);
+    }
+
+    [Fact]
     public void Bone_colliders_follow_their_animated_bones_at_once_and_each_fixed_step()
     {
         var model = PhysicsHarness.Object("E_7", Vector3.Zero);

@@ -21,6 +21,8 @@ public sealed class ModelColliders : IModelPhysics
                 _ => new BoxCollider { Size = zoneShape.Size },
             };
             collider.Center = zoneShape.Center;
+            // Zones ride on animated bones and move every frame.
+            collider.FollowsSteps = true;
             zoneShape.Owner.AddComponent(collider);
         }
     }

@@ -12,7 +12,13 @@ public sealed class GamePropManager : Singleton<GamePropManager>
 {
     public const string TemplateFolder = "GameProp/";
 
-    /// <summary>Q recycles every prop while set (a developer shortcut; a desktop keyboard always has a Q key).</summary>
+    /// <summary>The first prop id; the developer keys F1 to F6 use ids 4001 to 4006.</summary>
+    public const int FirstPropId = 4001;
+
+    /// <summary>
+    /// Developer keys (<c>--prop-keys</c>): F1 to F6 use each prop as the page's buttons do, Q switches every prop
+    /// off. Off by default: a desktop keyboard always has a Q key, and Q also changes the gun.
+    /// </summary>
     public static bool DeveloperKeys { get; set; }
 
     public List<GameProp> PropPool = [];
@@ -69,6 +75,14 @@ public sealed class GamePropManager : Singleton<GamePropManager>
 
     protected override void OnStep()
     {
-        if (DeveloperKeys && Input.WentDown(Key.Q)) Recycle();
+        if (!DeveloperKeys) return;
+        if (Input.WentDown(Key.Q)) Recycle();
+        for (var i = 0; i < 6; i++)
+        {
+            if (Input.WentDown(Key.F1 + i) && GameApp.GetInstance().GetGameScene() is { StartLogic: true } scene && scene.GetPlayer() is Player player)
+            {
+                player.DoSkill(FirstPropId + i);
+            }
+        }
     }
 }

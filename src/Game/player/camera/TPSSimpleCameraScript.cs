@@ -102,6 +102,8 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
                 break;
         }
         if (gameScene.SpawnManagerTransform is { } spawner && player.playerTransform is { } body) spawner.Position = body.Position;
+        // A registered hook (the train's sway) has the last word on the camera's own pose.
+        if (mainCamera is not null) cameraControl?.Invoke(mainCamera.Owner);
     }
 
     bool Playing => gameScene?.PlayingState is PlayingState.GamePlaying or PlayingState.WaitForEnd;
