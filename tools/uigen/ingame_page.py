@@ -241,7 +241,7 @@ def in_game_page():
         image("panel", PLATE, raycast=True, kind="Sliced"), {"type": "Button"}, {"type": "NamedControl", "ControlName": "Pause"}], [
         node("Glyph", box((0.5, 0.5), (34, 34)), [image("icon_pause", "#ffffff")]),
     ])
-    radar = node("Radar", stretch(), [])
+    radar = node("Radar", box((0.5, 0.5), (10, 10)), [{"type": "EnemyRadarPart", "RefreshRate": 0.25, "WarnRange": 18}])
     markers = node("Markers", stretch(), [], [node("Marker", box((0.5, 0.5), (44, 44)), [image("hud_chevron", RED)], active=False)])
     normal = node("Normal", stretch(), [], [
         radar, markers, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
@@ -327,11 +327,11 @@ def bubble(name, side):
 
 
 def dialogue_page():
-    caption = node("Caption", box((0.5, 0), (720, 112), (0, 128), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
+    caption = node("Caption", box((0.5, 0), (720, 104), (0, 116), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
         node("Portrait", box((0, 0.5), (84, 84), (16, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
         node("Rule", rect((0, 0), (0, 1), (110, 16), (112, -16)), [image("panel_small", ACCENT, kind="Sliced")]),
         node("Line", rect((0, 0), (1, 1), (126, 10), (-20, -10)), [
-            {"type": "Text", "FontSize": 23, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True, "ShrinkToFit": True},
+            {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True},
             {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]),
     ], active=False)
     talk = node("Conversation", stretch(), [image("gradient_v", "#000000c0", raycast=True), {"type": "Button"}], [
@@ -355,6 +355,14 @@ def dialogue_page():
     return root
 
 
+def enemy_radar():
+    """One radar indicator: it turns about the screen's centre; its arrow sits below the crosshair, pointing out."""
+    return node("EnemyRadar", box((0.5, 0.5), (10, 10)), [
+        {"type": "EnemyRadar", "Icon": "radaricon", "TargetSprites": ["Sprites/hud_chevron", "Sprites/hud_skull"]}], [
+        node("Icon", box((0.5, 0.5), (40, 40), (0, -112)), [image("hud_chevron", "#ffffff")], id="radaricon"),
+    ], active=False)
+
+
 def find(root, path):
     n = root
     for part in path.split("/"):
@@ -374,3 +382,4 @@ if __name__ == "__main__":
     write(os.path.join(ui, "InGamePage.json"), in_game_page())
     write(os.path.join(ui, "PickUpItem.json"), pick_up_item())
     write(os.path.join(ui, "DialoguePage.json"), dialogue_page())
+    write(os.path.join(ui, "EnemyRadar.json"), enemy_radar())

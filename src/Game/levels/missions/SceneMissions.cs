@@ -91,7 +91,7 @@ public sealed class SceneMissions : Component
             case EMission.PROTECT_NPC:
                 break;
             case EMission.KILL_WAVE:
-                if (next.missionEnemySpawn is IWaveSpawn wave) wave.SetOnAllEnemyDie(SubmitMission);
+                if (next.missionEnemySpawn is { } wave) wave.SetOnAllEnemyDie(SubmitMission);
                 else Log.Warning($"Mission {mid}: a wave mission without a wave spawner is never submitted by kills.");
                 break;
             default:
