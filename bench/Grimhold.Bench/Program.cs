@@ -18,6 +18,7 @@ public static class Program
         ["levels"] = LevelBench.Run,
         ["guns"] = WeaponBench.Run,
         ["enemies"] = EnemyBench.Run,
+        ["racing"] = RacingBench.Run,
     };
 
     // These need a display (run them under xvfb-run on a server); they are not part of the default set.

@@ -360,7 +360,7 @@ def intro_plot(theme, tag):
             "components": [{"type": "RacingPlot", "PlotCamera": "plotcam", "TotalTime": 3.2,
                             "Actions": ["intro/Caption", "intro/Push"]}],
             "children": [
-                {"name": "PlotCamera", "id": "plotcam", "active": False, "position": [12, 3.2, -12], "rotation": [10, -110, 0],
+                {"name": "PlotCamera", "id": "plotcam", "active": False, "position": [9, 4.2, -17], "rotation": [14, -160, 0],
                  "components": [{"type": "Camera", "FieldOfView": 50, "ClearColor": "#53657d", "Depth": 1},
                                 {"type": "Animator", "Controller": "Animation/Controllers/RacingPlotCamera"}]},
                 {"name": "Caption", "active": False,

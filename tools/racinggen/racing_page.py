@@ -34,7 +34,7 @@ def round_button(name, anchor, pos, size, icon, tint, label_key=None, control=No
 
 
 def layout():
-    blood = {"name": "Blood", "transform": rect((0, 1), (0, 1), (420, 26), (250, -44)),
+    blood = {"name": "Blood", "transform": rect((0, 1), (0, 1), (420, 26), (290, -44)),
              "components": [image("bar_bg", "#000000aa", raycast=False, Type="Sliced"),
                             {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 1, "Interactable": False, "FillRect": "bloodfill"}],
              "children": [{"name": "Fill", "id": "bloodfill", "transform": {"type": "RectTransform", "AnchorMin": [0, 0], "AnchorMax": [1, 1],
@@ -49,8 +49,9 @@ def layout():
                           {"name": "Knob", "id": "knob", "transform": rect((0.5, 0.5), (0.5, 0.5), (84, 84), (0, 0)),
                            "components": [image("knob", "#f2e6c8dd", raycast=False)]},
                           {"name": "Hint", "transform": rect((0.5, 0), (0.5, 0), (300, 28), (0, 30)), "components": text("RACING_STEER_HINT", 18, "#f2e6c8aa")}]}
-    left = round_button("Left", (1, 0), (-330, 110), 130, "icon_back", "#f2e6c8", button=False)
-    right = round_button("Right", (1, 0), (-180, 110), 130, "icon_play", "#f2e6c8", button=False)
+    left = round_button("Left", (1, 0), (-330, 110), 130, "icon_back", "#f2e6c8", control="RacingLeft", button=False)
+    right = round_button("Right", (1, 0), (-180, 110), 130, "icon_back", "#f2e6c8", control="RacingRight", button=False)
+    right["children"][1]["rotation"] = [0, 0, 180]
     skill = round_button("Skill", (1, 0), (-250, 270), 120, "icon_energy", "#7fd4ff", label_key="RACING_SKILL", control="RacingSkill")
     skill["children"].append({"name": "Mask", "id": "mask", "transform": rect((0, 0), (1, 1), (0, 0), (0, 0)),
                               "components": [image("circle", "#000000b0", raycast=False, Type="Filled", FillMethod="Radial360", FillAmount=1)]})

@@ -14,4 +14,6 @@ public static class ControlNames
     public const string SnipeFire = "SnipeFire";
     public const string TreasureBox = "TreasureBox";
     public const string RacingSkill = "RacingSkill";
+    public const string RacingLeft = "RacingLeft";
+    public const string RacingRight = "RacingRight";
 }

@@ -20,6 +20,10 @@ public static class GameControls
             new(Key.P, ControlNames.Pause),
             new(Key.T, ControlNames.TreasureBox),
             new(Key.E, ControlNames.RacingSkill),
+            new(Key.A, ControlNames.RacingLeft, Hold: true),
+            new(Key.Left, ControlNames.RacingLeft, Hold: true),
+            new(Key.D, ControlNames.RacingRight, Hold: true),
+            new(Key.Right, ControlNames.RacingRight, Hold: true),
         ],
     };
 }

@@ -1,0 +1,91 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Ui;
+
+namespace Grimhold.Tests.Enemies.Spawning;
+
+/// <summary>
+/// Chapter 1 level 1 entered and in play, with the player's own spawners left alone: tests add spawners of
+/// their own on the level's navigation mesh and step the level.
+/// </summary>
+public sealed class SpawnLevel : IDisposable
+{
+    public readonly PagesWorld World = new(physics: true);
+    private int _next;
+
+    public SpawnLevel()
+    {
+        GameRandom.Seed(11);
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(1)!;
+        World.Ui.ShowLoadingPage("Town_Street", PageName.InGamePage);
+        Assert.True(World.StepUntil(() => Game is { PlayingState: PlayingState.GamePlaying }, 8f));
+        // Spawned by nothing here: every new point counts as unseen unless a test says otherwise.
+        Manager.isSeen = _ => false;
+    }
+
+    public GameScene Game => GameApp.GetInstance().GetGameScene()!;
+
+    public EnemySpawnManager Manager => Game.GetEnemyManager()!;
+
+    public void Step(float seconds) => World.StepUntil(() => false, seconds);
+
+    public Transform Marker(Vector3 position)
+    {
+        var marker = new SceneObject("Marker" + ++_next);
+        marker.Transform.Position = position;
+        return marker.Transform;
+    }
+
+    public AutoEnemySpawnTrigger Auto(int points, Action<AutoEnemySpawnTrigger> setUp, params (EnemyType Kind, float Weight)[] kinds)
+    {
+        var holder = new SceneObject("TestAuto" + ++_next);
+        holder.SetActive(false);
+        var trigger = holder.AddComponent<AutoEnemySpawnTrigger>();
+        for (var i = 0; i < points; i++)
+        {
+            var name = $"{holder.Name}_P{i}";
+            trigger.allPoints.Add(new SpawnPointInfo { pt_name = name, trans = Marker(new Vector3(-5f + 5f * i, 0f, 20f)), alwaysSpawn = true });
+        }
+        trigger.allEnemyInfos = [.. kinds.Select(k => new BaseEnemySpawnData { type = k.Kind, wi = k.Weight })];
+        if (trigger.allEnemyInfos.Count == 0) trigger.allEnemyInfos.Add(new BaseEnemySpawnData { type = EnemyType.E_TSHIRT });
+        setUp(trigger);
+        trigger.bindLevelInfo.SetEnable(Game.SelectedLevel);
+        holder.SetActive(true);
+        trigger.DoActive(Game.SelectedLevel);
+        return trigger;
+    }
+
+    /// <summary>Points registered by a trigger become active when they enter the manager's volume; tests skip the physics.</summary>
+    public void ActivatePoints(AutoEnemySpawnTrigger trigger)
+    {
+        foreach (var point in trigger.allPoints)
+        {
+            var collider = new SceneObject(point.pt_name).AddComponent<Engine.Physics.SphereCollider>();
+            Manager.OnTriggerEntered(collider);
+        }
+    }
+
+    public T Spawner<T>(Action<T> setUp) where T : BaseEnemySpawn, new()
+    {
+        var holder = new SceneObject("TestSpawner" + ++_next);
+        holder.SetActive(false);
+        var spawner = holder.AddComponent<T>();
+        setUp(spawner);
+        holder.SetActive(true);
+        spawner.bindLevelInfo.SetEnable(Game.SelectedLevel);
+        spawner.DoActive(Game.SelectedLevel);
+        return spawner;
+    }
+
+    public IEnumerable<Enemy> EnemiesFrom(int firstId) =>
+        Game.GetEnemies().Values.OfType<Enemy>().Where(e => int.Parse(e.name[2..]) >= firstId);
+
+    public static void Kill(Enemy enemy) => enemy.OnHit(new DamageProperty(1e6f), WeaponType.NoGun, enemy.GetPosition(), Bone.MiddleSpine);
+
+    public void Dispose()
+    {
+        GameApp.GetInstance().ReleaseGameScene();
+        World.Dispose();
+    }
+}
