@@ -135,6 +135,7 @@ def mission_item(name, visual, size, color, stay_ring=False):
     return {"// purpose": f"Mission item {name}: the player reaching its volume completes it.", "name": name, "active": False,
             "layer": LAYER_PLAYER_TRIGGER,
             "components": [{"type": "BoxCollider", "IsTrigger": True, "Center": [0, size[1] / 2, 0], "Size": list(size)},
+                           {"type": "MiniMapIcon", "iconTypes": ["MissionTarget"]},
                            {"type": "SceneMissionItem", "ItemType": "TRANSPORT_SUBMIT" if name == "SubmitPoint" else "REACH_TARGET"}],
             "children": children}
 
@@ -174,11 +175,25 @@ def write_texts(scene, levels):
             f.write('<?xml version="1.0" encoding="utf-8"?>\n<MissionData>\n' + rows + "</MissionData>\n")
 
 
+MAP_LAYERS = (1 << 25) | (1 << 11)
+
+
+def minimap():
+    """The level's minimap: marker templates by icon type and a camera high above the player."""
+    kinds = ["Role", "Enemy", "NPC_Mission", "NPC_Mission_Complete", "MissionTarget"]
+    return {"name": "MiniMap", "components": [{"type": "MiniMapSystem", "MapCamera": "minimap_camera",
+                                                 "minimapIconsPrefab": ["@Prefabs/MiniMap/Icon_" + k for k in kinds]}],
+            "children": [{"name": "MapCamera", "id": "minimap_camera", "position": [0, 60, 0], "rotation": [90, 0, 0],
+                          "components": [{"type": "Camera", "FieldOfView": 38, "CullingMask": MAP_LAYERS, "ClearColor": "#101820",
+                                          "Depth": -10, "FarClip": 200}]}]}
+
+
 def patch(scene_name, levels):
     path = os.path.join(SCENES, scene_name + ".json")
     with open(path, encoding="utf-8") as f:
         scene = json.load(f)
     plots = [p for lv in levels for p in lv.plots()]
+    scene["objects"] = [o for o in scene["objects"] if o.get("name") != "MiniMap"] + [minimap()]
     for obj in scene["objects"]:
         if obj.get("name") == "GamePlots":
             obj["components"] = [{"type": "GamePlotManager", "Plots": [p["id"] for p in plots]}]

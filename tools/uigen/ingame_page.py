@@ -241,10 +241,14 @@ def in_game_page():
         image("panel", PLATE, raycast=True, kind="Sliced"), {"type": "Button"}, {"type": "NamedControl", "ControlName": "Pause"}], [
         node("Glyph", box((0.5, 0.5), (34, 34)), [image("icon_pause", "#ffffff")]),
     ])
+    minimap = node("MiniMapFrame", box((1, 1), (176, 176), (-22, -92), pivot=(1, 1)), [image("panel", PLATE, kind="Sliced")], [
+        node("Map", rect((0, 0), (1, 1), (6, 6), (-6, -6)), [{"type": "RawImage", "Color": "#ffffffff"}]),
+        node("North", box((0.5, 1), (20, 18), (0, -2), pivot=(0.5, 1)), text(13, "#ffffff88", "MiddleCenter", "▲")),
+    ], active=False)
     radar = node("Radar", box((0.5, 0.5), (10, 10)), [{"type": "EnemyRadarPart", "RefreshRate": 0.25, "WarnRange": 18}])
     markers = node("Markers", stretch(), [], [node("Marker", box((0.5, 0.5), (44, 44)), [image("hud_chevron", RED)], active=False)])
     normal = node("Normal", stretch(), [], [
-        radar, markers, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
+        radar, markers, minimap, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
     root = node("InGamePage", stretch(), [], [*overlays, normal, node("Snipe", stretch(), [], active=False)], active=False)
     controls_path = "Normal/NomalLevel"
     fields = {
@@ -270,6 +274,7 @@ def in_game_page():
         "taskProcess": "Normal/Mission/Progress/Bar", "missionGuideObj": "Normal/Mission/Guide/Arrow",
         "npcSlider": "Normal/Mission/Npc/Health", "NpcIconImg": "Normal/Mission/Npc/Portrait",
         "NpcHurtGo": "Normal/NpcHurt", "NpcTipTxt": "Normal/NpcHurt/Tip", "BossTimeSlider": "Normal/BossLevel/Bar",
+        "miniMap": "Normal/MiniMapFrame/Map",
         "LimitLevel": "Normal/Countdown", "bossTimeTxt": "Normal/Countdown/Time", "PickUpParent": "Normal/PickUps",
     }
     lists = {
@@ -358,8 +363,8 @@ def dialogue_page():
 def enemy_radar():
     """One radar indicator: it turns about the screen's centre; its arrow sits below the crosshair, pointing out."""
     return node("EnemyRadar", box((0.5, 0.5), (10, 10)), [
-        {"type": "EnemyRadar", "Icon": "radaricon", "TargetSprites": ["Sprites/hud_chevron", "Sprites/hud_skull"]}], [
-        node("Icon", box((0.5, 0.5), (40, 40), (0, -112)), [image("hud_chevron", "#ffffff")], id="radaricon"),
+        {"type": "EnemyRadar", "Icon": "radaricon", "TargetSprites": ["Sprites/hud_radar", "Sprites/hud_radar_elite"]}], [
+        node("Icon", box((0.5, 0.5), (40, 40), (0, -112)), [image("hud_radar", "#ffffff")], id="radaricon"),
     ], active=False)
 
 

@@ -45,6 +45,12 @@ public static class HudSprites
             c.Polygon([new(24, 42), new(40, 42), new(32, 60)], White);
         });
         Glyph("hud_arrow", c => c.Polygon([new(32, 60), new(52, 18), new(32, 28), new(12, 18)], White));
+        Glyph("hud_radar", c => c.Polygon([new(32, 8), new(58, 40), new(44, 40), new(32, 26), new(20, 40), new(6, 40)], new Color(1f, 0.29f, 0.23f)));
+        Glyph("hud_radar_elite", c =>
+        {
+            c.Polygon([new(32, 4), new(60, 40), new(44, 40), new(32, 24), new(20, 40), new(4, 40)], new Color(1f, 0.62f, 0.15f));
+            c.Circle(new Vector2(32, 50), 7, new Color(1f, 0.62f, 0.15f));
+        });
         Glyph("hud_chevron", c => c.Polygon([new(32, 8), new(58, 40), new(44, 40), new(32, 26), new(20, 40), new(6, 40)], White));
         Glyph("hud_skull", c =>
         {

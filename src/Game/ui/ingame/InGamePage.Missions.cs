@@ -209,6 +209,8 @@ public sealed partial class InGamePage
     {
         missionGuideObj?.Owner.SetActive(false);
         curTaskGo?.SetActive(false);
+        // A submitted mission's countdown stops, so its frozen time leaves the screen with the panel.
+        LimitLevel?.SetActive(false);
         gameScene?.GetMissionPath()?.Hide();
     }
 

@@ -66,6 +66,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     public PlayerShootBtn? playerShootBtn;
     public SceneObject? btnTreasureBox;
     public Text? scoreNameTxt;
+    public RawImage? miniMap;
 
     [Transient] private IGameSceneControl? gameScene;
     [Transient] private IPlayerControl? player;
@@ -256,6 +257,12 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
         player = _player;
         var level = GameApp.GetInstance().GetGameScene()?.Checkpoint;
         if (Title is not null) Title.Value = level is null ? Scenes.ActiveName : GameText.Get(level.Name ?? "");
+        if (miniMap is not null)
+        {
+            var map = MiniMapSystem.GetInstances()?.MapCamera;
+            miniMap.SourceCamera = map;
+            (miniMap.Transform.Parent?.Owner ?? miniMap.Owner).SetActive(map is not null);
+        }
     }
 
     public void SetScore(int score)
