@@ -103,6 +103,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     public SceneMissions? GetSceneMissionMgr() => missions;
     public bool GetGamePlotState() => plotManager?.isPlot() ?? false;
 
+    /// <summary>The state the level was in when it was last paused; continuing returns to it.</summary>
+    public PlayingState StateBeforePause { get; private set; } = PlayingState.GamePlaying;
+
     public PlayingState PlayingState
     {
         get => playingState;
@@ -110,6 +113,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         {
             var previous = playingState;
             playingState = value;
+            if (value == PlayingState.GamePause && previous != PlayingState.GamePause) StateBeforePause = previous;
             switch (value)
             {
                 case PlayingState.GamePlaying:

@@ -18,6 +18,8 @@ public sealed class RaceReplayTests : IDisposable
 
     private (int Status, RaceProbe? Probe) Run(string script, long frames, int level)
     {
+        // Each run is a launch of its own: no manager of the last one may answer in it.
+        SingletonRegistry.ResetAll();
         RaceProbe? probe = null;
         void Attach(Scene loaded)
         {
@@ -62,5 +64,17 @@ public sealed class RaceReplayTests : IDisposable
         // The won race is what later races can be lost by.
         using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(_data, "preferences.json")));
         Assert.Equal(1, saved.RootElement.GetProperty("RACING_TIMES").GetProperty("i").GetInt32());
+    }
+
+    [Fact]
+    public void After_a_won_race_a_race_driven_into_every_roadblock_ends_in_a_crash()
+    {
+        Assert.Equal(0, Run("coast_race.txt", 2400, level: 18).Status);
+        var (status, probe) = Run("night_straight.txt", 3000, level: 44);
+        Assert.Equal(0, status);
+        Assert.Contains(RacingState.GAME_OVER, probe!.States);
+        Assert.Contains(RacingCarState.DEAD, probe.CarStates);
+        Assert.Contains("level result: lose level=44", Log);
+        Assert.DoesNotContain("level result: win level=44", Log);
     }
 }

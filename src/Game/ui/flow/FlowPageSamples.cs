@@ -25,8 +25,54 @@ public static class FlowPageSamples
             case PageName.PayPromptPopup:
                 ui.ShowPayPromot(CommonDataType.DIAMOND, 100, "RESET", () => { });
                 return true;
+            case PageName.EnergyShortagePage:
+                ui.GetPage(PageName.CoverPage)?.Hide();
+                ui.ShowTopBar(true);
+                Singleton<GlobalData>.Instance?.SetEnergy(-7);
+                ui.ShowPage(PageName.EnergyShortagePage);
+                return true;
+            case PageName.PowerShortagePage:
+                if (CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 6) is { } strong) CheckpointDataManager.SelectCheckpoint = strong;
+                ui.ShowPage(PageName.PowerShortagePage);
+                return true;
+            case PageName.PickInGamePage:
+                if (Singleton<GlobalData>.Instance is { } data && DebrisDataManager.Debris.Count > 0) data.InGameCurItem = DebrisDataManager.Debris[0];
+                ui.ShowPage(PageName.PickInGamePage);
+                return true;
+            case PageName.FailedNoticePage:
+                ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, 2 - ItemDataManager.GetCurrency(CommonDataType.REVIVE_COIN));
+                ui.ShowPage(PageName.FailedNoticePage);
+                return true;
+            case PageName.GameOverPage:
+                PastTheFirstLevel();
+                ui.GameSuccess = 1;
+                ui.ShowPage(PageName.GameOverPage);
+                return true;
+            case PageName.CommonFinishPage:
+                PastTheFirstLevel();
+                ShowSampleResult(ui);
+                return true;
             default:
                 return false;
         }
+    }
+
+    // The banner of the first level goes straight on into the second: the samples stand after it.
+    private static void PastTheFirstLevel()
+    {
+        if (CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 1) is { } first) CheckpointDataManager.SetCheckpointPassed(first);
+    }
+
+    private static void ShowSampleResult(UiManager ui)
+    {
+        if (CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 2) is { } level) CheckpointDataManager.SelectCheckpoint = level;
+        if (Singleton<GlobalData>.Instance is { } data)
+        {
+            data.GameGoldCoins = 85;
+            data.GameDNA = 4;
+            data.ListGameDebris = [.. DebrisDataManager.Debris.Take(2), .. DebrisDataManager.Debris.Take(1)];
+        }
+        ui.GameSuccess = 1;
+        ui.ShowPage(PageName.CommonFinishPage);
     }
 }
