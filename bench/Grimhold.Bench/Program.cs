@@ -18,6 +18,7 @@ public static class Program
         ["levels"] = LevelBench.Run,
         ["guns"] = WeaponBench.Run,
         ["enemies"] = EnemyBench.Run,
+        ["spawning"] = SpawnBench.Run,
         ["racing"] = RacingBench.Run,
     };
 

@@ -30,7 +30,8 @@ public sealed record CommandLine
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
                                 the format is in the README)
           --zombies N           (developer) in a level, keep N ordinary zombies coming at the player
-                                (until the level's own spawners are built)
+          --zombie-kind KIND    (developer) with --zombies, bring that kind instead (E_SPITTER, E_BUTCHER,
+                                E_BOMBER, E_DESPOT, E_BOSS_FAT, E_BOSS_BUTCHER, E_BOMBER2 or an ordinary kind)
           --prop-keys           (developer) in a level, F1 to F6 use the six props (medkit, adrenaline,
                                 grenade, landmine, turret, lure bomb) and Q switches every prop off
           --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
@@ -58,6 +59,11 @@ public sealed record CommandLine
     public static string Help() => Usage
         .Replace("{scenes}", Wrapped(StartScenes.Listed()))
         .Replace("{pages}", Wrapped(DeveloperPageOpener.Available().Select(p => p.ToString())));
+
+    private static EnemyType KindOption(string value) =>
+        Enum.TryParse<EnemyType>(value, ignoreCase: false, out var kind) && kind is >= EnemyType.E_TSHIRT and <= EnemyType.E_BOMBER2 && !int.TryParse(value, out _)
+            ? kind
+            : throw new FormatException($"--zombie-kind: '{value}' is not a zombie kind (E_TSHIRT to E_BOMBER2)");
 
     private static string Wrapped(IEnumerable<string> names)
     {
@@ -90,6 +96,7 @@ public sealed record CommandLine
     public bool Stats { get; init; }
     public int? Zombies { get; init; }
 
+    public EnemyType? ZombieKind { get; init; }
     public bool PropKeys { get; init; }
     public bool ShowHelp { get; init; }
 
@@ -130,6 +137,7 @@ public sealed record CommandLine
                     "--stats" => result with { Stats = true },
                     "--prop-keys" => result with { PropKeys = true },
                     "--zombies" => result with { Zombies = WholeNumber(Next(), arg) },
+                    "--zombie-kind" => result with { ZombieKind = KindOption(Next()) },
                     "--help" or "-h" => result with { ShowHelp = true },
                     _ => throw new FormatException($"unknown option '{arg}'"),
                 };

@@ -62,6 +62,7 @@ public static class GameHost
         }, Modules(options));
 
         DeveloperSpawnList.Zombies = options.Zombies ?? 0;
+        DeveloperSpawnList.Kind = options.ZombieKind;
         GamePropManager.DeveloperKeys = options.PropKeys;
         using var signals = new QuitSignals(loop);
 

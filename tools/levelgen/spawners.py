@@ -95,6 +95,9 @@ def ground(points, y=0):
 
 CH1 = [("E_TSHIRT", 3), ("E_MAN1", 3), ("E_MAN2", 2), ("E_WOMAN1", 2), ("E_WOMAN2", 2), ("E_FAT1", 1)]
 CH1_ARMOUR = CH1 + [("E_TSHIRT_ARMOR", 1), ("E_FAT_ARMOR", 1)]
+# Spitters come from level 4 on, boomers from level 9; elites appear only at points marked for them.
+CH1_SPITTERS = CH1_ARMOUR + [("E_SPITTER", 1)]
+CH1_ELITES = CH1_SPITTERS + [("E_BOMBER", 1)]
 
 
 def street():
@@ -128,8 +131,8 @@ def mall():
     hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (-12, -31), (12, -31)]
     return [
         auto("Mall_Hall", [4, 5, 11, 102, 108], [((0, 1, -26), (30, 2, 10)), ((0, 1, -14), (30, 2, 6))], None,
-             ground(hall), CH1_ARMOUR,
-             total=40, first=4, interval=2.5, always_points=(8,)),
+             ground(hall), CH1_SPITTERS,
+             total=40, first=4, interval=2.5, always_points=(8,), elite_points=(6, 7, 8)),
         wave("Mall_Shops", [4], (0, 1, -8), (20, 2, 4), [
             (ORDINARY, (-9, 0, 2), 0, "APPEAR", False),
             (ORDINARY, (9, 0, 4), 1, "APPEAR", False),
@@ -139,6 +142,7 @@ def mall():
             (ORDINARY, (-8, 0, 20), 1, "WALK", False),
             (ORDINARY, (8, 0, 22), 1, "WALK", False),
             ("E_FAT_ARMOR", (0, 0, 24), 2, "WALK", False),
+            ("E_SPITTER", (0, 0, 28), 2, "WALK", False),
         ]),
         wave("Mall_Atrium", [6], (0, 2, 6), (6, 2, 4), [
             (ORDINARY, (-10, 0, 24), 1, "WALK", False), (ORDINARY, (10, 0, 24), 1, "WALK", False),
@@ -163,6 +167,10 @@ def subway():
     return [
         auto("Subway_Platform", [7, 9, 107], (-4, 2, -20), (8, 2, 20), ground(platform, 1.0) + ground(tracks),
              CH1_ARMOUR, total=60, cap=20, first=5, interval=2.0),
+        wave("Subway_Boomers", [9], (-4, 2, 14), (8, 2, 4), [
+            ("E_BOMBER", (-6, 1.0, 30), 1, "WALK", False), (ORDINARY, (-5, 1.0, 32), 1, "WALK", False),
+            ("E_SPITTER", (8, 0, 28), 2, "WALK", False), ("E_BOMBER", (10, 0, 30), 3, "WALK", False),
+        ]),
         group("Subway_SignalCrew", [9], (-4, 2, 20), (8, 2, 4), [
             dict(kind="E_MAN2", pos=(-5, 1.0, 26), wake=6),
             dict(kind="E_WOMAN1", pos=(-3, 1.0, 28), wake=6, yaw=180),
@@ -186,15 +194,16 @@ def rooftop():
 def square():
     ring = [(-22, -22), (-12, -26), (22, -22), (-25, 0), (25, 0), (-22, 22), (0, 25), (22, 22)]
     return [
-        auto("Square_Streets", [10], (0, 1, -22), (20, 2, 8), ground(ring), CH1_ARMOUR,
-             total=50, cap=15, first=4, interval=2.5),
+        auto("Square_Streets", [10], (0, 1, -22), (20, 2, 8), ground(ring), CH1_ELITES,
+             total=50, cap=15, first=4, interval=2.5, elite_points=(5, 6, 7)),
         wave("Square_Fountain", [10], (0, 1, -10), (20, 2, 4), [
             (ORDINARY, (-12, 0, 8), 0, "APPEAR", False), (ORDINARY, (12, 0, 8), 0.5, "APPEAR", False),
             ("E_FAT1", (0, 0, 14), 1.5, "WALK", False), ("E_TSHIRT_ARMOR", (-14, 0, 14), 1.5, "WALK", True),
             (ORDINARY, (14, 0, 14), 1, "WALK", False), (ORDINARY, (-8, 0, 20), 1, "WALK", False),
         ]),
-        auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ARMOUR,
+        auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ELITES, elite_points=(5, 6, 7),
              total=80, cap=20, first=6, interval=1.8, last=40, cold=8),
+        wave("Square_BloatedKing", [101], (0, 1, -16), (10, 2, 6), [("E_BOSS_FAT", (0, 0, 8), 1.0, "WALK", False)]),
         auto("Square_BossCrowd", [101], (0, 1, -16), (10, 2, 6), ground(ring), CH1, total=30, cap=8, interval=5),
     ]
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Grimhold;
 
 /// <summary>
-/// A developer stand-in for the level's spawners (<c>--zombies N</c>): keeps N ordinary zombies in the level,
+/// A developer crowd (<c>--zombies N</c>, <c>--zombie-kind KIND</c>): keeps N zombies of a kind in the level,
 /// each spawned on the navigation mesh 12 to 25 m from the player and sent to chase it. Stepped by the spawn manager.
 /// </summary>
 public static class DeveloperSpawnList
@@ -17,9 +17,13 @@ public static class DeveloperSpawnList
     /// <summary>How many zombies to keep; 0 spawns nothing.</summary>
     public static int Zombies { get; set; }
 
+    /// <summary>The kind to bring; null brings ordinary zombies.</summary>
+    public static EnemyType? Kind { get; set; }
+
     private static float nextSpawn;
     private static int pending;
     private static GameScene? lastScene;
+    private static readonly HashSet<string> own = [];
 
     public static void Step(GameScene scene)
     {
@@ -27,23 +31,26 @@ public static class DeveloperSpawnList
         if (!ReferenceEquals(scene, lastScene))
         {
             lastScene = scene;
+            own.Clear();
             pending = 0;
             nextSpawn = 0f;
         }
-        if (scene.GetAllEnemiesCount() + pending >= Zombies || GameTime.Now < nextSpawn) return;
+        // Only its own count: the level's spawners bring their zombies besides these.
+        if (own.Count + pending >= Zombies || GameTime.Now < nextSpawn) return;
         if (scene.GetPlayer()?.playerTransform is not { } playerTransform) return;
         nextSpawn = GameTime.Now + Interval;
         if (!TryFindSpot(playerTransform.Position, out var spot)) return;
         // Every fourth is an armoured, armed or red-eyed variant.
-        var spawn = Enemy.GetSpawnType(scene.EnemyID % 4 == 3 ? EnemyType.REDEYE_RANDOM : EnemyType.NORMAL_RANDOM);
+        var spawn = Enemy.GetSpawnType(Kind ?? (scene.EnemyID % 4 == 3 ? EnemyType.REDEYE_RANDOM : EnemyType.NORMAL_RANDOM));
         if (spawn is null || scene.GetEnemyPool(spawn.eType) is not { } pool) return;
         var facing = Rotations.LookRotation(Vectors.SafeNormalize(new Vector3(playerTransform.Position.X - spot.X, 0f, playerTransform.Position.Z - spot.Z)));
         pending++;
         pool.CreateObject(spot, facing, body =>
         {
             pending--;
-            if (scene.IsDisposed) return;
-            Spawn(scene, body, spawn);
+            if (scene.IsDisposed || Spawn(scene, body, spawn) is not { } enemy) return;
+            own.Add(enemy.name);
+            enemy.SetDieCallBack(name => own.Remove(name));
         });
     }
 

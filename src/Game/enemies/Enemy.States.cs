@@ -156,7 +156,10 @@ public partial class Enemy
         return attackInterval <= 0f;
     }
 
-    public virtual void OnAttack()
+    public virtual void OnAttack() => OnAttackCore();
+
+    /// <summary>The core attack start: the attack flag raised and the interval loaded.</summary>
+    protected void OnAttackCore()
     {
         SetAnimationStart(E_ANIMATION.ATTACK);
         attackInterval = attr?.attackInterval ?? 0f;

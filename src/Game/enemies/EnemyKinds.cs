@@ -1,12 +1,19 @@
 namespace Grimhold;
 
-/// <summary>Which class plays which kind. The special kinds (9 to 15) have classes of their own, not built yet.</summary>
+/// <summary>Which class plays which kind.</summary>
 public static class EnemyKinds
 {
     /// <summary>A new enemy of the kind, or null for a kind whose class this game does not have.</summary>
     public static Enemy? Create(EnemyType type) => type switch
     {
         >= EnemyType.E_TSHIRT and <= EnemyType.E_WOMAN4 => new NormalEnemy { enemyType = type },
+        EnemyType.E_SPITTER => new Spitter { enemyType = type },
+        EnemyType.E_BUTCHER => new Butcher { enemyType = type },
+        EnemyType.E_BOMBER => new Boomer { enemyType = type },
+        EnemyType.E_DESPOT => new Despot { enemyType = type },
+        EnemyType.E_BOSS_FAT => new BossBoomer { enemyType = type },
+        EnemyType.E_BOSS_BUTCHER => new BossButcher { enemyType = type },
+        EnemyType.E_BOMBER2 => new Boomer2 { enemyType = type },
         _ => null,
     };
 
