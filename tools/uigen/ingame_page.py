@@ -332,7 +332,7 @@ def bubble(name, side):
 
 
 def dialogue_page():
-    caption = node("Caption", box((0.5, 0), (720, 104), (0, 116), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
+    caption = node("Caption", box((0.5, 0), (600, 104), (0, 116), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
         node("Portrait", box((0, 0.5), (84, 84), (16, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
         node("Rule", rect((0, 0), (0, 1), (110, 16), (112, -16)), [image("panel_small", ACCENT, kind="Sliced")]),
         node("Line", rect((0, 0), (1, 1), (126, 10), (-20, -10)), [
