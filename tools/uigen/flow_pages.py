@@ -5,6 +5,9 @@ Run from the repository root: python3 tools/uigen/flow_pages.py
 import json
 import os
 
+import uikit
+from uikit import box, image, node, rect
+
 TEXT = "#f4e9d8"
 MUTED = "#c9c2b5"
 ACCENT = "#ff8a1f"
@@ -14,47 +17,12 @@ GREY = "#3a4456"
 RED = "#b8362b"
 
 
-def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
-    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
-            "OffsetMin": list(omin), "OffsetMax": list(omax)}
-
-
-def box(anchor, size, pos=(0, 0), pivot=None):
-    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
-         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
-    if pivot:
-        t["Pivot"] = list(pivot)
-    return t
+def text(size, color=TEXT, align="MiddleCenter", value="", wrap=False):
+    return uikit.text(size, color, align, value, wrap)
 
 
 def full():
     return rect((0, 0), (1, 1))
-
-
-def image(sprite, color, raycast=False, sliced=False, **extra):
-    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
-    if sprite:
-        c["Sprite"] = sprite
-    if sliced:
-        c["Type"] = "Sliced"
-    c.update(extra)
-    return c
-
-
-def text(size, color=TEXT, align="MiddleCenter", value="", wrap=False):
-    return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
-             "ShrinkToFit": True, "Wrap": wrap},
-            {"type": "Shadow", "Color": "#000000aa", "Distance": [2, -2]}]
-
-
-def node(name, transform, components=(), children=(), **extra):
-    n = {"name": name}
-    n.update(extra)
-    n["transform"] = transform
-    n["components"] = list(components)
-    if children:
-        n["children"] = list(children)
-    return n
 
 
 def label(name, transform, size, color=TEXT, align="MiddleCenter", value="", wrap=False, **extra):
@@ -325,11 +293,11 @@ def pick_in_game():
         dim(),
         panel(size, [
             label("Title", rect((0, 1), (1, 1), (40, -90), (-40, -24)), 36, "#ffd54f"),
-            node("Item", box((0.5, 1), (140, 140), (0, -100), pivot=(0.5, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)], [
+            node("Item", box((0.5, 1), (120, 120), (0, -92), pivot=(0.5, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)], [
                 node("Glow", box((0.5, 0.5), (200, 200)), [image("Sprites/glow", "#ffb34766")]),
-                icon("Icon", box((0.5, 0.5), (110, 110)), "Sprites/icon_star"),
+                icon("Icon", box((0.5, 0.5), (96, 96)), "Sprites/icon_star"),
             ]),
-            node("Bar", box((0.5, 0), (400, 26), (0, 118), pivot=(0.5, 0)), [
+            node("Bar", box((0.5, 0), (400, 26), (0, 114), pivot=(0.5, 0)), [
                 image("Sprites/bar_bg", "#ffffff22", sliced=True),
                 {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 0, "Interactable": False, "FillRect": "pickFill"}], [
                 node("Fill", rect((0, 0), (1, 1)), [image("Sprites/bar_fill", "#6fdc8c", sliced=True)], id="pickFill"),
@@ -341,6 +309,12 @@ def pick_in_game():
 
 
 # --- Energy and fighting-strength shortage -------------------------------------------------------------
+
+def with_glyph(b):
+    """Moves a button's label clear of the glyph at its left end."""
+    b["children"][0]["transform"] = rect((0, 0), (1, 1), (52, 0), (-10, 0))
+    return b
+
 
 def energy_shortage():
     size = (640, 440)
@@ -364,10 +338,10 @@ def energy_shortage():
             ]),
             label("Describe", rect((0, 1), (1, 1), (48, -250), (-48, -200)), 24, wrap=True),
             label("Tip", rect((0, 1), (1, 1), (48, -290), (-48, -254)), 19, MUTED),
-            button("Vip", box((0.5, 0), (250, 64), (-135, 32), pivot=(0.5, 0)), ACCENT, 22, children=[
-                icon("Glyph", box((0, 0.5), (34, 34), (12, 0), pivot=(0, 0.5)), "Sprites/Icon_VIP")]),
-            button("Video", box((0.5, 0), (250, 64), (135, 32), pivot=(0.5, 0)), BLUE, 22, children=[
-                icon("Glyph", box((0, 0.5), (30, 30), (14, 0), pivot=(0, 0.5)), "Sprites/icon_play")]),
+            with_glyph(button("Vip", box((0.5, 0), (250, 64), (-135, 32), pivot=(0.5, 0)), ACCENT, 22, children=[
+                icon("Glyph", box((0, 0.5), (34, 34), (12, 0), pivot=(0, 0.5)), "Sprites/Icon_VIP")])),
+            with_glyph(button("Video", box((0.5, 0), (250, 64), (135, 32), pivot=(0.5, 0)), BLUE, 22, children=[
+                icon("Glyph", box((0, 0.5), (30, 30), (14, 0), pivot=(0, 0.5)), "Sprites/icon_play")])),
             close_button("Close", size),
         ]),
     ])
@@ -394,6 +368,50 @@ def power_shortage():
     ])
 
 
+# --- In-level tutorial ---------------------------------------------------------------------------------
+
+def hint_ring(name, pos, size=160):
+    """A pulsing ring that marks where the copied control sits."""
+    return node(name, box((0.5, 0.5), (size, size), pos), [image("Sprites/ring", "#ffd54f"),
+        {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [1.25, 1.25, 1], "Duration": 0.6, "Ease": "InOutSine",
+         "Loops": -1, "LoopKind": "Yoyo", "IgnoreTimeScale": True}])
+
+
+def teach():
+    fields = {"FirstObj": "Hints/First", "PropObj": "Hints/Prop", "ShouleiObj": "Hints/Prop/Shoulei",
+              "MedicObj": "Hints/Prop/Medic", "btnLeft": "Hints/First/Left", "btnRight": "Hints/First/Right",
+              "PaotaiObj": "Hints/Paotai", "WeaponObj": "Hints/Weapon", "DescTxt": "Guide/Text", "canvasGroup": "Hints"}
+    # Presses anywhere count (the hints let them through to the overlay's own catcher); a swipe ends the step too.
+    handlers = [("Touch", "OnPointerDown", "PointerDown"), ("Touch", "OnPointerUp", "PointerUp")]
+    side = lambda name, anchor, glyph: node(name, rect(anchor[0], anchor[1], (20, 120), (-20, -160)),
+        [image("Sprites/panel", "#ffffff14", sliced=True)], [
+            icon("Hand", box((0.5, 0.5), (120, 120)), glyph, "#ffffffcc"),
+            node("Pulse", box((0.5, 0.5), (220, 220)), [image("Sprites/ring", "#ffd54f99"),
+                {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [1.3, 1.3, 1], "Duration": 0.8, "Ease": "InOutSine",
+                 "Loops": -1, "LoopKind": "Yoyo", "IgnoreTimeScale": True}]),
+        ], active=False)
+    # The anchors stand where the heads-up display has the controls; the copies keep the real controls' places.
+    return page("TeachPage", "Popup", fields, handlers, [
+        node("Touch", full(), [image(None, "#00000000", raycast=True)]),
+        node("Hints", full(), [{"type": "CanvasGroup"}], [
+            node("First", full(), [], [
+                side("Left", ((0, 0), (0.5, 1)), "Sprites/icon_back"),
+                side("Right", ((0.5, 0), (1, 1)), "Sprites/icon_star"),
+            ], active=False),
+            node("Prop", full(), [], [
+                node("Shoulei", full(), [], [hint_ring("Ring", (420, -170))], active=False),
+                node("Medic", full(), [], [hint_ring("Ring", (420, -50))], active=False),
+            ], active=False),
+            node("Paotai", full(), [], [hint_ring("Ring", (520, -200), 200)], active=False),
+            node("Weapon", full(), [], [hint_ring("Ring", (-520, -250), 180)], active=False),
+        ]),
+        node("Guide", box((0.5, 1), (760, 90), (0, -110), pivot=(0.5, 1)), [image("Sprites/panel", "#141a25e8", sliced=True)], [
+            node("Accent", box((0, 0.5), (6, 60), (16, 0), pivot=(0, 0.5)), [image("Sprites/panel_small", ACCENT, sliced=True)]),
+            label("Text", rect((0, 0), (1, 1), (34, 6), (-20, -6)), 28, wrap=True),
+        ]),
+    ])
+
+
 PAGES = {
     "LackOfMoneyPopup": lack_of_money,
     "LackOfMeterialPopup": lack_of_material,
@@ -406,6 +424,9 @@ PAGES = {
     "EnergyShortagePage": energy_shortage,
     "PowerShortagePage": power_shortage,
 }
+
+# The tutorial page needs the in-level page's controls; its layout is written with it.
+TEACH = {"TeachPage": teach}
 
 
 def write(path, data):

@@ -11,7 +11,7 @@ internal sealed class AdOverlay : Component
 {
     public const int SortOrder = 30000;
 
-    private readonly List<(long Frame, Action Call)> _pending = [];
+    private readonly LaterCalls _later = new();
     private RectTransform _modal = null!;
     private RectTransform _rewardedCard = null!;
     private RectTransform _interstitialCard = null!;
@@ -77,26 +77,11 @@ internal sealed class AdOverlay : Component
     }
 
     /// <summary>Runs <paramref name="call"/> in the step of a later frame.</summary>
-    public void Deliver(Action call) => _pending.Add((GameTime.FrameCount, call));
+    public void Deliver(Action call) => _later.Add(call);
 
     protected override void OnStep()
     {
-        if (_pending.Count > 0)
-        {
-            var due = _pending.Where(p => p.Frame < GameTime.FrameCount).ToArray();
-            _pending.RemoveAll(p => p.Frame < GameTime.FrameCount);
-            foreach (var (_, call) in due)
-            {
-                try
-                {
-                    call();
-                }
-                catch (Exception e)
-                {
-                    World.ReportError(this, e);
-                }
-            }
-        }
+        _later.RunDue(this);
         if (Showing == AdKind.None) return;
         _remaining -= GameTime.UnscaledDelta;
         if (Showing == AdKind.RewardedVideo)

@@ -11,7 +11,7 @@ internal sealed class PurchaseOverlay : Component
 {
     public const int SortOrder = 31000;
 
-    private readonly List<(long Frame, Action Call)> _pending = [];
+    private readonly LaterCalls _later = new();
     private RectTransform _modal = null!;
     private Text _title = null!;
     private Text _product = null!;
@@ -59,25 +59,12 @@ internal sealed class PurchaseOverlay : Component
     }
 
     /// <summary>Runs <paramref name="call"/> in the step of a later frame.</summary>
-    public void Deliver(Action call) => _pending.Add((GameTime.FrameCount, call));
+    public void Deliver(Action call) => _later.Add(call);
 
     protected override void OnStep()
     {
         if (IsOpen && UiInput.BackKeyDown) Finish(PurchaseResult.Cancelled);
-        if (_pending.Count == 0) return;
-        var due = _pending.FindAll(p => p.Frame < GameTime.FrameCount);
-        _pending.RemoveAll(p => p.Frame < GameTime.FrameCount);
-        foreach (var (_, call) in due)
-        {
-            try
-            {
-                call();
-            }
-            catch (Exception e)
-            {
-                World.ReportError(this, e);
-            }
-        }
+        _later.RunDue(this);
     }
 
     protected override void OnDestroyed() => UiInput.UnblockBackKey(this);

@@ -29,6 +29,7 @@ public static class FlowPageSamples
                 ui.GetPage(PageName.CoverPage)?.Hide();
                 ui.ShowTopBar(true);
                 Singleton<GlobalData>.Instance?.SetEnergy(-7);
+                ItemPurse.RefreshTopBar();
                 ui.ShowPage(PageName.EnergyShortagePage);
                 return true;
             case PageName.PowerShortagePage:
