@@ -68,6 +68,7 @@ public static class GameIconSprites
         StoreIconSprites.Register();
         MapSprites.Register();
         TeachSprites.Register();
+        HudSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);
