@@ -11,8 +11,6 @@ public sealed class GameModule : IEngineModule
 {
     public void Install(EngineLoop loop)
     {
-        // Models get their hit zones' colliders as they are built: guns, blasts and turrets hit bodies through them.
-        ModelBuilder.Physics ??= new ModelColliders();
         GameShaders.Register();
         SoundLibrary.RegisterAll();
         if (loop.GetSystem<InputSystem>() is { } input) input.Bindings = GameControls.Bindings;

@@ -33,6 +33,15 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         }
     }
 
+    /// <summary>The manager if one lives now; never creates one (for teardown code, where a new manager would outlive the world).</summary>
+    public static T? Current
+    {
+        get
+        {
+            lock (_lock) return _instance.IsAlive() ? _instance : null;
+        }
+    }
+
     /// <summary>Runs once on a manager created from its template.</summary>
     public virtual void Init()
     {

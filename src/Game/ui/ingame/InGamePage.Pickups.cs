@@ -202,7 +202,7 @@ public sealed partial class InGamePage
     /// <summary>The level's earnings as of now; assigned, never added, so every hide hands over the same totals.</summary>
     private void HandOverEarnings()
     {
-        if (Singleton<GlobalData>.Instance is not { } settings) return;
+        if (Singleton<GlobalData>.Current is not { } settings) return;
         settings.GameDNA = curDNA;
         settings.GameGoldCoins = curGold;
         settings.ListGameDebris = listDebris;

@@ -216,7 +216,8 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     {
         if (levelSound.IsAlive()) levelSound!.Stop();
         levelSound = null;
-        if (manager is { } ui && ui.CurrentPage == this) base.Close();
+        // Teardown: ask for the page manager only if one still lives (asking would make a new one).
+        if (Singleton<UiManager>.Current is { } ui && ui.CurrentPage == this) base.Close();
     }
 
     protected override void OnStep()

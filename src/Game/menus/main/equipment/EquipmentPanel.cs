@@ -173,23 +173,8 @@ public sealed partial class EquipmentPanel : Component
         if (TimeRoot is not null && TimeRoot.ActiveSelf) _timer?.Step();
     }
 
-    private void SlideIn()
-    {
-        if (InfoLayer is not null && RightAnchor is not null)
-        {
-            Tweens.Kill(InfoLayer);
-            InfoLayer.LocalPosition = RightAnchor.LocalPosition + InfoSlideFrom;
-            InfoLayer.MoveLocalTo(RightAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo);
-        }
-        if (EquipmentLayer is null || DownAnchor is null)
-        {
-            CheckTutorial();
-            return;
-        }
-        Tweens.Kill(EquipmentLayer);
-        EquipmentLayer.LocalPosition = DownAnchor.LocalPosition + StripSlideFrom;
-        EquipmentLayer.MoveLocalTo(DownAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo).Then(CheckTutorial);
-    }
+    private void SlideIn() =>
+        ItemStrip.SlideIn(InfoLayer, RightAnchor, InfoSlideFrom, EquipmentLayer, DownAnchor, StripSlideFrom, SlideSeconds, CheckTutorial);
 
     /// <summary>The redraw every handler ends with: the info area and the cards.</summary>
     public void Refresh()

@@ -154,23 +154,8 @@ public sealed partial class PropPanel : Component
         if (TimeRoot is not null && TimeRoot.ActiveSelf) _timer?.Step();
     }
 
-    private void SlideIn()
-    {
-        if (InfoLayer is not null && RightAnchor is not null)
-        {
-            Tweens.Kill(InfoLayer);
-            InfoLayer.LocalPosition = RightAnchor.LocalPosition + InfoSlideFrom;
-            InfoLayer.MoveLocalTo(RightAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo);
-        }
-        if (PropLayer is null || DownAnchor is null)
-        {
-            CheckTutorial();
-            return;
-        }
-        Tweens.Kill(PropLayer);
-        PropLayer.LocalPosition = DownAnchor.LocalPosition + PropSlideFrom;
-        PropLayer.MoveLocalTo(DownAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo).Then(CheckTutorial);
-    }
+    private void SlideIn() =>
+        ItemStrip.SlideIn(InfoLayer, RightAnchor, InfoSlideFrom, PropLayer, DownAnchor, PropSlideFrom, SlideSeconds, CheckTutorial);
 
     /// <summary>
     /// Opens on the chosen slot's prop, scrolled to it, while slot 2 holds one; otherwise on the first prop. A slot

@@ -15,9 +15,7 @@ public sealed class MachineGun : OlderWeapon
 
     public Vector3 deflection;
     public float maxDeflection;
-    public ObjectPool bulletsObjectPool = new();
-    public ObjectPool firelineObjectPool = new();
-    public ObjectPool sparksObjectPool = new();
+    public readonly OlderShotPools pools = new();
 
     public override WeaponType GetWeaponType() => WeaponType.MachineGun;
 
@@ -29,9 +27,7 @@ public sealed class MachineGun : OlderWeapon
         hitForce = 20f;
         maxDeflection = 4f;
         gunfire = gun?.Transform.FindDeep(GunFireName)?.Owner;
-        bulletsObjectPool.Init("Bullets", rConf?.bullets, 6, 1f);
-        firelineObjectPool.Init("Firelines", rConf?.fireline, 20, 0.5f);
-        sparksObjectPool.Init("Sparks", hitParticles, 3, 0.22f);
+        pools.Init(rConf, hitParticles, firelines: 20);
     }
 
     public override void Fire(float deltaTime)
@@ -41,10 +37,10 @@ public sealed class MachineGun : OlderWeapon
         if (CastAim(ray, MachineGunMask) is not { } hit) return;
         var ahead = AheadOfPlayer(hit.Point) > TracerMinDistance;
         if (ahead) FanTracers(ray.Direction, hit.Point);
-        bulletsObjectPool.CreateObject(MuzzlePosition, Quaternion.Identity);
+        pools.bulletsObjectPool.CreateObject(MuzzlePosition, Quaternion.Identity);
         // The whole name rarely names an enemy ("E_3|Head" is not a key); such a hit only sparks.
         var enemy = EnemyCollider.HasEnemyName(hit.ColliderName) ? EnemyCollider.FindByWholeName(gameScene, hit.ColliderName) : null;
-        if (ahead) sparksObjectPool.CreateObject(hit.Point, -ray.Direction);
+        if (ahead) pools.sparksObjectPool.CreateObject(hit.Point, -ray.Direction);
         if (enemy is not null && (DistanceTo(enemy) <= range || GameRandom.Range(0, 100) < accuracy))
         {
             enemy.OnHit(new DamageProperty(damage * (player?.powerBuff ?? 1f), ray.Direction * hitForce), WeaponType.MachineGun, hit.Point, Bone.None);
@@ -66,7 +62,7 @@ public sealed class MachineGun : OlderWeapon
         {
             var side = (i % 2 != 0 ? up : left) * (TracerSpacing * i);
             var at = origin + side + aimDirection * (System.Math.Abs(i) + 2);
-            if (firelineObjectPool.CreateObject<FireLineScript>(at, facing) is not { } line)
+            if (pools.firelineObjectPool.CreateObject<FireLineScript>(at, facing) is not { } line)
             {
                 Log.Debug("fire line obj null");
                 continue;
@@ -89,12 +85,7 @@ public sealed class MachineGun : OlderWeapon
         ShowMuzzle(false);
     }
 
-    public override void DoLogic(float deltaTime)
-    {
-        bulletsObjectPool.AutoDestruct();
-        firelineObjectPool.AutoDestruct();
-        sparksObjectPool.AutoDestruct();
-    }
+    public override void DoLogic(float deltaTime) => pools.AutoDestruct();
 
     static float Wander() => GameRandom.Range(-0.5f, 0.5f);
 

@@ -10,9 +10,7 @@ public sealed class Saw : OlderWeapon
     public static readonly string[] BladeNames = ["Saw01", "Saw02"];
 
     public SceneObject? fireTrail;
-    public ObjectPool bulletsObjectPool = new();
-    public ObjectPool firelineObjectPool = new();
-    public ObjectPool sparksObjectPool = new();
+    public readonly OlderShotPools pools = new();
 
     public Saw() => maxCapacity = 9999;
 
@@ -26,9 +24,7 @@ public sealed class Saw : OlderWeapon
         hitForce = 20f;
         fireTrail = gun?.Transform.FindDeep(FireTrailName)?.Owner;
         gunfire = gun?.Transform.FindDeep(SawFireName)?.Owner;
-        bulletsObjectPool.Init("Bullets", rConf?.bullets, 6, 1f);
-        firelineObjectPool.Init("Firelines", rConf?.fireline, 4, 0.5f);
-        sparksObjectPool.Init("Sparks", hitParticles, 3, 0.22f);
+        pools.Init(rConf, hitParticles, firelines: 4);
     }
 
     public override void Fire(float deltaTime)
@@ -51,12 +47,7 @@ public sealed class Saw : OlderWeapon
 
     public override void StopFire() => ShowMuzzle(false);
 
-    public override void DoLogic(float deltaTime)
-    {
-        bulletsObjectPool.AutoDestruct();
-        firelineObjectPool.AutoDestruct();
-        sparksObjectPool.AutoDestruct();
-    }
+    public override void DoLogic(float deltaTime) => pools.AutoDestruct();
 
     void ShowBlades(bool shown)
     {
