@@ -66,6 +66,7 @@ public static class GameIconSprites
         TalentIconSprites.Register();
         GearIconSprites.Register();
         StoreIconSprites.Register();
+        HudSprites.Register();
         MapSprites.Register();
     }
 

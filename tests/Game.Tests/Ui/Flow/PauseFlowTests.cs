@@ -49,8 +49,11 @@ public sealed class PauseFlowTests : IDisposable
     [Fact]
     public void Back_continues_and_the_mission_line_shows_count_and_target()
     {
-        _world.Missions.missions.Add(new Mission(7) { mType = EMission.KILL_ENEMY, targetAmount = 10, description_en = "Kill {0}/{1}" });
-        _world.Missions.ActiveMission(7)!.curAmount = 3;
+        _world.Missions.missions.Add(new Mission(7) { mType = EMission.KILL_ENEMY, targetAmount = 10 });
+        // Activation reads the texts from the scene's files; this test level has none, so the line is set after.
+        var mission = _world.Missions.ActiveMission(7)!;
+        mission.curAmount = 3;
+        mission.description_en = "Kill {0}/{1}";
         var page = Pause();
         Assert.Equal("Kill 3/10", page.contentTxt!.Value);
 
