@@ -281,6 +281,8 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         if (IsDisposed) return;
         IsDisposed = true;
         if (!resultLogged) LogResult("quit");
+        // A plot may have stopped time; the next scene starts with it running.
+        GameTime.Scale = 1f;
         enemyList.Clear();
         allBossOilDrums.Clear();
         sceneSpawnedEnemy.Clear();

@@ -63,6 +63,7 @@ public sealed partial class Player
         playerIK?.SetGun(w.gun?.Transform, w);
         gameScene?.SetGunShootShakeInfo(w.shootShakeInfo, w.stability, w.GetWeaponType());
         w.GunOn();
+        (gameScene as IWeaponLevel)?.GameUI?.SetPlayerEquipedWeaponData(w);
     }
 
     /// <summary>The page's switch to the other gun; false with one gun or none.</summary>

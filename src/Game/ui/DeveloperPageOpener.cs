@@ -124,6 +124,10 @@ public sealed class DeveloperPageOpener : Component
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;
+            case PageName.DialoguePage:
+                // The menus' conversation: captions only run inside a level.
+                ui.ShowDialogue(1, 1, 0);
+                break;
             default:
                 if (!FlowPageSamples.Open(ui, page)) ui.ShowPage(page);
                 break;

@@ -65,6 +65,7 @@ public static class GameIconSprites
         GunIconSprites.Register();
         TalentIconSprites.Register();
         GearIconSprites.Register();
+        HudSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);

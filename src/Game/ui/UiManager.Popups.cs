@@ -103,10 +103,15 @@ public sealed partial class UiManager
     public void SetLevelFinish(bool isWin)
     {
         GameSuccess = isWin ? 1 : -1;
-        if (CurrentPage.IsAlive()) CurrentPage!.Close();
-        else Log.Warning("SetLevelFinish: no current page to close.");
+        // The in-level page closes even under a tutorial overlay, so it hides and hands over this level's earnings.
+        var inGame = GetPage(PageName.InGamePage);
+        if (CurrentPage.IsAlive() && CurrentPage != inGame) CurrentPage!.Close();
+        if (inGame is not null && inGame.Owner.ActiveSelf) inGame.Close();
+        else if (inGame is null && !CurrentPage.IsAlive()) Log.Warning("SetLevelFinish: no current page to close.");
         GameLogManager.SendPageLog("InGamePage", isWin ? "GameOverPage" : "FailedNoticePage");
-        ShowPage(isWin ? PageName.GameOverPage : PageName.FailedNoticePage);
+        var result = isWin ? PageName.GameOverPage : PageName.FailedNoticePage;
+        if (HasPageResource(result)) ShowPage(result);
+        else Log.Warning($"SetLevelFinish: there is no {result} yet; the level is {(isWin ? "won" : "lost")}.");
         var level = CheckpointDataManager.SelectCheckpoint;
         GameLogManager.SendCheckpointLog(isWin, level.ID);
         if (level.Type == CheckpointType.SNIPE) GameLogManager.SendSnipeLog(isWin ? 2 : 3);

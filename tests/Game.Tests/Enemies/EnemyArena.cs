@@ -21,6 +21,8 @@ public sealed class EnemyArena : IDisposable
     {
         SingletonRegistry.ResetAll();
         EnemyFactory.Reset();
+        // Bodies cached by a level test without physics have no hit colliders; this arena shoots at them.
+        Assets.ClearCache();
         GameRandom.Seed(7);
         Session = new HeadlessSession("arena", frameSeconds, modules: [new PhysicsModule(), new GameModule()]);
         Scenes.Load("arena");

@@ -209,7 +209,7 @@ public sealed class BundleTests : IDisposable
         Assert.True(_world.Logged("level ready: scene=Demo_YiYuan level=37"));
         var bundle = Manager.MainBundle!;
 
-        _world.Page<InGamePage>(PageName.InGamePage).OnBack();
+        _world.Page<InGamePage>(PageName.InGamePage).OnclickExit();
         Assert.True(StepUntil(() => Scenes.ActiveName == "UI" && !_world.Ui.IsSwitching, 6f));
         Assert.False(bundle.IsLoaded);
         Assert.False(Scenes.Exists("Demo_YiYuan"));

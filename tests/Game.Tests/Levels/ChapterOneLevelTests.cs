@@ -42,7 +42,7 @@ public sealed class ChapterOneLevelTests : IDisposable
         _world.Ui.ShowLoadingPage("Town_Street", PageName.InGamePage);
         Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f));
 
-        _world.Page<InGamePage>(PageName.InGamePage).OnBack();
+        _world.Page<InGamePage>(PageName.InGamePage).OnclickExit();
 
         Assert.True(_world.StepUntil(() => Scenes.ActiveName == "UI" && !_world.Ui.IsSwitching, 6f));
         Assert.Null(GameApp.GetInstance().GetGameScene());

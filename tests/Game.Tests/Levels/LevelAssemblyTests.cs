@@ -236,7 +236,7 @@ public sealed class LevelAssemblyTests : IDisposable
         _world.BuildSimple();
         _world.Enter(1);
         Assert.True(_world.HandOver());
-        _world.Pages.Page<InGamePage>(PageName.InGamePage).OnBack();
+        _world.Pages.Page<InGamePage>(PageName.InGamePage).OnclickExit();
 
         Assert.True(_world.Pages.StepUntil(() => Scenes.ActiveName == "UI" && !_world.Pages.Ui.IsSwitching, 6f));
         Assert.Null(GameApp.GetInstance().GetGameScene());

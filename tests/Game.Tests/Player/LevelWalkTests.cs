@@ -48,7 +48,8 @@ public sealed class LevelWalkTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, "Town_Street")]
+    // The street sweep (106) shares level 1's spawn; level 1 itself ends once its mission is reached.
+    [InlineData(106, "Town_Street")]
     [InlineData(4, "Town_Mall")]
     [InlineData(7, "Town_Subway")]
     [InlineData(10, "Town_Square")]

@@ -186,6 +186,7 @@ public sealed class PopupTests : IDisposable
         Assert.NotNull(Ui.GetSprite("Icon_Gold"));
 
         Ui.ShowDialogue(2, 1, 0);
-        Assert.True(_world.Logged("no dialogue page yet"));
+        Assert.True(_world.Logged("你确定这里有对话吗？"));
+        Assert.False(Ui.GetPage(PageName.DialoguePage)!.Owner.ActiveSelf);
     }
 }

@@ -132,5 +132,9 @@ public sealed class WaveEnemySpawnTrigger : BaseEnemySpawn, IEnemySpawnTrigger
     {
         allSpawned = true;
         spawnIndex = infos.Count;
+        // Entries never spawned will not die: the wave is over once the enemies out now have died.
+        if (!triggered || enemyNum <= spawnedNum) return;
+        enemyNum = System.Math.Max(spawnedNum, 0);
+        if (enemyNum == 0) OnAllEnemyDie?.Invoke();
     }
 }

@@ -14,9 +14,16 @@ public sealed class Mission : BindLevel
     public bool needKeyEnemy;
     public int curAmount;
     public float countDown;
+    public bool isMoveAction;
+    /// <summary>KILL_WAVE: the spawner whose wave must die.</summary>
+    public BaseEnemySpawn? missionEnemySpawn;
+    public List<MissionItemInfo> missionItems = [];
     public string description_ch = "";
     public string description_en = "";
     public string intro = "";
+
+    /// <summary>Set when the mission was submitted; its countdown then stops and it is never submitted again.</summary>
+    [Engine.Transient] public bool isSubmitted;
 
     public Mission()
     {
@@ -27,4 +34,18 @@ public sealed class Mission : BindLevel
     /// <summary>Whether a kill with these flags counts toward this mission.</summary>
     public bool CountsKill(bool headShot, bool keyEnemy) =>
         mType == EMission.KILL_ENEMY && (!needHeadShot || headShot) && (!needKeyEnemy || keyEnemy);
+
+    public void Reset() => curAmount = 0;
+
+    public void Revive()
+    {
+        if (isTimeLimited) countDown = limitTime;
+    }
+
+    /// <summary>Lowers the countdown by <paramref name="dt"/>, kept within 0 and the limit.</summary>
+    public float DoCount(float dt)
+    {
+        countDown = System.Math.Clamp(countDown - dt, 0f, System.Math.Max(limitTime, 0f));
+        return countDown;
+    }
 }

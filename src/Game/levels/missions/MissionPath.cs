@@ -3,30 +3,46 @@ using Engine;
 
 namespace Grimhold;
 
-/// <summary>The guide line from the player to the current mission's goal.</summary>
+/// <summary>
+/// The guide on the ground from the player to the current mission's goal: a line along the navigation path,
+/// redrawn every <see cref="CheckTime"/> seconds, and a guide sprite started along it at each redraw.
+/// </summary>
 public sealed class MissionPath : Component
 {
-    [Transient] private Transform? player;
+    public const float Lift = 0.1f;
+
+    public LineRenderer? PathRender;
+    public SceneObject? ElfObject;
+    public List<MissionPathElf> Elfs = [];
+    public float CheckTime = 1f;
+
+    [Transient] private Material? PathMat;
     [Transient] private Vector3[] path = [];
-    [Transient] private Mission? shown;
+    [Transient] private Transform? player;
+    [Transient] private Mission? curMission;
+    [Transient] private float ct;
+    [Transient] private bool canDraw;
 
     public Transform? Player => player;
 
     public IReadOnlyList<Vector3> Path => path;
 
-    public bool IsShown => shown is not null;
+    public bool IsShown => canDraw;
+
+    protected override void OnCreate() => PathMat = PathRender?.SharedMaterial;
 
     public void Init(Transform? playerTransform) => player = playerTransform;
 
     public void Show(Mission mission)
     {
-        shown = mission;
+        curMission = mission;
         Owner.SetActive(true);
+        canDraw = true;
     }
 
     public void Hide()
     {
-        shown = null;
+        canDraw = false;
         Owner.SetActive(false);
     }
 
@@ -34,5 +50,55 @@ public sealed class MissionPath : Component
     public void Reset(Vector3[]? points)
     {
         if (points is not null) path = points;
+    }
+
+    protected override void OnStep()
+    {
+        if (!canDraw) return;
+        if (ct < CheckTime) ct += GameTime.Delta;
+        else
+        {
+            ct = 0f;
+            DrowMissionPath();
+        }
+        // Between redraws the line stays attached to the player.
+        if (PathRender is { PositionCount: > 0 } line && player?.Owner.IsAlive() == true) line.SetPosition(0, player!.Position + new Vector3(0, Lift, 0));
+    }
+
+    /// <summary>One redraw; skipped until a path has arrived.</summary>
+    public void DrowMissionPath()
+    {
+        if (path.Length == 0) return;
+        if (PathRender is not null)
+        {
+            PathRender.PositionCount = path.Length;
+            for (var i = 0; i < path.Length; i++) PathRender.SetPosition(i, path[i] + new Vector3(0, Lift, 0));
+        }
+        var elf = GetIdleElf();
+        if (player?.Owner.IsAlive() == true) path[0] = player!.Position;
+        elf?.Show(path);
+    }
+
+    /// <summary>The first guide sprite that has switched itself off, or a new one.</summary>
+    public MissionPathElf? GetIdleElf()
+    {
+        foreach (var elf in Elfs)
+        {
+            if (elf.IsAlive() && !elf.Owner.ActiveSelf) return elf;
+        }
+        if (ElfObject is null) return null;
+        var copy = SceneObject.Clone(ElfObject);
+        copy.Transform.SetParent(Transform, keepWorldPose: false);
+        var made = copy.GetComponent<MissionPathElf>();
+        if (made is not null) Elfs.Add(made);
+        return made;
+    }
+
+    /// <summary>Content check: the current mission of <paramref name="missions"/> has a guide.</summary>
+    public bool CheckMission(SceneMissions? missions)
+    {
+        if (missions is null || player is null) return false;
+        curMission = missions.CurMission;
+        return curMission is not null && InGamePage.IsGuided(curMission.mType);
     }
 }

@@ -41,6 +41,9 @@ public interface IGameUIControl
 
     void SetGameControlMode(GameControlMode mode);
 
+    /// <summary>The gun the player just changed to; the sniper overlay takes a sniper rifle's scope and ammunition.</summary>
+    void SetPlayerEquipedWeaponData(Weapon wp);
+
     /// <summary>Sniper levels: shows the intro page with the level's name and description keys.</summary>
     void SetLevelDescription(string intro, string description);
 }

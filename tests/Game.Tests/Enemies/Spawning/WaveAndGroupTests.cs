@@ -88,8 +88,9 @@ public sealed class WaveAndGroupTests : IDisposable
     }
 
     [Fact]
-    public void A_stopped_wave_never_reports_all_dead()
+    public void A_stopped_wave_reports_all_dead_once_the_enemies_it_let_out_have_died()
     {
+        // A wave mission waits on this call, so a wave stopped before its last entry came out must still end.
         var calls = 0;
         var wave = _level.Spawner<WaveEnemySpawnTrigger>(w => w.infos.AddRange([Entry(EnemyType.E_TSHIRT, 0f), Entry(EnemyType.E_TSHIRT, 30f)]));
         wave.SetOnAllEnemyDie(() => calls++);
@@ -97,9 +98,10 @@ public sealed class WaveAndGroupTests : IDisposable
         wave.DoTrigger();
         _level.Step(0.5f);
         wave.DoStop();
+        Assert.Equal(0, calls);
         foreach (var e in _level.EnemiesFrom(first).ToList()) SpawnLevel.Kill(e);
 
-        Assert.Equal(0, calls);
+        Assert.Equal(1, calls);
     }
 
     [Fact]
