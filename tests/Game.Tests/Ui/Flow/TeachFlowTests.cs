@@ -158,4 +158,19 @@ public sealed class TeachFlowTests : IDisposable
         Assert.False(Showing);
         Assert.False(volume.GetComponent<Engine.Physics.Collider>()!.Enabled);
     }
+
+    [Fact]
+    public void The_cannon_step_ends_once_the_cannon_button_was_held_over_three_seconds()
+    {
+        InLevelTeach.CheckTeach(Hud, TeachType.PAOTAI);
+        Hud.PaoTaiPressTime = 3f;
+        _world.Session.Frames(2);
+        Assert.True(Showing);
+
+        Hud.PaoTaiPressTime = 3.05f;
+        _world.Session.Frames(2);
+
+        Assert.False(Showing);
+        Assert.Equal(0, Data.FirstPaoTai);
+    }
 }
