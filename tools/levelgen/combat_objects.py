@@ -14,6 +14,7 @@ PLACEMENTS = {
         ("DrumPairA", DRUM, (-4.4, 0, 30), 0, [2, 3, 106]),
         ("DrumPairB", DRUM, (-3.6, 0, 31.4), 0, [2, 3, 106]),
         ("DrumBarrier", DRUM, (4.2, 0, -14), 0, [1, 2, 3, 106]),
+        ("DrumBarrierB", DRUM, (4.9, 0, -12.9), 0, [1, 2, 3, 106]),
         ("AmmoCrateSidewalk", CRATE, (-6.6, 0.15, 8), 90, [2, 3, 106]),
         ("ChestGasStation", CHEST, (6.2, 0.15, 40), -90, [3, 106]),
         ("GoldRoad", collect("GOLD"), (1.5, 0, 22), 0, [2, 3, 106]),
@@ -76,11 +77,11 @@ def subway_rig():
             # Turned so the piece's own −z runs along the rig's −x; local z is the distance across from the rig.
             "position": [WRAP_AT + SPACING * (i + 0.5), 0, 11.9], "rotation": [0, 90, 0],
             "children": [
-                {"name": "Lamp", "position": [0, 4.2, 0], "scale": [1.6, 0.25, 0.12],
+                {"name": "Lamp", "position": [0, 6.2, 0], "scale": [2.2, 0.35, 0.12],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/LampBulb"]}]},
                 {"name": "Rib", "position": [0, 4, 0.05], "scale": [0.5, 8, 0.4],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/TileDark"]}]},
-                {"name": "Cable", "position": [0, 2.6, -0.02], "scale": [SPACING, 0.08, 0.08],
+                {"name": "Cable", "position": [0, 5.4, -0.02], "scale": [SPACING, 0.1, 0.1],
                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/Metal"]}]},
             ],
         })

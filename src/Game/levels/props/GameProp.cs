@@ -109,6 +109,15 @@ public abstract class GameProp : Component
         }
     }
 
+    /// <summary>Throws the prop from rest: an impulse of <paramref name="force"/> along <paramref name="dir"/> on its body.</summary>
+    protected void Throw(Vector3 dir, float force)
+    {
+        if (GetComponent<RigidBody>() is not { } body) return;
+        body.Velocity = Vector3.Zero;
+        body.AngularVelocity = Vector3.Zero;
+        body.AddForce(Vectors.SafeNormalize(dir) * force, ForceKind.Impulse);
+    }
+
     /// <summary>How long an effect shows: the longest main duration among it and its child systems.</summary>
     public static float EffectLength(ParticleSystem effect)
     {

@@ -27,12 +27,7 @@ public sealed class GrenadeProp : GameProp, ITriggerHandler
     {
         Init();
         Owner.SetActive(true);
-        if (GetComponent<RigidBody>() is { } body)
-        {
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
-            body.AddForce(Vectors.SafeNormalize(dir) * Force, ForceKind.Impulse);
-        }
+        Throw(dir, Force);
         isDelay = true;
     }
 

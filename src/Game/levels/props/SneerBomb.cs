@@ -32,12 +32,7 @@ public sealed class SneerBomb : GameProp, EnemyTarget
         Owner.SetActive(true);
         // The throw direction taken as Euler angles: a unit vector, so the bomb stays within a degree of upright.
         Transform.EulerAngles = dir;
-        if (GetComponent<RigidBody>() is { } body)
-        {
-            body.Velocity = Vector3.Zero;
-            body.AngularVelocity = Vector3.Zero;
-            body.AddForce(Vectors.SafeNormalize(dir) * Force, ForceKind.Impulse);
-        }
+        Throw(dir, Force);
         isEffect = true;
         warning.Start(WarningSound);
     }

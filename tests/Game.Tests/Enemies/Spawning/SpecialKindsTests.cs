@@ -112,6 +112,30 @@ public sealed class SpecialKindsTests : IDisposable
     }
 
     [Fact]
+    public void The_fat_boss_summons_up_to_its_limit_and_a_dizzy_summon_ignores_it()
+    {
+        var boss = Spawn<BossBoomer>(EnemyType.E_BOSS_FAT, PlayerAt + new Vector3(0f, 0f, 20f));
+        var first = _level.Game.EnemyID + 1;
+        boss.StartCallZombies(true);
+        Assert.Equal(4, boss.ZombiesToCall);
+        _level.Step(4f);
+        _level.Game.PlayingState = PlayingState.GamePause;
+        var alive = boss.ZombiesAlive;
+        Assert.InRange(alive, 1, 4);
+
+        boss.StartCallZombies(true);
+        Assert.Equal(4 - alive, boss.ZombiesToCall);
+        boss.StartCallZombies(false);
+        Assert.Equal(4, boss.ZombiesToCall);
+
+        var summoned = _level.EnemiesFrom(first).First(e => e.hp > 0f);
+        SpawnLevel.Kill(summoned);
+        _level.Game.PlayingState = PlayingState.GamePlaying;
+        _level.Step(0.1f);
+        Assert.Equal(alive - 1, boss.ZombiesAlive);
+    }
+
+    [Fact]
     public void A_thrown_drum_lands_on_its_mark_and_one_shot_down_hurts_nobody()
     {
         var template = Assets.Load<SceneObject>(BossOilDrum.ResourcePath)!;
