@@ -12,6 +12,8 @@ progress, warnings and the pick-up numbers, clear of the crosshair.
 import json
 import os
 
+from uikit import box, node, rect
+
 TEXT = "#f4e9d8"
 PLATE = "#0b1018b8"
 ACCENT = "#ffb347"
@@ -24,21 +26,8 @@ def uid(prefix):
     return f"{prefix}{ids['n']}"
 
 
-def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
-    return {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
-            "OffsetMin": list(omin), "OffsetMax": list(omax)}
-
-
 def stretch():
     return rect((0, 0), (1, 1))
-
-
-def box(anchor, size, pos=(0, 0), pivot=None):
-    t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
-         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
-    if pivot:
-        t["Pivot"] = list(pivot)
-    return t
 
 
 def image(sprite, color="#ffffff", raycast=False, kind=None, **extra):
@@ -55,16 +44,6 @@ def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shrink=True
     return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
              "ShrinkToFit": shrink, "Wrap": wrap},
             {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]
-
-
-def node(name, transform, components=(), children=(), **extra):
-    n = {"name": name}
-    n.update(extra)
-    n["transform"] = transform
-    n["components"] = list(components)
-    if children:
-        n["children"] = list(children)
-    return n
 
 
 def slider(name, transform, fill_color, back="#00000088"):

@@ -228,4 +228,20 @@ public sealed class MissionTests : IDisposable
         Assert.False(line.IsShown);
         Assert.False(page.missionGuideObj.Owner.ActiveSelf);
     }
+
+    [Fact]
+    public void After_a_language_switch_the_page_shows_the_mission_line_in_that_language()
+    {
+        var missions = Enter(Kill(2));
+        missions.ActiveMission(1);
+        var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
+        Assert.Equal("Kill 0 of 2 zombies", page.taskCotent2Txt!.Value);
+
+        Singleton<GlobalData>.Instance!.SetGameLanguage(DataCenter.LanguageEnum.Chinese);
+        page.Owner.SetActive(false);
+        page.Owner.SetActive(true);
+
+        Assert.Equal("消灭僵尸", page.taskCotent2Txt.Value);
+        Singleton<GlobalData>.Instance!.SetGameLanguage(DataCenter.LanguageEnum.English);
+    }
 }

@@ -195,6 +195,31 @@ public sealed class InGamePageTests : IDisposable
         Assert.False(page.IsTouchInShootThumb(new Vector2(5, 5)));
     }
 
+    [Fact]
+    public void A_grenade_picked_up_goes_to_the_grenade_slot_or_an_empty_one_never_over_another_prop()
+    {
+        var profile = PlayerDataManager.Player;
+        var (prop1, prop2) = (profile.Prop1, profile.Prop2);
+        profile.Prop1 = InGamePage.MedkitID;
+        profile.Prop2 = 0;
+        try
+        {
+            var page = EnterLevel();
+
+            page.AddGrenade(InGamePage.GrenadeID, 1);
+            page.AddGrenade(InGamePage.GrenadeID, 1);
+
+            Assert.Equal(InGamePage.MedkitID, page.CurProp!.ID);
+            Assert.Equal(InGamePage.GrenadeID, page.CurProp2!.ID);
+            var stock = System.Math.Min(page.CurProp2.Count, page.CurProp2.MaxCarryCount);
+            Assert.Equal(stock + 2, page.CurMaxProp02);
+        }
+        finally
+        {
+            (profile.Prop1, profile.Prop2) = (prop1, prop2);
+        }
+    }
+
     private sealed class StandInPage : GamePage
     {
     }

@@ -100,7 +100,7 @@ public sealed partial class InGamePage
         else PropDataManager.UseProp(id);
     }
 
-    /// <summary>A grenade picked up in the level: into the slot that holds grenades, else slot 1 becomes the grenade.</summary>
+    /// <summary>A grenade picked up in the level: into the slot that holds grenades, else into an empty slot.</summary>
     public void AddGrenade(int id, int num)
     {
         tempProp[id] = tempProp.GetValueOrDefault(id) + num;
@@ -116,9 +116,20 @@ public sealed partial class InGamePage
         }
         else if (PropDataManager.GetPropData(GrenadeID) is { } grenade)
         {
-            curProp = grenade;
-            curMaxProp01 = num + System.Math.Min(grenade.Count, grenade.MaxCarryCount);
-            RefreshProp();
+            // Grenades take an empty slot; a slot holding another prop keeps it (the grenades stay picked up).
+            var usable = num + System.Math.Min(grenade.Count, grenade.MaxCarryCount);
+            if (curProp is null)
+            {
+                curProp = grenade;
+                curMaxProp01 = usable;
+                RefreshProp();
+            }
+            else if (curProp2 is null)
+            {
+                curProp2 = grenade;
+                curMaxProp02 = usable;
+                RefreshProp2();
+            }
         }
     }
 
