@@ -2,13 +2,10 @@
 
 Run from the repository root: python3 tools/uigen/talent_panel.py
 """
-import json
 import os
 
-from uikit import box, image, node, rect, text
+from uikit import MUTED, box, button, image, node, rect, text, write
 
-TEXT = "#f4e9d8"
-MUTED = "#c9c2b5"
 ROWS = [3, 3, 2, 2, 1]  # the trees' shape: cells per tier
 
 
@@ -23,18 +20,12 @@ def talent_child():
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)]),
         node("Select", rect((0, 0), (1, 1), (-4, -4), (4, 4)), [image("Sprites/panel_outline", "#ffb347", sliced=True)],
              active=False),
-        node("Icon", box((0, 0.5), (50, 50), (6, 0), pivot=(0, 0.5)), [image(None, "#ffffff", PreserveAspect=True)]),
-        node("Lock", box((0, 0.5), (28, 28), (17, 0), pivot=(0, 0.5)), [image("Sprites/icon_lock", "#d9d2c5")],
+        # Icon on top, name and level under it: the cells are narrow beside the focused hub room.
+        node("Icon", box((0.5, 1), (38, 38), (0, -4), pivot=(0.5, 1)), [image(None, "#ffffff", PreserveAspect=True)]),
+        node("Lock", box((0.5, 1), (24, 24), (0, -11), pivot=(0.5, 1)), [image("Sprites/icon_lock", "#d9d2c5")],
              active=False),
-        node("Name", rect((0, 0.34), (1, 1), (60, 0), (-4, -2)), text(15, wrap=True)),
-        node("Level", rect((0, 0), (1, 0.34), (60, 2), (-4, 0)), text(15, "#9fd0ff")),
-    ])
-
-
-def button(name, color, label_size=21):
-    return node(name, box((0.5, 0), (200, 54)), [image("Sprites/button", color, raycast=True, sliced=True),
-                                                  {"type": "Button"}], [
-        node("Label", rect((0, 0), (1, 1), (10, 0), (-10, 0)), text(label_size, align="MiddleCenter")),
+        node("Name", rect((0, 0.2), (1, 1), (3, 0), (-3, -44)), text(13, align="MiddleCenter", wrap=True)),
+        node("Level", rect((0, 0), (1, 0.2), (3, 1), (-3, 0)), text(13, "#9fd0ff", "MiddleCenter")),
     ])
 
 
@@ -127,12 +118,6 @@ def panel():
         tree(),
         effect,
     ])
-
-
-def write(path, data):
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
 
 
 if __name__ == "__main__":

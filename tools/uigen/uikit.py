@@ -1,6 +1,8 @@
-"""Building blocks of the generated page layouts: transforms, images, texts and nodes as the content format has them."""
+"""Shared builders for the generated page layouts (RectTransform nodes, images, texts, buttons)."""
+import json
 
 TEXT = "#f4e9d8"
+MUTED = "#c9c2b5"
 
 
 def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
@@ -10,6 +12,15 @@ def rect(amin, amax, omin=(0, 0), omax=(0, 0)):
 
 def box(anchor, size, pos=(0, 0), pivot=None):
     t = {"type": "RectTransform", "AnchorMin": list(anchor), "AnchorMax": list(anchor),
+         "SizeDelta": list(size), "AnchoredPosition": list(pos)}
+    if pivot:
+        t["Pivot"] = list(pivot)
+    return t
+
+
+def band(amin, amax, size, pos=(0, 0), pivot=None):
+    """A node stretched between two anchors on one axis and sized on the other."""
+    t = {"type": "RectTransform", "AnchorMin": list(amin), "AnchorMax": list(amax),
          "SizeDelta": list(size), "AnchoredPosition": list(pos)}
     if pivot:
         t["Pivot"] = list(pivot)
@@ -40,3 +51,78 @@ def node(name, transform, components=(), children=(), **extra):
     if children:
         n["children"] = list(children)
     return n
+
+
+def button(name, color, label_size=21):
+    return node(name, box((0.5, 0), (200, 54)), [image("Sprites/button", color, raycast=True, sliced=True),
+                                                  {"type": "Button"}], [
+        node("Label", rect((0, 0), (1, 1), (10, 0), (-10, 0)), text(label_size, align="MiddleCenter")),
+    ])
+
+
+def badge(name, sprite, color):
+    """The currency badge on a button's corner: an icon and an amount."""
+    return node(name, box((1, 1), (70, 26), (6, 12), pivot=(1, 1)), [image("Sprites/button_pill", color, sliced=True)], [
+        node("Gem", box((0, 0.5), (20, 20), (4, 0), pivot=(0, 0.5)), [image(sprite, "#ffffff")]),
+        node("Value", rect((0, 0), (1, 1), (24, 0), (-4, 0)), text(15, align="MiddleCenter")),
+    ], active=False)
+
+
+def ad_mark():
+    return node("Ad", box((1, 1), (30, 26), (6, 12), pivot=(1, 1)), [image("Sprites/button_pill", "#2f8f4e", sliced=True)], [
+        node("Play", rect((0, 0), (1, 1), (7, 5), (-7, -5)), [image("Sprites/icon_play", "#ffffff")]),
+    ], active=False)
+
+
+def action_button(name, color):
+    """A 140 x 58 action button with its label, a diamond badge and (optionally used) a video mark."""
+    b = node(name, box((0.5, 0.5), (140, 58)), [image("Sprites/button", color, raycast=True, sliced=True), {"type": "Button"}], [
+        node("Label", rect((0, 0), (1, 1), (10, 0), (-10, 0)), text(21, align="MiddleCenter")),
+        badge("Badge", "Sprites/coin_diamond", "#1d4c93"),
+        ad_mark(),
+    ])
+    return b
+
+
+def strip(content_id, select_size=(193, 148)):
+    """The bottom card strip: a masked horizontal scroll view, its content, the sliding highlight and the scroll marks."""
+    return node("Strip", band((0, 0), (1, 0), (0, 170), (0, 6), pivot=(0.5, 0)), [], [
+        node("View", rect((0, 0), (1, 1), (34, 0), (-34, 0)), [
+            image("Sprites/panel_small", "#00000033", raycast=True, sliced=True), {"type": "Mask"},
+            {"type": "ScrollView", "Content": content_id, "Vertical": False}], [
+            node("Content", box((0, 0.5), (195, 140), pivot=(0, 0.5)), [], [
+                node("SelectImage", box((0, 0.5), list(select_size), (97.5, 0), pivot=(0.5, 0.5)),
+                     [image("Sprites/panel_outline", "#ffb347", sliced=True)], active=False),
+            ], id=content_id),
+        ]),
+        node("LeftMark", box((0, 0.5), (30, 60), (2, 0), pivot=(0, 0.5)), [image("Sprites/icon_back", "#ffb347")], active=False),
+        node("RightMark", box((1, 0.5), (30, 60), (-2, 0), pivot=(1, 0.5)),
+             [image("Sprites/icon_back", "#ffb347")], active=False, rotation=[0, 0, 180]),
+    ])
+
+
+def click_effect():
+    """The flash played where a purchase happened (its tween animation carries the id "2")."""
+    return node("Effect", box((0.5, 0.5), (150, 150)), [
+        image("Sprites/glow", "#ffeb04cc"),
+        {"type": "TweenAnimation", "Kind": "Scale", "EndValue": [1.8, 1.8, 1], "Duration": 0.6, "Ease": "OutQuad",
+         "From": True, "Id": "2", "AutoPlay": False},
+    ], active=False)
+
+
+def stars(count=5, size=16, x0=8, y=-6):
+    return node("Stars", rect((0, 0), (1, 1)), [], [
+        node("S%d" % i, box((0, 1), (size, size), (x0 + i * size, y), pivot=(0, 1)), [image("Sprites/icon_star", "#ffd54f")])
+        for i in range(count)])
+
+
+def tag(name, color, width, label_color=TEXT):
+    return node(name, box((1, 1), (width, 24), (-6, -6), pivot=(1, 1)), [image("Sprites/button_pill", color, sliced=True)], [
+        node("Label", rect((0, 0), (1, 1), (6, 0), (-6, 0)), text(15, label_color, "MiddleCenter")),
+    ], active=False)
+
+
+def write(path, data):
+    with open(path, "w", encoding="utf-8") as f:
+        json.dump(data, f, indent=1, ensure_ascii=False)
+        f.write("\n")

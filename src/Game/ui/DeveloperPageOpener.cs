@@ -80,6 +80,8 @@ public sealed class DeveloperPageOpener : Component
                 var tag = TabOf(argument);
                 if (tag == FunctionPageTag.Weapon) WeaponPanelSamples.SeedIfFresh();
                 if (tag == FunctionPageTag.Talent) TalentPanelSamples.SeedIfFresh();
+                if (tag == FunctionPageTag.Equipment) EquipmentPanelSamples.SeedIfFresh();
+                if (tag == FunctionPageTag.Prop) PropPanelSamples.SeedIfFresh();
                 ui.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = tag ?? hub.CurrentTag);
                 break;
             case PageName.EquipShowPage:

@@ -25,6 +25,12 @@ public interface ITeachOverlay
     /// <summary>The copy of a talent cell the Talent step shows.</summary>
     TalentChild? curTalent => null;
 
+    /// <summary>The copy of an equipment card the Equipment step shows.</summary>
+    EquipmentChild? curEquipInfo => null;
+
+    /// <summary>The copy of a prop cell the Prop step shows.</summary>
+    PropInfoChild? curPropInfo => null;
+
     /// <summary>The overlay's parent for copied controls; null puts copies on the overlay itself.</summary>
     Transform? Pos01 => null;
 

@@ -45,6 +45,35 @@ public sealed class HubTutorialTests
     }
 
     [Theory]
+    // chapter, level, the step's flag pending → tech/weapon/medic models ("-": untouched), NPC entries, teaching
+    [InlineData(1, 3, true, "nnn", "3", true)]
+    [InlineData(1, 3, false, "nnn", "3", false)]
+    [InlineData(1, 4, true, "nyn", "32", true)]
+    [InlineData(1, 6, false, "nyn", "32", false)]
+    [InlineData(1, 8, true, "yyn", "320", true)]
+    [InlineData(1, 9, false, "yyn", "320", false)]
+    [InlineData(1, 10, true, "yyn", "3210", true)]
+    [InlineData(1, 10, false, "yyy", "3210", false)]
+    [InlineData(1, 2, false, "---", "", false)]
+    [InlineData(3, 4, false, "yyy", "3210", false)]
+    public void The_npc_plan_follows_the_steps_then_the_level(int chapter, int level, bool pending, string models, string npcs, bool teaching)
+    {
+        using var world = new Ui.PagesWorld();
+        var global = Singleton<GlobalData>.Instance!;
+        global.FirstShouLei = pending && level == 3 ? 2 : 0;
+        global.FirstWeapon = pending && level == 4 ? 2 : 0;
+        global.FirstTalent = pending && level == 8 ? 1 : 0;
+        global.FirstEquipMent = pending && level == 10 ? 3 : 0;
+
+        var plan = MainPage.PlanNpcs(new CheckpointData { Chapters = (ChapterEnum)chapter, Index = level }, global);
+
+        static char Mark(bool? shown) => shown switch { true => 'y', false => 'n', null => '-' };
+        Assert.Equal(models, new string([Mark(plan.Tech), Mark(plan.Weapon), Mark(plan.Medic)]));
+        Assert.Equal(npcs, string.Concat(plan.Npcs));
+        Assert.Equal(teaching, plan.Teaching);
+    }
+
+    [Theory]
     [InlineData(3, TeachUIType.MainProp, FunctionPageTag.Prop)]
     [InlineData(4, TeachUIType.MainWeapon, FunctionPageTag.Weapon)]
     [InlineData(8, TeachUIType.MainTalent, FunctionPageTag.Talent)]

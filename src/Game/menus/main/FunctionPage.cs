@@ -120,6 +120,12 @@ public sealed class FunctionPage : GamePage
     /// <summary>The ID the tab locks are judged on: the current main-line checkpoint's.</summary>
     public static int CurrentCheckpointId => CheckpointDataManager.GetCurrentCheckpoint()?.ID ?? 0;
 
+    /// <summary>Shows or hides the red dot of <paramref name="tag"/>'s button on the live hub (nothing without one).</summary>
+    public static void ShowTabTip(FunctionPageTag tag, bool shown)
+    {
+        if (Instance is { } hub && hub.IsAlive()) hub.TipOf(tag)?.SetTip(shown);
+    }
+
     public void CheckLock()
     {
         var id = CurrentCheckpointId;

@@ -67,14 +67,7 @@ public sealed partial class MainPage
     private void OpenStep(TeachUIType step)
     {
         curTeachPage = null;
-        if (manager is not { } ui) return;
-        if (!ui.HasPageResource(PageName.UITeachPage) && ui.GetPage(PageName.UITeachPage) is null)
-        {
-            Log.Warning($"MainPage: there is no tutorial overlay yet; the {step} step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        if (TeachOverlays.Open(nameof(MainPage), step.ToString()) is not { } overlay) return;
         curTeachPage = overlay;
         overlay.type = step;
         if (EquipBtnTran is not null)

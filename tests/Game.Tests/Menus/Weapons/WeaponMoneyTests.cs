@@ -12,9 +12,7 @@ public sealed class WeaponMoneyTests : IDisposable
 
     public void Dispose() => _tab.Dispose();
 
-    private bool Short(int amount, CommonDataType currency) =>
-        _tab.World.Ui.GetPage(PageName.LackOfMoneyPopup) is LackOfMoneyPopup { Count: var count, currencyType: var type } popup &&
-        popup.Owner.ActiveSelf && count == amount && type == currency;
+    private bool Short(int amount, CommonDataType currency) => _tab.ShowsShortage(amount, currency);
 
     [Theory]
     [InlineData(0, true)]

@@ -73,6 +73,11 @@ public sealed class WeaponTabWorld : IDisposable
         ItemDataManager.GetCommonItem(CommonDataType.DIAMOND)!.Count = diamonds;
     }
 
+    /// <summary>The lack-of-money popup is up for <paramref name="amount"/> of <paramref name="currency"/>.</summary>
+    public bool ShowsShortage(int amount, CommonDataType currency) =>
+        World.Ui.GetPage(PageName.LackOfMoneyPopup) is LackOfMoneyPopup { Count: var count, currencyType: var type } popup &&
+        popup.Owner.ActiveSelf && count == amount && type == currency;
+
     public static int Achievement(AchievementType type) => AchievementDataManager.GetAchievementData(type)?.CurrentValue ?? 0;
 
     public void Dispose()

@@ -20,14 +20,8 @@ public sealed partial class TalentPanel
     public void CheckTutorial()
     {
         curTeachPage = null;
-        if (Singleton<GlobalData>.Instance is not { FirstTalent: FirstTalentPending } || Ui is not { } ui) return;
-        if (!ui.HasPageResource(PageName.UITeachPage) && ui.GetPage(PageName.UITeachPage) is null)
-        {
-            Log.Warning("TalentPanel: there is no tutorial overlay yet; the first-talent step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (ui.GetPage(PageName.UITeachPage) is not ITeachOverlay overlay) return;
+        if (Singleton<GlobalData>.Instance is not { FirstTalent: FirstTalentPending }) return;
+        if (TeachOverlays.Open(nameof(TalentPanel), "first-talent") is not { } overlay) return;
         curTeachPage = overlay;
         overlay.BootomPos?.Owner.SetActive(false);
         overlay.type = TeachUIType.Talent;

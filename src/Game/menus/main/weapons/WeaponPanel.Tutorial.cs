@@ -32,14 +32,7 @@ public sealed partial class WeaponPanel
         curTeachPage = null;
         var global = Global;
         if (global is null || global.FirstWeapon != FirstWeaponPending || WeaponChildren.Count < 2) return;
-        var ui = Ui!;
-        if (!ui.HasPageResource(PageName.UITeachPage))
-        {
-            Log.Warning("WeaponPanel: there is no tutorial overlay yet; the first-weapon step waits for it.");
-            return;
-        }
-        ui.ShowPage(PageName.UITeachPage);
-        if (Overlay is not { } overlay) return;
+        if (TeachOverlays.Open(nameof(WeaponPanel), "first-weapon") is not { } overlay) return;
         curTeachPage = overlay;
         overlay.BootomPos?.Owner.SetActive(false);
         overlay.EffectObj?.SetActive(true);

@@ -388,20 +388,9 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         if (index == WeaponIndex || IsAction || isPart || index < 0 || index >= WeaponChildren.Count) return;
         IsAction = true;
         var from = WeaponChildren[WeaponIndex];
-        if (SelectImage is not null)
-        {
-            SelectImage.Position = from.Transform.Position;
-            SelectImage.Owner.SetActive(true);
-        }
-        from.SelectImage?.Owner.SetActive(false);
         WeaponIndex = index;
-        if (SelectImage is null)
-        {
-            OnSelectSlideDone();
-            return;
-        }
-        Tweens.Kill(SelectImage);
-        SelectImage.MoveXTo(WeaponChildren[index].Transform.Position.X, SelectSlideSeconds).Then(OnSelectSlideDone);
+        ItemStrip.SlideHighlight(SelectImage, from.Transform, from.SelectImage?.Owner, WeaponChildren[index].Transform,
+            SelectSlideSeconds, OnSelectSlideDone);
     }
 
     private void OnSelectSlideDone()
@@ -441,7 +430,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         {
             case WeaponState.Locked:
                 if (Global?.isDebug == true) WeaponDataManager.Unlock(weapon.ID);
-                else ShowMaterialShortage(weapon);
+                else MaterialShortage.Show(weapon.Prefab ?? weapon.ID.ToString(System.Globalization.CultureInfo.InvariantCulture), weapon.DropID);
                 Refresh();
                 break;
             case WeaponState.ReadyToProduce:
@@ -509,15 +498,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
     }
 
     /// <summary>The scroll hints: shown while cards lie beyond the strip's left or right edge.</summary>
-    public void OnLayerMove()
-    {
-        if (WeaponRoot is null) return;
-        var viewWidth = WeaponScroll?.ViewRect?.Rect.Width ?? 0f;
-        var x = WeaponRoot.AnchoredPosition.X;
-        var fits = WeaponRoot.SizeDelta.X <= viewWidth;
-        LeftMark?.Owner.SetActive(!fits && x < -1f);
-        RightMark?.Owner.SetActive(!fits && WeaponRoot.SizeDelta.X + x > viewWidth + 1f);
-    }
+    public void OnLayerMove() => ItemStrip.ShowScrollMarks(WeaponRoot, WeaponScroll, LeftMark, RightMark);
 
     private void SlideInfoIn()
     {
@@ -527,35 +508,11 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         InfoLayer.MoveLocalTo(RightAnchor.LocalPosition, SlideSeconds).Easing(Ease.OutExpo);
     }
 
-    private static void SetTabDot(bool shown)
-    {
-        if (FunctionPage.Instance is { } hub && hub.IsAlive() && hub.FunctionButtons.Count > (int)FunctionPageTag.Weapon)
-        {
-            hub.FunctionButtons[(int)FunctionPageTag.Weapon].SetTip(shown);
-        }
-    }
+    private static void SetTabDot(bool shown) => FunctionPage.ShowTabTip(FunctionPageTag.Weapon, shown);
 
     private static void PlayEquipSound()
     {
         var audio = Singleton<GameAudioManager>.Instance;
         audio?.PlaySound(audio.EquipClip);
-    }
-
-    private void ShowMaterialShortage(WeaponData weapon)
-    {
-        var ui = Ui;
-        if (ui is null) return;
-        if (!ui.HasPageResource(PageName.LackOfMeterialPopup))
-        {
-            Log.Warning($"WeaponPanel: there is no lack-of-material popup yet; {weapon.Prefab} needs fragments.");
-            return;
-        }
-        GameLogManager.SendPageLog("FunctionPage", "LackOfMeterialPopup");
-        ui.ShowPage(PageName.LackOfMeterialPopup, page =>
-        {
-            if (page is not IMaterialShortagePage popup) return;
-            popup.DropWay.Clear();
-            if (weapon.DropID is { } ways) popup.DropWay.AddRange(ways);
-        });
     }
 }
