@@ -48,9 +48,19 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tab (" + string.Join(", ", Enum.GetNames<FunctionPageTag>()) + ")";
             return TabOf(argument) is not null;
         }
+        if (page == PageName.StorePage)
+        {
+            choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
+            return StoreTabOf(argument) is not null;
+        }
         choices = "no argument";
         return false;
     }
+
+    private static int? StoreTabOf(string? argument) =>
+        int.TryParse(argument, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var tab) && tab < StoreTab.Count
+            ? tab
+            : null;
 
     private static FunctionPageTag? TabOf(string? argument) =>
         Enum.TryParse<FunctionPageTag>(argument, ignoreCase: false, out var tag) && Enum.IsDefined(tag) && !int.TryParse(argument, out _)
@@ -122,6 +132,13 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.FaceBookNotice:
                 ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
+                break;
+            case PageName.StorePage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowStorePage(StoreTabOf(argument) ?? StoreTab.Gift);
+                break;
+            case PageName.ShopItemPage:
+                if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);

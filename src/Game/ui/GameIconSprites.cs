@@ -30,7 +30,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names).Concat(StoreIconSprites.Names);
 
     private static bool _registered;
 
@@ -65,6 +65,7 @@ public static class GameIconSprites
         GunIconSprites.Register();
         TalentIconSprites.Register();
         GearIconSprites.Register();
+        StoreIconSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);
@@ -79,7 +80,7 @@ public static class GameIconSprites
             glyph(c);
         });
 
-    private static Action<SpriteCanvas> Coin(Color face) => c =>
+    internal static Action<SpriteCanvas> Coin(Color face) => c =>
     {
         c.Circle(new(32, 31), 20, Shade(face, 0.7f, 1f));
         c.Circle(new(32, 33), 19, face);
@@ -89,7 +90,7 @@ public static class GameIconSprites
     internal static void Gem(SpriteCanvas c) =>
         c.Polygon([new(16, 40), new(23, 49), new(41, 49), new(48, 40), new(32, 14)], new Color(0.7f, 0.95f, 1f), new Color(0.3f, 0.6f, 1f));
 
-    private static void Helix(SpriteCanvas c) => Helix(c, new Color(0.7f, 1f, 0.8f));
+    internal static void Helix(SpriteCanvas c) => Helix(c, new Color(0.7f, 1f, 0.8f));
 
     /// <summary>The DNA double strand; <paramref name="second"/> colours the second strand.</summary>
     internal static void Helix(SpriteCanvas c, Color second)
@@ -110,16 +111,16 @@ public static class GameIconSprites
         c.Polygon([new(16, 34), new(48, 34), new(32, 13)], Light);
     }
 
-    private static void Crown(SpriteCanvas c) =>
+    internal static void Crown(SpriteCanvas c) =>
         c.Polygon([new(12, 18), new(52, 18), new(54, 46), new(42, 32), new(32, 50), new(22, 32), new(10, 46)], new Color(1f, 0.88f, 0.4f), new Color(0.95f, 0.6f, 0.15f));
 
-    private static void Card(SpriteCanvas c)
+    internal static void Card(SpriteCanvas c)
     {
         c.RoundedRect(new Rect(12, 18, 40, 28), 5, Light);
         c.RoundedRect(new Rect(12, 36, 40, 5), 0, new Color(0.2f, 0.3f, 0.4f));
     }
 
-    private static void Gift(SpriteCanvas c)
+    internal static void Gift(SpriteCanvas c)
     {
         c.RoundedRect(new Rect(14, 14, 36, 24), 3, Light);
         c.RoundedRect(new Rect(11, 36, 42, 9), 3, Light);
@@ -144,14 +145,14 @@ public static class GameIconSprites
         c.RoundedRect(new Rect(46.5f, 42, 3, 12), 1, Light);
     };
 
-    private static Action<SpriteCanvas> Crate(Color wood) => c =>
+    internal static Action<SpriteCanvas> Crate(Color wood) => c =>
     {
         c.RoundedRect(new Rect(12, 12, 40, 34), 4, wood, Shade(wood, 0.75f, 1f));
         c.RoundedRect(new Rect(10, 40, 44, 10), 3, Shade(wood, 1.1f, 1f));
         c.RoundedRect(new Rect(28, 24, 8, 10), 2, new Color(0.2f, 0.15f, 0.1f));
     };
 
-    private static void Shards(SpriteCanvas c)
+    internal static void Shards(SpriteCanvas c)
     {
         c.Polygon([new(12, 30), new(24, 50), new(30, 34)], Light);
         c.Polygon([new(34, 52), new(52, 42), new(38, 32)], Light);

@@ -29,9 +29,11 @@ public sealed class RacingWorld : IDisposable
 
     private readonly List<string> _registered = [];
 
-    public RacingWorld()
+    /// <param name="standInPages">Count the pause and result pages instead of showing the real ones.</param>
+    public RacingWorld(bool standInPages = true)
     {
         Pages = new PagesWorld(physics: true);
+        if (!standInPages) return;
         foreach (var name in StandInPages)
         {
             var template = new SceneObject(name.ToString());
