@@ -111,7 +111,7 @@ def street():
             dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),
             dict(kind="E_TSHIRT", pos=(5, 0, 8), action="PATROL", wake=8,
                  path=[(5, 0, 8, 2), (-4, 0, 12, 0), (4, 0, 18, 3)]),
-            dict(kind="E_FAT1", pos=(0, 0, -20), action="PATROL", wake=8, radius=4),
+            dict(kind="E_FAT1", pos=(0, 0, -14), action="PATROL", wake=8, radius=3),
         ]),
         wave("Street_PoliceCar", [1], (-2, 1, -8), (10, 2, 4), [
             (ORDINARY, (-6, 0, 4), 0, "WALK", False),
