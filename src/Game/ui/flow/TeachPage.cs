@@ -121,24 +121,9 @@ public sealed class TeachPage : GamePage, IInGameTeach
     {
         if (control is null || anchor is null) return;
         Button = ProduceGo(control, anchor.Transform);
-        // The step's ring goes round the control wherever the heads-up display laid it out (its anchors follow
-        // the window's corners, the overlay's the centre).
-        var centre = CentreOf(control.Transform);
-        foreach (var hint in anchor.Transform.Children)
-        {
-            if (hint.Owner != Button) hint.Position = centre;
-        }
         // The step ends on a press of the copy even when the level refuses what it asks (no medkit left, a
         // weapon change the player cannot make now): the player did what the step taught.
         if (Button.GetComponentInChildren<Engine.Button>(includeInactive: true) is { } pressed) pressed.OnClick.AddListener(EndPressedStep);
-    }
-
-    private static Vector3 CentreOf(Transform target)
-    {
-        if (target is not RectTransform rect) return target.Position;
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rect.GetWorldCorners(corners);
-        return (corners[0] + corners[2]) * 0.5f;
     }
 
     private void EndPressedStep()

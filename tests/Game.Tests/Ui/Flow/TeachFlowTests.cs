@@ -115,33 +115,6 @@ public sealed class TeachFlowTests : IDisposable
         });
     }
 
-    [Theory]
-    [InlineData(TeachType.WEAPON, 1280, 720)]
-    [InlineData(TeachType.SHOULEI, 1280, 720)]
-    [InlineData(TeachType.MEDIC, 1280, 720)]
-    [InlineData(TeachType.PAOTAI, 1280, 720)]
-    [InlineData(TeachType.SHOULEI, 960, 720)]
-    public void A_steps_ring_surrounds_the_control_it_copies_at_any_window_size(TeachType step, int width, int height)
-    {
-        ((HeadlessBackend)_world.Session.Loop.Backend).Resize(width, height);
-        _world.Session.Frames(2);
-        InLevelTeach.ShowTeachPage(Hud, step, pauses: false);
-        _world.Session.Frames(1);
-        var copy = Teach!.Button!;
-        var ring = copy.Transform.Parent!.Children.First(child => child.Owner != copy);
-
-        Assert.True(Vector2.Distance(Centre(ring), Centre(copy.Transform)) < 1f,
-            $"the ring is at {Centre(ring)}, the control at {Centre(copy.Transform)}");
-    }
-
-    private static Vector2 Centre(Transform node)
-    {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        ((RectTransform)node).GetWorldCorners(corners);
-        var c = (corners[0] + corners[2]) * 0.5f;
-        return new Vector2(c.X, c.Y);
-    }
-
     [Fact]
     public void Only_the_grenade_step_hands_out_a_grenade_and_back_does_not_close_the_overlay()
     {
