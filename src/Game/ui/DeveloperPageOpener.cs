@@ -161,6 +161,11 @@ public sealed class DeveloperPageOpener : Component
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
                 break;
+            case PageName.AchievementPage:
+                ShowTopBarOverTheMenus(ui);
+                AchievementSamples.SeedIfFresh();
+                ui.ShowPage(PageName.AchievementPage);
+                break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;
