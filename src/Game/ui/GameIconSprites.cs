@@ -68,6 +68,7 @@ public static class GameIconSprites
         StoreIconSprites.Register();
         AchievementIconSprites.Register();
         LogonIconSprites.Register();
+        DailyMissionSprites.Register();
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();
