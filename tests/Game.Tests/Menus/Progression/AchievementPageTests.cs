@@ -1,4 +1,3 @@
-using System.Numerics;
 using DataCenter;
 using Engine;
 using Grimhold.Tests.Ui;
@@ -126,7 +125,7 @@ public sealed class AchievementPageTests : IDisposable
     [Fact]
     public void A_box_key_award_adds_the_keys_and_opens_the_box_page_without_a_popup()
     {
-        var box = StandInBoxPage();
+        var box = StandInPage.Register(_world, PageName.BoxPage);
         var kills = AchievementDataManager.GetAchievementData(AchievementType.KILL_ENEMY)!;
         Assert.Equal(401, kills.AwardItem![0]);
         AchievementDataManager.SetAchievementValue(AchievementType.KILL_ENEMY, 150);
@@ -156,20 +155,5 @@ public sealed class AchievementPageTests : IDisposable
         page.scro.HorizontalNormalizedPosition = 0.5f;
         page.OnValueChange();
         Assert.Equal((true, true), (page.ImageLeft.ActiveSelf, page.ImageRight.ActiveSelf));
-    }
-
-    private BoxStandIn StandInBoxPage()
-    {
-        var obj = UiNodes.Create(nameof(PageName.BoxPage), (RectTransform)_world.Ui.PageRoot!, new Vector2(100, 100)).Owner;
-        obj.SetActive(false);
-        var page = obj.AddComponent<BoxStandIn>();
-        page.Name = PageName.BoxPage;
-        page.Type = PageType.Normal;
-        _world.Ui.GamePageDic[PageName.BoxPage] = page;
-        return page;
-    }
-
-    private sealed class BoxStandIn : GamePage
-    {
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using DataCenter;
 using Engine;
 using Grimhold.Tests.Ui;
@@ -211,8 +210,8 @@ public sealed class DailyMissionPageTests : IDisposable
     [InlineData(DailyMissionType.OPEN_BOXES, 8, PageName.BoxPage, false)]
     public void Go_to_closes_the_page_hides_the_hub_and_opens_where_the_mission_is_done(DailyMissionType type, int current, PageName opened, bool randomLevel)
     {
-        StandIn(PageName.BoxPage);
-        var hub = StandIn(PageName.MainPage);
+        StandInPage.Register(_world, PageName.BoxPage);
+        var hub = StandInPage.Register(_world, PageName.MainPage);
         var missions = Today(current);
         var mission = missions.FirstOrDefault(m => m.Type == type) ?? missions.First(m => m.Type != DailyMissionType.COMPLETE_ALL);
         mission.Type = type;
@@ -229,20 +228,5 @@ public sealed class DailyMissionPageTests : IDisposable
         // Before random levels open the map stays on the current level.
         Assert.Equal(randomLevel, map.SelectData is not null && map.SelectData == map.RandomData);
         Assert.Equal(!randomLevel, map.SelectData == CheckpointDataManager.GetCurrentCheckpoint());
-    }
-
-    private GamePage StandIn(PageName name)
-    {
-        var obj = UiNodes.Create(name.ToString(), (RectTransform)_world.Ui.PageRoot!, new Vector2(100, 100)).Owner;
-        obj.SetActive(false);
-        var page = obj.AddComponent<StandInPage>();
-        page.Name = name;
-        page.Type = PageType.Normal;
-        _world.Ui.GamePageDic[name] = page;
-        return page;
-    }
-
-    private sealed class StandInPage : GamePage
-    {
     }
 }
