@@ -89,7 +89,7 @@ public sealed class LogonAwardPageTests : IDisposable
         page.GetAward(1);
         Assert.Equal((2, 1, 1), (Day(1).State, Day(1).ReceiveTimes, Day(2).State));
         Assert.Equal(gold + Day(1).AwardCount, ItemDataManager.GetCurrency(CommonDataType.GOLD));
-        Assert.Equal(GameText.Get("ONCE AGAIN"), CellOf(page, 1).ButtonName!.Value);
+        Assert.Equal("Once again", CellOf(page, 1).ButtonName!.Value);
 
         // An earlier day taken in this run is offered again too, and paid only once.
         page.GetAward(1);
