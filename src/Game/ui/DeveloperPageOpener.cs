@@ -161,6 +161,10 @@ public sealed class DeveloperPageOpener : Component
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
                 break;
+            case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(page);
+                break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
                 break;
