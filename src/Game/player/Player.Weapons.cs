@@ -26,6 +26,8 @@ public sealed partial class Player
     {
         weaponList = [];
         var trial = CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.WEAPON;
+        // The chapter map chooses the lent gun each time it shows; a trial reached without it chooses it now.
+        if (trial && WeaponDataManager.GetTryWeapon() is null) WeaponDataManager.SetTryWeapon();
         WeaponData?[] records = trial
             ? [WeaponDataManager.GetTryWeapon()]
             : [WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon1), WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon2)];

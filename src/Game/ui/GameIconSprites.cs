@@ -70,6 +70,7 @@ public static class GameIconSprites
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();
+        SnipeSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);
