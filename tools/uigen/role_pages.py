@@ -128,7 +128,7 @@ def bind(root, fields, lists):
 
 
 def role_panel_host():
-    size = (1180, 660)
+    size = (1180, 620)
     panel_fields = {"InfoLayer": "Info", "RoleLayer": "Row", "RoleName": "Info/Name", "RoleDescribe": "Info/Describe",
                     "RoleRoot": "Row/Cells", "SelectImage": "Row/Cells/Highlight", "FuncitonButton": "Info/Function",
                     "FunctionButtonName": "Info/Function/Label", "FuncitonTxt": "Info/UnlockNote", "RoleQte": "Info/Qte",
@@ -137,7 +137,7 @@ def role_panel_host():
     info_w = 470
     panel = node("Panel", full(), [{"type": "RolePanel", "autoRotate": True}], [
         node("RightAnchor", box((0.5, 0.5), (10, 10), (330, 40))),
-        node("DownAnchor", box((0.5, 0.5), (10, 10), (-160, -245))),
+        node("DownAnchor", box((0.5, 0.5), (10, 10), (-160, -215))),
         node("Floor", box((0.5, 0.5), (440, 90), (-250, -150)), [image("Sprites/glow", "#ff8a1f40")]),
         node("Stage", box((0.5, 0.5), (520, 470), (-250, 70)), [{"type": "RawImage", "Color": "#ffffff", "RaycastTarget": False}]),
         node("Info", box((0.5, 0.5), (info_w, 470), (330, 40)), [], [
@@ -152,7 +152,7 @@ def role_panel_host():
             label("UnlockNote", box((0.5, 0), (info_w - 60, 66), (0, 22), pivot=(0.5, 0)), 22, color="#ffd27a", wrap=True,
                   active=False),
         ]),
-        node("Row", box((0.5, 0.5), (600, 160), (-160, -245)), [], [
+        node("Row", box((0.5, 0.5), (600, 160), (-160, -215)), [], [
             node("Plate", full(), [image("Sprites/panel", "#0c111be8", raycast=True, sliced=True)]),
             node("Cells", box((0.5, 0.5), (540, 144)), [], [
                 node("Highlight", box((0, 0.5), (178, 144)), [image("Sprites/panel_outline", "#ffd27a", sliced=True)],
@@ -162,17 +162,18 @@ def role_panel_host():
         ]),
     ])
     bind(panel, panel_fields, {"RoleSkills": ["Info/Skill0", "Info/Skill1"]})
-    built = page("RolePanelHost", "Popup", {"Panel": "Content/Panel", "Title": "Content/Title"},
-                 [("Content/Close", "OnclickClose"), ("Content/Panel/Info/Function", "ClickOnFunctionButton")], [
+    built = page("RolePanelHost", "Popup", {"Panel": "Content/Panel"},
+                 [("Content/Close", "OnclickClose")], [
         node("Dim", rect((0, 0), (1, 1), (-8, -8), (8, 8)), [image("Sprites/gradient_v", "#05070bf0")]),
-        node("Content", box((0.5, 0.5), size), [], [
-            label("Title", box((0, 1), (400, 60), (30, -10), pivot=(0, 1)), 36, color=ACCENT, align="MiddleLeft"),
+        node("Content", box((0.5, 0.5), size, (0, -40)), [], [
             panel,
             node("Close", box((1, 1), (56, 56), (-10, -10), pivot=(1, 1)),
                  [image("Sprites/circle", "#ffffff1a", raycast=True), {"type": "Button"}],
                  [icon("Glyph", box((0.5, 0.5), (26, 26)), "Sprites/icon_close")]),
         ]),
     ])
+    # The host is no page of the page list: it keeps the default page name.
+    del built["components"][0]["Values"]["Name"]
     return built
 
 

@@ -41,12 +41,13 @@ public sealed class RolePanelTests : IDisposable
     public void Selecting_a_role_turns_its_model_to_the_front_and_a_locked_one_leads_to_the_store_or_says_how_it_opens()
     {
         var panel = Open();
-        var start = panel.CameraFocus!.LocalRotation;
-        panel.CameraFocus.Rotate(new Vector3(0, 70, 0), inWorldSpace: true);
+        // The stage faces each model to the camera; the slow turn has moved it since.
+        var start = Rotations.FromEuler(new Vector3(0, 180, 0));
+        panel.CameraFocus!.Rotate(new Vector3(0, 70, 0), inWorldSpace: true);
 
         panel.SelectRole(2);
         Assert.Equal(2, ShownModel(panel));
-        Assert.Equal(start, panel.CameraFocus.LocalRotation);
+        Assert.True(MathF.Abs(Quaternion.Dot(start, panel.CameraFocus.LocalRotation)) > 0.9999f);
         Assert.Equal(GameText.Get("GOTOBUY"), panel.FunctionButtonName!.Value);
         _hub.Seconds(0.3f);
         Assert.Equal([false, false, true], panel.Roles.Select(cell => cell.SelectImage!.ActiveSelf));

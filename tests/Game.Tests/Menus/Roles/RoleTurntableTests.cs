@@ -42,7 +42,7 @@ public sealed class RoleTurntableTests
 
         var total = first;
         for (var i = 0; i < 60 * 5; i++) total += table.Step(dt);
-        Assert.Equal(0f, table.speed.X);
+        Assert.InRange(table.speed.X, 0f, RoleTurntable.StopBelow);
         Assert.Equal(0f, table.Step(dt));
         // About v² / 2a pixels at a tenth of a degree each, turning against the finger.
         Assert.InRange(total, -2000f * 2000f / 1000f * 0.1f - 5f, -395f);

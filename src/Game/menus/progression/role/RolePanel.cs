@@ -73,6 +73,8 @@ public sealed class RolePanel : Component
         _stage = new RoleModelStage(RoleDataList);
         startModelRotate = _stage.CameraFocus.LocalRotation;
         if (ModelView is not null) ModelView.SourceCamera = _stage.Camera;
+        // Placed by no page, the panel binds its own button.
+        FuncitonButton?.OnClick.AddListener(ClickOnFunctionButton);
         if (RoleRoot is not null) RoleRoot.SizeDelta = new Vector2(RoleDataList.Count * CellWidth, RowHeight);
         var template = Assets.TryLoad<SceneObject>(CellResource);
         for (var i = 0; i < RoleDataList.Count && template is not null && RoleRoot is not null; i++)

@@ -9,12 +9,10 @@ namespace Grimhold;
 public sealed class RolePanelHost : GamePage
 {
     public RolePanel? Panel;
-    public Text? Title;
 
     protected override void OnEnabled()
     {
         manager?.SetTopEnable(true, false);
-        if (Title is not null) Title.Value = GameText.Get("ROLES");
     }
 
     protected override void OnDisabled() => manager?.SetTopEnable(true, true);

@@ -9,7 +9,7 @@ internal static class RoleSkillView
     public static void Fill(Image? icon, Text? describe, RoleAttribute skill)
     {
         if (icon is not null) icon.Sprite = Singleton<UiManager>.Instance?.GetSprite(skill.Icon);
-        if (describe is not null) describe.Value = GameText.Get(skill.Describe);
+        if (describe is not null) describe.Value = GameText.Get(skill.Describe ?? "");
     }
 
     /// <summary>Skill view i shows passive i; views beyond the role's passives are hidden.</summary>
