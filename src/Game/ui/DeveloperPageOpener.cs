@@ -172,7 +172,6 @@ public sealed class DeveloperPageOpener : Component
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
                 break;
-<<<<<<< HEAD
             case PageName.AchievementPage:
                 ShowTopBarOverTheMenus(ui);
                 AchievementSamples.SeedIfFresh();
@@ -194,7 +193,7 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.DayTaskPopup:
                 ui.ShowDayTaskMessage(GameText.Get("DAILY_MISSION_1").Replace("#value#", "30", StringComparison.Ordinal));
-=======
+                break;
             case PageName.RolePage:
                 ShowTopBarOverTheMenus(ui);
                 RolePageSamples.Open(ui, argument);
@@ -202,7 +201,6 @@ public sealed class DeveloperPageOpener : Component
             case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(page);
->>>>>>> main
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);
