@@ -66,6 +66,8 @@ public static class GameIconSprites
         TalentIconSprites.Register();
         GearIconSprites.Register();
         StoreIconSprites.Register();
+        MapSprites.Register();
+        TeachSprites.Register();
         HudSprites.Register();
         SnipeSprites.Register();
     }
