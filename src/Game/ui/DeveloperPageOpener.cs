@@ -53,10 +53,20 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tutorial chain (" + string.Join(", ", TeachChainStart.Chains.Keys) + ")";
             return TeachChainStart.Chains.ContainsKey(argument);
         }
+        if (page == PageName.MainPage)
+        {
+            choices = "the new-item tile (" + ItemNewSamples.Argument + ")";
+            return argument == ItemNewSamples.Argument;
+        }
         if (page == PageName.StorePage)
         {
             choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
             return StoreTabOf(argument) is not null;
+        }
+        if (page == PageName.RolePage)
+        {
+            choices = "a role position (0 Laura, 1 Sam, 2 Johnson) or Panel (the role panel)";
+            return RolePageSamples.Accepts(argument);
         }
         choices = "no argument";
         return false;
@@ -89,6 +99,7 @@ public sealed class DeveloperPageOpener : Component
             case PageName.MainPage:
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(PageName.MainPage);
+                if (argument == ItemNewSamples.Argument && MainPage.instance is { } hub) ItemNewSamples.Place(hub);
                 break;
             case PageName.FunctionPage:
                 ShowTopBarOverTheMenus(ui);
@@ -160,6 +171,36 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
+                break;
+            case PageName.AchievementPage:
+                ShowTopBarOverTheMenus(ui);
+                AchievementSamples.SeedIfFresh();
+                ui.ShowPage(PageName.AchievementPage);
+                break;
+            case PageName.DailyMissionPage:
+                ShowTopBarOverTheMenus(ui);
+                DailyMissionSamples.SeedIfFresh();
+                ui.ShowPage(PageName.DailyMissionPage);
+                break;
+            case PageName.LogonAwardPage:
+                ShowTopBarOverTheMenus(ui);
+                LogonAwardSamples.SeedIfFresh();
+                ui.ShowPage(PageName.LogonAwardPage);
+                break;
+            case PageName.PlayerUpgradePopup:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPlayerUpgradePopup();
+                break;
+            case PageName.DayTaskPopup:
+                ui.ShowDayTaskMessage(GameText.Get("DAILY_MISSION_1").Replace("#value#", "30", StringComparison.Ordinal));
+                break;
+            case PageName.RolePage:
+                ShowTopBarOverTheMenus(ui);
+                RolePageSamples.Open(ui, argument);
+                break;
+            case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(page);
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);

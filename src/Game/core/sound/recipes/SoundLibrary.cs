@@ -12,6 +12,7 @@ public static class SoundLibrary
             .Concat(InterfaceSounds.Recipes)
             .Concat(RacingSounds.Recipes)
             .Concat(PropSounds.Recipes)
+            .Concat(LotterySounds.Recipes)
             .Append(MusicComposer.Recipe(SoundNames.MusicMenu, MusicComposer.Menu))
             .Append(MusicComposer.Recipe(SoundNames.MusicLevel, MusicComposer.Level))
             .Append(MusicComposer.Recipe(SoundNames.MusicSniper, MusicComposer.Sniper))
