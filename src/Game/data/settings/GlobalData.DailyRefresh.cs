@@ -41,7 +41,10 @@ public sealed partial class GlobalData
         TodayVIPReward = 1;
         FreeLotteryTimes = 1;
 
-        // The skip videos are a daily allowance (the key says so); without this they ran out for good after three.
+        // The video allowances are daily (the keys say so); without this they ran out for good after the first ones.
         SpeedUpAdvertisementCount = DailySkipVideos;
+        MainPageAdvertisementCount = DailyHubVideos;
+        StorePageAdvertisement = DailyStoreVideos;
+        MonthlyCardRewards.NewDay();
     }
 }
