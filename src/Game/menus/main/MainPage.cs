@@ -86,7 +86,8 @@ public sealed partial class MainPage : GamePage
         CheckTeach();
         ShowDebris();
         if (!TutorialInForce) AllPush();
-        manager?.SetTopEnable(true, true);
+        // A step just opened keeps the bar and the back key locked: backing out would leave its cover over the title.
+        if (curTeachPage is null) manager?.SetTopEnable(true, true);
         manager?.TopBar?.Refresh();
         if (!_activatedOnce)
         {
@@ -260,6 +261,12 @@ public sealed partial class MainPage : GamePage
         GameLogManager.SendPageLog("MainPage", "MapsPage");
         Hide();
         manager?.ShowPage(PageName.MapsPage);
+        if (manager?.GetPage(PageName.UITeachPage) is ITeachOverlay { type: TeachUIType.Main } overlay)
+        {
+            overlay.Button?.SetActive(false);
+            overlay.type = TeachUIType.Map;
+            overlay.RefreshPage();
+        }
     }
 
     /// <summary>The settings control: the options page over the hub.</summary>

@@ -321,6 +321,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 playerShootBtn?.Owner.SetActive(false);
                 snipeUI?.Owner.SetActive(false);
                 normalUI?.SetActive(true);
+                InLevelTeach.CheckTeach(this, TeachType.PAOTAI);
                 break;
             case GamePlayingMode.SnipeMode:
                 radar?.SetActive(false);

@@ -115,8 +115,8 @@ public sealed class LevelGiftPageTests : IDisposable
         var weaponShard = DebrisDataManager.Debris.First(d => ItemDataManager.GetItemData(d.ItemID)?.ItemTag == ItemType.Weapon);
         var propShard = DebrisDataManager.Debris.First(d => ItemDataManager.GetItemData(d.ItemID)?.ItemTag == ItemType.Prop);
 
-        Assert.Equal(StoreIconSprites.WeaponDebris, LevelPassGiftChild.IconOf(weaponShard.ID, weaponShard));
-        Assert.Equal(StoreIconSprites.PropDebris, LevelPassGiftChild.IconOf(propShard.ID, propShard));
+        Assert.Equal(GameIconSprites.WeaponFragment, LevelPassGiftChild.IconOf(weaponShard.ID, weaponShard));
+        Assert.Equal(GameIconSprites.PropFragment, LevelPassGiftChild.IconOf(propShard.ID, propShard));
         var gold = ItemDataManager.GetItemData(1);
         Assert.Equal(gold!.Icon, LevelPassGiftChild.IconOf(1, gold));
     }

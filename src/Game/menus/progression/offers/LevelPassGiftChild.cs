@@ -35,8 +35,8 @@ public sealed class LevelPassGiftChild : Component
         if (item is not DebrisData fragment) return item?.Icon;
         return ItemDataManager.GetItemData(fragment.ItemID)?.ItemTag switch
         {
-            ItemType.Weapon => StoreIconSprites.WeaponDebris,
-            ItemType.Prop => StoreIconSprites.PropDebris,
+            ItemType.Weapon => GameIconSprites.WeaponFragment,
+            ItemType.Prop => GameIconSprites.PropFragment,
             _ => item.Icon,
         };
     }
