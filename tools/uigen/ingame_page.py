@@ -202,7 +202,8 @@ def centre():
 def battery():
     return node("BatteryLevel", stretch(), [], [
         node("CannonFire", box((1, 0), (190, 190), (-150, 160)), [
-            image("circle", "#c96a22d8", raycast=True), {"type": "NamedControl", "ControlName": "CannonFire"}], [
+            image("circle", "#c96a22d8", raycast=True), {"type": "NamedControl", "ControlName": "CannonFire"},
+            {"type": "CannonShootBtn"}], [
             node("Ring", stretch(), [image("ring", "#ffffff88")]),
             node("Glyph", box((0.5, 0.5), (80, 80)), [image("hud_fire", "#ffffff")]),
             node("Key", box((0.5, 0), (120, 22), (0, -14)), text(14, "#ffffffaa", "MiddleCenter", "SPACE")),
@@ -270,8 +271,6 @@ def in_game_page():
         {"Node": controls_path + "/Reload", "Method": "ChangeBullet"},
         {"Node": controls_path + "/Finisher/Button", "Method": "OnclickQTE"},
         {"Node": "Normal/Pause", "Method": "OnclickPause"},
-        {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonPressed", "Event": "PointerDown"},
-        {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonReleased", "Event": "PointerUp"},
         {"Node": "Normal/TreasureBox", "Method": "OnTreasureBoxBtnPressed"},
     ]
     sprites = {"spriteCollection": ["hud_skull", "hud_flag", "hud_crate", "hud_crate", "hud_clock", "hud_escort"],

@@ -7,7 +7,7 @@ namespace Grimhold;
 /// The heads-up display of a level: layout groups by level type and mode, the player's health and
 /// ammunition, the control buttons, the mission panel and guide arrow, the pick-up displays and the level's
 /// earnings. Controls: InGamePage.Controls.cs; display events: InGamePage.Display.cs; missions and the guide:
-/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs.
+/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs; the manned cannon: InGamePage.Cannon.cs.
 /// </summary>
 public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
 {
@@ -152,13 +152,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 radar?.SetActive(true);
                 break;
             case CheckpointType.BATTERY:
-                QteGO?.SetActive(false);
-                NomalLevel?.SetActive(false);
-                WeaponInfo?.SetActive(false);
-                BossLevel?.SetActive(false);
-                BatteryLevel?.SetActive(true);
-                changeBtn?.Owner.SetActive(false);
-                radar?.SetActive(false);
+                ShowCannonGroups();
                 break;
         }
     }
@@ -311,16 +305,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 normalUI?.SetActive(true);
                 break;
             case GamePlayingMode.Cannon:
-                QteGO?.SetActive(false);
-                NomalLevel?.SetActive(false);
-                WeaponInfo?.SetActive(false);
-                BossLevel?.SetActive(false);
-                BatteryLevel?.SetActive(true);
-                changeBtn?.Owner.SetActive(false);
-                radar?.SetActive(false);
-                playerShootBtn?.Owner.SetActive(false);
-                snipeUI?.SetActive(false);
-                normalUI?.SetActive(true);
+                ShowCannonLayout();
                 break;
             case GamePlayingMode.SnipeMode:
                 radar?.SetActive(false);
