@@ -162,10 +162,10 @@ def closing_plot(sid, end_line=2.5):
 
 
 # Level 3: the survivor cowers on Main Street; the player reaching it wakes it and starts the escort. It walks to the
-# street's middle and waits for the player, climbs onto the first flatbed trailer, jumps the gap to the second, steps
+# street's middle and waits for the player, passes the wrecked car, climbs onto the first flatbed trailer, jumps the gap to the second, steps
 # down and walks to the gas station, whose forecourt submits the mission.
-ESCORT_ROUTE = [((2.5, 0, 2), dict(auto=False, wait="npc_wait_3")), ((3.5, 1.0, 20), {}), ((3.5, 1.0, 29), {}),
-                ((2.5, 0, 37), {}), ((0, 0, 41.5), dict(submit=True))]
+ESCORT_ROUTE = [((1.8, 0, 0), dict(auto=False, wait="npc_wait_3")), ((-0.3, 0, 12.5), {}), ((3.5, 1.0, 20), {}),
+                ((3.5, 1.0, 29), {}), ((2.5, 0, 37), {}), ((0, 0, 41.5), dict(submit=True))]
 
 
 def street_section():
@@ -173,7 +173,7 @@ def street_section():
     objects = {"name": "MissionNPCs", "children": [
         creator("SurvivorCreater", "npc_creater_3", 3, (3.2, 0, -21), 200, "NPC_Survivor", "DEPEND", wake="npc_wake_3"),
         player_trigger("SurvivorWake", "npc_wake_3", (3.2, 1.5, -21), (7, 3, 7)),
-        player_trigger("WaitForPlayer", "npc_wait_3", (0, 1.5, -1.5), (16, 3, 3), active=False),
+        player_trigger("WaitForPlayer", "npc_wait_3", (0, 1.5, 1), (16, 3, 12), active=False),
         {"name": "EscortRoute", "children": route_nodes},
     ]}
     route = [point(f"npc_point_3_{i}", **kw) for i, (_, kw) in enumerate(ESCORT_ROUTE)]

@@ -71,7 +71,6 @@ def street(p):
     s.blocked("ShopsEast", (10, 4, -4), (4, 8, 56))
     s.blocked("PoliceCar", (-2.2, 0.7, -8), (2.2, 1.4, 4.6))
     s.blocked("Pumps", (0, 0.8, 44), (4, 1.6, 1.2))
-    s.blocked("WreckRed", (2.8, 0.7, 10), (4.4, 1.4, 2.2))
     # Two flatbed trailers parked nose to tail: the escort NPC of level 3 climbs onto the first, jumps the gap to the
     # second and steps down its far end; zombies have no way up.
     trailers = Piece("FlatbedTrailers")

@@ -54,6 +54,7 @@ public sealed partial class SceneNPC
             return;
         }
         arrivedIndex = curPointIndex;
+        Log.Debug($"mission NPC {Owner.Name} reached point {curPointIndex} of {pathPoint.Count}");
         nav?.ResetPath();
         if (point.arrivePlot != -1) gameScene?.gamePlotManager?.ShowPlot(point.arrivePlot, null);
         if (point.submitMission)
