@@ -185,14 +185,15 @@ def subway():
 
 
 def rooftop():
-    # Sniper levels: patrollers wander below the posts until the shot comes.
+    # Sniper levels: patrollers wander below the posts until the shot comes. The groups stand at the origin,
+    # as their members are placed relative to them (no player ever reaches the volume).
     def walkers(kinds, spots):
         return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
     spots = [(-8, 14), (6, 18), (-4, 26), (9, 30), (-10, 34), (2, 38), (-6, 44), (8, 46), (0, 52), (-9, 54), (10, 10), (-2, 20)]
     return [
-        group("Rooftop_Street8", [8], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
-        group("Rooftop_Street104", [104], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
-        group("Rooftop_Hall105", [105], (0, -5, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
+        group("Rooftop_Street8", [8], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
+        group("Rooftop_Street104", [104], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
+        group("Rooftop_Hall105", [105], (0, 0, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
     ]
 
 

@@ -67,6 +67,7 @@ public static class GameIconSprites
         GearIconSprites.Register();
         StoreIconSprites.Register();
         HudSprites.Register();
+        SnipeSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);

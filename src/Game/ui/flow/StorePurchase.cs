@@ -16,7 +16,6 @@ public static class StorePurchase
     public const string FailedKey = "PURCHASE_FAILED";
     public const string UnavailableKey = "PURCHASE_UNAVAILABLE";
     public const float ToastSeconds = 1.5f;
-    public const int MonthlyCardDays = 30;
 
     /// <summary>"$" and the pack's price, two decimals whatever the culture; empty for a pack without a price.</summary>
     public static string PriceLabel(StoreData pack) =>
@@ -83,8 +82,7 @@ public static class StorePurchase
                 if (Singleton<GlobalData>.Instance is { } data) data.TodayVIPReward = 0;
                 break;
             case StoreDataManager.MonthlyCardPack:
-                Preferences.SetInt(GlobalData.MonthlyCard, MonthlyCardDays);
-                Preferences.SetInt(GlobalData.MonthlyCardDailyAward, 1);
+                MonthlyCard.Start();
                 break;
         }
     }

@@ -24,7 +24,7 @@ public sealed partial class InGamePage
     {
         ShowCannonGroups();
         playerShootBtn?.Owner.SetActive(false);
-        snipeUI?.SetActive(false);
+        snipeUI?.Owner.SetActive(false);
         normalUI?.SetActive(true);
     }
 
