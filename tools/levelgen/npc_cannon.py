@@ -164,8 +164,8 @@ def closing_plot(sid, end_line=2.5):
 # Level 3: the survivor cowers on Main Street; the player reaching it wakes it and starts the escort. It walks to the
 # street's middle and waits for the player, passes the wrecked car, climbs onto the first flatbed trailer, jumps the gap to the second, steps
 # down and walks to the gas station, whose forecourt submits the mission.
-ESCORT_ROUTE = [((1.8, 0, 0), dict(auto=False, wait="npc_wait_3")), ((-0.3, 0, 12.5), {}), ((3.5, 1.0, 20), {}),
-                ((3.5, 1.0, 29), {}), ((2.5, 0, 37), {}), ((0, 0, 41.5), dict(submit=True))]
+ESCORT_ROUTE = [((1.8, 0, 0), dict(auto=False, wait="npc_wait_3")), ((-0.3, 0, 12.5), {}), ((2.8, 1.0, 20), {}),
+                ((2.8, 1.0, 29), {}), ((2.5, 0, 37), {}), ((0, 0, 41.5), dict(submit=True))]
 
 
 def street_section():

@@ -75,21 +75,21 @@ def street(p):
     # second and steps down its far end; zombies have no way up.
     trailers = Piece("FlatbedTrailers")
     for name, z, length in (("TrailerSouth", 20, 8), ("TrailerNorth", 29, 6)):
-        trailers.floor((3.5, 0.45, z), (3, 0.9, length), p.car_blue, name=name)
-        trailers.box((3.5, 0.95, z), (3.1, 0.1, length + 0.1), p.wood, name=name + "Deck")
+        trailers.floor((2.8, 0.45, z), (3, 0.9, length), p.car_blue, name=name)
+        trailers.box((2.8, 0.95, z), (3.1, 0.1, length + 0.1), p.wood, name=name + "Deck")
         for i, dz in enumerate((-length / 2 + 0.8, length / 2 - 0.8)):
-            trailers.part("Cylinder", (3.5, 0.35, z + dz), (0.7, 1.6, 0.7), p.tyre, rot=(0, 0, 90), name=f"{name}Axle{i}")
+            trailers.part("Cylinder", (2.8, 0.35, z + dz), (0.7, 1.6, 0.7), p.tyre, rot=(0, 0, 90), name=f"{name}Axle{i}")
     s.add(trailers)
-    s.walkable("TrailerSouth", (3.5, 0.5, 20), (3, 1.0, 8))
-    s.walkable("TrailerNorth", (3.5, 0.5, 29), (3, 1.0, 6))
+    s.walkable("TrailerSouth", (2.8, 0.5, 20), (3, 1.0, 8))
+    s.walkable("TrailerNorth", (2.8, 0.5, 29), (3, 1.0, 6))
     # Enemies climb the crates and jump the barricade.
     s.link("ClimbCrates", (-5.2, 0, 16), (-6.8, 1.0, 16), LINK_CLIMB)
     s.link("StepDownCrates", (-6.8, 1.0, 16.6), (-5.2, 0, 17.2), LINK_STEP_DOWN)
     s.link("JumpBarricade", (-1.5, 0, 0.5), (-1.5, 0, 3.5), LINK_JUMP)
     climb, jump, step_out = NPC_LINKS[1], NPC_LINKS[0], NPC_LINKS[2]
-    s.link("EscortClimb", (3.5, 0, 14.6), (3.5, 1.0, 16.4), climb)
-    s.link("EscortJump", (3.5, 1.0, 23.6), (3.5, 1.0, 26.4), jump)
-    s.link("EscortStepOut", (3.5, 1.0, 32.4), (3.5, 0, 34.2), step_out)
+    s.link("EscortClimb", (2.8, 0, 14.6), (2.8, 1.0, 16.4), climb)
+    s.link("EscortJump", (2.8, 1.0, 23.6), (2.8, 1.0, 26.4), jump)
+    s.link("EscortStepOut", (2.8, 1.0, 32.4), (2.8, 0, 34.2), step_out)
     return s
 
 

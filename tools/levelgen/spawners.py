@@ -105,7 +105,7 @@ CH1_ELITES = CH1_SPITTERS + [("E_BOMBER", 1)]
 def street():
     side = [(-7, -20), (7, -14), (-7, -2), (7, 6), (-7, 14), (7, 22), (-7, 30), (7, 36), (0, 48), (-6.5, -36), (6.5, -36)]
     return [
-        group("Street_Sleepers", [1, 3], (0, 1, -14), (16, 2, 6), [
+        group("Street_Sleepers", [1], (0, 1, -14), (16, 2, 6), [
             dict(kind=ORDINARY, pos=(-3, 0, -12), wake=7),
             dict(kind="E_MAN1", pos=(4, 0, -10), wake=7, yaw=200),
             dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),

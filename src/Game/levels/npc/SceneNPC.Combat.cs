@@ -80,6 +80,7 @@ public sealed partial class SceneNPC
         if (needSetHp2UI) ReportHp();
         if (hp <= 0f)
         {
+            Log.Debug($"mission NPC {Owner.Name} died");
             SetState(NPCSTATE.DEAD);
             gameScene.DoGameResult(false);
             audioPlayer?.PlayAudio("Dead");

@@ -273,7 +273,11 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     public void GameFalied()
     {
         var ui = manager;
-        if (ui is not null && ui.HasPageResource(PageName.FailedNoticePage)) ui.ShowPage(PageName.FailedNoticePage);
+        if (ui is not null && ui.HasPageResource(PageName.FailedNoticePage))
+        {
+            ui.ShowPage(PageName.FailedNoticePage);
+            Log.Debug("level lost: the failure page is shown");
+        }
         else Log.Warning("GameFalied: there is no failure page yet; the level is lost.");
         GameLogManager.SendPageLog(PageName.FailedNoticePage.ToString(), "14" + LevelLogText(curData ?? CheckpointDataManager.SelectCheckpoint));
         SetGameState(PlayingState.GameLose);
