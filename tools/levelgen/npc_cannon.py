@@ -110,7 +110,8 @@ def write_templates():
         "NPC links, shoots zombies within 3 m and loses the level when it dies.", 2.2, 15))
     write_json(os.path.join(RESOURCES, "MissionItems", "NPC_Technician.json"), npc_template(
         "NPC_Technician", "Models/NPC/NPC_Tech",
-        "The technician of level 6: works at the shutter controls while the player covers her from the cannon.", 2.2, 15))
+        "The technician of level 6: works at the shutter controls while the player covers her from the cannon; tougher than "
+        "the survivor, as the zombies come for her all at once.", 2.2, 40))
     write_json(os.path.join(RESOURCES, "Prefabs", "Player", "Cannon.json"), cannon_template())
     write_json(os.path.join(RESOURCES, "Animation", "Controllers", "Cannon.controller.json"), {
         "// purpose": "The cannon's barrels: one looping turn, played at AniSpeed (0 at rest, 1 at full speed).",
@@ -183,18 +184,18 @@ def street_section():
     return objects, ["npc_creater_3"], [opening, closing_plot(3)], missions, texts
 
 
-# Level 6: the player takes the cannon on the atrium platform at once; the technician beside it works the shutter
-# controls for a minute while the atrium's wave climbs the platform for her.
+# Level 6: the player takes the cannon on the atrium platform at once; down in the hall the technician works the
+# shutter controls for a minute while the atrium's wave comes for her, and the cannon, facing her, covers her.
 def mall_section():
     objects = {"name": "CannonSection", "children": [
-        creator("TechnicianCreater", "npc_creater_6", 6, (3.0, 1.5, 12.2), 100, "NPC_Technician", "IDLE"),
+        creator("TechnicianCreater", "npc_creater_6", 6, (0.6, 0, 18.0), 10, "NPC_Technician", "IDLE"),
         {"name": "CannonCreater", "id": "cannon_creater_6", "position": [0, 2.3, 11.2], "rotation": [0, 0, 0],
          "components": [{"type": "CannonCreater", "bindLevelInfo": {"bindLevel": mask([6])}, "controllCannon": True,
                          "npcCreater": "npc_creater_6", "minXAxisValue": -30, "maxXAxisValue": 10,
-                         "minYAxisValue": -125, "maxYAxisValue": 125, "startX": -10, "startY": 0}]},
+                         "minYAxisValue": -125, "maxYAxisValue": 125, "startX": -13, "startY": 2}]},
     ]}
     opening = plot("Plot_60", 60, 6, 2.5, [], mission=6, volume=((0, 1.5, 6), (6, 3, 6)))
-    missions = [mission(6, "TIME_ACTION", "npc_creater_6", False, limit=60, loop="OPERATE")]
+    missions = [mission(6, "TIME_ACTION", "npc_creater_6", False, limit=45, loop="OPERATE")]
     texts = {6: ("Cover the technician from the cannon while she opens the shutter", "用机枪掩护技术员打开卷帘门")}
     return objects, ["npc_creater_6", "cannon_creater_6"], [opening, closing_plot(6)], missions, texts
 

@@ -162,8 +162,8 @@ def street():
         ]),
         auto("Street_Main", [2, 106], [((0, 1, -6), (16, 2, 8)), ((0, 1, -30), (16, 2, 6))], None, ground(side), CH1,
              total=40, first=4, interval=2.5, always_points=(8,)),
-        # The escort's zombies come from up the street, a few at a time, where the player walking ahead meets them.
-        auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground([pt for pt in side if pt[1] >= -2]), CH1,
+        # The escort's zombies come a few at a time from up the street and from the street's south end behind the start.
+        auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground([pt for pt in side if pt[1] >= -2 or pt[1] <= -36]), CH1,
              total=24, cap=5, interval=4.0),
         auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6), ground([(-6, -6), (6, -8), (-6, -14), (6, -16)]), CH1,
              total=40, cap=10, first=3, interval=2.0),
