@@ -24,7 +24,9 @@ public sealed record CommandLine
                                 scene or the level scene --scene names
           --page NAME[:ARG]     (developer) once the title page is up, open the page NAME with sample data:
         {pages}
-                                ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop)
+                                ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
+                                UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
+                                that tutorial's level and opens the hub, which starts it
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;

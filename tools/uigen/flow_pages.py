@@ -423,10 +423,9 @@ PAGES = {
     "PickInGamePage": pick_in_game,
     "EnergyShortagePage": energy_shortage,
     "PowerShortagePage": power_shortage,
+    "TeachPage": teach,
 }
 
-# The tutorial page needs the in-level page's controls; its layout is written with it.
-TEACH = {"TeachPage": teach}
 
 
 def write(path, data):

@@ -16,6 +16,13 @@ def badge(name, pos, color=RED, size=(150, 44), label_size=22):
         label("Label", rect((0, 0), (1, 1), (8, 0), (-8, 0)), label_size)])
 
 
+def child(kind, node_id, fields):
+    """A cell component on a row of the page: its fields point into the row by the row's id."""
+    comp = {"type": kind}
+    comp.update({field: node_id + "/" + path for field, path in fields.items()})
+    return comp
+
+
 def art(name, pos, size, sprite, glow="#ffd27a50"):
     """A large picture over a soft glow, keeping its aspect."""
     w, h = size
@@ -127,8 +134,128 @@ def monthly_card():
     ])
 
 
+# --- Daily-limited gifts ----------------------------------------------------------------------------------
+
+DAILY_ROWS = 4
+
+
+def daily_row(i):
+    return node("Gift%d" % i, box((0.5, 1), (820, 96), (0, -8 - 104 * i), pivot=(0.5, 1)),
+                [image("Sprites/panel_flat", "#0c111bd0", sliced=True),
+                 child("DailyLimitedChild", "dl%d" % i, {"Name": "Name", "Describe": "Describe", "BuyLabel": "Buy/Label", "Icon": "Icon",
+                                                         "BuyButton": "Buy", "Timer": "Timer", "LeftTxt": "Left"})], [
+                    icon("Icon", box((0, 0.5), (76, 76), (14, 0), pivot=(0, 0.5)), "Sprites/Icon_Gold"),
+                    label("Name", rect((0, 0.5), (1, 1), (106, 0), (-260, -6)), 26, align="MiddleLeft"),
+                    label("Describe", rect((0, 0), (1, 0.5), (106, 6), (-260, 0)), 20, color=MUTED, align="MiddleLeft"),
+                    label("Left", box((1, 1), (230, 20), (-14, -4), pivot=(1, 1)), 17, color=MUTED),
+                    button("Buy", box((1, 0.5), (210, 44), (-24, 0), pivot=(1, 0.5)), GOOD, 24),
+                    label("Timer", box((1, 0), (230, 20), (-14, 2), pivot=(1, 0)), 17, color=GOLDEN),
+                ], id="dl%d" % i)
+
+
+def daily_limited():
+    size = (900, 600)
+    fields = {"Content": "Content", "TitleText": "Content/Title", "TipText": "Content/Tip"}
+    rows = ["Content/Rows/Gift%d" % i for i in range(DAILY_ROWS)]
+    handlers = [("Content/Close", "OnclickClose")] + [(r + "/Buy", "ClickOnBuy", "Click") for r in rows]
+    built = page("DailyLimitedPage", "Popup", fields, [], [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -96), (-96, -30)), 38, color=ACCENT),
+            label("Tip", rect((0, 1), (1, 1), (40, -134), (-40, -96)), 22, color=MUTED),
+            node("Rows", rect((0, 0), (1, 1), (40, 30), (-40, -142)), [], [daily_row(i) for i in range(DAILY_ROWS)]),
+            close_button("Close", size),
+        ], accent=GOOD),
+    ], lists={"GiftObjects": rows})
+    layout = built["components"][0]
+    layout["Handlers"] = [{"Node": "Content/Close", "Method": "OnclickClose"}] + [
+        {"Node": r + "/Buy", "Method": "ClickOnBuy", "Argument": str(i)} for i, r in enumerate(rows)]
+    return built
+
+
+# --- Level gifts ------------------------------------------------------------------------------------------
+
+def each_level_gift():
+    size = (1180, 620)
+    fields = {"ChildrenRoot": "Content/Shelf/View/Row", "Title": "Content/Title", "BuyButton": "Content/Pass/Buy",
+              "BuyPrice": "Content/Pass/Buy/Label", "BuyDescribe": "Content/Pass/Describe", "Progress": "Content/Progress",
+              "ProgressText": "Content/Progress/Label", "Content": "Content"}
+    return page("EachLevelGiftPage", "Popup", fields, [("Content/Pass/Buy", "BuyGift"), ("Content/Close", "OnclickClose")], [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -90), (-96, -24)), 38, color=ACCENT),
+            node("Shelf", rect((0, 0), (1, 1), (24, 112), (-24, -96)), [image("Sprites/panel_flat", "#0c111bc0", sliced=True)], [
+                node("View", rect((0, 0), (1, 1), (8, 8), (-8, -8)),
+                     [{"type": "Mask"}, {"type": "ScrollView", "Content": "giftRow", "Vertical": False},
+                      image("Sprites/panel_small", "#00000001", raycast=True, sliced=True)], [
+                         node("Row", box((0, 0.5), (1020, 410), (0, 0), pivot=(0, 0.5)), [], id="giftRow"),
+                     ]),
+            ]),
+            node("Pass", box((0.5, 0), (1100, 80), (0, 18), pivot=(0.5, 0)), [], [
+                label("Describe", rect((0, 0), (1, 1), (10, 0), (-280, 0)), 26, align="MiddleLeft", wrap=True),
+                button("Buy", box((1, 0.5), (250, 66), (0, 0), pivot=(1, 0.5)), GOOD, 28),
+            ]),
+            node("Progress", box((0.5, 0), (600, 66), (0, 24), pivot=(0.5, 0)), [image("Sprites/panel_flat", "#0c111bd0", sliced=True)], [
+                label("Label", full(), 30, color=GOLDEN)]),
+            close_button("Close", size),
+        ], accent=GOOD),
+    ])
+
+
+def each_level_gift_item():
+    fields = {"Name": "Name", "SelectImage": "Select", "ReceivedMask": "Received", "ReceiveButton": "Receive",
+              "ButtonName": "Receive/Label"}
+    layout = {"type": "PageLayout", "PageClass": "EachLevelGiftItem", "Cell": True, "Fields": fields,
+              "Lists": {"AwardIcon": ["Diamond/Icon", "Dna/Icon"], "AwardCount": ["Diamond/Count", "Dna/Count"]},
+              "Handlers": [{"Node": "Receive", "Method": "ReceiveAward"}]}
+    def award(name, y, sprite):
+        return node(name, box((0.5, 1), (150, 64), (0, y), pivot=(0.5, 1)), [image("Sprites/panel_flat", "#0c111bd0", sliced=True)], [
+            icon("Icon", box((0, 0.5), (48, 48), (8, 0), pivot=(0, 0.5)), sprite),
+            label("Count", rect((0, 0), (1, 1), (60, 0), (-6, 0)), 26, color=GOLDEN, align="MiddleLeft"),
+        ])
+    return node("EachLevelGiftItem", box((0.5, 0.5), (168, 390)), [layout], [
+        node("Plate", full(), [image("Sprites/panel", "#1d2636f4", sliced=True)]),
+        node("Select", rect((0, 0), (1, 1), (-6, -6), (6, 6)), [image("Sprites/glow", "#74e0a470")]),
+        label("Name", rect((0, 1), (1, 1), (8, -64), (-8, -12)), 26, color=ACCENT),
+        award("Diamond", -80, "Sprites/Icon_Diamond"),
+        award("Dna", -156, "Sprites/Icon_DNA"),
+        button("Receive", box((0.5, 0), (150, 96), (0, 16), pivot=(0.5, 0)), GOOD, 20),
+        node("Received", rect((0, 0), (1, 1)), [image("Sprites/panel", "#000000a0", sliced=True)], [
+            icon("Check", box((0.5, 0.5), (72, 72), (0, -40)), "Sprites/icon_check", GOOD)]),
+    ])
+
+
+def level_pass_gift():
+    size = (800, 460)
+    slots = ["Content/Slots/Slot%d" % i for i in range(4)]
+    fields = {"Content": "Content", "Title": "Content/Title", "Describe": "Content/Describe", "ReciveName": "Content/Receive/Label",
+              "ReciveButton": "Content/Receive", "RecieveLight": "Content/Light"}
+
+    def slot(i):
+        return node("Slot%d" % i, box((0.5, 0.5), (160, 170)),
+                    [image("Sprites/panel_flat", "#0c111bd0", sliced=True),
+                     child("LevelPassGiftChild", "lp%d" % i, {"Name": "NamePart/Label", "Count": "Count", "Icon": "Icon", "NamePart": "NamePart"})], [
+                        icon("Icon", box((0.5, 1), (96, 96), (0, -12), pivot=(0.5, 1)), "Sprites/Icon_Gold"),
+                        label("Count", rect((0, 0), (1, 0), (6, 10), (-6, 56)), 28, color=GOLDEN),
+                        node("NamePart", rect((0, 0), (1, 0), (6, 8), (-6, 58)), [], [label("Label", full(), 20, wrap=True)]),
+                    ], id="lp%d" % i)
+    return page("LevelPassGiftPage", "Popup", fields, [("Content/Receive", "ClickOnReceive"), ("Content/Close", "OnclickClose")], [
+        dim(),
+        panel(size, [
+            label("Title", rect((0, 1), (1, 1), (40, -96), (-96, -30)), 38, color=ACCENT),
+            label("Describe", rect((0, 1), (1, 1), (40, -140), (-40, -96)), 24, color=MUTED),
+            node("Slots", rect((0, 0), (1, 1), (40, 120), (-40, -150)),
+                 [{"type": "HorizontalLayoutGroup", "Spacing": 20, "ChildAlignment": "MiddleCenter"}], [slot(i) for i in range(4)]),
+            node("Light", box((0.5, 0), (330, 120), (0, 10), pivot=(0.5, 0)), [image("Sprites/glow", "#74e0a480")]),
+            button("Receive", box((0.5, 0), (260, 70), (0, 34), pivot=(0.5, 0)), GOOD, 28),
+            close_button("Close", size),
+        ], accent=GOOD),
+    ], lists={"GiftChildren": slots})
+
+
 PAGES = {"RecommendGiftPage": recommend_gift, "WeaponPushGift": weapon_push, "HallowmasGiftPage": hallowmas_gift,
-         "VipDayRewardPopup": vip_day_reward, "MonthlyCardPage": monthly_card}
+         "VipDayRewardPopup": vip_day_reward, "MonthlyCardPage": monthly_card, "DailyLimitedPage": daily_limited,
+         "EachLevelGiftPage": each_level_gift, "EachLevelGiftItem": each_level_gift_item, "LevelPassGiftPage": level_pass_gift}
 
 if __name__ == "__main__":
     root = os.path.join("content", "Resources", "UI")

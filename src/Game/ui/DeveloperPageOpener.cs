@@ -48,6 +48,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tab (" + string.Join(", ", Enum.GetNames<FunctionPageTag>()) + ")";
             return TabOf(argument) is not null;
         }
+        if (page == PageName.UITeachPage)
+        {
+            choices = "a tutorial chain (" + string.Join(", ", TeachChainStart.Chains.Keys) + ")";
+            return TeachChainStart.Chains.ContainsKey(argument);
+        }
         if (page == PageName.StorePage)
         {
             choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
@@ -132,6 +137,22 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.FaceBookNotice:
                 ui.ShowPage<FacebookNoticePage>(PageName.FaceBookNotice, notice => notice.Init("https://example.invalid/groups/grimhold"));
+                break;
+            case PageName.MapsPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                break;
+            case PageName.GoldLevelPopup or PageName.BossLevelPopup or PageName.WeaponLevelPopup:
+                // The popups read the map (its chapter on view), so the map opens beneath them.
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MapsPage);
+                ui.ShowPage(page);
+                break;
+            case PageName.UITeachPage:
+                // The overlay is driven by the hub: the profile goes to the chain's level and the hub starts it there.
+                TeachChainStart.AdvanceTo(argument ?? TeachChainStart.DefaultChain);
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(PageName.MainPage);
                 break;
             case PageName.StorePage:
                 ShowTopBarOverTheMenus(ui);

@@ -5,15 +5,12 @@ namespace Grimhold;
 /// <summary>
 /// The store packs' icons, "Icon_Store_" + pack ID, drawn on the item plate: a coin, gem or helix for the
 /// currency packs (brighter plates for the bigger ones), a crown for VIP, a card for the monthly card, a crate
-/// for box keys and a gift for the other gifts. The offer popups show the same art as "Push_" + pack ID, and
-/// the level pass names its weapon and prop fragments "debris_weapon" and "debris_prop".
+/// for box keys and a gift for the other gifts. The offer popups show the same art as "Push_" + pack ID.
 /// </summary>
 public static class StoreIconSprites
 {
     public const string Prefix = "Icon_Store_";
     public const string PushPrefix = "Push_";
-    public const string WeaponDebris = "debris_weapon";
-    public const string PropDebris = "debris_prop";
 
     public enum Glyph { Gold, Diamond, Dna, Vip, MonthlyCard, Crate, Gift }
 
@@ -33,7 +30,7 @@ public static class StoreIconSprites
     ];
 
     public static IEnumerable<string> Names =>
-        Packs.Select(p => Prefix + p.Pack).Concat(Packs.Select(p => PushPrefix + p.Pack)).Concat([WeaponDebris, PropDebris]);
+        Packs.Select(p => Prefix + p.Pack).Concat(Packs.Select(p => PushPrefix + p.Pack));
 
     public static void Register()
     {
@@ -42,8 +39,6 @@ public static class StoreIconSprites
             GameIconSprites.PlateIcon(Prefix + pack, Plate(glyph, step), Draw(glyph, step));
             GameIconSprites.PlateIcon(PushPrefix + pack, Plate(glyph, step), Draw(glyph, step));
         }
-        GameIconSprites.PlateIcon(WeaponDebris, new Color(0.43f, 0.25f, 0.66f), GameIconSprites.Shards);
-        GameIconSprites.PlateIcon(PropDebris, new Color(0.25f, 0.49f, 0.23f), GameIconSprites.Shards);
     }
 
     private static Color Plate(Glyph glyph, int step)

@@ -27,6 +27,11 @@ public sealed partial class UiManager
     public void ShowRemind(string remind, string name, Action? confirm, Action? cancel) =>
         ShowPage<RemindPopup>(PageName.RemindPopup, popup => popup.Init(remind, name, confirm, cancel));
 
+    /// <summary>The social group page; the desktop has none, so nothing opens.</summary>
+    public void ShowFacebookGroupPage(int id)
+    {
+    }
+
     public void ShowObtainItem(ItemData item) =>
         ShowPage<ObtainItemPopup>(PageName.ObtainItemPopup, popup => popup.item = item);
 

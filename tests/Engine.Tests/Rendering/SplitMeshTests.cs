@@ -168,4 +168,40 @@ public sealed class SplitMeshTests : IDisposable
             Seen.AddRange(DebugDraw.Current.Lines);
         }
     }
+
+    [Fact]
+    public void Splitting_by_sub_mesh_copies_only_the_first_one_with_the_source_look()
+    {
+        var source = Cubes(0f, 5f);
+        var triangles = source.Triangles;
+        var half = triangles.Length / 2;
+        source.SubMeshCount = 2;
+        // The second cube first: the copy must renumber, not keep the source's indices.
+        source.SetTriangles(triangles[half..], 0);
+        source.SetTriangles(triangles[..half], 1);
+        var (split, _) = Place(source);
+        split.Transform.LocalScale = new Vector3(2f, 2f, 2f);
+
+        split.SplitBySubMesh();
+        _session.Frames(1);
+
+        var copy = SceneObject.Find("Split")!;
+        var mesh = copy.GetComponent<MeshFilter>()!.SharedMesh!;
+        Assert.Equal(24, mesh.VertexCount);
+        Assert.Equal(triangles[..half], mesh.Triangles);
+        Assert.All(mesh.Vertices, v => Assert.InRange(v.X, 4.4f, 5.6f));
+        Assert.InRange(mesh.Bounds.Center.X, 4.9f, 5.1f);
+        Assert.Same(split.Owner.GetComponent<MeshRenderer>()!.SharedMaterial, copy.GetComponent<MeshRenderer>()!.SharedMaterial);
+        Assert.Equal(new Vector3(2f, 2f, 2f), copy.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_mesh_with_one_sub_mesh_is_not_split()
+    {
+        var (split, _) = Place(Cubes(0f));
+
+        split.SplitBySubMesh();
+
+        Assert.Null(SceneObject.Find("Split"));
+    }
 }

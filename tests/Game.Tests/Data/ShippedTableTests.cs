@@ -281,6 +281,8 @@ public sealed partial class ShippedTableTests
         {
             Need("CheckpointData", i, "Name", levels[i].Name);
             Need("CheckpointData", i, "Describe", levels[i].Describe);
+            Need("CheckpointData", i, "Mission", levels[i].Mission);
+            Expect("CheckpointData", i, "Mission", "CHECKPOINT_MISSION_" + levels[i].ID, levels[i].Mission ?? "");
         }
 
         var common = Table<ItemData>("CommonItemData");

@@ -10,26 +10,26 @@ public sealed class HubTutorialTests
     private static int IdOf(ChapterEnum chapter, int index) =>
         CheckpointDataManager.GetMainLineList().Find(level => level.Chapters == chapter && level.Index == index)!.ID;
 
-    public static TheoryData<int, int, int, int, int, int, int, TeachUIType?, bool> Rows => new()
+    public static TheoryData<int, int, int, int, int, int, int, TeachUIType?> Rows => new()
     {
-        // chapter, level, FirstShouLei, FirstBoxGuide, FirstWeapon, FirstTalent, FirstEquipMent → step, keep
-        { 1, 3, 2, 1, 2, 1, 3, TeachUIType.MainProp, false },
-        { 1, 3, 0, 1, 2, 1, 3, null, false },
-        { 2, 1, 0, 1, 2, 1, 3, null, true },
-        { 2, 1, 0, 0, 2, 1, 3, null, false },
-        { 1, 4, 2, 1, 2, 1, 3, TeachUIType.MainWeapon, false },
-        { 1, 4, 2, 1, 1, 1, 3, null, false },
-        { 1, 8, 2, 1, 2, 1, 3, TeachUIType.MainTalent, false },
-        { 1, 8, 2, 1, 2, 0, 3, null, false },
-        { 1, 10, 2, 1, 2, 1, 1, TeachUIType.MainEquipMent, false },
-        { 1, 10, 2, 1, 2, 1, 0, null, false },
-        { 1, 5, 2, 1, 2, 1, 3, null, false },
+        // chapter, level, FirstShouLei, FirstBoxGuide, FirstWeapon, FirstTalent, FirstEquipMent → step
+        { 1, 3, 2, 1, 2, 1, 3, TeachUIType.MainProp },
+        { 1, 3, 0, 1, 2, 1, 3, null },
+        { 2, 1, 0, 1, 2, 1, 3, TeachUIType.MainBox },
+        { 2, 1, 0, 0, 2, 1, 3, null },
+        { 1, 4, 2, 1, 2, 1, 3, TeachUIType.MainWeapon },
+        { 1, 4, 2, 1, 1, 1, 3, null },
+        { 1, 8, 2, 1, 2, 1, 3, TeachUIType.MainTalent },
+        { 1, 8, 2, 1, 2, 0, 3, null },
+        { 1, 10, 2, 1, 2, 1, 1, TeachUIType.MainEquipMent },
+        { 1, 10, 2, 1, 2, 1, 0, null },
+        { 1, 5, 2, 1, 2, 1, 3, null },
     };
 
     [Theory]
     [MemberData(nameof(Rows))]
     public void The_first_row_that_holds_picks_the_step(int chapter, int level, int shouLei, int box, int weapon, int talent,
-        int equipment, TeachUIType? step, bool keep)
+        int equipment, TeachUIType? step)
     {
         using var world = new Ui.PagesWorld();
         var global = Singleton<GlobalData>.Instance!;
@@ -40,8 +40,7 @@ public sealed class HubTutorialTests
         global.FirstEquipMent = equipment;
         var current = new CheckpointData { Chapters = (ChapterEnum)chapter, Index = level };
 
-        Assert.Equal(step, MainPage.StepFor(current, global, out var kept));
-        Assert.Equal(keep, kept);
+        Assert.Equal(step, MainPage.StepFor(current, global));
     }
 
     [Theory]

@@ -123,6 +123,8 @@ public sealed class StartUpTests : IDisposable
         CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 1);
         CheckpointDataManager.SetCheckpointPassed(ChapterEnum.CHAPTERNAME_01, 2);
         RunStartScene();
+        // Past the grenade tutorial of this level, whose step keeps the back key locked.
+        Singleton<GlobalData>.Instance!.FirstShouLei = 0;
         var cover = _world.Page<CoverPage>(PageName.CoverPage);
         cover.StartGame();
 

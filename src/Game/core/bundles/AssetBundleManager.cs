@@ -8,7 +8,7 @@ namespace Grimhold;
 /// version, downloading with progress, loading into the common and main slots, and unloading. Without a
 /// configured server the game serves its own bundles from an embedded server on the loopback address.
 /// </summary>
-public sealed class AssetBundleManager : Singleton<AssetBundleManager>
+public sealed class AssetBundleManager : Singleton<AssetBundleManager>, IBundleDownloads
 {
     public const string COMMON_BUNDLE = "common";
     public const int version = 1;

@@ -5,7 +5,8 @@ namespace Grimhold;
 
 /// <summary>
 /// The hub's side of the menu tutorial: at chapter 1 levels 3, 4, 8 and 10 the overlay shows a copy of the
-/// equipment button, and a tap on the copy opens the tab hub on the tab that step teaches.
+/// equipment button, and a tap on the copy opens the tab hub on the tab that step teaches. At chapter 2 level 1,
+/// before any box was opened, it shows a copy of the box button, which leads into the box page's step.
 /// </summary>
 public sealed partial class MainPage
 {
@@ -17,18 +18,14 @@ public sealed partial class MainPage
     /// <summary>The step the equipment button ended last.</summary>
     public TeachUIType curType = TeachUIType.None;
 
-    /// <summary>The step due at this checkpoint, first row first; null when none (and the box row keeps the old one).</summary>
-    public static TeachUIType? StepFor(CheckpointData? current, GlobalData global, out bool keep)
+    /// <summary>The step due at this checkpoint, first row first; null when none.</summary>
+    public static TeachUIType? StepFor(CheckpointData? current, GlobalData global)
     {
-        keep = false;
         if (current is null) return null;
         bool At(ChapterEnum chapter, int index) => current.Chapters == chapter && current.Index == index;
         if (global.FirstShouLei == 2 && At(ChapterEnum.CHAPTERNAME_01, 3)) return TeachUIType.MainProp;
-        if (global.FirstBoxGuide == 1 && At(ChapterEnum.CHAPTERNAME_02, 1))
-        {
-            keep = true;
-            return null;
-        }
+        // Nothing else starts the box step, and the box page only carries it on from this one.
+        if (global.FirstBoxGuide == 1 && At(ChapterEnum.CHAPTERNAME_02, 1)) return TeachUIType.MainBox;
         if (global.FirstWeapon == 2 && At(ChapterEnum.CHAPTERNAME_01, 4)) return TeachUIType.MainWeapon;
         if (global.FirstTalent == 1 && At(ChapterEnum.CHAPTERNAME_01, 8)) return TeachUIType.MainTalent;
         if (global.FirstEquipMent > 0 && At(ChapterEnum.CHAPTERNAME_01, 10)) return TeachUIType.MainEquipMent;
@@ -49,8 +46,12 @@ public sealed partial class MainPage
     public void CheckTeach()
     {
         if (Singleton<GlobalData>.Instance is not { } global) return;
-        var step = StepFor(CheckpointDataManager.GetCurrentCheckpoint(), global, out var keep);
-        if (keep) return;
+        var step = StepFor(CheckpointDataManager.GetCurrentCheckpoint(), global);
+        if (step == TeachUIType.MainBox && !PageBuilt(PageName.BoxPage))
+        {
+            Log.Warning("MainPage: the box step waits for the box page.");
+            return;
+        }
         if (step is not { } due)
         {
             curTeachPage = null;
@@ -70,7 +71,8 @@ public sealed partial class MainPage
         if (TeachOverlays.Open(nameof(MainPage), step.ToString()) is not { } overlay) return;
         curTeachPage = overlay;
         overlay.type = step;
-        if (EquipBtnTran is not null)
+        // The box step copies the box button itself; the others press the equipment button.
+        if (step != TeachUIType.MainBox && EquipBtnTran is not null)
         {
             // The copy keeps the button's tap binding, so a tap on it runs OnclickEquip here.
             var copy = overlay.ProduceGo(EquipBtnTran.Owner);

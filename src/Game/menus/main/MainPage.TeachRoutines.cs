@@ -19,7 +19,7 @@ public sealed partial class MainPage
     {
         var chapter1 = current is { Chapters: ChapterEnum.CHAPTERNAME_01 };
         var level = current?.Index ?? 0;
-        switch (chapter1 ? StepFor(current, global, out _) : null)
+        switch (chapter1 ? StepFor(current, global) : null)
         {
             case TeachUIType.MainProp: return new(false, false, false, [3], true);
             case TeachUIType.MainWeapon: return new(false, true, false, [3, 2], true);
@@ -68,7 +68,7 @@ public sealed partial class MainPage
         {
             manager?.SetTopEnable(false, false);
             var current = CheckpointDataManager.GetCurrentCheckpoint();
-            var step = current is { Chapters: ChapterEnum.CHAPTERNAME_01 } ? StepFor(current, global, out _) : null;
+            var step = current is { Chapters: ChapterEnum.CHAPTERNAME_01 } ? StepFor(current, global) : null;
             guide = GuideOf(step);
             if (step == TeachUIType.MainEquipMent) NpcScenceControl.instance?.ModelOf(1)?.SetActive(true);
         }

@@ -40,6 +40,9 @@ public static class FlowPageSamples
                 if (Singleton<GlobalData>.Instance is { } data && DebrisDataManager.Debris.Count > 0) data.InGameCurItem = DebrisDataManager.Debris[0];
                 ui.ShowPage(PageName.PickInGamePage);
                 return true;
+            case PageName.TeachPage:
+                ui.ShowPage<TeachPage>(PageName.TeachPage, teach => teach.teach = TeachType.MOVE);
+                return true;
             case PageName.FailedNoticePage:
                 ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, 2 - ItemDataManager.GetCurrency(CommonDataType.REVIVE_COIN));
                 ui.ShowPage(PageName.FailedNoticePage);

@@ -9,7 +9,8 @@ public static class MissionText
     public static string Of(Mission mission)
     {
         var chinese = Singleton<GlobalData>.Instance?.GetCurrentLanguage() == LanguageEnum.Chinese;
-        var text = chinese ? mission.description_ch : mission.description_en;
-        return string.Format(CultureInfo.InvariantCulture, text ?? "", mission.curAmount, mission.targetAmount);
+        // A description may be a text key of the language table or the text itself.
+        var text = GameText.Get((chinese ? mission.description_ch : mission.description_en) ?? "");
+        return string.Format(CultureInfo.InvariantCulture, text, mission.curAmount, mission.targetAmount);
     }
 }

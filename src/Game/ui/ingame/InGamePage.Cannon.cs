@@ -26,6 +26,7 @@ public sealed partial class InGamePage
         playerShootBtn?.Owner.SetActive(false);
         snipeUI?.Owner.SetActive(false);
         normalUI?.SetActive(true);
+        InLevelTeach.CheckTeach(this, TeachType.PAOTAI);
     }
 
     private void StepCannonHold(float dt)

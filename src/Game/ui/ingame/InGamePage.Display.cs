@@ -133,6 +133,7 @@ public sealed partial class InGamePage
             var anchor = curProp2?.ID == MedkitID ? prop2Img : curProp?.ID == MedkitID ? propImg : null;
             if (anchor is not null && EffectObjMedic is not null) EffectObjMedic.Transform.Position = anchor.Transform.Position;
             EffectObjMedic?.SetActive(true);
+            InLevelTeach.ShowMedicTeach(this);
         }
         else
         {

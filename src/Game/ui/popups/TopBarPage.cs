@@ -81,10 +81,25 @@ public sealed class TopBarPage : GamePage
         }
     }
 
+    /// <summary>
+    /// Back one page. During the tutorial's back steps the bar is locked (the manager's back would do nothing), so
+    /// the page under the overlay is backed out directly, once, and the tutorial moves on.
+    /// </summary>
     public void OnBackClick()
     {
         UiSounds.Confirm();
-        manager?.OnBack();
+        var ui = manager;
+        if (ui is null) return;
+        var overlay = ui.GetPage(PageName.UITeachPage) as ITeachOverlay;
+        if (overlay?.type is not (TeachUIType.TopBar or TeachUIType.WeaponUpgradeBack))
+        {
+            ui.OnBack();
+            return;
+        }
+        overlay.Button?.SetActive(false);
+        if (ui.CurrentPage.IsAlive()) ui.CurrentPage!.OnBack();
+        overlay.type = overlay.type == TeachUIType.TopBar ? TeachUIType.Main : TeachUIType.Map;
+        overlay.RefreshPage();
     }
 
     public void OnPlayerInfoClick()

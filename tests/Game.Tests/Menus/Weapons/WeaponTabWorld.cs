@@ -17,6 +17,8 @@ public sealed class WeaponTabWorld : IDisposable
         _ = Singleton<GlobalData>.Instance;
         World.Session.Seconds(0.6f);
         if (overlay?.Invoke() is GamePage page) World.Ui.GamePageDic[PageName.UITeachPage] = page;
+        // Without an overlay of its own the tab is seen by a player past its tutorial, which would take the tab over.
+        else Singleton<GlobalData>.Instance!.FirstWeapon = 0;
     }
 
     public PagesWorld World { get; }

@@ -37,8 +37,38 @@ public static class OfferPageSamples
                 OverTheMenus(ui);
                 ui.ShowPage(PageName.HallowmasGiftPage);
                 return true;
+            case PageName.DailyLimitedPage:
+                OverTheMenus(ui);
+                // The last gift taken for today, so its row shows the countdown to midnight.
+                if (StoreDataManager.GetCountLimitGifts() is { Count: > 0 } gifts) gifts[^1].Count = gifts[^1].LimitCount;
+                ui.ShowPage(PageName.DailyLimitedPage);
+                return true;
+            case PageName.EachLevelGiftPage:
+                OverTheMenus(ui);
+                PassMainLineTo(SampleLevel);
+                EachLevelGiftSystem.SetReceiveState();
+                ui.ShowPage(PageName.EachLevelGiftPage);
+                return true;
+            case PageName.LevelPassGiftPage:
+                OverTheMenus(ui);
+                PassMainLineTo(SampleLevel);
+                ui.ShowPage(PageName.LevelPassGiftPage);
+                return true;
             default:
                 return false;
+        }
+    }
+
+    /// <summary>The main-line level the level gift samples have reached: a few gifts due, the first pass award receivable.</summary>
+    public const int SampleLevel = 7;
+
+    /// <summary>Passes every main-line level before <paramref name="id"/> (in memory and saved, as play would).</summary>
+    private static void PassMainLineTo(int id)
+    {
+        foreach (var level in CheckpointDataManager.GetMainLineList())
+        {
+            if (level.ID >= id) break;
+            if (!level.Passed) CheckpointDataManager.SetCheckpointPassed(level);
         }
     }
 

@@ -1,0 +1,246 @@
+using System.Numerics;
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>
+/// The in-level tutorial overlay: a guide text, the step's hints and, for the prop, cannon and weapon steps, a
+/// copy of the control to press laid exactly over the real one. Ending a step clears its flag and closes.
+/// </summary>
+public sealed class TeachPage : GamePage, IInGameTeach
+{
+    public const float FadeSeconds = 0.2f;
+
+    public SceneObject? FirstObj;
+    public SceneObject? PropObj;
+    public SceneObject? ShouleiObj;
+    public SceneObject? MedicObj;
+    public SceneObject? btnLeft;
+    public SceneObject? btnRight;
+    public SceneObject? PaotaiObj;
+    public SceneObject? WeaponObj;
+    public Text? DescTxt;
+    public CanvasGroup? canvasGroup;
+
+    public Vector3 TouchPosition;
+    public TeachType teach = TeachType.NONE;
+
+    /// <summary>The copy of a heads-up-display control made for the step; null when none.</summary>
+    [Transient] public SceneObject? Button;
+
+    /// <summary>Seconds the cannon button must be held; of pressing that end the move and the shoot steps.</summary>
+    public float timeNum = 3f;
+    public float timeMove = 2f;
+    public float timeShoot = 2f;
+    public bool startMove;
+    public bool startShoot;
+
+    [Transient] private Action? onCloseCallback;
+
+    private static GlobalData? Data => Singleton<GlobalData>.Instance;
+
+    private static InGamePage? Hud => Singleton<UiManager>.Instance?.GetPage(PageName.InGamePage) as InGamePage;
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        RefreshPage();
+    }
+
+    protected override void OnEnabled() => RefreshPage();
+
+    public void RefreshPage()
+    {
+        PopupFx.FadeAlpha(canvasGroup, FadeSeconds);
+        if (Button is not null)
+        {
+            SceneObject.Destroy(Button);
+            Button = null;
+        }
+        var hud = Hud;
+        string key;
+        switch (teach)
+        {
+            case TeachType.MOVE:
+            case TeachType.SHOOT:
+                FirstObj?.SetActive(true);
+                PropObj?.SetActive(false);
+                btnLeft?.SetActive(teach == TeachType.MOVE);
+                btnRight?.SetActive(teach == TeachType.SHOOT);
+                WeaponObj?.SetActive(false);
+                key = teach == TeachType.MOVE ? "MOVEGUIDE" : "SHOOTGUIDE";
+                break;
+            case TeachType.SHOULEI:
+            case TeachType.MEDIC:
+                FirstObj?.SetActive(false);
+                PropObj?.SetActive(true);
+                MedicObj?.SetActive(teach == TeachType.MEDIC);
+                ShouleiObj?.SetActive(teach == TeachType.SHOULEI);
+                WeaponObj?.SetActive(false);
+                var anchor = teach == TeachType.SHOULEI ? ShouleiObj : MedicObj;
+                Copy(teach == TeachType.SHOULEI ? hud?.curProp01Go : hud?.curProp02Go, anchor);
+                key = teach == TeachType.SHOULEI ? "SHOULEIGUIDE" : "MEDICGUIDE";
+                break;
+            case TeachType.PAOTAI:
+                FirstObj?.SetActive(false);
+                PropObj?.SetActive(false);
+                btnLeft?.SetActive(false);
+                btnRight?.SetActive(false);
+                PaotaiObj?.SetActive(true);
+                WeaponObj?.SetActive(false);
+                Copy(hud?.BatteryBtn, PaotaiObj);
+                key = "BATTERYGUIDE";
+                break;
+            case TeachType.WEAPON:
+                FirstObj?.SetActive(false);
+                PropObj?.SetActive(false);
+                MedicObj?.SetActive(false);
+                ShouleiObj?.SetActive(false);
+                WeaponObj?.SetActive(true);
+                Copy(hud?.changeBtn?.Owner, WeaponObj);
+                key = "WEAPONGUIDE";
+                break;
+            default:
+                return;
+        }
+        if (DescTxt is not null) DescTxt.Value = GameText.Get(key);
+    }
+
+    /// <summary>A copy of <paramref name="go"/> under <paramref name="Pos01"/>, with its scale, where it stands on screen.</summary>
+    public SceneObject ProduceGo(SceneObject go, Transform Pos01)
+    {
+        var copy = SceneObject.Clone(go);
+        copy.Transform.SetParent(Pos01, keepWorldPose: false);
+        copy.Transform.LocalScale = go.Transform.LocalScale;
+        copy.Transform.Position = go.Transform.Position;
+        copy.SetActive(true);
+        return copy;
+    }
+
+    private void Copy(SceneObject? control, SceneObject? anchor)
+    {
+        if (control is null || anchor is null) return;
+        Button = ProduceGo(control, anchor.Transform);
+        // The step ends on a press of the copy even when the level refuses what it asks (no medkit left, a
+        // weapon change the player cannot make now): the player did what the step taught.
+        if (Button.GetComponentInChildren<Engine.Button>(includeInactive: true) is { } pressed) pressed.OnClick.AddListener(EndPressedStep);
+    }
+
+    private void EndPressedStep()
+    {
+        if (!Owner.ActiveInHierarchy) return;
+        switch (teach)
+        {
+            case TeachType.SHOULEI: OnclickShouLei(); break;
+            case TeachType.MEDIC: OnclickMedic(); break;
+            case TeachType.WEAPON: OnclickWeapon(); break;
+        }
+    }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        TouchPosition = new Vector3(eventData.Position, 0f);
+        // Only the step shown counts its presses.
+        if (teach == TeachType.MOVE && Data?.FirstMove == 1)
+        {
+            startMove = true;
+        }
+        else if (teach == TeachType.SHOOT && Data?.FirstShoot == 1)
+        {
+            startShoot = true;
+            timeShoot -= GameTime.Delta;
+        }
+    }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        startMove = false;
+        startShoot = false;
+        if (MathF.Abs(eventData.Position.X - TouchPosition.X) <= Camera.ScreenWidth / 8) return;
+        if (btnLeft is { ActiveInHierarchy: true }) OnclickLeft();
+        else if (btnRight is { ActiveInHierarchy: true }) OnclickRight();
+    }
+
+    protected override void OnStep()
+    {
+        if (Data is not { } data) return;
+        var dt = GameTime.Delta;
+        if (teach == TeachType.PAOTAI && data.FirstPaoTai == 1 && Hud is { } hud && hud.PaoTaiPressTime > timeNum)
+        {
+            data.FirstPaoTai = 0;
+            Close();
+            return;
+        }
+        if (teach == TeachType.MOVE && data.FirstMove == 1 && timeMove <= 0f)
+        {
+            OnclickLeft();
+            return;
+        }
+        if (timeMove > 0f && startMove)
+        {
+            timeMove -= dt;
+            return;
+        }
+        if (teach == TeachType.SHOOT && data.FirstShoot == 1 && timeShoot <= 0f)
+        {
+            OnclickRight();
+            return;
+        }
+        if (timeShoot > 0f && startShoot) timeShoot -= dt;
+    }
+
+    public void OnclickLeft()
+    {
+        if (Data is { } data) data.FirstMove = 0;
+        Close();
+    }
+
+    public void OnclickRight()
+    {
+        if (Data is { } data) data.FirstShoot = 0;
+        Hud?.SetInputMovePlayer(true);
+        Close();
+    }
+
+    /// <summary>The weapon step paused the level: play resumes as after the medkit step.</summary>
+    public void OnclickWeapon()
+    {
+        if (!Owner.ActiveInHierarchy) return;
+        Hud?.SetGameState(PlayingState.GamePlaying);
+        if (Data is { } data) data.FirstWeapon = 0;
+        Close();
+    }
+
+    public void OnclickMedic()
+    {
+        if (!Owner.ActiveInHierarchy) return;
+        UiSounds.Confirm();
+        Hud?.SetGameState(PlayingState.GamePlaying);
+        if (Data is { } data) data.FirstMedic = 0;
+        Close();
+    }
+
+    public void OnclickShouLei()
+    {
+        if (!Owner.ActiveInHierarchy) return;
+        UiSounds.Confirm();
+        Hud?.SetGameState(PlayingState.GamePlaying);
+        if (Data is { } data) data.FirstShouLei = 0;
+        Close();
+    }
+
+    /// <summary>The back key does not close the overlay.</summary>
+    public override void OnBack()
+    {
+    }
+
+    public void SetOnCloseCallback(Action callback) => onCloseCallback = callback;
+
+    public override void Close()
+    {
+        base.Close();
+        var callback = onCloseCallback;
+        onCloseCallback = null;
+        callback?.Invoke();
+    }
+}

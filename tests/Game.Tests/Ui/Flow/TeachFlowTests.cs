@@ -1,0 +1,176 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Levels;
+
+namespace Grimhold.Tests.Ui.Flow;
+
+/// <summary>The in-level tutorial: which steps show, how each ends, and that play goes on after it.</summary>
+public sealed class TeachFlowTests : IDisposable
+{
+    private readonly LevelWorld _world = new();
+
+    public TeachFlowTests()
+    {
+        _world.BuildSimple(1);
+        _world.Enter(1);
+        Assert.True(_world.HandOver());
+        // The opening fade gives the interface its input back.
+        _world.Session.Seconds(1.5f);
+        _world.Scene.PlayingState = PlayingState.GamePlaying;
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private UiManager Ui => _world.Pages.Ui;
+
+    private static GlobalData Data => Singleton<GlobalData>.Instance!;
+
+    private InGamePage Hud => _world.Pages.Page<InGamePage>(PageName.InGamePage);
+
+    private TeachPage? Teach => Ui.GetPage(PageName.TeachPage) as TeachPage;
+
+    private bool Showing => _world.Pages.Active(PageName.TeachPage);
+
+    private void Hold(Vector2 at, float seconds)
+    {
+        _world.Pages.Pointer.Press(1, at);
+        _world.Session.Seconds(seconds);
+        _world.Pages.Pointer.Release(1);
+        _world.Session.Frames(2);
+    }
+
+    [Fact]
+    public void The_move_step_ends_after_two_seconds_of_holding_added_across_presses()
+    {
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+        Assert.True(Showing);
+        Assert.Same(Teach, Hud.CurTeachPage);
+        Assert.Equal(PlayingState.GamePlaying, _world.Scene.PlayingState);
+
+        Hold(new Vector2(300, 300), 1.5f);
+        Assert.True(Showing);
+        Hold(new Vector2(300, 300), 0.6f);
+
+        Assert.False(Showing);
+        Assert.Equal(0, Data.FirstMove);
+        Assert.Null(Hud.CurTeachPage);
+    }
+
+    [Theory]
+    [InlineData(1000, 125, false)]
+    [InlineData(1000, 126, true)]
+    [InlineData(1001, 125, false)]
+    [InlineData(1001, 126, true)]
+    public void A_swipe_must_be_wider_than_an_eighth_of_the_screen(int width, int swipe, bool ends)
+    {
+        ((HeadlessBackend)_world.Session.Loop.Backend).Resize(width, 600);
+        _world.Session.Frames(1);
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+        var pointer = _world.Pages.Pointer;
+
+        pointer.Press(1, new Vector2(200, 300));
+        _world.Session.Frames(1);
+        pointer.Move(1, new Vector2(200 + swipe, 300));
+        _world.Session.Frames(1);
+        pointer.Release(1);
+        _world.Session.Frames(2);
+
+        Assert.Equal(!ends, Showing);
+    }
+
+    [Fact]
+    public void Presses_while_another_step_shows_do_not_count_toward_moving()
+    {
+        Data.FirstShouLei = 1;
+        InLevelTeach.ShowTeachPage(Hud, TeachType.WEAPON, pauses: true);
+        Hold(new Vector2(300, 300), 2.5f);
+
+        Assert.Equal(1, Data.FirstMove);
+        Assert.Equal(2f, Teach!.timeMove);
+        Assert.True(Showing);
+    }
+
+    [Theory]
+    [InlineData(TeachType.WEAPON)]
+    [InlineData(TeachType.MEDIC)]
+    [InlineData(TeachType.SHOULEI)]
+    public void A_pausing_step_ends_on_a_press_of_its_copied_control_and_play_goes_on(TeachType step)
+    {
+        InLevelTeach.ShowTeachPage(Hud, step, pauses: true);
+        Assert.Equal(PlayingState.GamePause, _world.Scene.PlayingState);
+        var copy = Teach!.Button;
+        Assert.NotNull(copy);
+
+        var pressed = copy!.GetComponentInChildren<Button>(includeInactive: true)!;
+        pressed.OnClick.Invoke(pressed);
+
+        Assert.False(Showing);
+        Assert.Equal(PlayingState.GamePlaying, _world.Scene.PlayingState);
+        Assert.Equal(0, step switch
+        {
+            TeachType.WEAPON => Data.FirstWeapon,
+            TeachType.MEDIC => Data.FirstMedic,
+            _ => Data.FirstShouLei,
+        });
+    }
+
+    [Fact]
+    public void Only_the_grenade_step_hands_out_a_grenade_and_back_does_not_close_the_overlay()
+    {
+        var before = Hud.CurMaxProp01;
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+        Assert.Equal(before, Hud.CurMaxProp01);
+
+        Ui.OnBack();
+
+        Assert.True(Showing);
+    }
+
+    [Fact]
+    public void A_step_pending_shows_once_at_a_time_and_a_done_step_not_at_all()
+    {
+        Data.FirstShoot = 0;
+        InLevelTeach.CheckTeach(Hud, TeachType.SHOOT);
+        Assert.False(Showing);
+
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+        var first = Teach!.teach;
+        InLevelTeach.CheckTeach(Hud, TeachType.PAOTAI);
+        Assert.Equal(first, Teach.teach);
+    }
+
+    [Fact]
+    public void A_volume_asks_once_on_the_player_layer_even_when_no_step_shows()
+    {
+        var volume = new SceneObject("Volume");
+        volume.AddComponent<Engine.Physics.BoxCollider>();
+        var trigger = volume.AddComponent<TeachTrigger>();
+        trigger.teachType = TeachType.MOVE;
+        _world.Session.Frames(1);
+        Assert.Equal(PhysicsLayer.PLAYER_TRIGGER, volume.Layer);
+        Data.FirstMove = 0;
+
+        trigger.OnTriggerEntered(volume.GetComponent<Engine.Physics.Collider>()!);
+        Data.FirstMove = 1;
+        trigger.OnTriggerEntered(volume.GetComponent<Engine.Physics.Collider>()!);
+
+        Assert.False(Showing);
+        Assert.False(volume.GetComponent<Engine.Physics.Collider>()!.Enabled);
+    }
+
+    [Fact]
+    public void The_cannon_step_ends_once_the_cannon_button_was_held_over_three_seconds()
+    {
+        InLevelTeach.CheckTeach(Hud, TeachType.PAOTAI);
+        Hud.PaoTaiPressTime = 3f;
+        _world.Session.Frames(2);
+        Assert.True(Showing);
+
+        Hud.PaoTaiPressTime = 3.05f;
+        _world.Session.Frames(2);
+
+        Assert.False(Showing);
+        Assert.Equal(0, Data.FirstPaoTai);
+    }
+}

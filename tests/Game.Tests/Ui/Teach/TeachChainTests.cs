@@ -1,0 +1,139 @@
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Menus;
+using static Grimhold.Tests.Ui.Teach.TeachOverlayTests;
+
+namespace Grimhold.Tests.Ui.Teach;
+
+/// <summary>The tutorial chains walked from the hub on the real overlay, pressing the copies as a player would.</summary>
+public sealed class TeachChainTests
+{
+    private static void Press(SceneObject? copy)
+    {
+        Assert.NotNull(copy);
+        Assert.True(copy!.ActiveInHierarchy, $"{copy.Name} is not shown");
+        copy.GetComponent<Engine.Button>()!.Press();
+    }
+
+    private static UITeachPage Overlay(HubWorld hub) => hub.Ui.GetPage<UITeachPage>(PageName.UITeachPage)!;
+
+    [Fact]
+    public void Second_weapon_chain_from_the_hub_card_to_equipping_frees_the_menus()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 4));
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainWeapon, overlay.type);
+        Assert.False(hub.Ui.CanBack);
+
+        Press(overlay.Button);
+        hub.Seconds(1f);
+        Assert.Equal(TeachUIType.Weapon, overlay.type);
+        Assert.NotNull(overlay.curWeaponInfo);
+        Assert.False(overlay.Button!.ActiveSelf);
+
+        Press(overlay.curWeaponInfo!.Owner);
+        Assert.Equal(GameText.Get("GUIDETEXT_02"), overlay.GuideTxt!.Value);
+        Press(overlay.Button);
+        hub.Frames(2);
+
+        Assert.Equal(1, Singleton<GlobalData>.Instance!.FirstWeapon);
+        Assert.Equal(WeaponDataManager.Weapons[1].ID, PlayerDataManager.Player.Weapon2);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+        Assert.True(hub.Ui.CanBack);
+        Assert.True(hub.Ui.TopBar!.GoldButton!.Interactable);
+    }
+
+    [Fact]
+    public void Talent_chain_from_the_hub_gives_the_first_level_and_frees_the_menus()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 8));
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainTalent, overlay.type);
+
+        Press(overlay.Button);
+        hub.Seconds(1f);
+        Assert.Equal(TeachUIType.Talent, overlay.type);
+        Press(overlay.curTalent!.Owner);
+        Assert.Equal(GameText.Get("GUIDETEXT_04"), overlay.GuideTxt!.Value);
+        Press(overlay.Button);
+        hub.Frames(2);
+
+        Assert.Equal(0, Singleton<GlobalData>.Instance!.FirstTalent);
+        Assert.Equal(1, TalentDataManager.GetTalentData(1, 1, 1)!.Level);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+        Assert.True(hub.Ui.CanBack);
+    }
+
+    [Fact]
+    public void The_top_bar_step_backs_out_of_the_tab_hub_once_and_the_world_copy_leads_to_the_map()
+    {
+        using var hub = new HubWorld();
+        Singleton<GlobalData>.Instance!.FirstWeapon = 0;
+        hub.Hub.OnclickEquip();
+        hub.Seconds(1f);
+        Assert.True(hub.World.Active(PageName.FunctionPage));
+        var overlay = hub.Ui.ShowPage<UITeachPage>(PageName.UITeachPage)!;
+        overlay.type = TeachUIType.TopBar;
+        overlay.RefreshPage();
+
+        Press(overlay.Button);
+        hub.Seconds(1f);
+
+        Assert.Same(hub.Hub, hub.Ui.CurrentPage);
+        Assert.True(hub.HubShown);
+        Assert.False(hub.World.Active(PageName.CoverPage));
+        Assert.Equal(TeachUIType.Main, overlay.type);
+        Assert.Equal("World", overlay.Button!.Name);
+        Assert.False(hub.Ui.CanBack);
+
+        Press(overlay.Button);
+        hub.Frames(2);
+
+        Assert.True(hub.World.Active(PageName.MapsPage));
+        Assert.Equal(TeachUIType.Map, overlay.type);
+        Assert.Equal(GameText.Get("GUIDETEXT_06"), overlay.GuideTxt!.Value);
+    }
+
+    [Fact]
+    public void The_upgrade_back_step_returns_to_the_map_once()
+    {
+        using var hub = new HubWorld();
+        Singleton<GlobalData>.Instance!.FirstWeapon = 0;
+        hub.Hub.OnclickMapWorld();
+        hub.Ui.GetPage(PageName.MapsPage)!.Hide();
+        hub.Ui.ShowPage<FunctionPage>(PageName.FunctionPage, tabs => tabs.CurrentTag = FunctionPageTag.Weapon);
+        hub.Seconds(1f);
+        var overlay = hub.Ui.ShowPage<UITeachPage>(PageName.UITeachPage)!;
+        overlay.type = TeachUIType.WeaponUpgradeBack;
+        overlay.RefreshPage();
+
+        Press(overlay.Button);
+        hub.Frames(2);
+
+        Assert.Same(hub.Ui.GetPage(PageName.MapsPage), hub.Ui.CurrentPage);
+        Assert.True(hub.World.Active(PageName.MapsPage));
+        Assert.False(hub.HubShown);
+        Assert.Equal(TeachUIType.Map, overlay.type);
+    }
+
+    [Fact]
+    public void Box_chain_opens_at_chapter_2_with_a_copy_of_the_box_button_that_opens_the_box_page()
+    {
+        BoxStandIn box = null!;
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_02, 1), h => box = BoxStandIn.Create(h.Ui));
+        hub.Ui.GamePageDic[PageName.BoxPage] = box;
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainBox, overlay.type);
+        Assert.Same(overlay, hub.Hub.curTeachPage);
+        Assert.Equal(hub.Hub.OpenBoxGo!.Name, overlay.Button!.Name);
+
+        Press(overlay.Button);
+        Assert.True(hub.World.StepUntil(() => box.Owner.ActiveInHierarchy, 3f));
+
+        // The box page carries the step on to its free box.
+        overlay.type = TeachUIType.Box;
+        overlay.RefreshPage();
+        Assert.Equal(box.TDBoxTrans!.Owner.Name, overlay.Button!.Name);
+        Assert.Equal(GameText.Get("GUIDETEXT_11"), overlay.GuideTxt!.Value);
+    }
+}
