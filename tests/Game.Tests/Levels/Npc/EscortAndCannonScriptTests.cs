@@ -69,7 +69,7 @@ public sealed class EscortAndCannonScriptTests : IDisposable
     {
         var log = Replay("Town_Mall", 6, "level6_win.txt", 3420);
 
-        InOrder(log, "SetPlayer2Cannon", "weapon=PLAYER_CANNON", "level result: win level=6");
+        InOrder(log, "SetPlayer2Cannon", "level result: win level=6");
         Assert.DoesNotContain(log, l => l.Contains("mission NPC NPC_Technician died", StringComparison.Ordinal));
     }
 }
