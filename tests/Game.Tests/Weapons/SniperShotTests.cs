@@ -30,4 +30,18 @@ public sealed class SniperShotTests : IDisposable
         Assert.Null(wall.breakableDrum);
         Assert.InRange(wall.hitPos.Z, 5f, 9f);
     }
+
+    [Fact]
+    public void The_overlay_shows_the_rifle_as_magazine_against_reserve_after_a_shot()
+    {
+        var gun = (Sniper)_w.Gun("LEEENFIELD");
+        var text = new Engine.SceneObject("Bullets").AddComponent<Engine.Text>();
+        var overlay = new SnipeUI { bulletNum = text };
+
+        gun.ReduceBulletNum();
+        overlay.SetWeaponData(gun);
+
+        Assert.Equal($"{gun.MaxCapacity - 1}/{gun.MaxGunload}", text.Value);
+        Assert.NotEqual(gun.MaxCapacity, gun.MaxGunload);
+    }
 }
