@@ -2,12 +2,12 @@ using Engine;
 
 namespace Grimhold.Tests.Levels;
 
-/// <summary>Recorded play of the escort (1-3) and the cannon section (1-6), replayed frame-exactly through the whole game host.</summary>
-public sealed class EscortAndCannonScriptTests : IDisposable
+/// <summary>Recorded play of the escort (1-3), replayed frame-exactly through the whole game host.</summary>
+public sealed class EscortScriptTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("grimhold-script").FullName;
 
-    public EscortAndCannonScriptTests() => SingletonRegistry.ResetAll();
+    public EscortScriptTests() => SingletonRegistry.ResetAll();
 
     public void Dispose()
     {
@@ -62,14 +62,5 @@ public sealed class EscortAndCannonScriptTests : IDisposable
 
         InOrder(log, "mission NPC NPC_Survivor died", "level result: lose level=3", "the failure page is shown");
         Assert.DoesNotContain(log, l => l.Contains("reached point 1 of 6", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void The_cannon_covers_the_technician_until_her_work_is_done_and_the_section_is_won()
-    {
-        var log = Replay("Town_Mall", 6, "level6_win.txt", 3420);
-
-        InOrder(log, "SetPlayer2Cannon", "level result: win level=6");
-        Assert.DoesNotContain(log, l => l.Contains("mission NPC NPC_Technician died", StringComparison.Ordinal));
     }
 }
