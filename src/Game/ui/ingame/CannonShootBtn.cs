@@ -10,7 +10,8 @@ public sealed class CannonShootBtn : Component, IPointerDownHandler, IPointerUpH
 
     [Transient] private Color restColor = Color.White;
 
-    private InGamePage? Page => inGamePage ??= GetComponentInParent<InGamePage>();
+    /// <summary>The in-level page, also for the tutorial's copy of the button, which lives on the tutorial overlay.</summary>
+    private InGamePage? Page => inGamePage ??= GetComponentInParent<InGamePage>() ?? Singleton<UiManager>.Instance?.GetPage(PageName.InGamePage) as InGamePage;
 
     protected override void OnCreate()
     {
