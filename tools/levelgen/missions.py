@@ -242,6 +242,9 @@ def main():
     for scene, levels in SCENE_LEVELS.items():
         write_texts(scene, levels)
         patch(scene, levels)
+    # The NPC and cannon levels add their plots and missions to what this rewrote.
+    import npc_cannon
+    npc_cannon.main()
 
 
 if __name__ == "__main__":

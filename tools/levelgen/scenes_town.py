@@ -71,12 +71,25 @@ def street(p):
     s.blocked("ShopsEast", (10, 4, -4), (4, 8, 56))
     s.blocked("PoliceCar", (-2.2, 0.7, -8), (2.2, 1.4, 4.6))
     s.blocked("Pumps", (0, 0.8, 44), (4, 1.6, 1.2))
-    # Enemies climb the crates and jump the barricade; the escort NPC of level 3 walks three marked legs.
+    # Two flatbed trailers parked nose to tail: the escort NPC of level 3 climbs onto the first, jumps the gap to the
+    # second and steps down its far end; zombies have no way up.
+    trailers = Piece("FlatbedTrailers")
+    for name, z, length in (("TrailerSouth", 20, 8), ("TrailerNorth", 29, 6)):
+        trailers.floor((2.8, 0.45, z), (3, 0.9, length), p.car_blue, name=name)
+        trailers.box((2.8, 0.95, z), (3.1, 0.1, length + 0.1), p.wood, name=name + "Deck")
+        for i, dz in enumerate((-length / 2 + 0.8, length / 2 - 0.8)):
+            trailers.part("Cylinder", (2.8, 0.35, z + dz), (0.7, 1.6, 0.7), p.tyre, rot=(0, 0, 90), name=f"{name}Axle{i}")
+    s.add(trailers)
+    s.walkable("TrailerSouth", (2.8, 0.5, 20), (3, 1.0, 8))
+    s.walkable("TrailerNorth", (2.8, 0.5, 29), (3, 1.0, 6))
+    # Enemies climb the crates and jump the barricade.
     s.link("ClimbCrates", (-5.2, 0, 16), (-6.8, 1.0, 16), LINK_CLIMB)
     s.link("StepDownCrates", (-6.8, 1.0, 16.6), (-5.2, 0, 17.2), LINK_STEP_DOWN)
     s.link("JumpBarricade", (-1.5, 0, 0.5), (-1.5, 0, 3.5), LINK_JUMP)
-    for leg, area in enumerate(NPC_LINKS):
-        s.link(f"EscortLeg{leg + 1}", (1.5, 0, -26 + leg * 14), (1.5, 0, -20 + leg * 14), area)
+    climb, jump, step_out = NPC_LINKS[1], NPC_LINKS[0], NPC_LINKS[2]
+    s.link("EscortClimb", (2.8, 0, 14.6), (2.8, 1.0, 16.4), climb)
+    s.link("EscortJump", (2.8, 1.0, 23.6), (2.8, 1.0, 26.4), jump)
+    s.link("EscortStepOut", (2.8, 1.0, 32.4), (2.8, 0, 34.2), step_out)
     return s
 
 
@@ -127,7 +140,7 @@ def mall(p):
     s.add(drums("CleaningDrums", p, 2), pos=(9, 0, -6))
     s.add(barricade("ShutterBarricade", p, 5.0), pos=(0, 0, 26), ids=[4, 5, 11, 108])
     s.add(car("ShowroomCar", p, p.car_red), pos=(-7, 0, 16), rot=(0, 35, 0))
-    cannon_post = {"name": "CannonPost", "position": [0, 1.5, 9], "components": [],
+    cannon_post = {"name": "CannonPost", "position": [0, 1.5, 11.2], "components": [],
                    "children": [{"name": "Mount", "scale": [1.2, 0.8, 1.2],
                                  "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cylinder"},
                                                 {"type": "MeshRenderer", "SharedMaterials": [p.metal]}]}]}

@@ -147,7 +147,7 @@ CH1_ELITES = CH1_SPITTERS + [("E_BOMBER", 1)]
 def street():
     side = [(-7, -20), (7, -14), (-7, -2), (7, 6), (-7, 14), (7, 22), (-7, 30), (7, 36), (0, 48), (-6.5, -36), (6.5, -36)]
     return [
-        group("Street_Sleepers", [1, 3], (0, 1, -14), (16, 2, 6), [
+        group("Street_Sleepers", [1], (0, 1, -14), (16, 2, 6), [
             dict(kind=ORDINARY, pos=(-3, 0, -12), wake=7),
             dict(kind="E_MAN1", pos=(4, 0, -10), wake=7, yaw=200),
             dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),
@@ -165,7 +165,9 @@ def street():
         ]),
         auto("Street_Main", [2, 106], [((0, 1, -6), (16, 2, 8)), ((0, 1, -30), (16, 2, 6))], None, ground(side), CH1,
              total=40, first=4, interval=2.5, always_points=(8,)),
-        auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground(side), CH1, total=40, cap=10, interval=3.5),
+        # The escort's zombies come a few at a time from up the street and from the street's south end behind the start.
+        auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground([pt for pt in side if pt[1] >= -2 or pt[1] <= -36]), CH1,
+             total=24, cap=5, interval=4.0),
         # Points on both sides of the start and one far up the street that may be used in view: a player looking
         # at one group of points does not stop the level's supply.
         auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6),

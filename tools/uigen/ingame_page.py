@@ -55,6 +55,17 @@ def slider(name, transform, fill_color, back="#00000088"):
         node("Fill", stretch(), [image("bar_fill", fill_color, kind="Sliced")], id=fid)])
 
 
+def npc_bar():
+    fid = uid("fill")
+    return node("Npc", rect((0, 0), (1, 0), (0, -46), (0, -6)), [
+        image("panel", PLATE, kind="Sliced"),
+        {"type": "Slider", "MinValue": 0, "MaxValue": 1, "Value": 1, "Interactable": False, "FillRect": fid}], [
+        node("Portrait", box((0, 0.5), (32, 32), (10, 0), pivot=(0, 0.5)), [image("Head_Survivor", "#ffffff")]),
+        node("Health", rect((0, 0.5), (1, 0.5), (52, -7), (-12, 7)), [image("bar_bg", "#00000088", kind="Sliced")], [
+            node("Fill", stretch(), [image("bar_fill", "#57c26a", kind="Sliced")], id=fid)]),
+    ], active=False)
+
+
 def round_button(name, transform, glyph, control=None, plate="#141b26d0", glyph_size=44, label=None):
     comps = [image("circle", plate, raycast=True), {"type": "Button"}]
     if control:
@@ -97,10 +108,8 @@ def mission_panel():
             slider("Bar", stretch(), ACCENT),
         ], active=False),
         guide,
-        node("Npc", rect((0, 0), (1, 0), (0, -46), (0, -6)), [image("panel", PLATE, kind="Sliced")], [
-            node("Portrait", box((0, 0.5), (32, 32), (10, 0), pivot=(0, 0.5)), [image("Head_Survivor", "#ffffff")]),
-            slider("Health", rect((0, 0.5), (1, 0.5), (52, -7), (-12, 7)), "#57c26a"),
-        ], active=False),
+        # The NPC's bar is one object (portrait, plate and bar), so showing the slider shows all of it.
+        npc_bar(),
     ], active=False)
 
 
@@ -203,7 +212,8 @@ def centre():
 def battery():
     return node("BatteryLevel", stretch(), [], [
         node("CannonFire", box((1, 0), (190, 190), (-150, 160)), [
-            image("circle", "#c96a22d8", raycast=True), {"type": "NamedControl", "ControlName": "CannonFire"}], [
+            image("circle", "#c96a22d8", raycast=True), {"type": "NamedControl", "ControlName": "CannonFire"},
+            {"type": "CannonShootBtn"}], [
             node("Ring", stretch(), [image("ring", "#ffffff88")]),
             node("Glyph", box((0.5, 0.5), (80, 80)), [image("hud_fire", "#ffffff")]),
             node("Key", box((0.5, 0), (120, 22), (0, -14)), text(14, "#ffffffaa", "MiddleCenter", "SPACE")),
@@ -252,7 +262,7 @@ def in_game_page():
         "currentNumTxt": "Normal/Mission/Target/Left", "curTaskIcon": "Normal/Mission/Description/Icon", "curTaskDes": "Normal/Mission/Description",
         "curTaskTarget": "Normal/Mission/Target", "PosMissionGuide": "Normal/Mission/Guide", "ProcessGo": "Normal/Mission/Progress",
         "taskProcess": "Normal/Mission/Progress/Bar", "missionGuideObj": "Normal/Mission/Guide/Arrow",
-        "npcSlider": "Normal/Mission/Npc/Health", "NpcIconImg": "Normal/Mission/Npc/Portrait",
+        "npcSlider": "Normal/Mission/Npc", "NpcIconImg": "Normal/Mission/Npc/Portrait",
         "NpcHurtGo": "Normal/NpcHurt", "NpcTipTxt": "Normal/NpcHurt/Tip", "BossTimeSlider": "Normal/BossLevel/Bar",
         "miniMap": "Normal/MiniMapFrame/Map",
         "LimitLevel": "Normal/Countdown", "bossTimeTxt": "Normal/Countdown/Time", "PickUpParent": "Normal/PickUps",
@@ -271,8 +281,6 @@ def in_game_page():
         {"Node": controls_path + "/Reload", "Method": "ChangeBullet"},
         {"Node": controls_path + "/Finisher/Button", "Method": "OnclickQTE"},
         {"Node": "Normal/Pause", "Method": "OnclickPause"},
-        {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonPressed", "Event": "PointerDown"},
-        {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonReleased", "Event": "PointerUp"},
         {"Node": "Normal/TreasureBox", "Method": "OnTreasureBoxBtnPressed"},
         *SNIPE_HANDLERS,
     ]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Grimhold;
@@ -13,4 +14,10 @@ public interface ILevelCannon
     void DoLogic(float deltaTime);
 
     void SetShootState(bool shooting);
+
+    /// <summary>The camera's step in cannon mode: a frame's drag (already scaled) turns the gun, eased at <paramref name="smoothing"/>.</summary>
+    void Aim(float rx, float ry, float swingSpeed, float smoothing, float dt);
+
+    /// <summary>Where the camera sits, without the gun's firing shake.</summary>
+    Vector3 GetCameraAnchorPos_BeforeShake();
 }

@@ -178,6 +178,8 @@ public sealed class FakeCannon(EnemyTarget npc, Transform anchor, List<string> o
     public Transform cameraAnchor => anchor;
     public void DoLogic(float deltaTime) => order.Add("cannon.DoLogic");
     public void SetShootState(bool shooting) => order.Add("cannon.Shoot " + shooting);
+    public void Aim(float rx, float ry, float swingSpeed, float smoothing, float dt) => order.Add("cannon.Aim");
+    public Vector3 GetCameraAnchorPos_BeforeShake() => anchor.Position;
 }
 
 /// <summary>An escort or cannon NPC as the level's enemy target.</summary>

@@ -14,7 +14,13 @@ public sealed class Mission : BindLevel
     public bool needKeyEnemy;
     public int curAmount;
     public float countDown;
+    /// <summary>PROTECT_NPC: the NPC walks its route (true) or holds <see cref="loopAnimation"/> for <see cref="limitTime"/>.</summary>
     public bool isMoveAction;
+    /// <summary>The creator of the mission's NPC; its submission wakes that NPC.</summary>
+    public NPCCreater? npcCreater;
+    public NPCSTATE loopAnimation = NPCSTATE.NONE;
+    /// <summary>PROTECT_NPC: the NPC's route.</summary>
+    public List<NPCPathPoint> pathPoint = [];
     /// <summary>KILL_WAVE: the spawner whose wave must die.</summary>
     public BaseEnemySpawn? missionEnemySpawn;
     public List<MissionItemInfo> missionItems = [];

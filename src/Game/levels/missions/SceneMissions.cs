@@ -89,6 +89,13 @@ public sealed class SceneMissions : Component
         switch (next.mType)
         {
             case EMission.PROTECT_NPC:
+                if (next.npcCreater?.GetNpc() is { } npc)
+                {
+                    scene?.SetEnemyTarget(npc, false);
+                    npc.SetMission(next);
+                    npc.SetHP2UI(true);
+                }
+                else Log.Error($"Mission {mid}: a protect mission whose NPC creator made no NPC.");
                 break;
             case EMission.KILL_WAVE:
                 if (next.missionEnemySpawn is { } wave) wave.SetOnAllEnemyDie(SubmitMission);
@@ -189,8 +196,14 @@ public sealed class SceneMissions : Component
         if (curMission is null || curMission.isSubmitted) return;
         curMission.isSubmitted = true;
         var scene = GameApp.GetInstance().GetGameScene();
-        if (curMission.mType == EMission.PROTECT_NPC) scene?.SetEnemyTarget(null, true);
+        var npc = curMission.npcCreater?.GetNpc();
+        if (curMission.mType == EMission.PROTECT_NPC)
+        {
+            npc?.SetHP2UI(false);
+            scene?.SetEnemyTarget(null, true);
+        }
         scene?.gamePlotManager?.ShowPlot(curMission.plotID, null);
+        npc?.DoWakeUp();
         scene?.GameUI?.MissionComplete();
     }
 
@@ -204,8 +217,12 @@ public sealed class SceneMissions : Component
         scene.SetUIDisplayEvnt(UIDisplayEvnt.COUNTDOWN_PERCENT, [mission.countDown, mission.limitTime]);
     }
 
-    /// <summary>Where the shown goal is; the manager's own position while none is shown.</summary>
-    public Vector3 GetMissionTarget() => missionTarget.IsAlive() ? missionTarget!.Transform.Position : Transform.Position;
+    /// <summary>Where the protected NPC or the shown goal is; the manager's own position while there is none.</summary>
+    public Vector3 GetMissionTarget()
+    {
+        if (curMission is { mType: EMission.PROTECT_NPC } && curMission.npcCreater?.GetNpc() is { } npc) return npc.Transform.Position;
+        return missionTarget.IsAlive() ? missionTarget!.Transform.Position : Transform.Position;
+    }
 
     /// <summary>After a revive the countdown starts again at its full length.</summary>
     public void Revive() => curMission?.Revive();

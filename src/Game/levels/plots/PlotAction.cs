@@ -31,6 +31,8 @@ public sealed class PlotAction
     public bool isDisplay;
     public bool SetPause = true;
     public float TargetValue = 1f;
+    /// <summary>SWITCH_TO_CANNON: the creator of the cannon the player takes.</summary>
+    public CannonCreater? cannonCreater;
 
     [Transient] public bool isAction;
     [Transient] public bool hasBegun;
@@ -96,7 +98,8 @@ public sealed class PlotAction
                 Singleton<UiManager>.Instance?.SetLevelFinish(true);
                 break;
             case PlotActionType.SWITCH_TO_CANNON:
-                Log.Warning("A plot hands the player a cannon, but this level has none to mount.");
+                if (cannonCreater?.GetCannon() is { } cannon) scene?.SetPlayer2CannonAfterPlotAction(cannon);
+                else Log.Warning("A plot hands the player a cannon, but this level has none to mount.");
                 break;
             case PlotActionType.EXPLOSION:
                 scene?.ShakeMainCamera(CameraShakeType.DRASTIC);

@@ -100,6 +100,9 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
             case FollowMode.SnipeMode:
                 FollowSnipe(dt, drag);
                 break;
+            case FollowMode.CannonMode:
+                FollowCannon(dt, drag);
+                break;
         }
         if (gameScene.SpawnManagerTransform is { } spawner && player.playerTransform is { } body) spawner.Position = body.Position;
         // A registered hook (the train's sway) has the last word on the camera's own pose.
@@ -161,6 +164,15 @@ public sealed class TPSSimpleCameraScript : BaseCameraScript, IMessageHandler, I
             reticlePosition.Y -= reticleMoveSpeed * drag.Y;
             angelV = fixedAngelV;
         }
+    }
+
+    /// <summary>The drag turns the manned gun; the camera sits at its anchor and looks along it.</summary>
+    void FollowCannon(float dt, Vector2 drag)
+    {
+        if (!Playing || cannon is null) return;
+        cannon.Aim(drag.X, drag.Y, cameraSwingSpeed, cSmooth, dt);
+        Transform.Position = cannon.GetCameraAnchorPos_BeforeShake();
+        Transform.Rotation = Rotations.Nlerp(Transform.Rotation, Rotations.LookRotation(cannon.cameraAnchor.Forward), dt * rSmooth);
     }
 
     void FollowSnipe(float dt, Vector2 drag)

@@ -17,13 +17,11 @@ public sealed partial class InGamePage
     [Transient] private float timeQteCd;
     [Transient] private float timeProp1Cd;
     [Transient] private float timeProp2Cd;
-    [Transient] private bool startPaotai;
     [Transient] private GamePage? curTeachPage;
     [Transient] private TreasureBox? triggeredTreasureBox;
 
     public float maxQteTime = 40f;
     public float maxPropTime = 5f;
-    public float PaoTaiPressTime;
 
     public PropData? CurProp => curProp;
     public PropData? CurProp2 => curProp2;
@@ -42,7 +40,7 @@ public sealed partial class InGamePage
     /// <summary>Cooldowns run only while the page is active (this step runs only then).</summary>
     private void StepCooldowns(float dt)
     {
-        if (startPaotai) PaoTaiPressTime += dt;
+        StepCannonHold(dt);
         timeQteCd = StepCooldown(timeQteCd, maxQteTime, dt, QteButton, QteImg);
         timeProp1Cd = StepCooldown(timeProp1Cd, maxPropTime, dt, At(propBtn, 0), At(propcdImg, 0));
         timeProp2Cd = StepCooldown(timeProp2Cd, maxPropTime, dt, At(propBtn, 1), At(propcdImg, 1));
@@ -198,16 +196,6 @@ public sealed partial class InGamePage
         if (scene.PlayingMode != GamePlayingMode.SnipeMode) base.Close();
         ShowPausePage(log: true);
     }
-
-    public void DoCannonShoot(bool isShooting)
-    {
-        if (Singleton<GlobalData>.Instance?.FirstPaoTai > 0) startPaotai = isShooting;
-        gameScene?.DoControlCannonShoot(isShooting);
-    }
-
-    public void OnCannonPressed() => DoCannonShoot(true);
-
-    public void OnCannonReleased() => DoCannonShoot(false);
 
     /// <summary>A treasure box the player stands at (null when it leaves) shows or hides the open button.</summary>
     public void DoShowTreasureBoxBtn(TreasureBox? box)

@@ -7,7 +7,8 @@ namespace Grimhold;
 /// The heads-up display of a level: layout groups by level type and mode, the player's health and
 /// ammunition, the control buttons, the mission panel and guide arrow, the pick-up displays and the level's
 /// earnings. Controls: InGamePage.Controls.cs; display events: InGamePage.Display.cs; missions and the guide:
-/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs; the sniper overlay: InGamePage.Snipe.cs.
+/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs; the sniper overlay: InGamePage.Snipe.cs;
+/// the manned cannon: InGamePage.Cannon.cs.
 /// </summary>
 public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
 {
@@ -151,13 +152,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 radar?.SetActive(true);
                 break;
             case CheckpointType.BATTERY:
-                QteGO?.SetActive(false);
-                NomalLevel?.SetActive(false);
-                WeaponInfo?.SetActive(false);
-                BossLevel?.SetActive(false);
-                BatteryLevel?.SetActive(true);
-                changeBtn?.Owner.SetActive(false);
-                radar?.SetActive(false);
+                ShowCannonGroups();
                 break;
         }
     }
@@ -278,7 +273,11 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     public void GameFalied()
     {
         var ui = manager;
-        if (ui is not null && ui.HasPageResource(PageName.FailedNoticePage)) ui.ShowPage(PageName.FailedNoticePage);
+        if (ui is not null && ui.HasPageResource(PageName.FailedNoticePage))
+        {
+            ui.ShowPage(PageName.FailedNoticePage);
+            Log.Debug("level lost: the failure page is shown");
+        }
         else Log.Warning("GameFalied: there is no failure page yet; the level is lost.");
         GameLogManager.SendPageLog(PageName.FailedNoticePage.ToString(), "14" + LevelLogText(curData ?? CheckpointDataManager.SelectCheckpoint));
         SetGameState(PlayingState.GameLose);
@@ -311,17 +310,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 normalUI?.SetActive(true);
                 break;
             case GamePlayingMode.Cannon:
-                QteGO?.SetActive(false);
-                NomalLevel?.SetActive(false);
-                WeaponInfo?.SetActive(false);
-                BossLevel?.SetActive(false);
-                BatteryLevel?.SetActive(true);
-                changeBtn?.Owner.SetActive(false);
-                radar?.SetActive(false);
-                playerShootBtn?.Owner.SetActive(false);
-                snipeUI?.Owner.SetActive(false);
-                normalUI?.SetActive(true);
-                InLevelTeach.CheckTeach(this, TeachType.PAOTAI);
+                ShowCannonLayout();
                 break;
             case GamePlayingMode.SnipeMode:
                 radar?.SetActive(false);
