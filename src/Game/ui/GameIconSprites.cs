@@ -69,6 +69,7 @@ public static class GameIconSprites
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();
+        BoxSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);

@@ -43,5 +43,7 @@ public sealed partial class GlobalData
 
         // The skip videos are a daily allowance (the key says so); without this they ran out for good after three.
         SpeedUpAdvertisementCount = DailySkipVideos;
+        // The box page's free diamonds were unlimited; they are a daily allowance like the skips.
+        BoxPageAdvertisement = DailyBoxPageVideos;
     }
 }
