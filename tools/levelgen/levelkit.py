@@ -123,8 +123,9 @@ class LevelScene:
     def add(self, piece, ids=None, pos=(0, 0, 0), rot=(0, 0, 0)):
         self.pieces.append((piece, ids or self.ids, pos, rot))
 
-    def spawn(self, name, pos, yaw, ids, pose=None):
-        self.spawns.append((name, pos, yaw, ids, pose))
+    def spawn(self, name, pos, yaw, ids, pose=None, post=None):
+        """A player spawn point; pose makes it a sniper post, whose camera and limits post gives (a dict of fields)."""
+        self.spawns.append((name, pos, yaw, ids, pose, post or {}))
 
     def walkable(self, name, center, size):
         self.nav.append((name, center, size, AREA_WALKABLE))
@@ -192,8 +193,8 @@ class LevelScene:
 
     def spawn_points(self):
         children, entries = [], []
-        for i, (name, pos, yaw, ids, pose) in enumerate(self.spawns):
-            comps = [{"type": "PlayerSnipePoint", "playerPose": pose}] if pose else []
+        for i, (name, pos, yaw, ids, pose, post) in enumerate(self.spawns):
+            comps = [{"type": "PlayerSnipePoint", "playerPose": pose, **post}] if pose else []
             children.append({"name": name, "id": f"sp{i}", "position": list(pos), "rotation": [0, yaw, 0], "components": comps})
             entries.append({"bindObject": f"sp{i}", "bindLevel": mask(ids)})
         return {"name": "PlayerSpawn", "components": [{"type": "PlayerSpawnScript", "allPlayerSpawn": entries}],

@@ -112,6 +112,15 @@ SCENE_LEVELS = {
               ("Repair the signal box: stay beside it", "修理信号箱：留在它旁边"),
               items=[item("HoldArea", (-4, 1.0, 27), stay=15)]),
     ],
+    # Sniper levels: the player stands at the post, so the opening plot's volume sits on it.
+    "Town_Rooftop": [
+        Level(8, (0, 12.0, -14.6), KILL, "KILL_ENEMY", 6,
+              ("Cover the survivors: snipe {1} zombies ({0}/{1})", "掩护幸存者：狙杀{1}只僵尸（{0}/{1}）")),
+        Level(104, (-3, 12.0, -14.6), KILL, "KILL_ENEMY", 10,
+              ("Snipe {1} zombies on the street ({0}/{1})", "狙杀街上的{1}只僵尸（{0}/{1}）")),
+        Level(105, (3, 12.0, -14.6), KILL, "KILL_ENEMY", 6,
+              ("Snipe {1} zombies at the town hall ({0}/{1})", "狙杀市政厅前的{1}只僵尸（{0}/{1}）")),
+    ],
     "Town_Square": [
         Level(10, (0, 0, -24), KILL, "KILL_ENEMY", 40,
               ("Take back the town square: kill {1} zombies ({0}/{1})", "夺回小镇广场：消灭{1}只僵尸（{0}/{1}）")),

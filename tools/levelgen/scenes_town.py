@@ -225,8 +225,9 @@ def rooftop(p):
     for i in range(6):
         hall.wall((-10 + i * 4, 3.5, 57.4), (0.9, 7, 0.9), p.concrete, name=f"Column{i}")
     s.add(hall, ids=[105])
-    # Across the street: taller blocks whose lit windows and roofs fill the view from the posts.
-    for i, (x, z, height, wall) in enumerate(((-9, 14, 15, p.plaster), (9, 22, 13, p.brick), (-2, 36, 17, p.brick_dark))):
+    # Behind the shop rows: taller blocks whose lit windows and roofs fill the sides of the view from the posts,
+    # leaving the street itself open to the scope.
+    for i, (x, z, height, wall) in enumerate(((-24, 14, 15, p.plaster), (24, 24, 13, p.brick), (-24, 40, 17, p.brick_dark))):
         block = Piece(f"TallBlock{i}").wall((0, height / 2, 0), (10, height, 8), wall, name="Block")
         for row in range(int(height // 3)):
             for col in range(3):
@@ -243,9 +244,12 @@ def rooftop(p):
     for i, z in enumerate((8, 26, 44)):
         s.add(street_lamp(f"LampBelow{i}", p), pos=(-9.6, 0, z))
     # The posts stand at the roof's north edge, looking over the parapet down the street.
-    s.spawn("Post_8", (0, 12.0, -14.6), 0, [8], pose="CROUCH")
-    s.spawn("Post_104", (-3, 12.0, -14.6), 8, [104], pose="STAND")
-    s.spawn("Post_105", (3, 12.0, -14.6), -6, [105], pose="GROVEL")
+    # The sniper camera sits over the right shoulder at the pose's eye height and may turn within these limits.
+    def post(eye):
+        return {"snipeCameraAnchor": [0.65, eye, 0], "snipeCameraDistances": 1.3, "maxAngelH": 55, "minAngelV": -35, "maxAngelV": 15}
+    s.spawn("Post_8", (0, 12.0, -14.6), 0, [8], pose="CROUCH", post=post(1.25))
+    s.spawn("Post_104", (-3, 12.0, -14.6), 8, [104], pose="STAND", post=post(1.75))
+    s.spawn("Post_105", (3, 12.0, -14.6), -6, [105], pose="GROVEL", post=post(0.65))
     s.walkable("Road", (0, -0.25, 25), (28, 0.5, 70))
     s.walkable("Roof", (0, 11.75, -20), (14, 0.5, 12))
     s.link("JumpCars", (-5, 0, 14), (-5, 0, 22), LINK_JUMP)

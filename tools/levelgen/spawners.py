@@ -23,8 +23,10 @@ def volume(name, pos, size):
                            {"type": "EnemySpawnCollider"}]}
 
 
-def marker(name, pos, yaw=0):
-    return {"name": name, "position": list(pos), "rotation": [0, yaw, 0]}
+def marker(name, pos, yaw=0, origin=(0, 0, 0)):
+    """A marker at a level position, stored relative to its parent's origin (children move with their parent)."""
+    local = [p - o for p, o in zip(pos, origin)]
+    return {"name": name, "position": local, "rotation": [0, yaw, 0]}
 
 
 def auto(name, ids, vol_pos, vol_size, points, kinds, total, cap=15, first=0, interval=3.0,
@@ -54,7 +56,7 @@ def wave(name, ids, vol_pos, vol_size, entries, cap=15):
     children, infos = [], []
     for i, (kind, pos, delay, action, brk) in enumerate(entries):
         mname = f"{name}_S{i}"
-        children.append(marker(mname, pos, 180))
+        children.append(marker(mname, pos, 180, vol_pos))
         infos.append({"type": kind, "bAction": action, "trans": f"{node_id}/{mname}", "delay": delay, "isBreak": brk})
     return {"name": name, "id": node_id, "layer": LAYER_PLAYER_TRIGGER, "position": list(vol_pos),
             "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(vol_size)},
@@ -70,13 +72,13 @@ def group(name, ids, vol_pos, vol_size, members):
     children, infos = [], []
     for i, m in enumerate(members):
         mname = f"{name}_M{i}"
-        children.append(marker(mname, m["pos"], m.get("yaw", 0)))
+        children.append(marker(mname, m["pos"], m.get("yaw", 0), vol_pos))
         patrol = {"patrolRadius": m.get("radius", 3)}
         if m.get("path"):
             points = []
             for j, (x, y, z, rest) in enumerate(m["path"]):
                 pname = f"{mname}_Path{j}"
-                children.append(marker(pname, (x, y, z)))
+                children.append(marker(pname, (x, y, z), origin=vol_pos))
                 points.append({"trans": f"{node_id}/{pname}", "resetTime": rest})
             patrol.update(patrolInPath=True, patrolPath=points)
         infos.append({"type": m["kind"], "bornAction": m.get("action", "WAIT"), "trans": f"{node_id}/{mname}",
@@ -109,7 +111,7 @@ def street():
             dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),
             dict(kind="E_TSHIRT", pos=(5, 0, 8), action="PATROL", wake=8,
                  path=[(5, 0, 8, 2), (-4, 0, 12, 0), (4, 0, 18, 3)]),
-            dict(kind="E_FAT1", pos=(0, 0, -20), action="PATROL", wake=8, radius=4),
+            dict(kind="E_FAT1", pos=(0, 0, -14), action="PATROL", wake=8, radius=3),
         ]),
         wave("Street_PoliceCar", [1], (-2, 1, -8), (10, 2, 4), [
             (ORDINARY, (-6, 0, 4), 0, "WALK", False),
@@ -162,7 +164,8 @@ def mall():
 
 
 def subway():
-    platform = [(-6, -30), (-6, -20), (-6, -8), (-6, 6), (-6, 18), (-6, 30)]
+    # Levels 7 and 107 start at the south end of the platform (z -26 and -16): no point there.
+    platform = [(-6, -4), (-6, 6), (-6, 18), (-6, 30)]
     tracks = [(8, -30), (10, -15), (8, 20), (10, 30)]
     return [
         auto("Subway_Platform", [7, 9, 107], (-4, 2, -20), (8, 2, 20), ground(platform, 1.0) + ground(tracks),
@@ -180,14 +183,15 @@ def subway():
 
 
 def rooftop():
-    # Sniper levels: patrollers wander below the posts until the shot comes.
+    # Sniper levels: patrollers wander below the posts until the shot comes. The groups stand at the origin,
+    # as their members are placed relative to them (no player ever reaches the volume).
     def walkers(kinds, spots):
         return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
     spots = [(-8, 14), (6, 18), (-4, 26), (9, 30), (-10, 34), (2, 38), (-6, 44), (8, 46), (0, 52), (-9, 54), (10, 10), (-2, 20)]
     return [
-        group("Rooftop_Street8", [8], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
-        group("Rooftop_Street104", [104], (0, -5, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
-        group("Rooftop_Hall105", [105], (0, -5, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
+        group("Rooftop_Street8", [8], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
+        group("Rooftop_Street104", [104], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
+        group("Rooftop_Hall105", [105], (0, 0, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
     ]
 
 

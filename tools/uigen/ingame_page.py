@@ -13,6 +13,7 @@ import json
 import os
 
 from uikit import box, node, rect
+from snipe_overlay import HANDLERS as SNIPE_HANDLERS, snipe_group
 
 TEXT = "#f4e9d8"
 PLATE = "#0b1018b8"
@@ -228,7 +229,7 @@ def in_game_page():
     markers = node("Markers", stretch(), [], [node("Marker", box((0.5, 0.5), (44, 44)), [image("hud_chevron", RED)], active=False)])
     normal = node("Normal", stretch(), [], [
         radar, markers, minimap, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
-    root = node("InGamePage", stretch(), [], [*overlays, normal, node("Snipe", stretch(), [], active=False)], active=False)
+    root = node("InGamePage", stretch(), [], [*overlays, normal, snipe_group()], active=False)
     controls_path = "Normal/NomalLevel"
     fields = {
         "Title": "Normal/Title", "Hint": "Normal/Hint",
@@ -273,6 +274,7 @@ def in_game_page():
         {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonPressed", "Event": "PointerDown"},
         {"Node": "Normal/BatteryLevel/CannonFire", "Method": "OnCannonReleased", "Event": "PointerUp"},
         {"Node": "Normal/TreasureBox", "Method": "OnTreasureBoxBtnPressed"},
+        *SNIPE_HANDLERS,
     ]
     sprites = {"spriteCollection": ["hud_skull", "hud_flag", "hud_crate", "hud_crate", "hud_clock", "hud_escort"],
                "PickUpSprites": ["coin_gold", "coin_dna", "icon_heart", "hud_bullet"]}

@@ -69,6 +69,7 @@ public static class GameIconSprites
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();
+        SnipeSprites.Register();
         BoxSprites.Register();
     }
 

@@ -16,14 +16,15 @@ public sealed class LevelScriptTests : IDisposable
     }
 
     [Theory]
-    [InlineData("level1_win.txt", "level result: win level=1")]
-    [InlineData("level1_lose.txt", "level result: lose level=1")]
-    public void A_recorded_run_of_the_first_level_ends_as_recorded(string script, string result)
+    [InlineData("level1_win.txt", 1500, "level result: win level=1")]
+    // Standing still loses by the 60 s countdown at the latest (the sleepers may or may not wander close first).
+    [InlineData("level1_lose.txt", 4500, "level result: lose level=1")]
+    public void A_recorded_run_of_the_first_level_ends_as_recorded(string script, int frames, string result)
     {
         var status = GameHost.Run(new CommandLine
         {
             Headless = true,
-            Frames = 1500,
+            Frames = frames,
             FixedDeltaSeconds = 1f / 60f,
             Scene = "Town_Street",
             Level = 1,

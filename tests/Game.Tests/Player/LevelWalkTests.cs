@@ -38,7 +38,21 @@ public sealed class LevelWalkTests : IDisposable
     [InlineData(1920, 1080, 150f)]
     public void The_recorded_walk_ends_at_its_spot_in_Town_Street(int width, int height, float joystickRadius)
     {
-        Assert.Equal(0, Run("town_street_walk.txt", 560, (width, height)));
+        // The replay measures walking: a zombie in the crosshair would start the automatic fire, which slows the
+        // walk by however the level's random patrols happened to line up, so the level's spawners are never switched on.
+        static void SpawnersOff(Scene loaded)
+        {
+            if (loaded.Name == "Town_Street") Scenes.FindFirst<SceneLoader>()?.allEnemySpawns.Clear();
+        }
+        Scenes.Loaded += SpawnersOff;
+        try
+        {
+            Assert.Equal(0, Run("town_street_walk.txt", 560, (width, height)));
+        }
+        finally
+        {
+            Scenes.Loaded -= SpawnersOff;
+        }
         var end = _player!.playerTransform!.Position;
         // Two seconds up the street from the spawn (0, 0, -30), a quarter turn right (392 pixels of drag), one second east.
         Assert.InRange(end.Z, -23.6f, -22.1f);

@@ -65,7 +65,11 @@ public sealed class StartMainSecen : Component
             DirectStart = null;
             if (direct.Level is { } id)
             {
-                if (CheckpointDataManager.GetCheckpointData(id) is { } chosen) CheckpointDataManager.SelectCheckpoint = chosen;
+                if (CheckpointDataManager.GetCheckpointData(id) is { } chosen)
+                {
+                    CheckpointDataManager.SelectCheckpoint = chosen;
+                    SniperLevelStart.Prepare(chosen);
+                }
                 else Log.Error($"StartMainSecen: there is no level {id}; \"{direct.Scene}\" starts without a chosen level.");
             }
             Go(ui, direct.Scene, direct.Scene == RacingMode.RacingSceneManager.SceneName ? PageName.InRacingPage : PageName.InGamePage);

@@ -209,14 +209,6 @@ public sealed partial class InGamePage
 
     public void OnCannonReleased() => DoCannonShoot(false);
 
-    public void OnSnipeFirePressed()
-    {
-        if (GameApp.GetInstance().GetGameScene()?.GetPlayer() is Player { } levelPlayer && levelPlayer.GetWeapon() is { BulletCount: > 0 } gun)
-        {
-            gun.Fire(0f);
-        }
-    }
-
     /// <summary>A treasure box the player stands at (null when it leaves) shows or hides the open button.</summary>
     public void DoShowTreasureBoxBtn(TreasureBox? box)
     {

@@ -90,6 +90,7 @@ public sealed partial class InGamePage
                 break;
             case UIDisplayEvnt.MISSION_TIME_LIMITED:
                 LimitLevel?.SetActive(param[0] != 0f);
+                snipeUI?.SetMissionTimeLimited(param[0] != 0f);
                 break;
             case UIDisplayEvnt.SHOW_BOSS_SKILL_EFFECT:
                 bossSkillEffect?.SetActive(param[0] == 1f);
@@ -119,6 +120,8 @@ public sealed partial class InGamePage
         }
         if (curbulletNum is not null) curbulletNum.Value = cur.ToString(CultureInfo.InvariantCulture);
         if (bulletCount is not null) bulletCount.Value = max.ToString(CultureInfo.InvariantCulture);
+        // The overlay shows the magazine against the reserve, as the normal display does.
+        snipeUI?.SetBulletCount(cur, max);
     }
 
     private void SetPlayerHpInUI(float cur, float max)

@@ -154,6 +154,7 @@ public sealed partial class InGamePage
         if (currentNumTxt is not null) currentNumTxt.Value = (curMission.targetAmount - curMission.curAmount).ToString(CultureInfo.InvariantCulture);
         CancelCallLater(nameof(HideCenterTask));
         CallLater(nameof(HideCenterTask), 3f);
+        snipeUI?.SetMission(curMission.description_ch, curMission.description_en, curMission.curAmount, curMission.targetAmount);
     }
 
     public static string MissionText(Mission mission) =>
@@ -203,6 +204,7 @@ public sealed partial class InGamePage
         {
             taskCotent2Txt.Value = FillAmounts(MissionText(curMission), (int)cur, curMission.targetAmount);
         }
+        if (curMission is not null) snipeUI?.RefreshMission(curMission.curAmount, curMission.targetAmount);
     }
 
     public void MissionComplete()
@@ -283,5 +285,6 @@ public sealed partial class InGamePage
             }
             bossTimeTxt.Value = DataCenter.UITick.secToStr((int)v);
         }
+        snipeUI?.SetMissionTime((int)v);
     }
 }

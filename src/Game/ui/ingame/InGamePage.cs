@@ -7,7 +7,7 @@ namespace Grimhold;
 /// The heads-up display of a level: layout groups by level type and mode, the player's health and
 /// ammunition, the control buttons, the mission panel and guide arrow, the pick-up displays and the level's
 /// earnings. Controls: InGamePage.Controls.cs; display events: InGamePage.Display.cs; missions and the guide:
-/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs.
+/// InGamePage.Missions.cs; pick-ups and earnings: InGamePage.Pickups.cs; the sniper overlay: InGamePage.Snipe.cs.
 /// </summary>
 public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
 {
@@ -22,7 +22,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     public SceneObject? WeaponInfo;
     public SceneObject? radar;
     public SceneObject? normalUI;
-    public SceneObject? snipeUI;
+    public SnipeUI? snipeUI;
     public SceneObject? curPropsGo;
     public SceneObject? curProp01Go;
     public SceneObject? curProp02Go;
@@ -76,7 +76,6 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     [Transient] private WeaponData? curWeapon;
     [Transient] private int weaponIndex;
     [Transient] private GamePlayingMode mode;
-    [Transient] private bool awaitingIntro;
     [Transient] private AudioSource? levelSound;
     [Transient] private bool setUp;
 
@@ -235,12 +234,13 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
     public override void OnBack()
     {
         var scene = GameApp.GetInstance().GetGameScene();
-        if (awaitingIntro && scene is not null)
+        if (snipeUI is { IntroShowing: true })
         {
-            CloseIntro(scene);
+            snipeUI.OnLevelDescriptionPressed();
             return;
         }
-        if (PauseBtn is not { ActiveInHierarchy: true }) return;
+        var pause = mode == GamePlayingMode.SnipeMode ? snipeUI?.pauseButton : PauseBtn;
+        if (pause is not { ActiveInHierarchy: true }) return;
         if (scene is null || scene.PlayingState is PlayingState.Changing or PlayingState.WaitForEnd) return;
         base.Close();
         scene.PlayingState = PlayingState.GamePause;
@@ -307,7 +307,7 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 BatteryLevel?.SetActive(false);
                 BossLevel?.SetActive(false);
                 playerShootBtn?.Owner.SetActive(Singleton<GlobalData>.Instance?.ShootingMode == (int)GameControlMode.MANUALFIRE);
-                snipeUI?.SetActive(false);
+                snipeUI?.Owner.SetActive(false);
                 normalUI?.SetActive(true);
                 break;
             case GamePlayingMode.Cannon:
@@ -319,14 +319,14 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
                 changeBtn?.Owner.SetActive(false);
                 radar?.SetActive(false);
                 playerShootBtn?.Owner.SetActive(false);
-                snipeUI?.SetActive(false);
+                snipeUI?.Owner.SetActive(false);
                 normalUI?.SetActive(true);
                 InLevelTeach.CheckTeach(this, TeachType.PAOTAI);
                 break;
             case GamePlayingMode.SnipeMode:
                 radar?.SetActive(false);
                 normalUI?.SetActive(false);
-                snipeUI?.SetActive(true);
+                snipeUI?.Owner.SetActive(true);
                 break;
         }
     }
@@ -337,28 +337,6 @@ public sealed partial class InGamePage : GamePage, IGameUIControl, IPickupPage
         var scene = GameApp.GetInstance().GetGameScene();
         var show = controlMode == GameControlMode.MANUALFIRE && (scene?.PlayingMode ?? GamePlayingMode.Normal) == GamePlayingMode.Normal;
         playerShootBtn?.Owner.SetActive(show);
-    }
-
-    public void SetPlayerEquipedWeaponData(Weapon wp)
-    {
-        // The sniper overlay that shows a rifle's scope comes with the sniper mode; other guns change nothing here.
-        if (wp.GetWeaponType() == WeaponType.Sniper) Log.Debug($"sniper rifle {wp.Name} equipped");
-    }
-
-    /// <summary>Sniper levels: the intro stops the game's time until the player closes it (back key).</summary>
-    public void SetLevelDescription(string intro, string description)
-    {
-        awaitingIntro = true;
-        if (Hint is not null) Hint.Value = GameText.Get(intro) + "\n" + GameText.Get(description);
-        GameTime.Scale = 0f;
-    }
-
-    private void CloseIntro(GameScene scene)
-    {
-        awaitingIntro = false;
-        if (Hint is not null) Hint.Value = "";
-        GameTime.Scale = 1f;
-        scene.PlayingState = PlayingState.GamePlaying;
     }
 
     /// <summary>Leaves the level for the hub.</summary>

@@ -118,7 +118,8 @@ public sealed class SpecialKindsTests : IDisposable
         var first = _level.Game.EnemyID + 1;
         boss.StartCallZombies(true);
         Assert.Equal(4, boss.ZombiesToCall);
-        _level.Step(4f);
+        // Each call draws a random spot that may miss the mesh, so wait for the first to land, not a fixed time.
+        _level.World.StepUntil(() => boss.ZombiesAlive > 0, 10f);
         _level.Game.PlayingState = PlayingState.GamePause;
         var alive = boss.ZombiesAlive;
         Assert.InRange(alive, 1, 4);

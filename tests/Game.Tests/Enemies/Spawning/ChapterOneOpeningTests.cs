@@ -1,0 +1,82 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Ui;
+
+namespace Grimhold.Tests.Enemies.Spawning;
+
+/// <summary>
+/// The first seconds of every chapter 1 level as the player meets them, standing still at the start: nothing
+/// appears on top of the player, the player survives the opening, and the first level ramps up.
+/// </summary>
+public sealed class ChapterOneOpeningTests : IDisposable
+{
+    private const float OpeningSeconds = 5f;
+    // Points behind the start may be this close: out of view, they give the player time to turn.
+    private const float ClearRadius = 7f;
+    private const float CrowdRadius = 15f;
+    private readonly PagesWorld _world = new(physics: true);
+
+    public void Dispose()
+    {
+        GameApp.GetInstance().ReleaseGameScene();
+        _world.Dispose();
+    }
+
+    public static TheoryData<int> ChapterOneLevels => ChapterOneSpawnTests.ChapterOneLevels;
+
+    [Theory]
+    [MemberData(nameof(ChapterOneLevels))]
+    public void No_zombie_appears_near_the_start_and_the_player_lives_through_the_opening(int id)
+    {
+        var (game, start, born) = PlayOpening(id);
+
+        var close = born.Where(b => Vector3.Distance(b.Position, start) < ClearRadius).ToList();
+        Assert.True(close.Count == 0, $"level {id}: start {start}; appeared within {ClearRadius} m: " +
+            string.Join(", ", close.Select(b => $"{b.Name} at {b.Position} ({b.Time:0.0} s)")));
+        var player = (Grimhold.Player)game.GetPlayer()!;
+        Assert.True(player.HP > 0f, $"level {id}: the player died in the first {OpeningSeconds} s");
+    }
+
+    [Fact]
+    public void The_first_level_opens_with_a_few_zombies_not_a_crowd()
+    {
+        var (_, _, born) = PlayOpening(1);
+
+        // Sleepers down the street are fine; what must not happen is several closing in at once.
+        var near = born.Where(b => b.Closest < CrowdRadius).ToList();
+        Assert.True(near.Count <= 2, $"level 1: {near.Count} zombies came within {CrowdRadius} m in the first {OpeningSeconds} s: " +
+            string.Join(", ", near.Select(b => $"{b.Name} from {b.Position}")));
+    }
+
+    private sealed record Born(string Name, Vector3 Position, float Time, float Closest);
+
+    private (GameScene Game, Vector3 Start, List<Born> Born) PlayOpening(int id)
+    {
+        GameRandom.Seed(7);
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        CheckpointDataManager.SelectCheckpoint = level;
+        _world.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
+        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        var game = GameApp.GetInstance().GetGameScene()!;
+        var start = game.GetPlayer()!.playerTransform!.Position;
+
+        var born = new Dictionary<string, Born>();
+        var time = 0f;
+        var step = _world.Session.FrameSeconds;
+        while (time < OpeningSeconds)
+        {
+            _world.Session.Frames(1);
+            time += step;
+            foreach (var (name, enemy) in game.GetEnemies())
+            {
+                if (enemy is not Enemy e) continue;
+                var distance = Vector3.Distance(e.GetPosition(), start);
+                born[name] = born.TryGetValue(name, out var b)
+                    ? b with { Closest = MathF.Min(b.Closest, distance) }
+                    : new Born(name, e.GetPosition(), time, distance);
+            }
+        }
+        return (game, start, [.. born.Values]);
+    }
+}
