@@ -45,7 +45,7 @@ def glow(name, transform, color, pulse=None, **extra):
 
 def burst(i, color):
     return node("Burst%d" % i, box((0.5, 0.5), (10, 10), (0, 40)), [], [
-        node("Rays", box((0.5, 0.5), (760, 760)), [image("Sprites/Box_Rays", color + "b0"),
+        node("Rays", box((0.5, 0.5), (760, 760)), [image("Sprites/Box_Rays", color + "60"),
                                                   {"type": "TweenAnimation", "Kind": "LocalRotate", "EndValue": [0, 0, -360],
                                                    "Duration": 9, "Loops": -1, "Ease": "Linear", "Relative": True}]),
         node("Flash", box((0.5, 0.5), (520, 520)), [image("Sprites/glow", color + "ff"),
@@ -205,7 +205,7 @@ def card_item():
     back = node("Model", full(), [image("Sprites/Card_Back", "#ffffff", raycast=True), {"type": "Button"}])
     return node("CardItem", box((0.5, 0.5), (200, 280)), [
         layout, {"type": "Animator", "Controller": "Animation/Controllers/UICard"}, {"type": "OpenCardAni"}], [
-        node("Light", box((0.5, 0.5), (420, 420)), [image("Sprites/Box_Rays", "#fff2c060"),
+        node("Light", box((0.5, 0.5), (360, 360)), [image("Sprites/Box_Rays", "#fff2c038"),
                                                    {"type": "TweenAnimation", "Kind": "LocalRotate", "EndValue": [0, 0, -360],
                                                     "Duration": 12, "Loops": -1, "Ease": "Linear", "Relative": True}], active=False),
     ] + [node("Quality%d" % q, box((0.5, 0.5), (360, 400)), [image("Sprites/glow", QUALITY[q - 1] + "c0")], active=False)
