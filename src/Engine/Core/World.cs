@@ -33,15 +33,20 @@ internal static class World
     /// <summary>Sweeps of a reset; more than one only when teardown hooks keep making objects.</summary>
     private const int MaxResetPasses = 8;
 
+    /// <summary>True while <see cref="Reset"/> destroys the old world: teardown hooks then must not make new objects.</summary>
+    public static bool IsResetting { get; private set; }
+
     /// <summary>Clears everything; the loop calls it at start-up and tests between cases.</summary>
     public static void Reset(string firstSceneName = "Untitled")
     {
-        // Teardown hooks may create objects in a scene already emptied (a manager asked for while another one is
-        // destroyed); they would outlive the world, so the sweep repeats until the old scenes stay empty.
-        var leaving = LoadedScenes.ToArray();
-        for (var pass = 0; pass < MaxResetPasses && (pass == 0 || leaving.Any(scene => scene.Roots.Count > 0)); pass++)
+        IsResetting = true;
+        try
         {
-            foreach (var scene in leaving) DestroySceneNow(scene);
+            SweepOldScenes();
+        }
+        finally
+        {
+            IsResetting = false;
         }
         LoadedScenes.Clear();
         foreach (var set in Hooks) set.Clear();
@@ -54,6 +59,17 @@ internal static class World
         KeptScene = new Scene("KeptAcrossLoads") { IsLoaded = true };
         LoadedScenes.Add(KeptScene);
         ActiveScene = AddEmptyScene(firstSceneName);
+    }
+
+    private static void SweepOldScenes()
+    {
+        // Teardown hooks may still create objects in a scene already emptied (a manager asked for while another
+        // one is destroyed); they would outlive the world, so the sweep repeats until the old scenes stay empty.
+        var leaving = LoadedScenes.ToArray();
+        for (var pass = 0; pass < MaxResetPasses && (pass == 0 || leaving.Any(scene => scene.Roots.Count > 0)); pass++)
+        {
+            foreach (var scene in leaving) DestroySceneNow(scene);
+        }
     }
 
     public static Scene AddEmptyScene(string name)

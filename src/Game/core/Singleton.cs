@@ -18,7 +18,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
         SingletonRegistry.Add(ResetState);
     }
 
-    /// <summary>The manager of type <typeparamref name="T"/>, created on first use; null once the application quits.</summary>
+    /// <summary>The manager of type <typeparamref name="T"/>, created on first use; null once the application quits or while the world resets.</summary>
     public static T? Instance
     {
         get
@@ -27,7 +27,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             lock (_lock)
             {
                 if (!_instance.IsAlive()) _instance = Scenes.FindFirst<T>();
-                if (!_instance.IsAlive()) _instance = CreateFromTemplate();
+                // A manager made while the world is torn down would outlive it (or be swept at once).
+                if (!_instance.IsAlive() && !Scenes.WorldResetting) _instance = CreateFromTemplate();
                 return _instance;
             }
         }

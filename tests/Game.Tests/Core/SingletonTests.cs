@@ -94,4 +94,43 @@ public sealed class SingletonTests : IDisposable
         _session.Loop.Shutdown();
         Assert.Null(Singleton<GlobalMessage>.Instance);
     }
+
+    [Fact]
+    public void A_request_made_while_the_world_is_torn_down_makes_no_manager()
+    {
+        // A page that leaves with the old world asks for its manager; a new one would outlive the world.
+        new SceneObject("leaving").AddComponent<AsksForItsManagerWhenDestroyed>();
+        var errors = new List<string>();
+        void OnLog(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error) errors.Add(text);
+        }
+        Log.Written += OnLog;
+        try
+        {
+            using var next = new HeadlessSession(modules: [new GameModule()]);
+            Assert.True(AsksForItsManagerWhenDestroyed.Asked);
+            Assert.Null(AsksForItsManagerWhenDestroyed.Answer);
+            Assert.Empty(errors);
+        }
+        finally
+        {
+            Log.Written -= OnLog;
+            AsksForItsManagerWhenDestroyed.Asked = false;
+        }
+    }
+
+    private sealed class ManagerWithoutTemplate : Singleton<ManagerWithoutTemplate>;
+
+    private sealed class AsksForItsManagerWhenDestroyed : Component
+    {
+        public static bool Asked;
+        public static ManagerWithoutTemplate? Answer;
+
+        protected override void OnDestroyed()
+        {
+            Asked = true;
+            Answer = Singleton<ManagerWithoutTemplate>.Instance;
+        }
+    }
 }

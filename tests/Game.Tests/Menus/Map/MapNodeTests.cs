@@ -57,7 +57,8 @@ public sealed class MapNodeTests : IDisposable
     [Fact]
     public void A_tap_on_a_passed_node_selects_it_and_redraws_the_panel_and_the_selected_tap_again_only_the_nodes()
     {
-        var map = _map.Open(5);
+        // Level 6: at level 5 the upgrade tutorial's cover takes the taps.
+        var map = _map.Open(6);
         var second = map.MapChapters[0].MainLine[1];
         _map.World.Tap((Engine.RectTransform)second.ImageState[LevelItem.PassedImage].Transform);
         Assert.Equal(2, map.SelectData!.ID);
