@@ -239,6 +239,22 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
 
     protected override void OnStep() => RefreshFreeBox();
 
+    protected override void OnLateStep() => FitStage();
+
+    /// <summary>Keeps the stage's picture at the viewport's size and shape (the window may be resized).</summary>
+    private void FitStage()
+    {
+        if (_studio is null || StageView?.RectTransform is not { } rect) return;
+        var size = rect.ScreenRect.Size;
+        if (size.X < 1f || size.Y < 1f) return;
+        var camera = _studio.Camera;
+        if (camera.TargetTexture is { } texture && (System.Math.Abs(texture.Width - (int)size.X) > 1 || System.Math.Abs(texture.Height - (int)size.Y) > 1))
+        {
+            camera.TargetTexture = null;
+        }
+        camera.FieldOfView = BoxStage.FieldOfViewFor(size.X / size.Y);
+    }
+
     /// <summary>
     /// The free copper button from the wait and the cycle's count: a run-out wait starts a new cycle, a third box
     /// greys the button until then. Run at every activation and every frame, so the button returns while the page shows.
