@@ -66,10 +66,42 @@ def wave(name, ids, vol_pos, vol_size, entries, cap=15):
             "children": children}
 
 
-def group(name, ids, vol_pos, vol_size, members):
-    """A scene group; members are dicts: kind, pos, action (WAIT/PATROL), wake, radius, path [(x,y,z,rest)]."""
+def post(pos, wait=0.0, action="SnipeActions.SnipeStand", walk="SnipeActions.SnipeWalk", speed=1.0, escape=False, remove=False):
+    """A post of a sniper patrol route: the wait and its action here, then the walk to the next post."""
+    return dict(pos=pos, wait=wait, action=action, walk=walk, speed=speed, escape=escape, remove=remove)
+
+
+def route_nodes(node_id, route_name, posts, exit_pos, origin):
+    """The posts of one route as marker nodes: each leads to the next (the last back to the first); the escape
+    post leads to the exit, where the enemy leaves the level."""
+    base = f"{node_id}_{route_name}"
+    loop = [i for i, p in enumerate(posts) if not p["escape"]]
+    nodes, ids = [], []
+    exit_id = base + "_Exit"
+    for i, p in enumerate(posts):
+        pid = f"{base}_P{i}"
+        if p["escape"]:
+            nxt = exit_id
+        else:
+            nxt = f"{base}_P{loop[(loop.index(i) + 1) % len(loop)]}"
+        nodes.append({"name": f"{route_name}_P{i}", "id": pid, "position": [a - o for a, o in zip(p["pos"], origin)], "components": [
+            {"type": "SnipePatrolPointInfo", "waitAction": p["action"], "waitTime": p["wait"], "patrolAnimationName": p["walk"],
+             "speed": p["speed"], "nextPoint": nxt, "isEscape": p["escape"], "removeAndDetectMission": p["remove"]}]})
+        ids.append(pid)
+    nodes.append({"name": f"{route_name}_Exit", "id": exit_id, "position": [a - o for a, o in zip(exit_pos, origin)]})
+    return nodes, ids
+
+
+def group(name, ids, vol_pos, vol_size, members, routes=None):
+    """A scene group; members are dicts: kind, pos, action (WAIT/PATROL/SNIPE_PATROL), wake, radius,
+    path [(x,y,z,rest)], or route (a name of routes, {name: (posts, exit)}) with start (the post it begins at)."""
     node_id = "spw_" + name
     children, infos = [], []
+    route_ids = {}
+    for route_name, (posts, exit_pos) in (routes or {}).items():
+        nodes, post_ids = route_nodes(node_id, route_name, posts, exit_pos, vol_pos)
+        children.extend(nodes)
+        route_ids[route_name] = (post_ids, [p["escape"] for p in posts])
     for i, m in enumerate(members):
         mname = f"{name}_M{i}"
         children.append(marker(mname, m["pos"], m.get("yaw", 0), vol_pos))
@@ -81,9 +113,16 @@ def group(name, ids, vol_pos, vol_size, members):
                 children.append(marker(pname, (x, y, z), origin=vol_pos))
                 points.append({"trans": f"{node_id}/{pname}", "resetTime": rest})
             patrol.update(patrolInPath=True, patrolPath=points)
-        infos.append({"type": m["kind"], "bornAction": m.get("action", "WAIT"), "trans": f"{node_id}/{mname}",
-                      "startAniID": m.get("ani", 0), "wakeupRadius": m.get("wake", 6), "patrolInfo": patrol,
-                      "snipePatrolRadius": m.get("radius", 3)})
+        info = {"type": m["kind"], "bornAction": m.get("action", "WAIT"), "trans": f"{node_id}/{mname}",
+                "startAniID": m.get("ani", 0), "wakeupRadius": m.get("wake", 6), "patrolInfo": patrol,
+                "snipePatrolRadius": m.get("radius", 3)}
+        if m.get("route"):
+            post_ids, escapes = route_ids[m["route"]]
+            walk = [pid for pid, esc in zip(post_ids, escapes) if not esc]
+            k = m.get("start", 0) % max(len(walk), 1)
+            # Members of one route begin at different posts: the list turns, the escape post stays last.
+            info["snipePatrolInfos"] = walk[k:] + walk[:k] + [pid for pid, esc in zip(post_ids, escapes) if esc]
+        infos.append(info)
     return {"name": name, "id": node_id, "layer": LAYER_PLAYER_TRIGGER, "position": list(vol_pos),
             "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(vol_size)},
                            {"type": "EnemySpawnCollider"},
@@ -183,15 +222,35 @@ def subway():
 
 
 def rooftop():
-    # Sniper levels: patrollers wander below the posts until the shot comes. The groups stand at the origin,
-    # as their members are placed relative to them (no player ever reaches the volume).
-    def walkers(kinds, spots):
+    # Sniper levels: zombies walk routes between posts on the street below, waiting and looking about at each;
+    # a hit one runs for its escape post and leaves the level at the exit beyond it. Others wander. The groups
+    # stand at the origin, as their members are placed relative to them (no player ever reaches the volume).
+    def wanderers(kinds, spots):
         return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
+
+    def walkers(kind_routes):
+        return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=s) for k, r, s in kind_routes]
+
+    west = ([post((-11, 0, 8), 4, "SnipeActions.SnipeLook"), post((-11, 0, 30), 3), post((-5, 0, 30), 5, "SnipeActions.SnipeCrouch"),
+             post((-5, 0, 8), 3), post((-12, 0, 44), 1.5, speed=2.5, escape=True)], (-13, 0, 56))
+    east = ([post((10, 0, 12), 3), post((10, 0, 36), 5, "SnipeActions.SnipeLook"), post((4, 0, 24), 4),
+             post((12, 0, 46), 1.0, speed=2.5, escape=True)], (13, 0, 56))
+    middle = ([post((0, 0, 16), 6, "SnipeActions.SnipeCrouch"), post((-2, 0, 40), 4, "SnipeActions.SnipeLook"), post((3, 0, 28), 3),
+               post((0, 0, 50), 1.0, speed=2.5, escape=True)], (0, 0, 57))
+    hall = ([post((-8, 0, 54), 5, "SnipeActions.SnipeLook"), post((8, 0, 54), 5, "SnipeActions.SnipeLook"),
+             post((0, 0, 57), 0.5, escape=True, remove=True)], (0, 0, 58))
     spots = [(-8, 14), (6, 18), (-4, 26), (9, 30), (-10, 34), (2, 38), (-6, 44), (8, 46), (0, 52), (-9, 54), (10, 10), (-2, 20)]
     return [
-        group("Rooftop_Street8", [8], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 8, spots)),
-        group("Rooftop_Street104", [104], (0, 0, 0), (1, 1, 1), walkers([ORDINARY] * 12, spots)),
-        group("Rooftop_Hall105", [105], (0, 0, 0), (1, 1, 1), walkers(["E_FAT1", "E_MAN2"] * 4, spots)),
+        group("Rooftop_Street8", [8], (0, 0, 0), (1, 1, 1),
+              walkers([(ORDINARY, "West", 0), (ORDINARY, "East", 0), (ORDINARY, "Middle", 0), (ORDINARY, "West", 2)])
+              + wanderers([ORDINARY] * 4, spots[::3]), routes={"West": west, "East": east, "Middle": middle}),
+        group("Rooftop_Street104", [104], (0, 0, 0), (1, 1, 1),
+              walkers([(ORDINARY, "West", 0), (ORDINARY, "West", 2), (ORDINARY, "East", 0), (ORDINARY, "East", 1),
+                       (ORDINARY, "Middle", 0), (ORDINARY, "Middle", 1)])
+              + wanderers([ORDINARY] * 6, spots[1::2]), routes={"West": west, "East": east, "Middle": middle}),
+        group("Rooftop_Hall105", [105], (0, 0, 0), (1, 1, 1),
+              walkers([("E_FAT1", "Hall", 0), ("E_MAN2", "Hall", 1), ("E_FAT1", "West", 1), ("E_MAN2", "East", 2)])
+              + wanderers(["E_FAT1", "E_MAN2"] * 2, spots[4:8]), routes={"Hall": hall, "West": west, "East": east}),
     ]
 
 

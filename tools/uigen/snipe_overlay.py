@@ -4,6 +4,7 @@ line, the timer, hit banners, the aiming guide and the intro page. ingame_page.p
 The scope is drawn as one lens: a black mask with a round window (its inner edge shaded), black fills out to
 the window's edges for any aspect, and the reticle; the lens scales in and kicks on each shot.
 """
+import uikit
 from uikit import box, node, rect
 
 TEXT = "#f4e9d8"
@@ -14,17 +15,11 @@ WINDOW = LENS * 120 / 256  # the round window's radius inside the mask sprite
 
 
 def image(sprite, color="#ffffff", raycast=False, **extra):
-    c = {"type": "Image", "Color": color, "RaycastTarget": raycast}
-    if sprite:
-        c["Sprite"] = "Sprites/" + sprite
-    c.update(extra)
-    return c
+    return uikit.image("Sprites/" + sprite if sprite else None, color, raycast, **extra)
 
 
 def text(size, color=TEXT, align="MiddleCenter", value="", wrap=False):
-    return [{"type": "Text", "FontSize": size, "Color": color, "Alignment": align, "Value": value,
-             "ShrinkToFit": True, "Wrap": wrap},
-            {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]
+    return uikit.text(size, color, align, value, wrap)
 
 
 def stretch():
@@ -33,11 +28,13 @@ def stretch():
 
 def lens():
     edge = WINDOW - 1
+    # The fills reach well past the screen's edges, so the kicked and tilted lens never uncovers a border.
+    m = 400
     fills = [
-        node("FillLeft", rect((0, 0), (0.5, 1), (0, 0), (-edge, 0)), [image(None, "#000000")]),
-        node("FillRight", rect((0.5, 0), (1, 1), (edge, 0), (0, 0)), [image(None, "#000000")]),
-        node("FillTop", rect((0, 0.5), (1, 1), (0, edge), (0, 0)), [image(None, "#000000")]),
-        node("FillBottom", rect((0, 0), (1, 0.5), (0, 0), (0, -edge)), [image(None, "#000000")]),
+        node("FillLeft", rect((0, 0), (0.5, 1), (-m, -m), (-edge, m)), [image(None, "#000000")]),
+        node("FillRight", rect((0.5, 0), (1, 1), (edge, -m), (m, m)), [image(None, "#000000")]),
+        node("FillTop", rect((0, 0.5), (1, 1), (-m, edge), (m, m)), [image(None, "#000000")]),
+        node("FillBottom", rect((0, 0), (1, 0.5), (-m, -m), (m, -edge)), [image(None, "#000000")]),
     ]
     return node("Lens", stretch(), [{"type": "CanvasGroup", "Alpha": 1, "BlocksRaycasts": False}], [
         *fills,

@@ -61,7 +61,7 @@ public partial class Enemy
         escapePoint = allSnipePatrolPoints.Find(p => p.isEscape);
         if (escapePoint is not null) allSnipePatrolPoints.Remove(escapePoint);
         curSnipePatrolPoint = allSnipePatrolPoints.Count > 0 ? allSnipePatrolPoints[0] : null;
-        curSnipePatrolPoint?.Reset();
+        ResetSnipeWait(curSnipePatrolPoint);
         snipePatrolCenter = info.trans?.Position ?? Vector3.Zero;
         snipePatrolRadius = info.snipePatrolRadius;
         patrolInPath = allSnipePatrolPoints.Count > 0;
@@ -80,10 +80,10 @@ public partial class Enemy
     private void DoSnipeRouteStep(float deltaTime)
     {
         if (curSnipePatrolPoint is not { nextPoint: { } next } point) return;
-        if (point.InWait())
+        if (SnipeWaiting)
         {
-            point.DoLogic(deltaTime);
-            if (!point.InWait()) DoChangeSnipePatrolAction();
+            snipeWaitLeft -= deltaTime;
+            if (!SnipeWaiting) DoChangeSnipePatrolAction();
             return;
         }
         if (Flat(next.Position - enemyTransform!.Position).LengthSquared() >= ArriveDistance * ArriveDistance) return;
@@ -95,7 +95,7 @@ public partial class Enemy
         if (allSnipePatrolPoints.Count == 0) return;
         snipePatrolIndex = (snipePatrolIndex + 1) % allSnipePatrolPoints.Count;
         curSnipePatrolPoint = allSnipePatrolPoints[snipePatrolIndex];
-        curSnipePatrolPoint.Reset();
+        ResetSnipeWait(curSnipePatrolPoint);
         DoChangeSnipePatrolAction();
     }
 
@@ -142,7 +142,7 @@ public partial class Enemy
             return;
         }
         if (curSnipePatrolPoint is not { } point) return;
-        if (point.InWait())
+        if (SnipeWaiting)
         {
             animator?.CrossFade(point.waitAction, 0.05f);
             if (nav is not null) nav.Speed = 0f;
@@ -159,11 +159,23 @@ public partial class Enemy
         if (point.nextPoint is { } next) nav.SetDestination(next.Position);
     }
 
+    /// <summary>
+    /// The wait at the current point is this enemy's own: points are shared by every enemy of a route, so a
+    /// wait kept on the point would be counted down by each of them.
+    /// </summary>
+    protected float snipeWaitLeft;
+
+    public float SnipeWaitLeft => snipeWaitLeft;
+
+    private bool SnipeWaiting => snipeWaitLeft > 0f;
+
+    private void ResetSnipeWait(SnipePatrolPointInfo? point) => snipeWaitLeft = point?.waitTime ?? 0f;
+
     public void DoChangeToEscapeAction()
     {
         if (escapePoint is null) return;
         curSnipePatrolPoint = escapePoint;
-        escapePoint.Reset();
+        ResetSnipeWait(escapePoint);
         patrolInPath = true;
     }
 

@@ -26,6 +26,8 @@ public sealed partial class Player
     {
         weaponList = [];
         var trial = CheckpointDataManager.SelectCheckpoint.Type == CheckpointType.WEAPON;
+        // The chapter map chooses the lent gun each time it shows; a trial reached without it chooses it now.
+        if (trial && WeaponDataManager.GetTryWeapon() is null) WeaponDataManager.SetTryWeapon();
         WeaponData?[] records = trial
             ? [WeaponDataManager.GetTryWeapon()]
             : [WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon1), WeaponDataManager.GetWeaponData(PlayerDataManager.Player.Weapon2)];
@@ -116,13 +118,33 @@ public sealed partial class Player
         if (playerIK is not null) playerIK.upperBodyLockedWeight = 1f;
         playerIK?.DoReload();
         if (gun.reloadOneByOne) gun.OnPreReload();
+        // At a sniper post the body's upper layers are off, so no reload clip sends its end: the rifle's own
+        // reloading time ends it instead.
+        if (playerPose != PlayerPose.FREE) postReloadLeft = PostReloadSeconds(gun);
+    }
+
+    /// <summary>The seconds a reload at a sniper post takes: the rifle's reloading time, 3 s when it has none.</summary>
+    public static float PostReloadSeconds(Weapon gun) =>
+        DataCenter.WeaponDataManager.GetWeaponData(gun.id) is { ReloadingTime: > 0 } row ? row.ReloadingTime / 1000f : 3f;
+
+    private float postReloadLeft;
+
+    /// <summary>Counts a sniper post's reload down and ends it as the clip's end event would.</summary>
+    private void StepPostReload(float deltaTime)
+    {
+        if (postReloadLeft <= 0f) return;
+        postReloadLeft -= deltaTime;
+        if (postReloadLeft > 0f || playerState != CHARGER_STATE) return;
+        OnChargeOver();
+        GlobalMessage.Instance?.SendGlobalMessage(MessageType.PlayerChargeOver);
     }
 
     /// <summary>The reload's end; a late event after a hurt or a death leaves that state alone.</summary>
     public void OnChargeOver()
     {
         if (playerState != CHARGER_STATE) return;
-        SetState(AnimatorIsAim ? AIM_STATE : IDLE_STATE);
+        postReloadLeft = 0f;
+        SetState(playerPose != PlayerPose.FREE ? SNIPE_STATE : AnimatorIsAim ? AIM_STATE : IDLE_STATE);
         if (weapon is not { } gun) return;
         if (gun.reloadOneByOne) gameScene?.SetReloadProgressEnable(false, false);
         else gun.ReloadBullet();

@@ -259,6 +259,7 @@ public sealed partial class Player : ILevelPlayer
     public void DoLogic(float deltaTime)
     {
         playerState?.NextState(this, deltaTime);
+        StepPostReload(deltaTime);
         curDirection = Vector2.Lerp(curDirection, targetDirection, Mathx.Clamp01(deltaTime * 20f));
         if (nav is { } agent)
         {

@@ -179,7 +179,7 @@ public sealed class DeveloperPageOpener : Component
                 ui.ShowDialogue(1, 1, 0);
                 break;
             default:
-                if (!FlowPageSamples.Open(ui, page)) ui.ShowPage(page);
+                if (!FlowPageSamples.Open(ui, page) && !OfferPageSamples.Open(ui, page)) ui.ShowPage(page);
                 break;
         }
     }

@@ -12,6 +12,10 @@ public static class GameIconSprites
     public const int LoadingBackgroundCount = 6;
     public const string LoadingBackgroundPrefix = "LoadingBackground_";
 
+    /// <summary>A weapon's or a prop's own fragments (a shard on the kind's plate), where no built item shows them.</summary>
+    public const string WeaponFragment = "debris_weapon";
+    public const string PropFragment = "debris_prop";
+
     private static readonly Color Light = new(1f, 1f, 1f, 0.95f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.35f);
 
@@ -19,7 +23,7 @@ public static class GameIconSprites
     [
         "Icon_Gold", "Icon_Diamond", "Icon_DNA", "Icon_ReviveCoin", "Icon_VIP", "Icon_MonthlyCard", "Icon_LevelGift",
         "Icon_Double", "Icon_ExtraGold", "Icon_ExtraDiamond", "Icon_ExtraDNA", "Icon_BoxCopper", "Icon_BoxSilver",
-        "Icon_BoxGolden", "Icon_RandomWeaponDebris", "Icon_RandomPropDebris",
+        "Icon_BoxGolden", "Icon_RandomWeaponDebris", "Icon_RandomPropDebris", WeaponFragment, PropFragment,
     ];
 
     public static readonly string[] HeadIcons = ["Head_Doctor", "Head_Johnson", "Head_Laura", "Head_Radio", "Head_Sam", "Head_Survivor"];
@@ -54,6 +58,8 @@ public static class GameIconSprites
         Icon("Icon_BoxGolden", "#8a6a14", Crate(new Color(1f, 0.82f, 0.3f)));
         Icon("Icon_RandomWeaponDebris", "#6d3fa8", Shards);
         Icon("Icon_RandomPropDebris", "#3f7d3a", Shards);
+        Icon(WeaponFragment, "#6d3fa8", Shards);
+        Icon(PropFragment, "#3f7d3a", Shards);
         string[] skin = ["#e0b48f", "#9c6b48", "#f0c9a4", "#c48e66", "#d9a27a", "#b98865"];
         for (var i = 0; i < HeadIcons.Length; i++) Icon(HeadIcons[i], "#34506e", Portrait(Hex(skin[i])));
         for (var i = 0; i < EnemyIcons.Length; i++)

@@ -5,11 +5,12 @@ namespace Grimhold;
 /// <summary>
 /// The store packs' icons, "Icon_Store_" + pack ID, drawn on the item plate: a coin, gem or helix for the
 /// currency packs (brighter plates for the bigger ones), a crown for VIP, a card for the monthly card, a crate
-/// for box keys and a gift for the other gifts.
+/// for box keys and a gift for the other gifts. The offer popups show the same art as "Push_" + pack ID.
 /// </summary>
 public static class StoreIconSprites
 {
     public const string Prefix = "Icon_Store_";
+    public const string PushPrefix = "Push_";
 
     public enum Glyph { Gold, Diamond, Dna, Vip, MonthlyCard, Crate, Gift }
 
@@ -28,11 +29,16 @@ public static class StoreIconSprites
         (9041, Glyph.Gift, 4), (9043, Glyph.Gift, 1),
     ];
 
-    public static IEnumerable<string> Names => Packs.Select(p => Prefix + p.Pack);
+    public static IEnumerable<string> Names =>
+        Packs.Select(p => Prefix + p.Pack).Concat(Packs.Select(p => PushPrefix + p.Pack));
 
     public static void Register()
     {
-        foreach (var (pack, glyph, step) in Packs) GameIconSprites.PlateIcon(Prefix + pack, Plate(glyph, step), Draw(glyph, step));
+        foreach (var (pack, glyph, step) in Packs)
+        {
+            GameIconSprites.PlateIcon(Prefix + pack, Plate(glyph, step), Draw(glyph, step));
+            GameIconSprites.PlateIcon(PushPrefix + pack, Plate(glyph, step), Draw(glyph, step));
+        }
     }
 
     private static Color Plate(Glyph glyph, int step)

@@ -1,3 +1,4 @@
+using DataCenter;
 using Engine;
 
 namespace Grimhold;
@@ -13,5 +14,27 @@ public sealed partial class UiManager
             return;
         }
         ShowPage(PageName.StorePage, page => (page as IStoreTab)?.SelectTab(index));
+    }
+
+    /// <summary>The offer of store pack <paramref name="id"/>; an unknown pack is logged and nothing opens.</summary>
+    public void ShowPushGift(int id)
+    {
+        if (StoreDataManager.GetStoreData(id) is not { } pack)
+        {
+            Log.Warning($"ShowPushGift: there is no store pack {id}; no offer shown.");
+            return;
+        }
+        ShowPage<RecommendGiftPage>(PageName.RecommendGiftPage, page => page.GiftData = pack);
+    }
+
+    /// <summary>The diamond offer of weapon <paramref name="id"/>; an unknown weapon is logged and nothing opens.</summary>
+    public void ShowWeaponPush(int id)
+    {
+        if (WeaponDataManager.GetWeaponData(id) is not { } weapon)
+        {
+            Log.Warning($"ShowWeaponPush: there is no weapon {id}; no offer shown.");
+            return;
+        }
+        ShowPage<WeaponPushGift>(PageName.WeaponPushGift, page => page.Weapon = weapon);
     }
 }

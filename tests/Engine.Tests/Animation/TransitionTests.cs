@@ -48,6 +48,24 @@ public sealed class TransitionTests : IDisposable
     }
 
     [Fact]
+    public void What_is_set_while_switched_off_after_playing_is_gone_when_switched_on_again()
+    {
+        var rig = Machine("\"Go\"", "\"Go\": \"Trigger\"");
+        _kit.Session.Frames(2);
+        rig.Root.SetActive(false);
+        rig.Animator.SetTrigger("Go");
+        rig.Animator.Play("Walk");
+        rig.Root.SetActive(true);
+        _kit.Session.Frames(2);
+        Assert.Equal("Idle", rig.Animator.GetCurrentStateInfo(0).Name);
+
+        // Switched on, it takes requests again.
+        rig.Animator.SetTrigger("Go");
+        _kit.Session.Frames(1);
+        Assert.Equal("Walk", rig.Animator.GetCurrentStateInfo(0).Name);
+    }
+
+    [Fact]
     public void A_trigger_is_consumed_by_the_transition_that_fires_and_stays_set_until_then()
     {
         _kit.Turn("A", 1f, loop: true);

@@ -115,4 +115,24 @@ public sealed class EnemyDeathTests : IDisposable
         Assert.Null(Scenes.FindFirst<EnemyRagdoll>());
         Assert.Equal(0, _world.Scene.PlayerKill);
     }
+
+    [Fact]
+    public void A_body_used_again_after_a_death_comes_back_upright_and_hittable()
+    {
+        var first = Spawn(new Vector3(0, 0, 30));
+        var body = first.EnemyObject!;
+        first.OnHit(new DamageProperty(first.hp, 10f, Vector3.UnitZ), WeaponType.AssaultRifle, body.Transform.Position, Bone.MiddleSpine);
+        Assert.False(body.ActiveSelf);
+
+        // As the kind's pool hands a free body out again.
+        body.SetActive(true);
+        var second = DeveloperSpawnList.Spawn(_world.Scene, body, new EnemySpawnType(EnemyType.E_TSHIRT, false, false, false))!;
+        _world.Pages.StepUntil(() => false, 1f);
+
+        Assert.True(second.hp > 0f);
+        Assert.DoesNotContain("Death", second.animator!.GetCurrentStateInfo(0).Name);
+        // Standing, the chest is well above the ground (a dead pose lays it at the feet).
+        var spine = second.Attr!.bones[(int)Bone.MiddleSpine]!.Transform.Position;
+        Assert.True(spine.Y - body.Transform.Position.Y > 0.8f, $"chest {spine.Y - body.Transform.Position.Y:F2} m above the feet");
+    }
 }

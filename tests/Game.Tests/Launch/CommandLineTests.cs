@@ -59,7 +59,7 @@ public sealed class CommandLineTests
     [Fact]
     public void A_page_without_a_layout_is_refused_and_every_listed_page_opens()
     {
-        var problem = DeveloperPageOpener.Problem(PageName.HallowmasGiftPage);
+        var problem = DeveloperPageOpener.Problem(PageName.EquipmentPage);
         Assert.NotNull(problem);
         Assert.Contains("AwardPopup", problem);
         Assert.All(DeveloperPageOpener.Available(), page => Assert.Null(DeveloperPageOpener.Problem(page)));

@@ -16,6 +16,20 @@ public sealed class PageLayoutFileTests
         Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
     }
 
+    [Fact]
+    public void The_page_manager_lists_each_icon_once()
+    {
+        // A name listed twice stops the icon table there: every icon after it would be missing in the game.
+        using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
+        GameIconSprites.Register();
+
+        var ui = Assets.Load<SceneObject>("UiManager")!.GetComponent<UiManager>()!;
+        var names = ui.CommonSprites.Concat(ui.ItemSprites).Concat(ui.StoreSprites).Concat(ui.GiftSprites).Concat(ui.TalentIcons)
+            .Where(sprite => sprite is not null).Select(sprite => sprite.Name);
+
+        Assert.Empty(names.GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key));
+    }
+
     [Theory]
     [InlineData("LoadingPage", typeof(LoadingPage), PageType.Fixed)]
     [InlineData("TopBar", typeof(TopBarPage), PageType.Popup)]

@@ -4,6 +4,8 @@ namespace Engine;
 /// Plays an <see cref="AnimatorController"/> on the transforms below its object. Stepped by the animation
 /// system after the per-frame step and before the late step; events go to the components on this object.
 /// Parameters, Play and CrossFade can be used before the first step; requests take effect at the next step.
+/// Once switched off after playing, it ignores requests until it is on again, so nothing set on a body put
+/// away (a trigger fired as it dies) carries over to its next use.
 /// </summary>
 public sealed class Animator : Component
 {
@@ -12,6 +14,7 @@ public sealed class Animator : Component
 
     private AnimatorController? _controller;
     [Transient] private AnimatorRuntime? _runtime;
+    [Transient] private bool _putAway;
     [Transient] private List<(string Layer, string State, StateBehaviour Behaviour)>? _attached;
     [Transient] private Dictionary<Transform, (System.Numerics.Vector3, System.Numerics.Quaternion, System.Numerics.Vector3)>? _rest;
 
@@ -56,6 +59,7 @@ public sealed class Animator : Component
 
     protected override void OnEnabled()
     {
+        _putAway = false;
         Live.Add(this);
     }
 
@@ -65,6 +69,7 @@ public sealed class Animator : Component
         if (KeepStateOnDisable || _runtime is null) return;
         _runtime.RestorePose();
         _runtime = null;
+        _putAway = true;
     }
 
     /// <summary>Advances the state machine and writes the pose (the loop calls this; tools and tests may too).</summary>
@@ -186,7 +191,7 @@ public sealed class Animator : Component
 
     private AnimatorRuntime? Runtime()
     {
-        if (_runtime is not null || _controller is null) return _runtime;
+        if (_runtime is not null || _controller is null || _putAway) return _runtime;
         _runtime = new AnimatorRuntime(this, _controller, _rest ??= []);
         foreach (var (layer, state, behaviour) in _attached ?? []) _runtime.Attach(layer, state, behaviour);
         return _runtime;

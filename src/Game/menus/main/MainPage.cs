@@ -7,7 +7,7 @@ namespace Grimhold;
 /// The hub over the room: one entry per NPC (its label and button kept on the model by the room), the world,
 /// equipment, open-box, settings and roles buttons, and a column of side buttons to the progression pages.
 /// Each activation restores the room and refreshes every button. A button whose page is not built yet stays
-/// hidden (<see cref="PageBuilt"/>). The NPC entries are in MainPage.Entries.cs.
+/// hidden (<see cref="PageBuilt"/>). The NPC entries are in MainPage.Entries.cs, the offers and awards in MainPage.Pushes.cs.
 /// </summary>
 public sealed partial class MainPage : GamePage
 {
@@ -115,16 +115,6 @@ public sealed partial class MainPage : GamePage
 
     /// <summary>A tutorial overlay is open on screen.</summary>
     public bool TutorialInForce => manager?.GetPage(PageName.UITeachPage) is { Owner.ActiveInHierarchy: true };
-
-    /// <summary>The fragment panel after a level; it comes with the hub's offers.</summary>
-    public void ShowDebris()
-    {
-    }
-
-    /// <summary>The post-level awards and offers; they come with the hub's offers.</summary>
-    public void AllPush()
-    {
-    }
 
     /// <summary>Once per process: the lottery page for a returning player from chapter 1 level 6 on.</summary>
     private void CheckLottery()

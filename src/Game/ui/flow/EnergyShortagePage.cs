@@ -85,18 +85,11 @@ public sealed class EnergyShortagePage : GamePage
         EnergyProgress.FillAmount = count / (float)data.GetMaxEnergy();
     }
 
-    /// <summary>
-    /// The VIP pack. The gift page that presents it is not built, so the pack goes to the purchase seam
-    /// directly; the page and the top bar show the new capacity once it is bought.
-    /// </summary>
+    /// <summary>The VIP pack's offer; the page and the top bar show the new capacity once it is bought.</summary>
     public void OnVipClick()
     {
         UiSounds.Confirm();
-        StorePurchase.Buy(StoreDataManager.VipPack, _ =>
-        {
-            if (Owner.ActiveInHierarchy) Refresh();
-            ItemPurse.RefreshTopBar();
-        });
+        manager?.ShowPushGift(StoreDataManager.VipPack);
     }
 
     public void OnVedioClick()

@@ -16,7 +16,6 @@ public static class StorePurchase
     public const string FailedKey = "PURCHASE_FAILED";
     public const string UnavailableKey = "PURCHASE_UNAVAILABLE";
     public const float ToastSeconds = 1.5f;
-    public const int MonthlyCardDays = 30;
 
     /// <summary>"$" and the pack's price, two decimals whatever the culture; empty for a pack without a price.</summary>
     public static string PriceLabel(StoreData pack) =>
@@ -28,14 +27,21 @@ public static class StorePurchase
     /// Asks to buy pack <paramref name="packId"/>; <paramref name="done"/> hears true once it is granted and saved,
     /// false when it was refused, cancelled, unavailable or failed (each but a cancel with a toast).
     /// </summary>
-    public static void Buy(int packId, Action<bool>? done = null)
+    public static void Buy(int packId, Action<bool>? done = null) =>
+        Buy(packId, done is null ? null : (bought, _) => done(bought));
+
+    /// <summary>
+    /// As <see cref="Buy(int, Action{bool}?)"/>; <paramref name="done"/> also hears the counts granted, the pack's own
+    /// with a currency bonus added (what the award popup shows).
+    /// </summary>
+    public static void Buy(int packId, Action<bool, int[]>? done)
     {
         var pack = StoreDataManager.GetStoreData(packId);
         if (pack is null || !StoreDataManager.CanBuy(packId))
         {
             Log.Warning($"StorePurchase: pack {packId} cannot be bought now.");
             Toast(RefusedKey);
-            done?.Invoke(false);
+            done?.Invoke(false, []);
             return;
         }
         PurchaseService.Settings = PurchaseService.Settings with
@@ -48,30 +54,33 @@ public static class StorePurchase
         PurchaseService.Request(GameText.Get(pack.Name ?? packId.ToString(CultureInfo.InvariantCulture)), PriceLabel(pack),
             result =>
             {
-                var bought = Finish(packId, result);
-                done?.Invoke(bought);
+                var granted = Finish(pack, result);
+                done?.Invoke(granted is not null, granted ?? []);
             });
     }
 
-    private static bool Finish(int packId, PurchaseResult result)
+    /// <summary>The counts granted, or null when nothing was.</summary>
+    private static int[]? Finish(StoreData pack, PurchaseResult result)
     {
         switch (result)
         {
             case PurchaseResult.Cancelled:
-                return false;
+                return null;
             case PurchaseResult.Unavailable:
                 Toast(UnavailableKey);
-                return false;
+                return null;
         }
-        if (!StoreDataManager.Buy(packId))
+        if (!StoreDataManager.Buy(pack.ID))
         {
             Toast(FailedKey);
-            return false;
+            return null;
         }
-        FollowUp(packId);
+        FollowUp(pack.ID);
+        var bonus = CurrencyBonus.Grant(pack);
+        CurrencyBonus.StampWindows(pack);
         Preferences.Save();
         ItemPurse.RefreshTopBar();
-        return true;
+        return CurrencyBonus.AwardCounts(pack, bonus);
     }
 
     private static void FollowUp(int packId)
@@ -83,8 +92,7 @@ public static class StorePurchase
                 if (Singleton<GlobalData>.Instance is { } data) data.TodayVIPReward = 0;
                 break;
             case StoreDataManager.MonthlyCardPack:
-                Preferences.SetInt(GlobalData.MonthlyCard, MonthlyCardDays);
-                Preferences.SetInt(GlobalData.MonthlyCardDailyAward, 1);
+                MonthlyCard.Start();
                 break;
         }
     }

@@ -46,6 +46,10 @@ public sealed class ChapterOneSpawnTests : IDisposable
             Assert.All(trigger.allPoints, p => Assert.Equal((p.pt_name, PhysicsLayer.SPAWNPOINT), (p.collider!.Owner.Name, p.collider.Owner.Layer)));
         }
 
+        // A zombie placed off the walkable mesh walks on the spot (inside a shop block, behind a wall) for good.
+        var offMesh = SpawnPositions(game.SelectedLevel).Where(p => !OnMesh(p.Position)).Select(p => $"{p.Name} {p.Position}").ToList();
+        Assert.True(offMesh.Count == 0, $"level {id}: off the walkable mesh: {string.Join("; ", offMesh)}");
+
         Assert.True(_world.StepUntil(() => game.GetAllEnemiesCount() > 0, 12f), $"level {id}: no zombie came; manager cap {game.GetEnemyManager()!.MaxEnemyInScene} spawned {game.GetEnemyManager()!.SpawnedEnemy} triggers {game.GetEnemyManager()!.ActiveTriggers.Count} points {string.Join(",", game.GetEnemyManager()!.RegisteredPointNames)} active {string.Join(",", game.GetEnemyManager()!.ActivePointNames)} player {game.GetPlayer()?.playerTransform?.Position}");
         Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal) && !l.Text.StartsWith("BOSS", StringComparison.Ordinal));
     }
@@ -101,6 +105,29 @@ public sealed class ChapterOneSpawnTests : IDisposable
         // One frame more: the level-enable pass.
         _world.Session.Frames(2);
         return GameApp.GetInstance().GetGameScene()!;
+    }
+
+    private static IEnumerable<(string Name, System.Numerics.Vector3 Position)> SpawnPositions(int scene)
+    {
+        foreach (var spawner in AllInScene<BaseEnemySpawn>().Where(s => s.CanUse(scene)))
+        {
+            var places = spawner switch
+            {
+                AutoEnemySpawnTrigger auto => auto.allPoints.Select(p => p.trans),
+                WaveEnemySpawnTrigger wave => wave.infos.Select(i => i.trans),
+                SceneEnemySpawnTrigger group => group.infos.Select(i => i.trans),
+                _ => [],
+            };
+            foreach (var place in places)
+                if (place is not null) yield return (place.Owner.Name, place.Position);
+        }
+    }
+
+    private static bool OnMesh(System.Numerics.Vector3 point)
+    {
+        if (!SceneNavigation.SamplePosition(point, 2f, -1, out var hit)) return false;
+        var off = hit.Position - point;
+        return MathF.Sqrt(off.X * off.X + off.Z * off.Z) < 0.3f && MathF.Abs(off.Y) < 1f;
     }
 
     private static List<T> AllInScene<T>() where T : class =>

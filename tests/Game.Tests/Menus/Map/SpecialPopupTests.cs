@@ -49,8 +49,8 @@ public sealed class SpecialPopupTests : IDisposable
             var expected = id switch
             {
                 >= 1 and <= 3 => _map.Ui.SpecialIcons[id - 1],
-                >= 8200 and <= 8299 => _map.Ui.GetSprite(MapSprites.WeaponDebris),
-                >= 8400 and <= 8499 => _map.Ui.GetSprite(MapSprites.PropDebris),
+                >= 8200 and <= 8299 => _map.Ui.GetSprite(GameIconSprites.WeaponFragment),
+                >= 8400 and <= 8499 => _map.Ui.GetSprite(GameIconSprites.PropFragment),
                 _ => _map.Ui.GetSprite(ItemDataManager.GetItemData(id)!.Icon),
             };
             Assert.NotNull(expected);

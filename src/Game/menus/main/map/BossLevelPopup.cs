@@ -93,8 +93,8 @@ public sealed class BossLevelPopup : GamePage
         return id switch
         {
             >= 1 and <= 3 => ui?.SpecialIcon(id),
-            >= 8200 and <= 8299 => ui?.GetSprite(MapSprites.WeaponDebris),
-            >= 8400 and <= 8499 => ui?.GetSprite(MapSprites.PropDebris),
+            >= 8200 and <= 8299 => ui?.GetSprite(GameIconSprites.WeaponFragment),
+            >= 8400 and <= 8499 => ui?.GetSprite(GameIconSprites.PropFragment),
             _ => ui?.GetSprite(item?.Icon),
         };
     }

@@ -5,13 +5,11 @@ namespace Grimhold;
 
 /// <summary>
 /// The chapter map's pictures, drawn in code: one backdrop per chapter (the town at night, the harbour, the
-/// army base, the hospital), the special-level glyphs, the paging arrows and the two fragment icons.
+/// army base, the hospital), the special-level glyphs, and the paging arrows.
 /// </summary>
 public static class MapSprites
 {
     public const string ChapterPrefix = "Map_Chapter";
-    public const string WeaponDebris = "debris_weapon";
-    public const string PropDebris = "debris_prop";
     private const float Width = 320f;
     private const float Height = 180f;
 
@@ -32,8 +30,6 @@ public static class MapSprites
         Glyph("map_sniper", Scope);
         Glyph("map_arrow_left", c => c.Polygon([new(40, 12), new(40, 52), new(18, 32)], Light));
         Glyph("map_arrow_right", c => c.Polygon([new(24, 12), new(46, 32), new(24, 52)], Light));
-        GameIconSprites.PlateIcon(WeaponDebris, Hex("#6d3fa8"), GameIconSprites.Shards);
-        GameIconSprites.PlateIcon(PropDebris, Hex("#3f7d3a"), GameIconSprites.Shards);
     }
 
     private static void Backdrop(int chapter, string top, string horizon, Action<SpriteCanvas, Random> scene)

@@ -62,11 +62,11 @@ public sealed class StoreItem : Component
         UiSounds.Confirm();
         if (data is not { } pack) return;
         if (BuyButton is not null) BuyButton.Interactable = false;
-        StorePurchase.Buy(pack.ID, bought =>
+        StorePurchase.Buy(pack.ID, (bought, granted) =>
         {
             if (!Owner.IsAlive()) return;
             Refresh(pack);
-            if (bought && pack.ItemID is { } ids && pack.ItemCount is { } counts) Singleton<UiManager>.Instance?.ShowAward(ids, counts);
+            if (bought && pack.ItemID is { } ids) Singleton<UiManager>.Instance?.ShowAward(ids, granted);
         });
     }
 
