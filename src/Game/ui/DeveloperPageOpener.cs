@@ -63,6 +63,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a box to open (" + string.Join(", ", BoxSamples.Keys.Keys) + ")";
             return BoxSamples.Keys.ContainsKey(argument);
         }
+        if (page == PageName.RolePage)
+        {
+            choices = "a role position (0 Laura, 1 Sam, 2 Johnson) or Panel (the role panel)";
+            return RolePageSamples.Accepts(argument);
+        }
         choices = "no argument";
         return false;
     }
@@ -170,6 +175,14 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
+                break;
+            case PageName.RolePage:
+                ShowTopBarOverTheMenus(ui);
+                RolePageSamples.Open(ui, argument);
+                break;
+            case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPage(page);
                 break;
             case PageName.LoadingPage:
                 ui.ShowLoadingPage(StartMainSecen.MenuScene, PageName.CoverPage);

@@ -34,7 +34,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names).Concat(StoreIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names).Concat(StoreIconSprites.Names).Concat(RoleIconSprites.Names);
 
     private static bool _registered;
 
@@ -72,6 +72,7 @@ public static class GameIconSprites
         TalentIconSprites.Register();
         GearIconSprites.Register();
         StoreIconSprites.Register();
+        RoleIconSprites.Register();
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();

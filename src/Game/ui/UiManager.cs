@@ -109,7 +109,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     }
 
     /// <summary>Creates a page object from "UI/" + the type name without registering it.</summary>
-    public void CreatePage<T>() where T : GamePage => Instantiate("UI/" + typeof(T).Name, typeof(T).Name);
+    public T? CreatePage<T>() where T : GamePage => Instantiate("UI/" + typeof(T).Name, typeof(T).Name) as T;
 
     /// <summary>Unregisters the page and destroys it; the next showing builds a fresh one.</summary>
     public void RemovePage(PageName name)

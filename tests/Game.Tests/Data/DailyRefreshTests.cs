@@ -16,11 +16,13 @@ public sealed class DailyRefreshTests
         data.FreeLotteryTimes = 0;
         data.DebrisDropCount = 4;
         data.SpeedUpAdvertisementCount = 0;
+        data.AdvertisementLotteryTimes = 0;
         Preferences.SetInt("GOLD_CHECKPOINT", 0);
 
         data.RunDailyRefresh();
 
         Assert.Equal(GlobalData.DailySkipVideos, data.SpeedUpAdvertisementCount);
+        Assert.Equal(GlobalData.DailyLotteryVideos, data.AdvertisementLotteryTimes);
         Assert.Equal("26.03.10", Preferences.GetString(GlobalData.DateSaveKey));
         Assert.Equal(1, data.FreeLotteryTimes);
         Assert.Equal(0, data.DebrisDropCount);

@@ -40,6 +40,8 @@ public sealed partial class GlobalData
         DebrisDropCount = 0;
         TodayVIPReward = 1;
         FreeLotteryTimes = 1;
+        // The lottery's video draws are a daily allowance too; nothing restored them before.
+        AdvertisementLotteryTimes = DailyLotteryVideos;
 
         // The skip videos are a daily allowance (the key says so); without this they ran out for good after three.
         SpeedUpAdvertisementCount = DailySkipVideos;

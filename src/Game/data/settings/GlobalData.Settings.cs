@@ -58,6 +58,9 @@ public sealed partial class GlobalData
 
     public int FreeLotteryTimes { get => Preferences.GetInt(FreeLotterySaveKey, 1); set => Preferences.SetInt(FreeLotterySaveKey, value); }
 
+    /// <summary>The lottery draws a day gives for rewarded videos, after the free one.</summary>
+    public const int DailyLotteryVideos = 3;
+
     public int AdvertisementLotteryTimes { get => Preferences.GetInt(AdvertisementLotterySaveKey, 1); set => Preferences.SetInt(AdvertisementLotterySaveKey, value); }
 
     public int FinishPageAdvertisement { get => Preferences.GetInt("FINISH_PAGE_AD", 3); set => Preferences.SetInt("FINISH_PAGE_AD", value); }

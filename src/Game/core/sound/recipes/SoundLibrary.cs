@@ -13,6 +13,7 @@ public static class SoundLibrary
             .Concat(BoxSounds.Recipes)
             .Concat(RacingSounds.Recipes)
             .Concat(PropSounds.Recipes)
+            .Concat(LotterySounds.Recipes)
             .Append(MusicComposer.Recipe(SoundNames.MusicMenu, MusicComposer.Menu))
             .Append(MusicComposer.Recipe(SoundNames.MusicLevel, MusicComposer.Level))
             .Append(MusicComposer.Recipe(SoundNames.MusicSniper, MusicComposer.Sniper))
