@@ -16,7 +16,7 @@ public sealed record CommandLine
           --screenshot FILE     save a PNG of the last frame (needs --frames and a window)
           --data-dir DIR        where preferences and the log go; default: $GRIMHOLD_DATA_DIR, else
                                 $XDG_DATA_HOME/grimhold, else ~/.local/share/grimhold
-          --seed N              seed the game's random numbers
+          --seed N              seed the game's random numbers (default with --fixed-dt: 0)
           --fixed-dt SECONDS    advance every frame by exactly this much time (above 0, at most 0.333)
           --scene NAME          start the scene NAME instead of the normal start-up; scenes:
         {scenes}
@@ -26,8 +26,9 @@ public sealed record CommandLine
         {pages}
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
                                 UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
-                                that tutorial's level and opens the hub, which starts it; BoxPage:Copper
-                                (Silver) gives one key of that box, which opens by itself
+                                that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
+                                puts the new-item tile on the hub; BoxPage:Copper (Silver) gives one key of
+                                that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
@@ -89,6 +90,12 @@ public sealed record CommandLine
     public string? Screenshot { get; init; }
     public string? DataDirectory { get; init; }
     public int? Seed { get; init; }
+
+    /// <summary>The seed of a fixed-step run without --seed: its replays must meet the same world as its recording.</summary>
+    public const int FixedStepSeed = 0;
+
+    /// <summary>The seed the run uses: --seed, else <see cref="FixedStepSeed"/> with --fixed-dt, else none (a fresh one).</summary>
+    public int? EffectiveSeed => Seed ?? (FixedDeltaSeconds is null ? null : FixedStepSeed);
     public float? FixedDeltaSeconds { get; init; }
     public string? Scene { get; init; }
     public int? Level { get; init; }

@@ -55,7 +55,7 @@ public static class GameHost
             Frames = options.Frames,
             ScreenshotPath = options.Screenshot,
             DataDirectory = dataDirectory,
-            Seed = options.Seed,
+            Seed = options.EffectiveSeed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,

@@ -31,10 +31,10 @@ class Level:
     """One level's plots and mission in its scene."""
 
     def __init__(self, sid, spawn, kind, icon, target, texts, items=(), limit=0.0, dialogue=None, end_dialogue=None,
-                 wave=None, end_line=2.5, head_only=False):
+                 wave=None, end_line=2.5, head_only=False, key_only=False):
         self.sid, self.spawn, self.kind, self.icon, self.target = sid, spawn, kind, icon, target
         self.texts, self.items, self.limit, self.dialogue, self.end_dialogue = texts, list(items), limit, dialogue, end_dialogue
-        self.wave, self.end_line, self.head_only = wave, end_line, head_only
+        self.wave, self.end_line, self.head_only, self.key_only = wave, end_line, head_only, key_only
 
     @property
     def mission_id(self):
@@ -49,7 +49,7 @@ class Level:
     def mission(self):
         m = {"mID": self.mission_id, "plotID": self.closing_id(), "targetIcon": self.icon, "mType": self.kind,
              "targetAmount": self.target, "isTimeLimited": self.limit > 0, "limitTime": self.limit,
-             "needHeadShot": self.head_only, "needKeyEnemy": False, "missionItems": self.items,
+             "needHeadShot": self.head_only, "needKeyEnemy": self.key_only, "missionItems": self.items,
              "bindLevel": mask([self.sid])}
         if self.wave:
             m["missionEnemySpawn"] = "spw_" + self.wave
@@ -95,6 +95,11 @@ SCENE_LEVELS = {
               items=[item("ReachPoint", (-1.5, 0, -12.5))], limit=60, dialogue=10),
         Level(2, (0, 0, -6), KILL, "KILL_ENEMY", 20,
               ("Clear Main Street: kill {1} zombies ({0}/{1})", "清理主街：消灭{1}只僵尸（{0}/{1}）"), dialogue=20),
+        Level(103, (0, 0, 4), KILL, "KILL_ENEMY", 20,
+              ("Try the lent gun: kill {1} zombies ({0}/{1})", "试用借来的枪：消灭{1}只僵尸（{0}/{1}）")),
+        # The street's spawner for this level sends 40 in all: killing them all is the sweep.
+        Level(106, (0, 0, -30), KILL, "KILL_ENEMY", 40,
+              ("Sweep the street: wipe out every zombie ({0}/{1})", "清扫街道：消灭所有僵尸（{0}/{1}）")),
     ],
     "Town_Mall": [
         Level(4, (0, 0, -28), KILL, "KILL_ENEMY", 30,
@@ -106,8 +111,21 @@ SCENE_LEVELS = {
         Level(11, (-2, 0, -28), TRANSPORT, "TRANSPORT_ITEM", 1,
               ("Carry the fuel can to the exit ({0}/{1})", "把油桶运到出口（{0}/{1}）"),
               items=[item("FuelCan", (8, 0, 18), need_submit=True), item("SubmitPoint", (0, 0, -30))]),
+        Level(102, (0, 0, -12), COLLECT, "COLLECTION_ITEM", 6,
+              ("Grab the gold bags before time runs out ({0}/{1})", "在时间耗尽前抢到金袋（{0}/{1}）"),
+              items=[item("GoldBag", p, always=True) for p in ((-8, 0, -24), (8, 0, -20), (-9, 0, -6), (9, 0, 2), (-7, 0, 11), (3, 0, 20))],
+              limit=90),
+        Level(108, (4, 0, -20), COLLECT, "COLLECTION_ITEM", 6,
+              ("Raid the pharmacy: collect the medicine boxes ({0}/{1})", "突袭药店：收集药品箱（{0}/{1}）"),
+              items=[item("MedicineBox", p, always=True) for p in ((-8, 0, -24), (7, 0, -10), (-9, 0, 0), (9, 0, 12), (-3, 0, 19), (2, 0, 22))]),
     ],
     "Town_Subway": [
+        Level(7, (-5.5, 1.0, -26), HOLD, "TIME_ACTION", 1,
+              ("Hold the carriage until the train reaches the next station", "守住车厢，直到列车到达下一站"),
+              items=[item("HoldArea", (-5.5, 1.0, -22), stay=60)]),
+        Level(107, (-5.5, 1.0, -16), KILL, "KILL_ENEMY", 30,
+              ("Rush hour: kill {1} zombies before time runs out ({0}/{1})", "高峰时刻：在时间耗尽前消灭{1}只僵尸（{0}/{1}）"),
+              limit=180),
         Level(9, (-5.5, 1.0, 4), HOLD, "TIME_ACTION", 1,
               ("Repair the signal box: stay beside it", "修理信号箱：留在它旁边"),
               items=[item("HoldArea", (-4, 1.0, 27), stay=15)]),
@@ -127,6 +145,8 @@ SCENE_LEVELS = {
         Level(12, (4, 0, -24), HOLD, "TIME_ACTION", 1,
               ("Hold the helicopter pad until it lands", "守住直升机停机坪，直到它降落"),
               items=[item("HoldArea", (0, 0, 14), stay=45)], dialogue=120),
+        Level(101, (0, 0, -16), KILL, "KILL_ENEMY", 1,
+              ("Kill the Bloated King ({0}/{1})", "击杀肥胖之王（{0}/{1}）"), key_only=True),
     ],
 }
 
@@ -162,7 +182,8 @@ def write_json(path, data):
 
 
 def write_items():
-    mats = {"Beacon": "#ffb34760", "Ring": "#ffb347a0", "Hold": "#57c2ffa0", "Supply": "#3f7d3a", "Fuel": "#b3261e"}
+    mats = {"Beacon": "#ffb34760", "Ring": "#ffb347a0", "Hold": "#57c2ffa0", "Supply": "#3f7d3a", "Fuel": "#b3261e",
+            "Gold": "#e0b030", "Medicine": "#e8e8e0"}
     for name, color in mats.items():
         shader = "Unlit/Transparent" if color.endswith("60") or color.endswith("a0") else "Mobile/Diffuse"
         key = "_TintColor" if shader == "Unlit/Transparent" else "_Color"
@@ -173,6 +194,8 @@ def write_items():
     write_json(os.path.join(folder, "SubmitPoint.json"), mission_item("SubmitPoint", None, (4, 3, 4), None))
     write_json(os.path.join(folder, "HoldArea.json"), mission_item("HoldArea", None, (5, 3, 5), None, stay_ring=True))
     write_json(os.path.join(folder, "SupplyBox.json"), mission_item("SupplyBox", box_visual("Materials/Missions/Supply", (0.8, 0.6, 0.6), 0.3), (2, 2, 2), None))
+    write_json(os.path.join(folder, "GoldBag.json"), mission_item("GoldBag", box_visual("Materials/Missions/Gold", (0.5, 0.45, 0.5), 0.23), (2, 2, 2), None))
+    write_json(os.path.join(folder, "MedicineBox.json"), mission_item("MedicineBox", box_visual("Materials/Missions/Medicine", (0.6, 0.4, 0.4), 0.2), (2, 2, 2), None))
     write_json(os.path.join(folder, "FuelCan.json"), mission_item("FuelCan", box_visual("Materials/Missions/Fuel", (0.4, 0.6, 0.25), 0.3), (2, 2, 2), None))
 
 

@@ -51,13 +51,16 @@ def auto(name, ids, vol_pos, vol_size, points, kinds, total, cap=15, first=0, in
 
 
 def wave(name, ids, vol_pos, vol_size, entries, cap=15):
-    """A wave spawner; entries are (kind, (x, y, z), delay, action, is_break)."""
+    """A wave spawner; entries are (kind, (x, y, z), delay, action, is_break[, key_enemy])."""
     node_id = "spw_" + name
     children, infos = [], []
-    for i, (kind, pos, delay, action, brk) in enumerate(entries):
+    for i, (kind, pos, delay, action, brk, *key) in enumerate(entries):
         mname = f"{name}_S{i}"
         children.append(marker(mname, pos, 180, vol_pos))
-        infos.append({"type": kind, "bAction": action, "trans": f"{node_id}/{mname}", "delay": delay, "isBreak": brk})
+        info = {"type": kind, "bAction": action, "trans": f"{node_id}/{mname}", "delay": delay, "isBreak": brk}
+        if key and key[0]:
+            info["keyEnemy"] = True
+        infos.append(info)
     return {"name": name, "id": node_id, "layer": LAYER_PLAYER_TRIGGER, "position": list(vol_pos),
             "components": [{"type": "BoxCollider", "enabled": False, "IsTrigger": True, "Size": list(vol_size)},
                            {"type": "EnemySpawnCollider"},
@@ -163,13 +166,16 @@ def street():
         auto("Street_Main", [2, 106], [((0, 1, -6), (16, 2, 8)), ((0, 1, -30), (16, 2, 6))], None, ground(side), CH1,
              total=40, first=4, interval=2.5, always_points=(8,)),
         auto("Street_Escort", [3], (1.5, 1, -30), (8, 2, 6), ground(side), CH1, total=40, cap=10, interval=3.5),
-        auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6), ground([(-6, -6), (6, -8), (-6, -14), (6, -16)]), CH1,
-             total=40, cap=10, first=3, interval=2.0),
+        # Points on both sides of the start and one far up the street that may be used in view: a player looking
+        # at one group of points does not stop the level's supply.
+        auto("Street_Trial", [103], (0, 1, 4), (16, 2, 6),
+             ground([(-6, -6), (6, -8), (-6, -14), (6, -16), (-7, 20), (7, 24), (0, 36)]), CH1,
+             total=40, cap=10, first=3, interval=2.0, always_points=(6,)),
     ]
 
 
 def mall():
-    hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (-12, -31), (12, -31)]
+    hall = [(-9, -22), (9, -18), (-9, -8), (9, -4), (-9, 6), (9, 10), (-9, 20), (9, 22), (0, 28), (-9.5, -31), (9.5, -31)]
     return [
         auto("Mall_Hall", [4, 5, 11, 102, 108], [((0, 1, -26), (30, 2, 10)), ((0, 1, -14), (30, 2, 6))], None,
              ground(hall), CH1_SPITTERS,
@@ -266,7 +272,7 @@ def square():
         ]),
         auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ELITES, elite_points=(5, 6, 7),
              total=80, cap=20, first=6, interval=1.8, last=40, cold=8),
-        wave("Square_BloatedKing", [101], (0, 1, -16), (10, 2, 6), [("E_BOSS_FAT", (0, 0, 8), 1.0, "WALK", False)]),
+        wave("Square_BloatedKing", [101], (0, 1, -16), (10, 2, 6), [("E_BOSS_FAT", (0, 0, 8), 1.0, "WALK", False, True)]),
         auto("Square_BossCrowd", [101], (0, 1, -16), (10, 2, 6), ground(ring), CH1, total=30, cap=8, interval=5),
     ]
 

@@ -32,7 +32,8 @@ public partial class Enemy
         if (ReferenceEquals(state, WAIT_STATE) || ReferenceEquals(state, PATROL_STATE)) WakeUp();
         if (ReferenceEquals(state, SNIPE_PATROL)) snipePatrolOnHitCallback?.Invoke(this);
         if (hurtBone != Bone.None) state?.OnHit(this);
-        PlayAudio("Hurt");
+        // A killing hit has put the body away already; its death cry is the dead sound.
+        if (hp > 0f) PlayAudio("Hurt");
         SetHP();
     }
 

@@ -53,6 +53,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tutorial chain (" + string.Join(", ", TeachChainStart.Chains.Keys) + ")";
             return TeachChainStart.Chains.ContainsKey(argument);
         }
+        if (page == PageName.MainPage)
+        {
+            choices = "the new-item tile (" + ItemNewSamples.Argument + ")";
+            return argument == ItemNewSamples.Argument;
+        }
         if (page == PageName.StorePage)
         {
             choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
@@ -99,6 +104,7 @@ public sealed class DeveloperPageOpener : Component
             case PageName.MainPage:
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowPage(PageName.MainPage);
+                if (argument == ItemNewSamples.Argument && MainPage.instance is { } hub) ItemNewSamples.Place(hub);
                 break;
             case PageName.FunctionPage:
                 ShowTopBarOverTheMenus(ui);
@@ -175,6 +181,28 @@ public sealed class DeveloperPageOpener : Component
                 break;
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);
+                break;
+            case PageName.AchievementPage:
+                ShowTopBarOverTheMenus(ui);
+                AchievementSamples.SeedIfFresh();
+                ui.ShowPage(PageName.AchievementPage);
+                break;
+            case PageName.DailyMissionPage:
+                ShowTopBarOverTheMenus(ui);
+                DailyMissionSamples.SeedIfFresh();
+                ui.ShowPage(PageName.DailyMissionPage);
+                break;
+            case PageName.LogonAwardPage:
+                ShowTopBarOverTheMenus(ui);
+                LogonAwardSamples.SeedIfFresh();
+                ui.ShowPage(PageName.LogonAwardPage);
+                break;
+            case PageName.PlayerUpgradePopup:
+                ShowTopBarOverTheMenus(ui);
+                ui.ShowPlayerUpgradePopup();
+                break;
+            case PageName.DayTaskPopup:
+                ui.ShowDayTaskMessage(GameText.Get("DAILY_MISSION_1").Replace("#value#", "30", StringComparison.Ordinal));
                 break;
             case PageName.RolePage:
                 ShowTopBarOverTheMenus(ui);

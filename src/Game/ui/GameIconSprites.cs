@@ -34,7 +34,7 @@ public static class GameIconSprites
         "Enemy_BOSS_BUTCHER", "Enemy_BUTCHER", "Enemy_DESPOT", "Enemy_RED_EYE", "Enemy_SPITTER",
     ];
 
-    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names).Concat(StoreIconSprites.Names).Concat(RoleIconSprites.Names);
+    public static IEnumerable<string> AllIcons => CommonIcons.Concat(HeadIcons).Concat(EnemyIcons).Concat(GunIconSprites.Names).Concat(TalentIconSprites.Names).Concat(GearIconSprites.Names).Concat(StoreIconSprites.Names).Concat(RoleIconSprites.Names).Concat(AchievementIconSprites.Names).Concat(LogonIconSprites.Names);
 
     private static bool _registered;
 
@@ -73,6 +73,9 @@ public static class GameIconSprites
         GearIconSprites.Register();
         StoreIconSprites.Register();
         RoleIconSprites.Register();
+        AchievementIconSprites.Register();
+        LogonIconSprites.Register();
+        DailyMissionSprites.Register();
         MapSprites.Register();
         TeachSprites.Register();
         HudSprites.Register();

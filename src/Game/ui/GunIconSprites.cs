@@ -49,7 +49,7 @@ public static class GunIconSprites
         foreach (var (gun, kind) in Guns) Sprites.Register(Prefix + gun, Width, Height, c => Draw(c, gun, kind));
     }
 
-    private static void Draw(SpriteCanvas c, string gun, DataCenter.WeaponType kind)
+    internal static void Draw(SpriteCanvas c, string gun, DataCenter.WeaponType kind)
     {
         // A stable per-gun variation from the name.
         var seed = gun.Aggregate(17, (h, ch) => h * 31 + ch);

@@ -74,6 +74,7 @@ public sealed partial class UiManager : Singleton<UiManager>
         if (page.Type != PageType.Fixed) CurrentPage = page;
         option?.Invoke(page);
         page.Show();
+        LogShown(name);
     }
 
     /// <summary>As <see cref="ShowPage"/>, with the configure action typed to the page class, returning the page.</summary>
@@ -88,8 +89,12 @@ public sealed partial class UiManager : Singleton<UiManager>
         if (typed.Type != PageType.Fixed) CurrentPage = typed;
         option?.Invoke(typed);
         typed.Show();
+        LogShown(name);
         return typed;
     }
+
+    // Recorded replays and bug reports follow the player's way through the pages by this line.
+    private static void LogShown(PageName name) => Log.Debug($"page shown: {name}");
 
     /// <summary>The registered page, or null when it has not been created; never creates one.</summary>
     public GamePage? GetPage(PageName name) =>

@@ -54,10 +54,13 @@ public sealed class AchievementDataManagerTests
         Assert.Equal(new[] { 1, 2, 3 }, AchievementDataManager.Achievements.Select(a => a.ID));
         Assert.True(AchievementDataManager.CheckAchievement());
 
-        // Tag 2 replaces the count but never takes back a reached stage.
+        // Tag 2 replaces the count: below the target the award is no longer waiting (nor claimable), back at it again.
         AchievementDataManager.SetAchievementValue(AchievementType.HEADSHOT, 2);
-        Assert.Equal((2, true), (Achievement(1).CurrentValue, Achievement(1).Reached));
-        AchievementDataManager.EarnAward(Achievement(1));
+        Assert.Equal((2, false), (Achievement(1).CurrentValue, Achievement(1).Reached));
+        Assert.False(AchievementDataManager.CheckAchievement());
+        Assert.False(AchievementDataManager.EarnAward(Achievement(1)));
+        AchievementDataManager.SetAchievementValue(AchievementType.HEADSHOT, 5);
+        Assert.True(AchievementDataManager.EarnAward(Achievement(1)));
         Assert.Equal(new[] { 2, 3, 1 }, AchievementDataManager.Achievements.Select(a => a.ID));
         Assert.False(AchievementDataManager.CheckAchievement());
 

@@ -84,4 +84,13 @@ public sealed class CommandLineTests
         Assert.False(CommandLine.Parse(["--headless"], out _)!.Stats);
         Assert.Contains("--stats               (developer)", CommandLine.Help());
     }
+
+    [Theory]
+    // A fixed-step run (a recording or its replay) is seeded unless told otherwise, so the two meet the same world.
+    [InlineData("--headless", null)]
+    [InlineData("--fixed-dt 0.0166667", 0)]
+    [InlineData("--fixed-dt 0.0166667 --seed 7", 7)]
+    [InlineData("--seed 7", 7)]
+    public void The_run_seed_comes_from_seed_else_the_fixed_step(string line, int? seed)
+        => Assert.Equal(seed, CommandLine.Parse(line.Split(' '), out _)!.EffectiveSeed);
 }

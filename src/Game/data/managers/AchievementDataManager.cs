@@ -35,7 +35,7 @@ public static class AchievementDataManager
 
     public static int StageCount(AchievementData data) => data.TargetValue?.Length ?? 0;
 
-    /// <summary>Reports an event: Tag 1 adds the value, Tag 2 replaces the count; reaching the stage's target marks it reached.</summary>
+    /// <summary>Reports an event: Tag 1 adds the value, Tag 2 replaces the count; the stage is reached while the count meets its target.</summary>
     public static void SetAchievementValue(AchievementType type, int value)
     {
         var achievement = GetAchievementData(type);
@@ -53,9 +53,11 @@ public static class AchievementDataManager
             achievement.CurrentValue = (int)Math.Clamp((long)achievement.CurrentValue + value, int.MinValue, int.MaxValue);
         }
 
-        if (!achievement.Completed && TargetAt(achievement, achievement.Level) is { } target && achievement.CurrentValue >= target)
+        if (!achievement.Completed && TargetAt(achievement, achievement.Level) is { } target)
         {
-            achievement.Reached = true;
+            // A replaced count can fall back below the target: the award is no longer waiting.
+            if (achievement.CurrentValue >= target) achievement.Reached = true;
+            else if (achievement.Tag == 2) achievement.Reached = false;
         }
 
         Save();

@@ -81,14 +81,20 @@ public static class LogonAwardSystem
     public static bool CanReceiveAgain() => GetCurrentLogonAward() is { State: 2, ReceiveTimes: 1 };
 
     /// <summary>Records the second, video-paid grant of today's award, so it is offered only once.</summary>
-    public static bool SetAwardReceivedAgain()
+    public static bool SetAwardReceivedAgain() => GetCurrentLogonAward() is { } today && SetAwardReceivedAgain(today);
+
+    /// <summary>
+    /// Records the second, video-paid grant of a day taken once in this run (the day cells offer it for any
+    /// such day, the close button for today's); anything else is refused, so it is paid once.
+    /// </summary>
+    public static bool SetAwardReceivedAgain(LogonAward award)
     {
-        if (!CanReceiveAgain())
+        if (award is not { State: 2, ReceiveTimes: 1 })
         {
             return false;
         }
 
-        GetCurrentLogonAward()!.ReceiveTimes += 1;
+        award.ReceiveTimes += 1;
         return true;
     }
 

@@ -94,7 +94,7 @@ public sealed class CommonFinishPage : GamePage
         {
             case CheckpointType.BOSS:
                 DailyMissionSystem.SetDailyMission(DailyMissionType.FINISH_BOSS_CHECKPOINT, 1);
-                var key = "BOSS_CHECKPOINT_" + LevelFlow.MapPageIndex.ToString(CultureInfo.InvariantCulture);
+                var key = BossLevelPopup.WinsKeyOf(LevelFlow.MapPageIndex);
                 Preferences.SetInt(key, Preferences.GetInt(key, 0) + 1);
                 if (ItemDataManager.GetBossExtraAward(selected.ID) is { } extra)
                 {

@@ -35,14 +35,14 @@ public static class LevelFlow
     /// <summary>Lets a paused race run on.</summary>
     public static void ResumeRace() => RacingSceneManager.Instance?.SetPause(false);
 
-    // The chapter map keeps no page or selection of its own yet: boss wins count under chapter page 0 and
-    // closing a shortage page keeps the selected level.
-    public static int MapPageIndex => 0;
+    /// <summary>
+    /// The chapter page the map shows. The map is kept for the whole run and only hidden while a level plays, so
+    /// at a level's result this is still the page the level was started from.
+    /// </summary>
+    public static int MapPageIndex => MapsPage.instance?.PageIndex ?? 0;
 
-    public static CheckpointData? MapSelection => null;
-
-    /// <summary>Takes the chapter map off screen for a level start.</summary>
-    public static void LeaveMap() => Singleton<UiManager>.Instance?.GetPage(PageName.MapsPage)?.Close();
+    /// <summary>The level selected on the chapter map (null before the map was first opened).</summary>
+    public static CheckpointData? MapSelection => MapsPage.instance?.SelectData;
 
     /// <summary>Fragments the level's drops generated (picked up or not).</summary>
     public static int DroppedFragments() =>

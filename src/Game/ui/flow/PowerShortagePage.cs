@@ -63,7 +63,8 @@ public sealed class PowerShortagePage : GamePage
 
     /// <summary>
     /// Start anyway, charged as the map's own start is: energy (2 for a boss), a repeated boss's diamonds (short
-    /// of them the lack-of-money popup and nothing charged), the video revives reset.
+    /// of them the lack-of-money popup and nothing charged), the video revives reset. A level that cannot be
+    /// entered now charges nothing and keeps the page, as the map's start does.
     /// </summary>
     public void ClickOnStart()
     {
@@ -71,28 +72,18 @@ public sealed class PowerShortagePage : GamePage
         if (manager is not { } ui || Singleton<GlobalData>.Instance is not { } data) return;
         var level = CheckpointDataManager.SelectCheckpoint;
         var boss = level.Type == CheckpointType.BOSS;
-        var price = boss ? BossPrice(LevelFlow.MapPageIndex) : 0;
+        var price = boss ? BossLevelPopup.PriceOn(LevelFlow.MapPageIndex) : 0;
         var diamonds = ItemDataManager.GetCurrency(CommonDataType.DIAMOND);
         if (price > diamonds)
         {
             ui.ShowLackOfMoney(CommonDataType.DIAMOND, price - diamonds);
             return;
         }
-        var racing = level.Type == CheckpointType.RACING;
-        var scene = racing ? LevelFlow.RacingScene : CheckpointDataManager.GetScene(level.SceneID);
-        if (string.IsNullOrEmpty(scene))
-        {
-            Log.Error($"PowerShortagePage: level {level.ID} names no scene; nothing is charged.");
-            return;
-        }
+        if (!LevelStart.CanEnter(level, out var target)) return;
         data.SetEnergy(boss ? -2 : -1);
         if (price > 0) ItemDataManager.SetCurrency(CommonDataType.DIAMOND, -price);
-        data.AdvertisementReviveTimes = 0;
         Close();
-        LevelFlow.LeaveMap();
-        ui.ShowTopBar(false);
-        GameLogManager.SendPageLog(PageNameText, racing ? "InRacingPage" : "InGamePage");
-        ui.ShowLoadingPage(scene, racing ? PageName.InRacingPage : PageName.InGamePage);
+        LevelStart.Leave(PageNameText, target);
     }
 
     public void ClickOnJump()
@@ -101,12 +92,5 @@ public sealed class PowerShortagePage : GamePage
         Close();
         manager?.GetPage(PageName.MapsPage)?.Hide();
         manager?.ShowPage<FunctionPage>(PageName.FunctionPage, hub => hub.CurrentTag = FunctionPageTag.Weapon);
-    }
-
-    /// <summary>A boss's diamonds: none for the day's first win of the chapter, then 10, 20, 40 and so on.</summary>
-    public static int BossPrice(int chapterPage)
-    {
-        var wins = Preferences.GetInt("BOSS_CHECKPOINT_" + chapterPage.ToString(CultureInfo.InvariantCulture), 0);
-        return wins <= 0 ? 0 : (int)System.Math.Pow(2, wins - 1) * 10;
     }
 }

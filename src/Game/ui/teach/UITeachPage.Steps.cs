@@ -21,6 +21,7 @@ public sealed partial class UITeachPage
         switch (type)
         {
             case TeachUIType.Prop:
+                DropButton();
                 LockTopBar();
                 curPropInfo = NewCard("UI/PropInfoChild", null, c => c.GetComponent<PropInfoChild>());
                 SetGuide("");
@@ -35,6 +36,7 @@ public sealed partial class UITeachPage
                 SetGuide("");
                 break;
             case TeachUIType.Weapon:
+                DropButton();
                 LockTopBar();
                 HideStaleCopies();
                 curWeaponInfo = NewCard("UI/WeaponInfoChild", null, c => c.GetComponent<WeaponInfoChild>());
@@ -43,6 +45,7 @@ public sealed partial class UITeachPage
                 cardStep = true;
                 break;
             case TeachUIType.Equipment:
+                DropButton();
                 LockTopBar();
                 curEquipInfo = NewCard("UI/EquipmentChild", EquipmentCellSize, c => c.GetComponent<EquipmentChild>());
                 SetGuide2("GUIDETEXT_05");
@@ -60,6 +63,7 @@ public sealed partial class UITeachPage
                 SetGuide("GUIDETEXT_06");
                 break;
             case TeachUIType.Talent:
+                DropButton();
                 LockTopBar();
                 HideStaleCopies();
                 curTalent = NewCard("UI/TalentChild", TalentCellSize, c => c.GetComponent<TalentChild>());

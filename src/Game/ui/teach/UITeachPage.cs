@@ -98,6 +98,7 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     {
         var phase = MathF.Sin(GameTime.UnscaledNow * MathF.Tau / MathF.Max(PulseSeconds, 0.05f));
         FollowGuide();
+        FollowCard();
         if (PointerArrow is not null && GuideGo is not null)
         {
             var up = PointsUp(GuideGo);
@@ -118,6 +119,21 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
         var local = Vector3.Transform(guide.Position, page.WorldToLocalMatrix);
         return local.Y > page.Rect.Y + page.Height * 0.75f;
     }
+
+    // Pages move the card holder onto their own cell after the step is laid out: the pointer stays on the card
+    // until it is pressed.
+    private void FollowCard()
+    {
+        if (BootomPos is not { } holder || !holder.Owner.ActiveInHierarchy || CurrentCard() is not { } card) return;
+        PlaceOn(GuideGo, card.Transform);
+    }
+
+    private Component? CurrentCard() =>
+        curPropInfo.IsAlive() ? curPropInfo
+        : curWeaponInfo.IsAlive() ? curWeaponInfo
+        : curTalent.IsAlive() ? curTalent
+        : curEquipInfo.IsAlive() ? curEquipInfo
+        : null;
 
     private void FollowGuide()
     {

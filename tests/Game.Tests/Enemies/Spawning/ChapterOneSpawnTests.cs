@@ -46,9 +46,13 @@ public sealed class ChapterOneSpawnTests : IDisposable
             Assert.All(trigger.allPoints, p => Assert.Equal((p.pt_name, PhysicsLayer.SPAWNPOINT), (p.collider!.Owner.Name, p.collider.Owner.Layer)));
         }
 
-        // A zombie placed off the walkable mesh walks on the spot (inside a shop block, behind a wall) for good.
-        var offMesh = SpawnPositions(game.SelectedLevel).Where(p => !OnMesh(p.Position)).Select(p => $"{p.Name} {p.Position}").ToList();
-        Assert.True(offMesh.Count == 0, $"level {id}: off the walkable mesh: {string.Join("; ", offMesh)}");
+        // A zombie placed off the walkable mesh, or on a patch of it cut off from the player (between a shop block
+        // and a wall), walks on the spot for good. Sniper levels keep the player on a roof out of reach.
+        var start = game.GetPlayer()!.playerTransform!.Position;
+        var reachable = game.PlayingMode != GamePlayingMode.SnipeMode;
+        var stranded = SpawnPositions(game.SelectedLevel).Where(p => !OnMesh(p.Position) || reachable && !Reaches(p.Position, start))
+            .Select(p => $"{p.Name} {p.Position}").ToList();
+        Assert.True(stranded.Count == 0, $"level {id}: off the walkable mesh or out of reach of the start: {string.Join("; ", stranded)}");
 
         Assert.True(_world.StepUntil(() => game.GetAllEnemiesCount() > 0, 12f), $"level {id}: no zombie came; manager cap {game.GetEnemyManager()!.MaxEnemyInScene} spawned {game.GetEnemyManager()!.SpawnedEnemy} triggers {game.GetEnemyManager()!.ActiveTriggers.Count} points {string.Join(",", game.GetEnemyManager()!.RegisteredPointNames)} active {string.Join(",", game.GetEnemyManager()!.ActivePointNames)} player {game.GetPlayer()?.playerTransform?.Position}");
         Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal) && !l.Text.StartsWith("BOSS", StringComparison.Ordinal));
@@ -128,6 +132,12 @@ public sealed class ChapterOneSpawnTests : IDisposable
         if (!SceneNavigation.SamplePosition(point, 2f, -1, out var hit)) return false;
         var off = hit.Position - point;
         return MathF.Sqrt(off.X * off.X + off.Z * off.Z) < 0.3f && MathF.Abs(off.Y) < 1f;
+    }
+
+    private static bool Reaches(System.Numerics.Vector3 from, System.Numerics.Vector3 to)
+    {
+        if (!SceneNavigation.SamplePosition(from, 2f, -1, out var a) || !SceneNavigation.SamplePosition(to, 2f, -1, out var b)) return false;
+        return SceneNavigation.CalculatePath(a.Position, b.Position, -1, new NavPath()) == NavPathStatus.Complete;
     }
 
     private static List<T> AllInScene<T>() where T : class =>

@@ -1,6 +1,9 @@
 namespace Grimhold.Tests.Levels.Sniper;
 
-/// <summary>A recorded run of the rooftop sniper level, replayed through the whole game host: it wins through the kill-cam.</summary>
+/// <summary>
+/// Recorded runs of the rooftop sniper level, replayed through the whole game host: one wins through the kill-cam,
+/// one spends every bullet and loses at the end of the last shot's kick.
+/// </summary>
 public sealed class SniperScriptTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("grimhold-sniper").FullName;
@@ -13,23 +16,26 @@ public sealed class SniperScriptTests : IDisposable
         Directory.Delete(_data, recursive: true);
     }
 
-    [Fact]
-    public void A_recorded_sniper_run_of_level_8_wins()
+    [Theory]
+    [InlineData("sniper8_win.txt", 1700, "level result: win level=8")]
+    [InlineData("sniper8_lose.txt", 3800, "level result: lose level=8")]
+    public void A_recorded_sniper_run_of_level_8_ends_as_recorded(string script, int frames, string result)
     {
         var status = GameHost.Run(new CommandLine
         {
             Headless = true,
-            Frames = 1700,
+            Frames = frames,
             FixedDeltaSeconds = 1f / 60f,
             Seed = 7,
             Level = 8,
             DataDirectory = _data,
-            InputScript = Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "sniper8_win.txt"),
+            InputScript = Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", script),
         });
 
         Assert.Equal(0, status);
         var log = File.ReadAllLines(Path.Combine(_data, "grimhold.log"));
-        Assert.Contains(log, l => l.Contains("level result: win level=8", StringComparison.Ordinal));
+        Assert.Single(log, l => l.Contains("level result: ", StringComparison.Ordinal) && !l.Contains("quit", StringComparison.Ordinal));
+        Assert.Contains(log, l => l.Contains(result, StringComparison.Ordinal));
         Assert.DoesNotContain(log, l => l.Contains("[error]", StringComparison.Ordinal));
     }
 }

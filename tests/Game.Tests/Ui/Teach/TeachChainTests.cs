@@ -1,6 +1,7 @@
 using DataCenter;
 using Engine;
 using Grimhold.Tests.Menus;
+using Grimhold.Tests.Menus.Map;
 using static Grimhold.Tests.Ui.Teach.TeachOverlayTests;
 
 namespace Grimhold.Tests.Ui.Teach;
@@ -16,6 +17,72 @@ public sealed class TeachChainTests
     }
 
     private static UITeachPage Overlay(HubWorld hub) => hub.Ui.GetPage<UITeachPage>(PageName.UITeachPage)!;
+
+    private static System.Numerics.Vector2 Centre(Transform node)
+    {
+        Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
+        ((RectTransform)node).GetWorldCorners(corners);
+        var c = (corners[0] + corners[2]) * 0.5f;
+        return new(c.X, c.Y);
+    }
+
+    private static void AssertPointsAt(UITeachPage overlay, Transform target)
+    {
+        var at = overlay.GuideGo!.Position;
+        Assert.True(System.Numerics.Vector2.Distance(new(at.X, at.Y), Centre(target)) < 1f,
+            $"the pointer is at {at}, the control's centre at {Centre(target)}");
+    }
+
+    [Fact]
+    public void Grenade_chain_from_the_hub_through_the_prop_tab_and_the_back_button_to_a_free_start_on_the_map()
+    {
+        var switches = new RecordedSwitch();
+        LevelStart.Switch = switches;
+        try
+        {
+            using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 3));
+            var global = Singleton<GlobalData>.Instance!;
+            var overlay = Overlay(hub);
+            Assert.Equal(TeachUIType.MainProp, overlay.type);
+
+            Press(overlay.Button);
+            hub.Seconds(1f);
+            Assert.Equal(TeachUIType.Prop, overlay.type);
+            var panel = hub.World.Page<FunctionPage>(PageName.FunctionPage).Owner.GetComponentInChildren<PropPanel>()!;
+            // The pointer is on the copied card, which lies over the grenade's own cell.
+            AssertPointsAt(overlay, panel.PropChildren[PropPanel.GrenadeIndex].Transform);
+            AssertPointsAt(overlay, overlay.curPropInfo!.Transform);
+
+            Press(overlay.curPropInfo.Owner);
+            Assert.Equal(GameText.Get("GUIDETEXT_02"), overlay.GuideTxt!.Value);
+            AssertPointsAt(overlay, overlay.Button!.Transform);
+            Press(overlay.Button);
+            hub.Frames(2);
+            Assert.Equal(PropPanel.FirstShouLeiEquipped, global.FirstShouLei);
+            Assert.Equal(InLevelTeach.Grenade, PlayerDataManager.Player.Prop1);
+            Assert.Equal(TeachUIType.TopBar, overlay.type);
+
+            Press(overlay.Button);
+            hub.Seconds(1f);
+            Assert.Equal(TeachUIType.Main, overlay.type);
+            Press(overlay.Button);
+            hub.Seconds(1f);
+            Assert.Equal(TeachUIType.Map, overlay.type);
+
+            var energy = global.GetEnergy();
+            ((MapsPage)hub.Ui.GetPage(PageName.MapsPage)!).OnclickStart();
+
+            Assert.Equal([LevelStart.TargetOf(CheckpointDataManager.GetCheckpointData(3)!)!.Value], switches.Switched);
+            Assert.Equal(3, CheckpointDataManager.SelectCheckpoint.ID);
+            Assert.Equal(energy, global.GetEnergy());
+            Assert.Equal(TeachUIType.None, overlay.type);
+            Assert.False(overlay.Owner.ActiveInHierarchy);
+        }
+        finally
+        {
+            LevelStart.Switch = new LoadingPageSwitch();
+        }
+    }
 
     [Fact]
     public void Second_weapon_chain_from_the_hub_card_to_equipping_frees_the_menus()

@@ -43,11 +43,17 @@ public sealed class BossLevelPopup : GamePage
     /// <summary>0 for the day's first start, then 10 doubling: 10, 20, 40 ...</summary>
     public static int PriceFor(int winsToday) => winsToday <= 0 ? 0 : (int)System.Math.Pow(2, winsToday - 1) * 10;
 
+    /// <summary>The preference counting today's boss wins of chapter page <paramref name="chapterPage"/>.</summary>
+    public static string WinsKeyOf(int chapterPage) => WinsKey + chapterPage.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The diamonds a boss start on chapter page <paramref name="chapterPage"/> costs now.</summary>
+    public static int PriceOn(int chapterPage) => PriceFor(Preferences.GetInt(WinsKeyOf(chapterPage), 0));
+
     public override void Show()
     {
         var p = PageIndex;
         data = CheckpointDataManager.GetBossCheckpoint(p);
-        price = PriceFor(Preferences.GetInt(WinsKey + p.ToString(CultureInfo.InvariantCulture), 0));
+        price = PriceOn(p);
         base.Show();
         PopupFx.FadeAlpha(Content, PopupFx.FadeSeconds);
     }
