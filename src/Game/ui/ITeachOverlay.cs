@@ -41,6 +41,13 @@ public interface ITeachOverlay
         type = TeachUIType.None;
     }
 
+    /// <summary>Puts the highlight and the pointer on <paramref name="control"/>, the one the step waits for.</summary>
+    void PointAt(Transform control)
+    {
+        if (EffectObj is { } effect) effect.Transform.Position = control.Position;
+        if (GuideGo is { } guide) guide.Position = control.Position;
+    }
+
     /// <summary>Lays the overlay out for its step.</summary>
     void RefreshPage();
 

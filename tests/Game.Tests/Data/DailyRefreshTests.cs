@@ -42,6 +42,42 @@ public sealed class DailyRefreshTests
     }
 
     [Fact]
+    public void A_new_date_gives_back_the_daily_videos_and_the_monthly_cards_next_reward()
+    {
+        using var scope = new DataScope(extraTables: FixtureTables.Items());
+        using var host = new GlobalDataHost();
+        var data = host.Create();
+        data.MainPageAdvertisementCount = 0;
+        data.StorePageAdvertisement = 0;
+        MonthlyCardRewards.Start();
+        Assert.True(MonthlyCardRewards.Claim());
+
+        data.RunDailyRefresh();
+
+        Assert.Equal(GlobalData.DailyHubVideos, data.MainPageAdvertisementCount);
+        Assert.Equal(GlobalData.DailyStoreVideos, data.StorePageAdvertisement);
+        Assert.True(MonthlyCardRewards.Due);
+    }
+
+    [Theory]
+    [InlineData(29, 1)]
+    [InlineData(30, 0)]
+    [InlineData(45, 0)]
+    public void The_vip_period_ends_thirty_days_after_the_purchase(int daysLater, int vip)
+    {
+        using var scope = new DataScope(extraTables: FixtureTables.Items());
+        using var host = new GlobalDataHost();
+        host.Create();
+        ItemDataManager.SetCurrency(CommonDataType.VIP, 1);
+        UITick.SetVipTime();
+
+        scope.Clock.Advance(daysLater * 86400.0);
+        host.Create();
+
+        Assert.Equal(vip, ItemDataManager.GetCurrency(CommonDataType.VIP));
+    }
+
+    [Fact]
     public void The_same_date_runs_nothing_a_later_or_earlier_date_runs_again()
     {
         using var scope = new DataScope(extraTables: FixtureTables.Items());

@@ -17,7 +17,7 @@ public sealed class PageLayoutFileTests
     }
 
     [Fact]
-    public void The_page_manager_lists_each_icon_once()
+    public void The_page_manager_lists_each_icon_once_and_every_common_icon()
     {
         // A name listed twice stops the icon table there: every icon after it would be missing in the game.
         using var session = new HeadlessSession(modules: [new UiModule(pointers: null, painter: null), new GameModule()]);
@@ -25,9 +25,11 @@ public sealed class PageLayoutFileTests
 
         var ui = Assets.Load<SceneObject>("UiManager")!.GetComponent<UiManager>()!;
         var names = ui.CommonSprites.Concat(ui.ItemSprites).Concat(ui.StoreSprites).Concat(ui.GiftSprites).Concat(ui.TalentIcons)
-            .Where(sprite => sprite is not null).Select(sprite => sprite.Name);
+            .Where(sprite => sprite is not null).Select(sprite => sprite.Name).ToList();
 
         Assert.Empty(names.GroupBy(name => name).Where(group => group.Count() > 1).Select(group => group.Key));
+        // The common icons are looked up by name everywhere; an unlisted one is an empty picture.
+        Assert.Empty(GameIconSprites.CommonIcons.Except(names));
     }
 
     [Theory]

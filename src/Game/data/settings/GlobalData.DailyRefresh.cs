@@ -43,9 +43,12 @@ public sealed partial class GlobalData
         // The lottery's video draws are a daily allowance too; nothing restored them before.
         AdvertisementLotteryTimes = DailyLotteryVideos;
 
-        // The skip videos are a daily allowance (the key says so); without this they ran out for good after three.
+        // The video allowances are daily (the keys say so); without this they ran out for good after the first ones.
         SpeedUpAdvertisementCount = DailySkipVideos;
-        // The box page's free diamonds were unlimited; they are a daily allowance like the skips.
+        MainPageAdvertisementCount = DailyHubVideos;
+        StorePageAdvertisement = DailyStoreVideos;
+        MonthlyCardRewards.NewDay();
+        // The box page's free diamonds were unlimited; they are a daily allowance like the others.
         BoxPageAdvertisement = DailyBoxPageVideos;
     }
 }

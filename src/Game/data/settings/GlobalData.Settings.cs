@@ -65,14 +65,20 @@ public sealed partial class GlobalData
 
     public int FinishPageAdvertisement { get => Preferences.GetInt("FINISH_PAGE_AD", 3); set => Preferences.SetInt("FINISH_PAGE_AD", value); }
 
-    public int MainPageAdvertisementCount { get => Preferences.GetInt(DayMainSaveKey, 3); set => Preferences.SetInt(DayMainSaveKey, value); }
+    /// <summary>The hub's free-diamond videos a day.</summary>
+    public const int DailyHubVideos = 3;
+
+    /// <summary>The store's diamond videos a day.</summary>
+    public const int DailyStoreVideos = 1;
+
+    public int MainPageAdvertisementCount { get => Preferences.GetInt(DayMainSaveKey, DailyHubVideos); set => Preferences.SetInt(DayMainSaveKey, value); }
 
     /// <summary>The skip videos a day gives for production and upgrade timers.</summary>
     public const int DailySkipVideos = 3;
 
     public int SpeedUpAdvertisementCount { get => Preferences.GetInt(DayAdSkipSaveKey, DailySkipVideos); set => Preferences.SetInt(DayAdSkipSaveKey, value); }
 
-    public int StorePageAdvertisement { get => Preferences.GetInt("STORE_PAGE_AD", 1); set => Preferences.SetInt("STORE_PAGE_AD", value); }
+    public int StorePageAdvertisement { get => Preferences.GetInt("STORE_PAGE_AD", DailyStoreVideos); set => Preferences.SetInt("STORE_PAGE_AD", value); }
 
     /// <summary>The box page's free-diamond videos a day gives.</summary>
     public const int DailyBoxPageVideos = 3;

@@ -102,7 +102,12 @@ public sealed partial class GlobalData : Singleton<GlobalData>
         CheckUpdateCompensate();
         LoadSettings();
         LoadLanguage();
-        UITick.ResetVipTime(() => StoreDataManager.ResetFunctionGift(StoreDataManager.VipPack));
+        // The VIP period ends: the pack can be bought again and its privileges (energy, daily diamonds) stop.
+        UITick.ResetVipTime(() =>
+        {
+            StoreDataManager.ResetFunctionGift(StoreDataManager.VipPack);
+            ItemDataManager.SetCurrency(CommonDataType.VIP, 0);
+        });
     }
 
     void CheckUpdateCompensate()

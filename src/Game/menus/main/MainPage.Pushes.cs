@@ -45,7 +45,7 @@ public sealed partial class MainPage
         }
         if (LogonAwardSystem.CanReceive() && CurrentCheckpointId > 4 && PageBuilt(PageName.LogonAwardPage)) ui.ShowPage(PageName.LogonAwardPage);
         if (VipDayRewardPopup.Due) ui.ShowPage(PageName.VipDayRewardPopup);
-        if (MonthlyCard.Due) ui.ShowPage(PageName.MonthlyCardPage);
+        if (MonthlyCardRewards.Due) ui.ShowPage(PageName.MonthlyCardPage);
         ShowLevelCompletePush();
         UnlockSecondRole();
     }

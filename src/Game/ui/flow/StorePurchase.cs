@@ -92,7 +92,7 @@ public static class StorePurchase
                 if (Singleton<GlobalData>.Instance is { } data) data.TodayVIPReward = 0;
                 break;
             case StoreDataManager.MonthlyCardPack:
-                MonthlyCard.Start();
+                MonthlyCardRewards.Start();
                 break;
         }
     }

@@ -82,6 +82,13 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
         if (key is not null) SetGuide(key);
     }
 
+    /// <summary>The highlight, sized to <paramref name="control"/>, and the pointer on its centre.</summary>
+    public void PointAt(Transform control)
+    {
+        PlaceOn(EffectObj?.Transform, control);
+        PlaceOn(GuideGo, control);
+    }
+
     /// <summary>Ends a hub step: the copied control hides and no step holds (no redraw).</summary>
     public void OnclickMainType()
     {

@@ -132,7 +132,7 @@ public sealed class HubPushTests
         using var hub = new HubWorld(9);
         ItemDataManager.SetCurrency(CommonDataType.VIP, 1);
         Singleton<GlobalData>.Instance!.TodayVIPReward = 1;
-        MonthlyCard.Start();
+        MonthlyCardRewards.Start();
 
         hub.Hub.AllPush();
 

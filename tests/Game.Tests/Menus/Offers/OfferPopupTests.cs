@@ -181,24 +181,24 @@ public sealed class OfferPopupTests : IDisposable
         PurchaseService.Settings = new PurchaseSettings { Mode = PurchaseMode.AutoConfirm };
         StorePurchase.Buy(StoreDataManager.MonthlyCardPack);
         _world.Session.Frames(3);
-        Assert.True(MonthlyCard.Due);
+        Assert.True(MonthlyCardRewards.Due);
         SetDiamonds(0);
 
         _world.Ui.ShowPage(PageName.MonthlyCardPage);
         _world.Page<MonthlyCardPage>(PageName.MonthlyCardPage).ClickOnConfirm();
-        Assert.False(MonthlyCard.Claim());
-        Assert.Equal(MonthlyCard.DailyDiamonds, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
-        Assert.Equal(MonthlyCard.Days - 1, MonthlyCard.DaysLeft);
+        Assert.False(MonthlyCardRewards.Claim());
+        Assert.Equal(MonthlyCardRewards.DailyDiamonds, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
+        Assert.Equal(MonthlyCardRewards.Days - 1, MonthlyCardRewards.DaysLeft);
 
-        for (var day = 1; day < MonthlyCard.Days; day++)
+        for (var day = 1; day < MonthlyCardRewards.Days; day++)
         {
-            MonthlyCard.NewDay();
-            Assert.True(MonthlyCard.Claim());
+            MonthlyCardRewards.NewDay();
+            Assert.True(MonthlyCardRewards.Claim());
         }
-        MonthlyCard.NewDay();
+        MonthlyCardRewards.NewDay();
 
-        Assert.False(MonthlyCard.Due);
-        Assert.Equal(MonthlyCard.Days * MonthlyCard.DailyDiamonds, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
+        Assert.False(MonthlyCardRewards.Due);
+        Assert.Equal(MonthlyCardRewards.Days * MonthlyCardRewards.DailyDiamonds, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
     }
 
     [Fact]

@@ -69,8 +69,11 @@ public sealed class TeachChainTests
             hub.Seconds(1f);
             Assert.Equal(TeachUIType.Map, overlay.type);
 
+            var map = (MapsPage)hub.Ui.GetPage(PageName.MapsPage)!;
+            Assert.Equal(map.StartBtn!.Owner.Name, overlay.Button!.Name);
+            AssertPointsAt(overlay, map.StartBtn.Transform);
             var energy = global.GetEnergy();
-            ((MapsPage)hub.Ui.GetPage(PageName.MapsPage)!).OnclickStart();
+            Press(overlay.Button);
 
             Assert.Equal([LevelStart.TargetOf(CheckpointDataManager.GetCheckpointData(3)!)!.Value], switches.Switched);
             Assert.Equal(3, CheckpointDataManager.SelectCheckpoint.ID);

@@ -156,7 +156,8 @@ public sealed partial class MapsPage
             copy.Transform.LocalScale = System.Numerics.Vector3.One;
             copy.Transform.Position = StartBtn.Transform.Position;
             overlay.Button = copy;
-            if (overlay.EffectObj is { } effect) effect.Transform.Position = StartBtn.Transform.Position;
+            // The pointer too: it was left on the hub's world-map button, pointing at nothing here.
+            overlay.PointAt(StartBtn.Transform);
         }
         CheckFight(player);
     }

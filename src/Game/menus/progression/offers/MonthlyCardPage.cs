@@ -24,14 +24,14 @@ public sealed class MonthlyCardPage : GamePage
         base.Refresh();
         if (Title is not null) Title.Value = GameText.Get("MONTHLY_CARD_AWARD");
         if (ButtonName is not null) ButtonName.Value = GameText.Get("RECEIVE");
-        if (NumTxt is not null) NumTxt.Value = "X" + OfferText.Number(MonthlyCard.DailyDiamonds);
-        if (DaysTxt is not null) DaysTxt.Value = GameText.Get("MONTHLY_CARD_DAYS").Replace("#value#", OfferText.Number(MonthlyCard.DaysLeft));
+        if (NumTxt is not null) NumTxt.Value = "X" + OfferText.Number(MonthlyCardRewards.DailyDiamonds);
+        if (DaysTxt is not null) DaysTxt.Value = GameText.Get("MONTHLY_CARD_DAYS").Replace("#value#", OfferText.Number(MonthlyCardRewards.DaysLeft));
     }
 
     public void ClickOnConfirm()
     {
         UiSounds.Confirm();
-        if (MonthlyCard.Claim()) manager?.ShowEarnMoneyEffect(0, MonthlyCard.DailyDiamonds, 0);
+        if (MonthlyCardRewards.Claim()) manager?.ShowEarnMoneyEffect(0, MonthlyCardRewards.DailyDiamonds, 0);
         Close();
         ItemPurse.RefreshTopBar();
     }

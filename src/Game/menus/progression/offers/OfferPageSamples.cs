@@ -30,7 +30,7 @@ public static class OfferPageSamples
                 return true;
             case PageName.MonthlyCardPage:
                 OverTheMenus(ui);
-                MonthlyCard.Start();
+                MonthlyCardRewards.Start();
                 ui.ShowPage(PageName.MonthlyCardPage);
                 return true;
             case PageName.HallowmasGiftPage:

@@ -7,7 +7,7 @@ namespace Grimhold;
 /// The monthly card's daily diamonds: buying the card stores 30 rewards and makes today's due; each daily
 /// refresh makes the next one due while rewards are left; taking one spends a reward.
 /// </summary>
-public static class MonthlyCard
+public static class MonthlyCardRewards
 {
     public const int Days = 30;
     public const int DailyDiamonds = 50;
