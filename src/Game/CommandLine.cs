@@ -27,7 +27,8 @@ public sealed record CommandLine
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
                                 UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
                                 that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
-                                puts the new-item tile on the hub
+                                puts the new-item tile on the hub; BoxPage:Copper (Silver) gives one key of
+                                that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;

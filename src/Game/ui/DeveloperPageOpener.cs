@@ -63,6 +63,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a tab (0 gifts, 1 gold, 2 diamonds, 3 DNA)";
             return StoreTabOf(argument) is not null;
         }
+        if (page == PageName.BoxPage)
+        {
+            choices = "a box to open (" + string.Join(", ", BoxSamples.Keys.Keys) + ")";
+            return BoxSamples.Keys.ContainsKey(argument);
+        }
         if (page == PageName.RolePage)
         {
             choices = "a role position (0 Laura, 1 Sam, 2 Johnson) or Panel (the role panel)";
@@ -168,6 +173,11 @@ public sealed class DeveloperPageOpener : Component
             case PageName.StorePage:
                 ShowTopBarOverTheMenus(ui);
                 ui.ShowStorePage(StoreTabOf(argument) ?? StoreTab.Gift);
+                break;
+            case PageName.BoxPage:
+                ShowTopBarOverTheMenus(ui);
+                BoxSamples.GiveKey(argument);
+                ui.ShowPage(PageName.BoxPage);
                 break;
             case PageName.ShopItemPage:
                 if (StoreDataManager.GetStoreData(StoreSamples.DetailedPack) is { } pack) ui.ShowPage<ShopItemPage>(PageName.ShopItemPage, details => details.sd = pack);

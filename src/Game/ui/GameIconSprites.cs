@@ -80,6 +80,7 @@ public static class GameIconSprites
         TeachSprites.Register();
         HudSprites.Register();
         SnipeSprites.Register();
+        BoxSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);

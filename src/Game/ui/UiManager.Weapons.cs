@@ -28,12 +28,31 @@ public sealed partial class UiManager
         ShowPage<UnlockWeaponPage>(PageName.UnlockWeaponPage, page => page.wd = wd);
     }
 
+    [Transient] private List<WeaponData>? _heldWeapons;
+
+    /// <summary>Weapons unlocked from now on wait for <see cref="ReleaseNewWeapons"/> (cards still face down hide them).</summary>
+    public void HoldNewWeapons() => _heldWeapons ??= [];
+
+    /// <summary>Shows the weapons held back, in the order they were unlocked.</summary>
+    public void ReleaseNewWeapons()
+    {
+        var held = _heldWeapons;
+        _heldWeapons = null;
+        if (held is null) return;
+        foreach (var weapon in held) ShowNewWeapon(weapon);
+    }
+
     // Fragments also unlock weapons during a level; the page waits for the menus then.
     private void OnWeaponUnlocked(WeaponData weapon)
     {
         // Only the live manager answers: one left behind by an ended world must not build pages in the next.
         if (!this.IsAlive() || Singleton<UiManager>.Instance != this) return;
         if (CurrentPage.IsAlive() && CurrentPage!.Name == PageName.InGamePage) return;
+        if (_heldWeapons is not null)
+        {
+            _heldWeapons.Add(weapon);
+            return;
+        }
         ShowNewWeapon(weapon);
     }
 }

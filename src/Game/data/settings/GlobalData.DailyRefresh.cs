@@ -48,5 +48,7 @@ public sealed partial class GlobalData
         MainPageAdvertisementCount = DailyHubVideos;
         StorePageAdvertisement = DailyStoreVideos;
         MonthlyCardRewards.NewDay();
+        // The box page's free diamonds were unlimited; they are a daily allowance like the others.
+        BoxPageAdvertisement = DailyBoxPageVideos;
     }
 }

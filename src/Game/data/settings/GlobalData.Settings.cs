@@ -80,6 +80,11 @@ public sealed partial class GlobalData
 
     public int StorePageAdvertisement { get => Preferences.GetInt("STORE_PAGE_AD", DailyStoreVideos); set => Preferences.SetInt("STORE_PAGE_AD", value); }
 
+    /// <summary>The box page's free-diamond videos a day gives.</summary>
+    public const int DailyBoxPageVideos = 3;
+
+    public int BoxPageAdvertisement { get => Preferences.GetInt("BOX_PAGE_AD", DailyBoxPageVideos); set => Preferences.SetInt("BOX_PAGE_AD", value); }
+
     public int SliverBoxAdvertisement { get => Preferences.GetInt(AdSliverBoxSaveKey, 1); set => Preferences.SetInt(AdSliverBoxSaveKey, value); }
 
     public int AdvertisementReviveTimes { get => Preferences.GetInt("GAME_REVIVE_AD", 1); set => Preferences.SetInt("GAME_REVIVE_AD", value); }

@@ -10,6 +10,7 @@ public static class SoundLibrary
             .Concat(ImpactSounds.Recipes)
             .Concat(CreatureSounds.Recipes)
             .Concat(InterfaceSounds.Recipes)
+            .Concat(BoxSounds.Recipes)
             .Concat(RacingSounds.Recipes)
             .Concat(PropSounds.Recipes)
             .Concat(LotterySounds.Recipes)

@@ -51,6 +51,12 @@ public static class SoundNames
     public const string SniperKill = "SniperKill";
     public const string Victory = "Victory";
     public const string Defeat = "Defeat";
+    public const string BoxCopper = "BoxCopper";
+    public const string BoxSilver = "BoxSilver";
+    public const string BoxGolden = "BoxGolden";
+
+    /// <summary>The reveal of a box card of quality 1 to 4.</summary>
+    public static string CardQuality(int quality) => "CardQuality" + quality;
 
     public const string MusicMenu = "MusicMenu";
     public const string MusicLevel = "MusicLevel";
