@@ -137,6 +137,23 @@ public sealed class SpecialKindsTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_keys_bring_each_special_kind_into_view_ahead_of_the_player()
+    {
+        var player = _level.Game.GetPlayer()!.playerTransform!;
+        var first = _level.Game.EnemyID + 1;
+        foreach (var kind in DeveloperSpawnList.KeyedKinds) Assert.True(DeveloperSpawnList.SpawnAhead(_level.Game, kind), $"{kind}: no spot");
+        _level.Step(0.3f);
+
+        var brought = _level.EnemiesFrom(first).ToList();
+        Assert.Equal(DeveloperSpawnList.KeyedKinds.Order(), brought.Select(e => e.enemyType).Order());
+        foreach (var enemy in brought)
+        {
+            var offset = enemy.GetPosition() - player.Position;
+            Assert.True(Vector3.Dot(offset, player.Forward) > DeveloperSpawnList.KeyedDistance * 0.5f, $"{enemy.enemyType} is not ahead: {offset}");
+        }
+    }
+
+    [Fact]
     public void A_thrown_drum_lands_on_its_mark_and_one_shot_down_hurts_nobody()
     {
         var template = Assets.Load<SceneObject>(BossOilDrum.ResourcePath)!;
