@@ -6,7 +6,7 @@ namespace Grimhold;
 /// <summary>
 /// A developer crowd (<c>--zombies N</c>, <c>--zombie-kind KIND</c>): keeps N zombies of a kind in the level,
 /// each spawned on the navigation mesh 12 to 25 m from the player and sent to chase it. With <c>--elite-keys</c>
-/// the keys 3 to 9 bring one of each special kind into view ahead of the player. Stepped by the spawn manager.
+/// the keys 3 to 9 bring one of each special kind under the crosshair, ahead of the player. Stepped by the spawn manager.
 /// </summary>
 public static class DeveloperSpawnList
 {
@@ -15,8 +15,8 @@ public static class DeveloperSpawnList
     public const float Interval = 1.2f;
     private const int Attempts = 12;
 
-    /// <summary>Where a kind called by its key appears: this far ahead of the player, on the mesh.</summary>
-    public const float KeyedDistance = 14f;
+    /// <summary>Where a kind called by its key appears: this far along the camera's view, on the mesh.</summary>
+    public const float KeyedDistance = 15f;
 
     /// <summary>The kinds the keys 3 to 9 bring, in key order.</summary>
     public static readonly EnemyType[] KeyedKinds =
@@ -81,8 +81,11 @@ public static class DeveloperSpawnList
     public static bool SpawnAhead(GameScene scene, EnemyType kind)
     {
         if (!scene.StartLogic || scene.GetPlayer()?.playerTransform is not { } playerTransform) return false;
-        var forward = Vectors.SafeNormalize(new Vector3(playerTransform.Forward.X, 0f, playerTransform.Forward.Z));
-        if (!SceneNavigation.SamplePosition(playerTransform.Position + forward * KeyedDistance, 4f, NavArea.AllAreas, out var hit)) return false;
+        // Along the camera's line of sight, so the newcomer stands under the crosshair.
+        var view = scene.GetCamera()?.CameraTransform ?? playerTransform;
+        var forward = Vectors.SafeNormalize(new Vector3(view.Forward.X, 0f, view.Forward.Z));
+        var ahead = new Vector3(view.Position.X, playerTransform.Position.Y, view.Position.Z) + forward * KeyedDistance;
+        if (!SceneNavigation.SamplePosition(ahead, 4f, NavArea.AllAreas, out var hit)) return false;
         if (Enemy.GetSpawnType(kind) is not { } spawn || scene.GetEnemyPool(spawn.eType) is not { } pool) return false;
         var facing = Rotations.LookRotation(-forward);
         pool.CreateObject(hit.Position, facing, body =>
