@@ -63,7 +63,7 @@ public sealed record CommandLine
     /// <summary>The help text with the scenes and pages this build offers.</summary>
     public static string Help() => Usage
         .Replace("{scenes}", Wrapped(StartScenes.Listed()))
-        .Replace("{pages}", Wrapped(DeveloperPageOpener.Available().Select(p => p.ToString())));
+        .Replace("{pages}", Wrapped(DeveloperPageOpener.Listed()));
 
     private static EnemyType KindOption(string value) =>
         Enum.TryParse<EnemyType>(value, ignoreCase: false, out var kind) && kind is >= EnemyType.E_TSHIRT and <= EnemyType.E_BOMBER2 && !int.TryParse(value, out _)
@@ -167,6 +167,7 @@ public sealed record CommandLine
         var colon = text.IndexOf(':');
         var name = colon < 0 ? text : text[..colon];
         var argument = colon < 0 ? null : text[(colon + 1)..];
+        if (argument is null && DeveloperPageOpener.IsCell(name)) return new DeveloperPage(null) { Cell = name };
         if (!Enum.TryParse<PageName>(name, ignoreCase: false, out var page) || !Enum.IsDefined(page) || int.TryParse(name, out _))
         {
             throw new FormatException($"--page: no page named '{name}'");
