@@ -10,14 +10,7 @@ public sealed class OlderSpawnerTests : IDisposable
 
     public void Dispose() => _level.Dispose();
 
-    private Enemy Ordinary(Vector3 at)
-    {
-        var first = _level.Game.EnemyID + 1;
-        var wave = _level.Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = EnemyType.E_TSHIRT, trans = _level.Marker(at) }));
-        wave.DoTrigger();
-        _level.Step(0.3f);
-        return Assert.IsAssignableFrom<Enemy>(_level.EnemiesFrom(first).Single());
-    }
+    private Enemy Ordinary(Vector3 at) => _level.SpawnOne(EnemyType.E_TSHIRT, at);
 
     private static WoodBoxScript Box(Vector3 at)
     {

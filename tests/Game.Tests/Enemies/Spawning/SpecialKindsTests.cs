@@ -12,14 +12,7 @@ public sealed class SpecialKindsTests : IDisposable
 
     private Vector3 PlayerAt => _level.Game.GetPlayer()!.playerTransform!.Position;
 
-    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy
-    {
-        var first = _level.Game.EnemyID + 1;
-        var wave = _level.Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = kind, trans = _level.Marker(at) }));
-        wave.DoTrigger();
-        _level.Step(0.3f);
-        return Assert.IsAssignableFrom<T>(_level.EnemiesFrom(first).Single());
-    }
+    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy => Assert.IsAssignableFrom<T>(_level.SpawnOne(kind, at));
 
     [Theory]
     [InlineData(EnemyType.E_SPITTER, typeof(Spitter))]
