@@ -27,8 +27,9 @@ public sealed record CommandLine
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
                                 UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
                                 that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
-                                puts the new-item tile on the hub; BoxPage:Copper (Silver) gives one key of
-                                that box, which opens by itself
+                                puts the new-item tile on the hub; MainPage:Return comes back from a won
+                                level 8 (level-up award, log-on page, push offer, fragment bar);
+                                BoxPage:Copper (Silver) gives one key of that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;

@@ -69,8 +69,8 @@ public sealed class DeveloperPageOpener : Component
         }
         if (page == PageName.MainPage)
         {
-            choices = "the new-item tile (" + ItemNewSamples.Argument + ")";
-            return argument == ItemNewSamples.Argument;
+            choices = "the new-item tile (" + ItemNewSamples.Argument + ") or a return from a won level (" + HubReturnSamples.Argument + ")";
+            return argument is ItemNewSamples.Argument or HubReturnSamples.Argument;
         }
         if (page == PageName.StorePage)
         {
@@ -119,6 +119,7 @@ public sealed class DeveloperPageOpener : Component
         {
             case PageName.MainPage:
                 ShowTopBarOverTheMenus(ui);
+                if (argument == HubReturnSamples.Argument) HubReturnSamples.Stage(ui);
                 ui.ShowPage(PageName.MainPage);
                 if (argument == ItemNewSamples.Argument && MainPage.instance is { } hub) ItemNewSamples.Place(hub);
                 break;
