@@ -27,8 +27,9 @@ public sealed record CommandLine
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
                                 UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
                                 that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
-                                puts the new-item tile on the hub; BoxPage:Copper (Silver) gives one key of
-                                that box, which opens by itself
+                                puts the new-item tile on the hub; MainPage:Return comes back from a won
+                                level 8 (level-up award, log-on page, push offer, fragment bar);
+                                BoxPage:Copper (Silver) gives one key of that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
@@ -62,7 +63,7 @@ public sealed record CommandLine
     /// <summary>The help text with the scenes and pages this build offers.</summary>
     public static string Help() => Usage
         .Replace("{scenes}", Wrapped(StartScenes.Listed()))
-        .Replace("{pages}", Wrapped(DeveloperPageOpener.Available().Select(p => p.ToString())));
+        .Replace("{pages}", Wrapped(DeveloperPageOpener.Listed()));
 
     private static EnemyType KindOption(string value) =>
         Enum.TryParse<EnemyType>(value, ignoreCase: false, out var kind) && kind is >= EnemyType.E_TSHIRT and <= EnemyType.E_BOMBER2 && !int.TryParse(value, out _)
@@ -166,6 +167,7 @@ public sealed record CommandLine
         var colon = text.IndexOf(':');
         var name = colon < 0 ? text : text[..colon];
         var argument = colon < 0 ? null : text[(colon + 1)..];
+        if (argument is null && DeveloperPageOpener.IsCell(name)) return new DeveloperPage(null) { Cell = name };
         if (!Enum.TryParse<PageName>(name, ignoreCase: false, out var page) || !Enum.IsDefined(page) || int.TryParse(name, out _))
         {
             throw new FormatException($"--page: no page named '{name}'");

@@ -36,7 +36,7 @@ public sealed class SpecialKindsTests : IDisposable
         var start = enemy.GetPosition();
         _level.Step(3f);
         Assert.True(Vector3.Distance(start, enemy.GetPosition()) > 0.5f || enemy.GetState() != Enemy.CATCHING_STATE, $"{kind} never moved");
-        Assert.DoesNotContain(_level.World.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal) && !l.Text.StartsWith("BOSS", StringComparison.Ordinal));
+        Assert.DoesNotContain(_level.World.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -147,15 +147,24 @@ public sealed class SpecialKindsTests : IDisposable
         var shot = SceneObject.Clone(template, PlayerAt + new Vector3(0f, 3f, 10f), Quaternion.Identity).GetComponent<BossOilDrum>()!;
         shot.Init(PlayerAt, 30f, 4f, 2f, null);
         Assert.Contains(shot, _level.Game.AllBossOilDrums);
+        // Each drum in flight has its own marker on the in-level page, and the marker follows it.
+        var (landingTag, shotTag) = (landing.pointTag!, shot.pointTag!);
+        Assert.NotSame(landingTag, shotTag);
+        Assert.True(landingTag.Owner.ActiveSelf && shotTag.Owner.ActiveSelf);
+        var tagAtStart = landingTag.Position;
 
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         Assert.True(shot.Exploded);
         Assert.Equal(hp, player.hp);
+        Assert.False(shotTag.Owner.ActiveSelf);
 
-        _level.Step(landing.bezierTime + 0.3f);
+        _level.Step(0.2f);
+        Assert.NotEqual(tagAtStart, landingTag.Position);
+        _level.Step(landing.bezierTime + 0.1f);
         Assert.True(landing.Exploded);
+        Assert.False(landingTag.Owner.ActiveSelf);
         Assert.DoesNotContain(landing, _level.Game.AllBossOilDrums);
         Assert.True(player.hp < hp);
     }
