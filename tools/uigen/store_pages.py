@@ -27,7 +27,6 @@ def store_page():
     return page("StorePage", "Normal", fields, handlers, [
         node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
         node("Vignette", full(), [image("Sprites/shadow", "#00000090", sliced=True)]),
-        label("Title", box((0, 1), (500, 60), (40, -30), pivot=(0, 1)), 40, align="MiddleLeft", value="Store"),
         node("Tabs", full(), [], [tab(i, name, color) for i, (name, _, color) in enumerate(TABS)]),
         node("Shelf", rect((0, 0), (1, 1), (30, 110), (-30, -190)), [image("Sprites/panel", "#121824e8", sliced=True)], [
             node("View", rect((0, 0), (1, 1), (14, 14), (-14, -14)),
@@ -111,11 +110,12 @@ def shop_item():
 
 def shop_item_shelf():
     """A plain page for the older cells (no page of the game places them); the top bar's back closes it."""
-    built = page("ShopItemShelf", "Normal", {"ItemRoot": "Row"}, [], [
+    built = page("ShopItemShelf", "Normal", {"ItemRoot": "Shelf/Row"}, [], [
         node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
         node("Vignette", full(), [image("Sprites/shadow", "#00000090", sliced=True)]),
-        node("Shelf", rect((0, 0), (1, 1), (20, 40), (-20, -110)), [image("Sprites/panel", "#121824e8", sliced=True)]),
-        node("Row", box((0.5, 0.5), (1240, 440), (0, -36)), []),
+        node("Shelf", rect((0, 0), (1, 1), (20, 40), (-20, -110)), [image("Sprites/panel", "#121824e8", sliced=True)], [
+            node("Row", box((0.5, 0.5), (1240, 440)), []),
+        ]),
     ])
     # The shelf is no page of the page list: it keeps the default page name.
     del built["components"][0]["Values"]["Name"]

@@ -21,6 +21,14 @@ public sealed class ShopItemShelf : GamePage
 
     public List<ShopItem> Cells => _cells ??= [];
 
+    protected override void OnLateStep()
+    {
+        // A narrow window shrinks the row instead of cutting its outer cells.
+        if (ItemRoot?.ParentRect is not { } area || Cells.Count == 0) return;
+        var scale = System.Math.Min(1f, area.Width / (Cells.Count * CellSpacing + 20f));
+        ItemRoot.LocalScale = new Vector3(scale, scale, 1f);
+    }
+
     /// <summary>Creates the shelf on its layer, shows it as the current page and fills it with <paramref name="packs"/>.</summary>
     public static ShopItemShelf? Open(UiManager ui, IReadOnlyList<StoreData> packs)
     {
