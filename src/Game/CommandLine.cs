@@ -29,6 +29,7 @@ public sealed record CommandLine
                                 that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
                                 puts the new-item tile on the hub; MainPage:Return comes back from a won
                                 level 8 (level-up award, log-on page, push offer, fragment bar);
+                                AdvertisementPushPage:SecondWin wins level 6 as the run's second win;
                                 BoxPage:Copper (Silver) gives one key of that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
