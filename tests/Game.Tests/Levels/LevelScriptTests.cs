@@ -20,6 +20,8 @@ public sealed class LevelScriptTests
     [InlineData("level5_lose.txt", 5, 1300, "lose level=5")]
     [InlineData("level9_lose.txt", 9, 1100, "lose level=9")]
     [InlineData("level10_lose.txt", 10, 1000, "lose level=10")]
+    [InlineData("level11_lose.txt", 11, 900, "lose level=11")]
+    [InlineData("level12_lose.txt", 12, 1300, "lose level=12")]
     public void A_recorded_chapter_one_run_ends_as_recorded(string script, int level, int frames, string result)
     {
         var run = RecordedRun.Replay(script, level, frames, seed: 1);
