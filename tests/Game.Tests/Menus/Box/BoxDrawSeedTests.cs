@@ -9,7 +9,9 @@ public sealed class BoxDrawSeedTests
     private static List<int> DealAfterSeed(int seed, int openedBefore)
     {
         using var world = new BoxWorld();
-        for (var i = 0; i < openedBefore; i++) BoxDataManager.OpenBox(BoxDataManager.GoldenBox);
+        GameRandom.Seed(seed);
+        // The earlier boxes draw from the same seeded generator, so both runs reach the same library state.
+        for (var i = 0; i < openedBefore; i++) BoxDataManager.OpenBox(BoxDataManager.GoldenBox, GameRandom.Source);
         ItemDataManager.SetCurrency(CommonDataType.BOX_GOLDEN, 1 - ItemDataManager.GetCurrency(CommonDataType.BOX_GOLDEN));
         var page = world.Open();
         GameRandom.Seed(seed);
