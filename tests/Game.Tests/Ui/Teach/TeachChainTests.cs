@@ -135,6 +135,62 @@ public sealed class TeachChainTests
     }
 
     [Fact]
+    public void Equipment_chain_from_the_hub_wears_the_granted_set_piece_by_piece_and_frees_the_menus()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 10));
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainEquipMent, overlay.type);
+
+        Press(overlay.Button);
+        hub.Seconds(1f);
+        Assert.Equal(TeachUIType.Equipment, overlay.type);
+        var panel = hub.World.Page<FunctionPage>(PageName.FunctionPage).Owner.GetComponentInChildren<EquipmentPanel>()!;
+        for (var piece = 0; piece < EquipmentPanel.TutorialPieces.Length; piece++)
+        {
+            Assert.NotNull(overlay.curEquipInfo);
+            hub.Frames(1);
+            // The card copy lies over the piece's own cell, with the pointer on it.
+            AssertPointsAt(overlay, overlay.curEquipInfo!.Transform);
+            Press(overlay.curEquipInfo.Owner);
+            Press(overlay.Button);
+            hub.Frames(2);
+        }
+
+        var worn = PlayerDataManager.Player;
+        Assert.Equal(EquipmentPanel.TutorialPieces, new[] { worn.Cap, worn.Coat, worn.Shoes });
+        Assert.Equal(0, Singleton<GlobalData>.Instance!.FirstEquipMent);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+        Assert.True(hub.Ui.CanBack);
+        Assert.True(panel.Buttons!.Enabled);
+    }
+
+    [Fact]
+    public void Box_chain_from_the_hub_at_chapter_2_opens_the_first_silver_box_on_the_real_box_page()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_02, 1));
+        var global = Singleton<GlobalData>.Instance!;
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainBox, overlay.type);
+
+        Press(overlay.Button);
+        var box = hub.Ui.GetPage<BoxPage>(PageName.BoxPage)!;
+        Assert.True(hub.World.StepUntil(() => overlay.type == TeachUIType.Box && box.Phase == BoxPhase.Selection, 5f));
+        Assert.Equal(box.TDBoxTrans!.Owner.Name, overlay.Button!.Name);
+        Assert.Equal(GameText.Get("GUIDETEXT_11"), overlay.GuideTxt!.Value);
+        Assert.False(hub.Ui.CanBack);
+
+        AdService.Initialize();
+        AdService.Settings = new AdSettings { InstantCompletion = true };
+        Press(overlay.Button);
+        hub.Frames(3);
+
+        Assert.Equal(0, global.FirstBoxGuide);
+        Assert.Equal(BoxPhase.Opening, box.Phase);
+        Assert.Equal(BoxPage.Silver, box.numBox);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_top_bar_step_backs_out_of_the_tab_hub_once_and_the_world_copy_leads_to_the_map()
     {
         using var hub = new HubWorld();
