@@ -82,6 +82,11 @@ public sealed class DeveloperPageOpener : Component
             choices = "a box to open (" + string.Join(", ", BoxSamples.Keys.Keys) + ")";
             return BoxSamples.Keys.ContainsKey(argument);
         }
+        if (page == PageName.AdvertisementPushPage)
+        {
+            choices = "the second qualifying win of the run (" + PushPageSamples.Argument + ")";
+            return argument == PushPageSamples.Argument;
+        }
         if (page == PageName.RolePage)
         {
             choices = "a role position (0 Laura, 1 Sam, 2 Johnson) or Panel (the role panel)";
@@ -224,6 +229,10 @@ public sealed class DeveloperPageOpener : Component
             case PageName.RolePage:
                 ShowTopBarOverTheMenus(ui);
                 RolePageSamples.Open(ui, argument);
+                break;
+            case PageName.AdvertisementPushPage when argument == PushPageSamples.Argument:
+                ShowTopBarOverTheMenus(ui);
+                PushPageSamples.Stage(ui);
                 break;
             case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
                 ShowTopBarOverTheMenus(ui);

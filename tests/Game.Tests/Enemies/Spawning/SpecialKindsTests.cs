@@ -12,14 +12,7 @@ public sealed class SpecialKindsTests : IDisposable
 
     private Vector3 PlayerAt => _level.Game.GetPlayer()!.playerTransform!.Position;
 
-    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy
-    {
-        var first = _level.Game.EnemyID + 1;
-        var wave = _level.Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = kind, trans = _level.Marker(at) }));
-        wave.DoTrigger();
-        _level.Step(0.3f);
-        return Assert.IsAssignableFrom<T>(_level.EnemiesFrom(first).Single());
-    }
+    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy => Assert.IsAssignableFrom<T>(_level.SpawnOne(kind, at));
 
     [Theory]
     [InlineData(EnemyType.E_SPITTER, typeof(Spitter))]
@@ -134,6 +127,23 @@ public sealed class SpecialKindsTests : IDisposable
         _level.Game.PlayingState = PlayingState.GamePlaying;
         _level.Step(0.1f);
         Assert.Equal(alive - 1, boss.ZombiesAlive);
+    }
+
+    [Fact]
+    public void The_developer_keys_bring_each_special_kind_into_view_ahead_of_the_player()
+    {
+        var player = _level.Game.GetPlayer()!.playerTransform!;
+        var first = _level.Game.EnemyID + 1;
+        foreach (var kind in DeveloperSpawnList.KeyedKinds) Assert.True(DeveloperSpawnList.SpawnAhead(_level.Game, kind), $"{kind}: no spot");
+        _level.Step(0.3f);
+
+        var brought = _level.EnemiesFrom(first).ToList();
+        Assert.Equal(DeveloperSpawnList.KeyedKinds.Order(), brought.Select(e => e.enemyType).Order());
+        foreach (var enemy in brought)
+        {
+            var offset = enemy.GetPosition() - player.Position;
+            Assert.True(Vector3.Dot(offset, player.Forward) > DeveloperSpawnList.KeyedDistance * 0.5f, $"{enemy.enemyType} is not ahead: {offset}");
+        }
     }
 
     [Fact]

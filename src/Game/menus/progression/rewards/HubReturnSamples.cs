@@ -26,11 +26,8 @@ public static class HubReturnSamples
             Log.Warning($"Hub return sample: no level {PlayedLevel} or no settings; nothing staged.");
             return false;
         }
-        foreach (var level in CheckpointDataManager.GetMainLineList())
-        {
-            if (level.ID > played.ID) break;
-            CheckpointDataManager.SetCheckpointPassed(level);
-        }
+        SampleProgress.WinMainLineBefore(played);
+        CheckpointDataManager.SetCheckpointPassed(played);
         CheckpointDataManager.SelectCheckpoint = played;
         ui.GameSuccess = 1;
         global.CheckpointFinishTimes += 1;
