@@ -203,9 +203,10 @@ def centre():
         node("NoArmor", box((0.5, 0.5), (420, 40), (0, 76)), [image("panel", "#4a0d0dc0", kind="Sliced")], [
             node("Label", stretch(), text(22, "#ffd0c8", "MiddleCenter")),
         ], active=False),
-        node("AddBullet", box((0.5, 0), (360, 58), (0, 112), pivot=(0.5, 0)), [image("panel", PLATE, kind="Sliced")], [
-            node("Label", rect((0, 0.5), (1, 1), (12, 0), (-12, -4)), text(18, TEXT, "MiddleCenter")),
-            slider("Bar", rect((0, 0), (1, 0.5), (16, 10), (-16, -4)), "#57c26a"),
+        # One slim row on the weapon panel, so a plot's caption above it has room.
+        node("AddBullet", box((0.5, 0), (360, 30), (0, 108), pivot=(0.5, 0)), [image("panel", PLATE, kind="Sliced")], [
+            node("Label", rect((0, 0), (0.55, 1), (10, 0), (-4, 0)), text(16, TEXT, "MiddleLeft")),
+            slider("Bar", rect((0.55, 0.5), (1, 0.5), (0, -6), (-12, 6)), "#57c26a"),
         ], active=False),
         node("CanShoot", box((0.5, 0.5), (18, 18)), [image("circle", "#ff4a3a")], active=False),
         node("HeadShot", box((0.5, 0.5), (360, 60), (0, 170)), text(40, "#ffcf4a", "MiddleCenter", "HEADSHOT"), [
@@ -338,11 +339,15 @@ def bubble(name, side):
 
 
 def dialogue_page():
-    caption = node("Caption", box((0.5, 0), (600, 104), (0, 116), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
-        node("Portrait", box((0, 0.5), (84, 84), (16, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
-        node("Rule", rect((0, 0), (0, 1), (110, 16), (112, -16)), [image("panel_small", ACCENT, kind="Sliced")]),
-        node("Line", rect((0, 0), (1, 1), (126, 10), (-20, -10)), [
-            {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True},
+    # The caption spans what the joystick (left, to x 290) and the prop and reload buttons (right, from W - 354)
+    # leave free: 600 wide on a 16:9 window, narrower on squarer ones, where its line shrinks.
+    left, right = 310, 370
+    caption = node("Caption", band((0, 0), (1, 0), (-(left + right), 94), ((left - right) / 2, 142), pivot=(0.5, 0)),
+                   [image("panel", "#0b1018e0", kind="Sliced")], [
+        node("Portrait", box((0, 0.5), (76, 76), (14, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
+        node("Rule", rect((0, 0), (0, 1), (102, 14), (104, -14)), [image("panel_small", ACCENT, kind="Sliced")]),
+        node("Line", rect((0, 0), (1, 1), (118, 8), (-18, -8)), [
+            {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True, "ShrinkToFit": True},
             {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]),
     ], active=False)
     talk = node("Conversation", stretch(), [image("gradient_v", "#000000c0", raycast=True), {"type": "Button"}], [

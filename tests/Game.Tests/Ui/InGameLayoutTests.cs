@@ -74,6 +74,14 @@ public sealed class InGameLayoutTests : IDisposable
         _world.Session.Frames(1);
 
         var rects = Groups.Select(g => (g.Name, Rect: Node(page, g.Path).ScreenRect)).ToList();
+        // A plot's captions show on a page of their own, over the display (the level's first lines; opened, not tweened).
+        _world.Pages.Ui.ShowDialogue(2, 10, 0);
+        _world.Session.Frames(60);
+        var caption = _world.Pages.Page<DialoguePage>(PageName.DialoguePage).DialogueInGame!;
+        Assert.True(caption.ActiveInHierarchy);
+        // A 21:9 window is too low (623 canvas units) for a caption between the weapon panel and the reload
+        // circle; there the caption covers the circle while both show.
+        if (width * 9 <= height * 16) rects.Add(("caption", ((RectTransform)caption.Transform).ScreenRect));
         var faults = new List<string>();
         foreach (var (name, rect) in rects)
         {
