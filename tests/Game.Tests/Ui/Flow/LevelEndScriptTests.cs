@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using DataCenter;
+using Engine;
 using Grimhold.Tests.Levels;
 
 namespace Grimhold.Tests.Ui.Flow;
@@ -18,16 +20,17 @@ public sealed class LevelEndScriptTests : IDisposable
     private static string Shown(string page) => "page shown: " + page;
 
     [Fact]
-    public void A_loss_given_up_on_the_failure_page_goes_through_the_banner_to_the_result_page_and_credits_nothing()
+    public void A_loss_given_up_on_the_failure_page_goes_through_the_banner_and_the_result_page_to_the_menus_and_credits_nothing()
     {
         // 1-1 passed: replaying it is not the current level, which would go straight on to 1-2.
         SavedProfile.Write(_data, passed: 1);
         var before = SavedProfile.Read(_data);
 
-        var run = RecordedRun.Replay("flow_lose_give_up.txt", level: 1, 2600, Street, dataDirectory: _data, framesAfterResult: 700);
+        var run = RecordedRun.Replay("flow_lose_give_up.txt", level: 1, 2800, Street, dataDirectory: _data, framesAfterResult: 1000);
 
         run.AssertDecided("lose level=1");
-        run.AssertInOrder("level result: lose level=1", Shown("FailedNoticePage"), Shown("GameOverPage"), Shown("CommonFinishPage"));
+        run.AssertInOrder(
+            "level result: lose level=1", Shown("FailedNoticePage"), Shown("GameOverPage"), Shown("CommonFinishPage"), Shown("MainPage"));
         run.AssertNoErrors();
         var after = SavedProfile.Read(_data);
         Assert.Equal((before.Gold, before.Dna), (after.Gold, after.Dna));
@@ -55,6 +58,21 @@ public sealed class LevelEndScriptTests : IDisposable
         Assert.Equal(before.VideoRevives - 1, after.VideoRevives);
         Assert.Equal((before.Gold, before.Dna), (after.Gold, after.Dna));
         Assert.Equal([1], after.Passed);
+    }
+
+    [Fact]
+    public void Without_a_revive_coin_the_offer_of_five_is_bought_through_the_purchase_stand_in_and_one_revives()
+    {
+        SavedProfile.Write(_data, passed: 1, () =>
+            ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, -ItemDataManager.GetCurrency(CommonDataType.REVIVE_COIN)));
+
+        var run = RecordedRun.Replay("flow_revive_coin_shortage.txt", level: 1, 2000, Street, dataDirectory: _data, framesAfterResult: 450);
+
+        run.AssertInOrder(
+            "level result: lose level=1", Shown("FailedNoticePage"), Shown("LackOfMoneyPopup"),
+            "Purchase: \"Revive coins\" at $4.99: confirmed", Shown("AwardPopup"), "level revived: coin level=1");
+        run.AssertNoErrors();
+        Assert.Equal(5 - 1, SavedProfile.Read(_data).ReviveCoins);
     }
 
     [Fact]
@@ -154,7 +172,7 @@ public sealed class LevelEndScriptTests : IDisposable
     public void Pause_continues_the_fight_and_pause_exit_leaves_for_the_menus_forfeiting_what_was_picked_up()
     {
         // Past the grenade tutorial: before it the first four levels hide the pause button.
-        SavedProfile.Write(_data, passed: 4, (GlobalData.FirstShouLeiSaveKey, 0));
+        SavedProfile.Write(_data, passed: 4, () => Preferences.SetInt(GlobalData.FirstShouLeiSaveKey, 0));
         var before = SavedProfile.Read(_data);
 
         var run = RecordedRun.Replay("flow_pause_continue_exit.txt", level: 2, 2000, dataDirectory: _data);

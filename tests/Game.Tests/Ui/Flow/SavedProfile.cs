@@ -12,12 +12,13 @@ public sealed record SavedProfile(int Gold, int Dna, int ReviveCoins, int VideoR
 {
     private static string FileIn(string folder) => Path.Combine(folder, "preferences.json");
 
-    /// <summary>Saves a profile that has passed the first <paramref name="passed"/> main-line levels.</summary>
-    public static void Write(string folder, int passed, params (string Key, int Value)[] settings)
+    /// <summary>Saves a profile that has passed the first <paramref name="passed"/> main-line levels, with whatever
+    /// else <paramref name="also"/> sets through the managers.</summary>
+    public static void Write(string folder, int passed, Action? also = null)
     {
         using var _ = Open(folder);
         foreach (var level in CheckpointDataManager.GetMainLineList().Take(passed)) CheckpointDataManager.SetCheckpointPassed(level);
-        foreach (var (key, value) in settings) Preferences.SetInt(key, value);
+        also?.Invoke();
         Preferences.Save();
     }
 
