@@ -154,7 +154,8 @@ public sealed class TeachPage : GamePage, IInGameTeach
     {
         if (ring is null || ringTarget is null) return;
         var target = ringTarget.ScreenRect;
-        var diameter = MathF.Sqrt(target.Width * target.Width + target.Height * target.Height) + 2f * RingMargin;
+        // The round controls fill their box; a wide one still fits, its corners inside the margin.
+        var diameter = MathF.Max(target.Width, target.Height) + 2f * RingMargin;
         var scale = ring.Parent is { } parent ? parent.LossyScale.X : 1f;
         if (scale > 0f) ring.Size = new Vector2(diameter / scale);
         var centre = new Vector3(target.X + target.Width * 0.5f, target.Y + target.Height * 0.5f, ring.Position.Z);
