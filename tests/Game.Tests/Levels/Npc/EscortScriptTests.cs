@@ -2,7 +2,7 @@ using Engine;
 
 namespace Grimhold.Tests.Levels;
 
-/// <summary>Recorded play of the escort (1-3), replayed frame-exactly through the whole game host.</summary>
+/// <summary>Recorded play of the NPC levels, the escort (1-3) and the cannon section (1-6), replayed frame-exactly through the whole game host.</summary>
 public sealed class EscortScriptTests : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("grimhold-script").FullName;
@@ -62,5 +62,14 @@ public sealed class EscortScriptTests : IDisposable
 
         InOrder(log, "mission NPC NPC_Survivor died", "level result: lose level=3", "the failure page is shown");
         Assert.DoesNotContain(log, l => l.Contains("reached point 1 of 6", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Fire_held_through_the_cannon_tutorial_and_pressed_again_after_it_guards_the_technician_to_the_win()
+    {
+        var log = Replay("Town_Mall", 6, "level6_cannon_win.txt", 3420);
+
+        InOrder(log, "page shown: TeachPage", "enemy killed: ", "level result: win level=6");
+        Assert.Contains(log, l => l.Contains("weapon=PLAYER_CANNON", StringComparison.Ordinal));
     }
 }
