@@ -1,0 +1,130 @@
+using Engine;
+
+namespace Grimhold.Tests.Levels;
+
+/// <summary>
+/// A recorded input script (kept in Levels/Scripts) replayed through the whole game host, headless at a fixed
+/// 60 frames a second, as CI replays it: the run ends a little after the level is decided, so a recording costs
+/// only the frames it needs, and the log is kept for the assertions.
+/// </summary>
+public sealed class RecordedRun
+{
+    /// <summary>Frames played on after the decision, so what follows it (the result or failure page) is logged too.</summary>
+    public const int FramesAfterResult = 120;
+
+    private const string ResultMarker = "level result: ";
+
+    private RecordedRun(string[] log, int status, long? resultFrame)
+    {
+        Log = log;
+        Status = status;
+        ResultFrame = resultFrame;
+    }
+
+    public string[] Log { get; }
+
+    public int Status { get; }
+
+    /// <summary>The frame the level was decided on; null when the run ran out of frames first.</summary>
+    public long? ResultFrame { get; }
+
+    /// <summary>The decisive result lines (leaving through the pause page logs a "quit" result, which decides nothing).</summary>
+    public IReadOnlyList<string> Results => Log.Where(IsDecision).ToArray();
+
+    /// <param name="maxFrames">Where the run gives up when the level is never decided.</param>
+    /// <param name="scene">Null starts the level in the scene its checkpoint names.</param>
+    /// <param name="seed">The zombies' draws come from the shared random source: seeded, a replay is the same run wherever it runs.</param>
+    public static RecordedRun Replay(string script, int level, long maxFrames, string? scene = null, int? seed = null)
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-script").FullName;
+        long? decidedAt = null;
+        var quitAfter = new QuitAfterDecision();
+        void Watch(LogLevel _, string message)
+        {
+            if (decidedAt is not null || !IsDecision(message)) return;
+            decidedAt = GameTime.FrameCount;
+            quitAfter.Arm(decidedAt.Value + FramesAfterResult);
+        }
+        void Attach(Scene _) => quitAfter.AttachTo(EngineLoop.Current);
+
+        // Each replay is a launch of its own: no manager of an earlier test may answer in it.
+        SingletonRegistry.ResetAll();
+        Engine.Log.Written += Watch;
+        Scenes.Loaded += Attach;
+        try
+        {
+            var status = GameHost.Run(new CommandLine
+            {
+                Headless = true,
+                Frames = maxFrames,
+                FixedDeltaSeconds = 1f / 60f,
+                Seed = seed,
+                Scene = scene,
+                Level = level,
+                DataDirectory = data,
+                InputScript = Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", script),
+            });
+            return new RecordedRun(File.ReadAllLines(Path.Combine(data, "grimhold.log")), status, decidedAt);
+        }
+        finally
+        {
+            Scenes.Loaded -= Attach;
+            Engine.Log.Written -= Watch;
+            SingletonRegistry.ResetAll();
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The run ended cleanly with exactly one decision, and that decision is <paramref name="result"/>
+    /// (for example "win level=1").</summary>
+    public void AssertDecided(string result)
+    {
+        Assert.Equal(0, Status);
+        var decision = Assert.Single(Results);
+        Assert.Contains(ResultMarker + result, decision, StringComparison.Ordinal);
+    }
+
+    /// <summary>Each line appears in the log after the one before it.</summary>
+    public void AssertInOrder(params string[] lines)
+    {
+        var at = 0;
+        foreach (var line in lines)
+        {
+            var found = Array.FindIndex(Log, at, l => l.Contains(line, StringComparison.Ordinal));
+            Assert.True(found >= 0, $"'{line}' missing after log line {at}");
+            at = found + 1;
+        }
+    }
+
+    public void AssertNoErrors() => Assert.DoesNotContain(Log, l => l.Contains("[error]", StringComparison.Ordinal));
+
+    public bool Logged(string text) => Log.Any(l => l.Contains(text, StringComparison.Ordinal));
+
+    private static bool IsDecision(string line) =>
+        line.Contains(ResultMarker, StringComparison.Ordinal) && !line.Contains("quit", StringComparison.Ordinal);
+
+    /// <summary>Stops the loop once the frame it was armed for has been played.</summary>
+    private sealed class QuitAfterDecision : ILoopSystem
+    {
+        private EngineLoop? _loop;
+        private long? _lastFrame;
+
+        public LoopPhase Phase => LoopPhase.Input;
+
+        public int Order => int.MaxValue;
+
+        public void AttachTo(EngineLoop? loop)
+        {
+            if (loop is null || ReferenceEquals(loop, _loop)) return;
+            _loop = loop;
+            loop.AddSystem(this);
+        }
+
+        public void Arm(long lastFrame) => _lastFrame = lastFrame;
+
+        public void Run()
+        {
+            if (_lastFrame is { } last && GameTime.FrameCount > last) _loop?.RequestQuit();
+        }
+    }
+}
