@@ -27,8 +27,10 @@ public sealed record CommandLine
                                 ARG picks what it shows, e.g. FunctionPage:Weapon (Equipment, Talent, Prop);
                                 UITeachPage:Grenade (Weapon, Talent, Equipment, Box) moves a new profile to
                                 that tutorial's level and opens the hub, which starts it; MainPage:ItemNew
-                                puts the new-item tile on the hub; BoxPage:Copper (Silver) gives one key of
-                                that box, which opens by itself
+                                puts the new-item tile on the hub; MainPage:Return comes back from a won
+                                level 8 (level-up award, log-on page, push offer, fragment bar);
+                                AdvertisementPushPage:SecondWin wins level 6 as the run's second win;
+                                BoxPage:Copper (Silver) gives one key of that box, which opens by itself
           --window WxH          open the window at this size (default 1280x720)
           --record-input FILE   write the keyboard, mouse and finger events of the run to FILE
           --input-script FILE   replay FILE's events instead of the devices (frame-exact with --fixed-dt;
@@ -38,6 +40,8 @@ public sealed record CommandLine
                                 E_BOMBER, E_DESPOT, E_BOSS_FAT, E_BOSS_BUTCHER, E_BOMBER2 or an ordinary kind)
           --prop-keys           (developer) in a level, F1 to F6 use the six props (medkit, adrenaline,
                                 grenade, landmine, turret, lure bomb) and Q switches every prop off
+          --elite-keys          (developer) in a level, 3 to 9 bring a spitter, butcher, boomer, despot,
+                                fat boss, boss butcher or suicide runner ahead of the player
           --stats               (developer) at exit, print frame times (p50, p95, p99, the slowest frames),
                                 garbage collections by generation and bytes allocated per frame
           --help                show this text
@@ -62,7 +66,7 @@ public sealed record CommandLine
     /// <summary>The help text with the scenes and pages this build offers.</summary>
     public static string Help() => Usage
         .Replace("{scenes}", Wrapped(StartScenes.Listed()))
-        .Replace("{pages}", Wrapped(DeveloperPageOpener.Available().Select(p => p.ToString())));
+        .Replace("{pages}", Wrapped(DeveloperPageOpener.Listed()));
 
     private static EnemyType KindOption(string value) =>
         Enum.TryParse<EnemyType>(value, ignoreCase: false, out var kind) && kind is >= EnemyType.E_TSHIRT and <= EnemyType.E_BOMBER2 && !int.TryParse(value, out _)
@@ -108,6 +112,7 @@ public sealed record CommandLine
 
     public EnemyType? ZombieKind { get; init; }
     public bool PropKeys { get; init; }
+    public bool EliteKeys { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Parses <paramref name="args"/>; on a bad option returns null with the reason in <paramref name="error"/>.</summary>
@@ -146,6 +151,7 @@ public sealed record CommandLine
                     "--input-script" => result with { InputScript = NextNonEmpty("a file name") },
                     "--stats" => result with { Stats = true },
                     "--prop-keys" => result with { PropKeys = true },
+                    "--elite-keys" => result with { EliteKeys = true },
                     "--zombies" => result with { Zombies = WholeNumber(Next(), arg) },
                     "--zombie-kind" => result with { ZombieKind = KindOption(Next()) },
                     "--help" or "-h" => result with { ShowHelp = true },
@@ -166,6 +172,7 @@ public sealed record CommandLine
         var colon = text.IndexOf(':');
         var name = colon < 0 ? text : text[..colon];
         var argument = colon < 0 ? null : text[(colon + 1)..];
+        if (argument is null && DeveloperPageOpener.IsCell(name)) return new DeveloperPage(null) { Cell = name };
         if (!Enum.TryParse<PageName>(name, ignoreCase: false, out var page) || !Enum.IsDefined(page) || int.TryParse(name, out _))
         {
             throw new FormatException($"--page: no page named '{name}'");

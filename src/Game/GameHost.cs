@@ -63,6 +63,7 @@ public static class GameHost
 
         DeveloperSpawnList.Zombies = options.Zombies ?? 0;
         DeveloperSpawnList.Kind = options.ZombieKind;
+        DeveloperSpawnList.EliteKeys = options.EliteKeys;
         GamePropManager.DeveloperKeys = options.PropKeys;
         using var signals = new QuitSignals(loop);
 

@@ -29,7 +29,9 @@ def header(title_path="Header/Title"):
 
 
 def backdrop():
-    return [node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
+    # These pages open over the hub: the dim keeps its side buttons from showing through the cells.
+    return [node("Dim", full(), [image(None, "#06090ee6", raycast=True)]),
+            node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
             node("Vignette", full(), [image("Sprites/shadow", "#00000090", sliced=True)])]
 
 

@@ -405,7 +405,8 @@ def teach():
             node("Paotai", full(), [], [hint_ring("Ring", (520, -200), 200)], active=False),
             node("Weapon", full(), [], [hint_ring("Ring", (-520, -250), 180)], active=False),
         ]),
-        node("Guide", box((0.5, 1), (760, 90), (0, -110), pivot=(0.5, 1)), [image("Sprites/panel", "#141a25e8", sliced=True)], [
+        # Below the mission panel and clear of the mini-map, at 4:3 too.
+        node("Guide", box((0.5, 1), (640, 84), (0, -212), pivot=(0.5, 1)), [image("Sprites/panel", "#141a25e8", sliced=True)], [
             node("Accent", box((0, 0.5), (6, 60), (16, 0), pivot=(0, 0.5)), [image("Sprites/panel_small", ACCENT, sliced=True)]),
             label("Text", rect((0, 0), (1, 1), (34, 6), (-20, -6)), 28, wrap=True),
         ]),

@@ -12,7 +12,7 @@ progress, warnings and the pick-up numbers, clear of the crosshair.
 import json
 import os
 
-from uikit import box, node, rect
+from uikit import band, box, node, rect
 from snipe_overlay import HANDLERS as SNIPE_HANDLERS, snipe_group
 
 TEXT = "#f4e9d8"
@@ -20,6 +20,11 @@ PLATE = "#0b1018b8"
 ACCENT = "#ffb347"
 RED = "#e8453c"
 ids = {"n": 0}
+# The top centre's bars span what the mission panel (left, to x 402) and the minimap (right) leave free, the same
+# on both sides so they stay centred: on a narrow window they narrow instead of running into the panels.
+TOP_SIDES = 420
+# The level name's row is level with the health panel (to x 362).
+TITLE_SIDES = 380
 
 
 def uid(prefix):
@@ -89,20 +94,31 @@ def player_panel():
     ])
 
 
+def left_pivot(transform):
+    # Fields apply in order: the pivot must come before the offsets, which are kept against it.
+    return {"type": transform.pop("type"), "Pivot": [0, 0.5], **transform}
+
+
 def mission_panel():
-    guide = node("Guide", box((1, 0.5), (56, 56), (-34, 8)), [], [
-        node("Plate", stretch(), [image("circle", "#00000066")]),
-        node("Arrow", box((0.5, 0.5), (38, 38)), [image("hud_arrow", ACCENT)]),
+    # Kill missions swap two places: the line moves to the guide's place and the count to the line's. So the
+    # guide is a rect of the line's size one count-width to the right (its dial sits at its right end), and the
+    # count is pivoted like the line: a kill mission reads [count][icon, line] with nothing under the text.
+    count_width = 76
+    guide = node("Guide", left_pivot(rect((0, 0.35), (1, 1), (count_width, 0), (count_width - 80, -6))), [], [
+        # The arrow turns with its dial, and hiding the dial hides its dark backing too.
+        node("Dial", box((1, 0.5), (56, 56), (-30, -10)), [image("circle", "#00000066")], [
+            node("Arrow", box((0.5, 0.5), (38, 38)), [image("hud_arrow", ACCENT)]),
+        ]),
     ])
     return node("Mission", box((0, 1), (380, 104), (22, -86), pivot=(0, 1)), [image("panel", PLATE, kind="Sliced")], [
         node("Accent", rect((0, 0), (0, 1), (0, 8), (4, -8)), [image("panel_small", ACCENT, kind="Sliced")]),
         node("Caption", rect((0, 1), (1, 1), (62, -24), (-80, -4)), text(13, "#ffffff77"), active=False),
-        node("Description", rect((0, 0.35), (1, 1), (0, 0), (-80, -6)), [], [
+        node("Description", left_pivot(rect((0, 0.35), (1, 1), (0, 0), (-80, -6))), [], [
             node("Icon", box((0, 0.5), (36, 36), (14, 0), pivot=(0, 0.5)), [image("hud_skull", ACCENT)]),
             node("Line", rect((0, 0), (1, 1), (60, 0), (0, 0)), text(19, TEXT, "MiddleLeft", "", wrap=True)),
         ]),
-        node("Target", box((1, 1), (70, 46), (-76, -10), pivot=(1, 1)), [], [
-            node("Left", stretch(), text(30, ACCENT, "MiddleRight", "")),
+        node("Target", box((1, 0.675), (count_width, 46), (-80, 0), pivot=(0, 0.5)), [], [
+            node("Left", rect((0, 0), (1, 1), (8, 0), (0, 0)), text(30, ACCENT, "MiddleCenter", "")),
         ]),
         node("Progress", rect((0, 0), (1, 0), (62, 12), (-80, 22)), [], [
             slider("Bar", stretch(), ACCENT),
@@ -118,11 +134,11 @@ def top_centre():
         node("Clock", box((0, 0.5), (30, 30), (12, 0), pivot=(0, 0.5)), [image("hud_clock", TEXT)]),
         node("Time", rect((0, 0), (1, 1), (48, 0), (-12, 0)), text(28, "#ffffff", "MiddleCenter", "")),
     ], active=False)
-    boss = node("BossLevel", box((0.5, 1), (520, 44), (0, -112), pivot=(0.5, 1)), [], [
+    boss = node("BossLevel", band((0, 1), (1, 1), (-2 * TOP_SIDES, 44), (0, -112), pivot=(0.5, 1)), [], [
         node("Skull", box((0, 0.5), (36, 36), (0, 0), pivot=(0, 0.5)), [image("hud_skull", RED)]),
         slider("Bar", rect((0, 0.5), (1, 0.5), (44, -10), (0, 10)), "#c0392b"),
     ], active=False)
-    title = node("Title", box((0.5, 1), (560, 34), (0, -14), pivot=(0.5, 1)), text(22, "#f2e6c8cc", "MiddleCenter"))
+    title = node("Title", band((0, 1), (1, 1), (-2 * TITLE_SIDES, 34), (0, -14), pivot=(0.5, 1)), text(22, "#f2e6c8cc", "MiddleCenter"))
     return [title, countdown, boss]
 
 
@@ -145,7 +161,7 @@ def controls():
         node("Ring", stretch(), [image("ring", "#ffffff88")]),
         node("Glyph", box((0.5, 0.5), (72, 72)), [image("hud_fire", "#ffffff")]),
     ], active=False)
-    reload = round_button("Reload", box((1, 0), (84, 84), (-318, 82)), "hud_reload", "Reload", label="R")
+    reload = round_button("Reload", box((1, 0), (84, 84), (-292, 82)), "hud_reload", "Reload", label="R")
     joystick = node("Joystick", box((0, 0), (240, 240), (170, 170)), [image("hud_joystick", "#ffffff40")], [
         node("Knob", box((0.5, 0.5), (84, 84)), [image("circle", "#ffffff22")]),
         node("Hint", box((0.5, 0), (200, 22), (0, -6), pivot=(0.5, 1)), text(14, "#ffffff66", "MiddleCenter", "W A S D")),
@@ -182,13 +198,15 @@ def centre():
             node("Fill", stretch(), [image("circle", "#ffb347aa", kind="Filled", FillMethod="Radial360", FillAmount=0)]),
             node("Glyph", box((0.5, 0.5), (36, 36)), [image("hud_reload", "#ffffff")]),
         ], active=False),
-        node("ShellRow", box((0.5, 0.5), (340, 34), (0, -140)), [], slots, active=False),
-        node("NoArmor", box((0.5, 0.5), (420, 40), (0, -186)), [image("panel", "#4a0d0dc0", kind="Sliced")], [
+        # A gun reloads by the circle or shell by shell (the row), never both: they share the place under the sights.
+        node("ShellRow", box((0.5, 0.5), (340, 34), (0, -84)), [], slots, active=False),
+        node("NoArmor", box((0.5, 0.5), (420, 40), (0, 76)), [image("panel", "#4a0d0dc0", kind="Sliced")], [
             node("Label", stretch(), text(22, "#ffd0c8", "MiddleCenter")),
         ], active=False),
-        node("AddBullet", box((0.5, 0), (420, 58), (0, 118), pivot=(0.5, 0)), [image("panel", PLATE, kind="Sliced")], [
-            node("Label", rect((0, 0.5), (1, 1), (12, 0), (-12, -4)), text(18, TEXT, "MiddleCenter")),
-            slider("Bar", rect((0, 0), (1, 0.5), (16, 10), (-16, -4)), "#57c26a"),
+        # One slim row on the weapon panel, so a plot's caption above it has room.
+        node("AddBullet", box((0.5, 0), (360, 30), (0, 108), pivot=(0.5, 0)), [image("panel", PLATE, kind="Sliced")], [
+            node("Label", rect((0, 0), (0.55, 1), (10, 0), (-4, 0)), text(16, TEXT, "MiddleLeft")),
+            slider("Bar", rect((0.55, 0.5), (1, 0.5), (0, -6), (-12, 6)), "#57c26a"),
         ], active=False),
         node("CanShoot", box((0.5, 0.5), (18, 18)), [image("circle", "#ff4a3a")], active=False),
         node("HeadShot", box((0.5, 0.5), (360, 60), (0, 170)), text(40, "#ffcf4a", "MiddleCenter", "HEADSHOT"), [
@@ -197,10 +215,10 @@ def centre():
         node("Kills", box((0.5, 0.5), (360, 60), (0, 170)), text(36, "#ff8a5c", "MiddleCenter", ""), active=False),
         node("SpecialKill", box((0.5, 0.5), (420, 70), (0, 210)), text(40, "#ffcf4a", "MiddleCenter", ""), active=False),
         node("PickUps", box((0.5, 0.5), (10, 10), (120, 40))),
-        node("NpcHurt", box((0.5, 1), (520, 46), (0, -168), pivot=(0.5, 1)), [image("panel", "#5a1010c8", kind="Sliced")], [
+        node("NpcHurt", band((0, 1), (1, 1), (-2 * TOP_SIDES, 46), (0, -168), pivot=(0.5, 1)), [image("panel", "#5a1010c8", kind="Sliced")], [
             node("Tip", stretch(), text(20, "#ffe0d8", "MiddleCenter")),
         ], active=False),
-        node("TreasureBox", box((1, 0.5), (210, 62), (-150, 40)), [
+        node("TreasureBox", box((1, 0.5), (190, 62), (-385, -40)), [
             image("button_pill", "#c9862a", raycast=True, kind="Sliced"), {"type": "Button"},
             {"type": "NamedControl", "ControlName": "TreasureBox"}], [
             node("Label", stretch(), text(20, "#ffffff", "MiddleCenter", "OPEN  (T)")),
@@ -261,7 +279,7 @@ def in_game_page():
         "curTaskGo": "Normal/Mission", "taskCotentTxt": "Normal/Mission/Caption", "taskCotent2Txt": "Normal/Mission/Description/Line",
         "currentNumTxt": "Normal/Mission/Target/Left", "curTaskIcon": "Normal/Mission/Description/Icon", "curTaskDes": "Normal/Mission/Description",
         "curTaskTarget": "Normal/Mission/Target", "PosMissionGuide": "Normal/Mission/Guide", "ProcessGo": "Normal/Mission/Progress",
-        "taskProcess": "Normal/Mission/Progress/Bar", "missionGuideObj": "Normal/Mission/Guide/Arrow",
+        "taskProcess": "Normal/Mission/Progress/Bar", "missionGuideObj": "Normal/Mission/Guide/Dial",
         "npcSlider": "Normal/Mission/Npc", "NpcIconImg": "Normal/Mission/Npc/Portrait",
         "NpcHurtGo": "Normal/NpcHurt", "NpcTipTxt": "Normal/NpcHurt/Tip", "BossTimeSlider": "Normal/BossLevel/Bar",
         "miniMap": "Normal/MiniMapFrame/Map",
@@ -321,11 +339,15 @@ def bubble(name, side):
 
 
 def dialogue_page():
-    caption = node("Caption", box((0.5, 0), (600, 104), (0, 116), pivot=(0.5, 0)), [image("panel", "#0b1018e0", kind="Sliced")], [
-        node("Portrait", box((0, 0.5), (84, 84), (16, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
-        node("Rule", rect((0, 0), (0, 1), (110, 16), (112, -16)), [image("panel_small", ACCENT, kind="Sliced")]),
-        node("Line", rect((0, 0), (1, 1), (126, 10), (-20, -10)), [
-            {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True},
+    # The caption spans what the joystick (left, to x 290) and the prop and reload buttons (right, from W - 354)
+    # leave free: 600 wide on a 16:9 window, narrower on squarer ones, where its line shrinks.
+    left, right = 310, 370
+    caption = node("Caption", band((0, 0), (1, 0), (-(left + right), 94), ((left - right) / 2, 142), pivot=(0.5, 0)),
+                   [image("panel", "#0b1018e0", kind="Sliced")], [
+        node("Portrait", box((0, 0.5), (76, 76), (14, 0), pivot=(0, 0.5)), [image("Head_Radio", "#ffffff")]),
+        node("Rule", rect((0, 0), (0, 1), (102, 14), (104, -14)), [image("panel_small", ACCENT, kind="Sliced")]),
+        node("Line", rect((0, 0), (1, 1), (118, 8), (-18, -8)), [
+            {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True, "ShrinkToFit": True},
             {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]),
     ], active=False)
     talk = node("Conversation", stretch(), [image("gradient_v", "#000000c0", raycast=True), {"type": "Button"}], [

@@ -176,7 +176,8 @@ def daily_limited():
 # --- Level gifts ------------------------------------------------------------------------------------------
 
 def each_level_gift():
-    size = (1180, 620)
+    # Narrow enough for a 4:3 window (960 wide); the row scrolls.
+    size = (920, 620)
     fields = {"ChildrenRoot": "Content/Shelf/View/Row", "Title": "Content/Title", "BuyButton": "Content/Pass/Buy",
               "BuyPrice": "Content/Pass/Buy/Label", "BuyDescribe": "Content/Pass/Describe", "Progress": "Content/Progress",
               "ProgressText": "Content/Progress/Label", "Content": "Content"}
@@ -191,7 +192,7 @@ def each_level_gift():
                          node("Row", box((0, 0.5), (1020, 410), (0, 0), pivot=(0, 0.5)), [], id="giftRow"),
                      ]),
             ]),
-            node("Pass", box((0.5, 0), (1100, 80), (0, 18), pivot=(0.5, 0)), [], [
+            node("Pass", box((0.5, 0), (860, 80), (0, 18), pivot=(0.5, 0)), [], [
                 label("Describe", rect((0, 0), (1, 1), (10, 0), (-280, 0)), 26, align="MiddleLeft", wrap=True),
                 button("Buy", box((1, 0.5), (250, 66), (0, 0), pivot=(1, 0.5)), GOOD, 28),
             ]),

@@ -27,7 +27,6 @@ def store_page():
     return page("StorePage", "Normal", fields, handlers, [
         node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
         node("Vignette", full(), [image("Sprites/shadow", "#00000090", sliced=True)]),
-        label("Title", box((0, 1), (500, 60), (40, -30), pivot=(0, 1)), 40, align="MiddleLeft", value="Store"),
         node("Tabs", full(), [], [tab(i, name, color) for i, (name, _, color) in enumerate(TABS)]),
         node("Shelf", rect((0, 0), (1, 1), (30, 110), (-30, -190)), [image("Sprites/panel", "#121824e8", sliced=True)], [
             node("View", rect((0, 0), (1, 1), (14, 14), (-14, -14)),
@@ -58,9 +57,69 @@ def store_item():
         label("Count", rect((0, 0), (1, 0), (10, 96), (-10, 140)), 28, color="#ffd27a"),
         button("Info", box((0.5, 0), (190, 44), (0, 98), pivot=(0.5, 0)), GREY, 20),
         button("Buy", box((0.5, 0), (200, 62), (0, 18), pivot=(0.5, 0)), GOOD, 26),
-        node("Badge", box((1, 1), (86, 40), (8, 8), pivot=(1, 1)), [image("Sprites/panel_small", "#d43a2f", sliced=True)], [
+        # A sticker on the icon's corner, clear of the name (the shelf's mask would cut one above the cell).
+        node("Badge", box((1, 1), (80, 34), (-12, -74), pivot=(1, 1)), [image("Sprites/panel_small", "#d43a2f", sliced=True)], [
             label("Label", full(), 22)]),
     ])
+
+
+def shop_item():
+    """The older store cell: one layout for every older kind; Init shows the groups the pack's kind needs."""
+    fields = {"NameTxt": "Name", "TimeGiftTxt": "TimeGift/Time", "BtnTimeTxt": "Buy/Time", "DesTxt": "Describe",
+              "NumDesTxt": "NumGift/Caption", "NumTxt": "NumGift/Left", "BtnTxt": "Buy/Label", "NumCountTxt": "NumGo/Count",
+              "AddNumTxt": "Bonus", "DiscountTxt": "Badge/Label", "IconType": "NumGo/Kind", "Icon": "Icon",
+              "BuyBtn": "Buy", "TimeGift": "TimeGift", "NumGift": "NumGift", "NumGo": "NumGo", "DiscountGo": "Badge",
+              "ShowBtn": "Show", "DesShowTxt": "Show/Label"}
+    layout = {"type": "PageLayout", "PageClass": "ShopItem", "Cell": True, "Fields": fields,
+              "Handlers": [{"Node": "Buy", "Method": "OnclickBuy"}, {"Node": "Show", "Method": "OnclickShow"}],
+              "Sprites": {"BtnSprites": ["Sprites/button", "Sprites/panel_flat"]}}
+    cell = {"type": "ShopItem", "TxtColors": [TEXT, "#9aa3b2"]}
+    tick = {"type": "Text", "FontSize": 18, "Color": "#ffd27a", "Alignment": "MiddleCenter", "ShrinkToFit": True}
+    return node("ShopItem", box((0.5, 0.5), (195, 440)), [layout, cell], [
+        node("Plate", full(), [image("Sprites/panel", "#1d2636f4", sliced=True)]),
+        node("Sheen", box((0.5, 1), (175, 120), (0, -10), pivot=(0.5, 1)), [image("Sprites/gradient_v", "#ffffff10")]),
+        node("Light", box((0.5, 1), (170, 170), (0, -30), pivot=(0.5, 1)), [image("Sprites/glow", "#ffd27a50")]),
+        label("Name", rect((0, 1), (1, 1), (10, -60), (-10, -12)), 22, wrap=True),
+        node("Icon", box((0.5, 1), (96, 96), (0, -62), pivot=(0.5, 1)), [image("Sprites/Icon_Gold", "#ffffff", PreserveAspect=True)]),
+        button("Show", box((0.5, 1), (150, 36), (0, -166), pivot=(0.5, 1)), GREY, 18),
+        label("Describe", rect((0, 1), (1, 1), (12, -292), (-12, -208)), 17, color=MUTED, align="UpperCenter", wrap=True),
+        label("Bonus", rect((0, 1), (1, 1), (8, -322), (-8, -294)), 19, color="#74e0a4"),
+        node("TimeGift", rect((0, 1), (1, 1), (10, -360), (-10, -324)), [], [
+            icon("Glyph", box((0, 0.5), (24, 24), (14, 0), pivot=(0, 0.5)), "Sprites/ring", "#ffd27a"),
+            node("Time", rect((0, 0), (1, 1), (40, 0), (0, 0)), [dict(tick),
+                 {"type": "UILabelTick", "labelTickKind": "shoptimegift", "freeLabel": "timeGiftTime"}], id="timeGiftTime"),
+        ]),
+        node("NumGift", rect((0, 1), (1, 1), (10, -360), (-10, -324)), [], [
+            label("Caption", rect((0, 0), (0.7, 1)), 18, color=MUTED, align="MiddleRight"),
+            label("Left", rect((0.72, 0), (1, 1)), 22, color="#ffd27a", align="MiddleLeft"),
+        ]),
+        node("NumGo", rect((0, 1), (1, 1), (10, -360), (-10, -324)), [], [
+            icon("Kind", box((0.5, 0.5), (30, 30), (-46, 0)), "Sprites/Icon_Gold"),
+            label("Count", rect((0.5, 0), (1, 1), (-26, 0), (0, 0)), 24, color="#ffd27a", align="MiddleLeft"),
+        ]),
+        node("Buy", box((0.5, 0), (170, 62), (0, 14), pivot=(0.5, 0)),
+             [image("Sprites/button", GOOD, raycast=True, sliced=True), {"type": "Button"}], [
+                 label("Label", rect((0, 0.3), (1, 1), (8, 0), (-8, 0)), 22),
+                 node("Time", rect((0, 0), (1, 0.4), (8, 2), (-8, 0)), [dict(tick, FontSize=15),
+                      {"type": "UILabelTick", "labelTickKind": "shopcountgift", "freeLabel": "buyTime"}], id="buyTime"),
+             ]),
+        node("Badge", box((1, 1), (76, 34), (6, 20), pivot=(1, 1)), [image("Sprites/panel_small", "#d43a2f", sliced=True)], [
+            label("Label", full(), 20)]),
+    ])
+
+
+def shop_item_shelf():
+    """A plain page for the older cells (no page of the game places them); the top bar's back closes it."""
+    built = page("ShopItemShelf", "Normal", {"ItemRoot": "Shelf/Row"}, [], [
+        node("Backdrop", full(), [image("Sprites/gradient_v", "#0a0e16", raycast=True)]),
+        node("Vignette", full(), [image("Sprites/shadow", "#00000090", sliced=True)]),
+        node("Shelf", rect((0, 0), (1, 1), (20, 40), (-20, -110)), [image("Sprites/panel", "#121824e8", sliced=True)], [
+            node("Row", box((0.5, 0.5), (1240, 440)), []),
+        ]),
+    ])
+    # The shelf is no page of the page list: it keeps the default page name.
+    del built["components"][0]["Values"]["Name"]
+    return built
 
 
 def shop_item_page():
@@ -77,7 +136,8 @@ def shop_item_page():
     ])
 
 
-PAGES = {"StorePage": store_page, "StoreItem": store_item, "ShopItemPage": shop_item_page}
+PAGES = {"StorePage": store_page, "StoreItem": store_item, "ShopItemPage": shop_item_page, "ShopItem": shop_item,
+         "ShopItemShelf": shop_item_shelf}
 
 if __name__ == "__main__":
     root = os.path.join("content", "Resources", "UI")

@@ -6,8 +6,12 @@ namespace Engine;
 /// </summary>
 internal sealed class NamedTypes(Type baseType, string kind)
 {
+    // Bumped whenever an assembly loads; asking the domain for its assemblies on every lookup was a fifth of page loading.
+    private static int _assemblyGeneration;
     private Dictionary<string, List<Type>>? _byName;
-    private int _assemblyCount;
+    private int _builtGeneration = -1;
+
+    static NamedTypes() => AppDomain.CurrentDomain.AssemblyLoad += (_, _) => Interlocked.Increment(ref _assemblyGeneration);
 
     public Type? Find(string name, out string? problem)
     {
@@ -28,8 +32,9 @@ internal sealed class NamedTypes(Type baseType, string kind)
 
     private Dictionary<string, List<Type>> Map()
     {
+        var generation = Volatile.Read(ref _assemblyGeneration);
+        if (_byName is not null && generation == _builtGeneration) return _byName;
         var assemblies = AppDomain.CurrentDomain.GetAssemblies();
-        if (_byName is not null && assemblies.Length == _assemblyCount) return _byName;
         var map = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
         foreach (var type in assemblies.SelectMany(SafeTypes))
         {
@@ -38,7 +43,7 @@ internal sealed class NamedTypes(Type baseType, string kind)
             if (type.FullName is not null && type.FullName != type.Name) Add(map, type.FullName, type);
         }
         _byName = map;
-        _assemblyCount = assemblies.Length;
+        _builtGeneration = generation;
         return map;
     }
 

@@ -13,7 +13,12 @@ namespace Engine;
 /// </summary>
 internal static class Cloner
 {
-    private static readonly ConcurrentDictionary<(Type, Type), FieldInfo[]> FieldCache = new();
+    // Reflection answers per type, asked once: a page instantiates thousands of components, each walking its fields.
+    private static readonly ConcurrentDictionary<(Type, Type), CopiedField[]> FieldCache = new();
+    private static readonly ConcurrentDictionary<Type, bool> SharedCache = new();
+    private static readonly ConcurrentDictionary<Type, bool> RecordCache = new();
+
+    private readonly record struct CopiedField(FieldInfo Field, bool Transient, object? Default);
 
     public static SceneObject Clone(SceneObject template, Vector3? position, Quaternion? rotation, Transform? parent) =>
         Clone(template, position, rotation, parent, attach: true);
@@ -95,14 +100,9 @@ internal static class Cloner
 
     private static void CopyFields(object source, object target, Dictionary<object, object> map, Type? stopAt = null)
     {
-        foreach (var field in FieldsOf(source.GetType(), stopAt ?? typeof(Component)))
+        foreach (var (field, transient, initial) in FieldsOf(source.GetType(), stopAt ?? typeof(Component)))
         {
-            if (field.IsDefined(typeof(TransientAttribute)))
-            {
-                field.SetValue(target, field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null);
-                continue;
-            }
-            field.SetValue(target, CopyValue(field.GetValue(source), map));
+            field.SetValue(target, transient ? initial : CopyValue(field.GetValue(source), map));
         }
     }
 
@@ -146,7 +146,7 @@ internal static class Cloner
             foreach (DictionaryEntry entry in dictionary) copy[CopyValue(entry.Key, map)!] = CopyValue(entry.Value, map);
             return copy;
         }
-        if (type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is null)
+        if (!RecordCache.GetOrAdd(type, t => t.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null))
         {
             return value; // not a plain record: share it
         }
@@ -160,7 +160,7 @@ internal static class Cloner
     private static object CopyStruct(object value, Dictionary<object, object> map)
     {
         var copy = value; // boxed copy
-        foreach (var field in FieldsOf(value.GetType(), typeof(object)))
+        foreach (var (field, _, _) in FieldsOf(value.GetType(), typeof(object)))
         {
             field.SetValue(copy, CopyValue(field.GetValue(value), map));
         }
@@ -174,16 +174,21 @@ internal static class Cloner
         type == typeof(CurveKey) || type == typeof(decimal) || type == typeof(DateTime) || type == typeof(TimeSpan);
 
     /// <summary>Assets and immutable data are shared between a template and its copies.</summary>
-    private static bool IsSharedType(Type type) =>
-        typeof(IAsset).IsAssignableFrom(type) || type == typeof(Curve) || type.IsDefined(typeof(SharedAttribute), true);
+    private static bool IsSharedType(Type type) => SharedCache.GetOrAdd(type, t =>
+        typeof(IAsset).IsAssignableFrom(t) || t == typeof(Curve) || t.IsDefined(typeof(SharedAttribute), true));
 
-    private static FieldInfo[] FieldsOf(Type type, Type stopAt) => FieldCache.GetOrAdd((type, stopAt), key =>
+    private static CopiedField[] FieldsOf(Type type, Type stopAt) => FieldCache.GetOrAdd((type, stopAt), key =>
     {
         var (t, _) = key;
-        var fields = new List<FieldInfo>();
+        var fields = new List<CopiedField>();
         for (var current = t; current is not null && current != stopAt && current != typeof(object); current = current.BaseType)
         {
-            fields.AddRange(current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+            foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                var transient = field.IsDefined(typeof(TransientAttribute));
+                var initial = transient && field.FieldType.IsValueType ? Activator.CreateInstance(field.FieldType) : null;
+                fields.Add(new CopiedField(field, transient, initial));
+            }
         }
         return fields.ToArray();
     });

@@ -9,6 +9,9 @@ public static class GameRandom
 
     public static void Seed(int seed) => _random = new Random(seed);
 
+    /// <summary>The generator itself, for code that draws through a <see cref="Random"/> of its own choosing.</summary>
+    public static Random Source => _random;
+
     /// <summary>An integer in [min, max); min when max is not above min.</summary>
     public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 

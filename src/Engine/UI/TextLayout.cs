@@ -88,6 +88,8 @@ public static class TextLayout
                 {
                     carry.AddRange(line.Glyphs.Skip(lastBreak + 1));
                     line.Glyphs.RemoveRange(lastBreak + 1, line.Glyphs.Count - lastBreak - 1);
+                    // The carried word takes its width along, or a centred line sits off centre.
+                    foreach (var g in carry) line.Width -= metrics.Advance(settings.Font, g.Codepoint, g.Size);
                 }
                 Finish(line, lines, metrics, settings);
                 line = new Line { Size = settings.Size };

@@ -80,10 +80,15 @@ public sealed partial class GameScene
 
     public void DoControlCannonShoot(bool isShooting) => cannon?.SetShootState(isShooting);
 
-    /// <summary>The level is lost; once it is won or lost already, a second call changes nothing.</summary>
+    /// <summary>
+    /// The level is lost: the failure page. The player's death sets the lost state itself before it reports the
+    /// loss, so the state alone cannot tell a repeat; a won level or a loss already reported (until a revive)
+    /// changes nothing.
+    /// </summary>
     public void LoseGame()
     {
-        if (playingState is PlayingState.GameWin or PlayingState.GameLose) return;
+        if (playingState is PlayingState.GameWin || lossReported) return;
+        lossReported = true;
         PlayingState = PlayingState.GameLose;
         gameUI?.GameFalied();
     }
@@ -103,6 +108,7 @@ public sealed partial class GameScene
     public void Revive()
     {
         resultLogged = false;
+        lossReported = false;
         PlayingState = PlayingState.GamePlaying;
         defaultTarget?.DoRevive();
         missions?.Revive();

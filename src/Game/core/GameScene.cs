@@ -58,6 +58,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     private PlayerSnipePoint? snipePoint;
     private CheckpointData? checkpoint;
     private bool resultLogged;
+    private bool lossReported;
 
     public int reviveCount;
 

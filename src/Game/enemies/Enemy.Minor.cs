@@ -11,6 +11,11 @@ public partial class Enemy
     public float lookAroundStartTime;
     public float pathEndTime;
 
+    // Kept by the older kinds' hits and attacks.
+    public float preHp;
+    public bool attacked;
+    public float lastAttackTime;
+
     public Vector3 LastTarget { get; protected set; }
 
     public void IncreaseEndlessModeHP(int waveNum)

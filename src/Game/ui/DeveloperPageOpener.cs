@@ -15,6 +15,19 @@ public sealed class DeveloperPageOpener : Component
 
     public PageName Page;
     public string? Argument;
+    /// <summary>Set for a cell that no page places: it is shown instead of <see cref="Page"/>.</summary>
+    public string? Cell;
+
+    /// <summary>The cells no page places, each shown with sample data on a page of its own.</summary>
+    private static readonly Dictionary<string, Action<UiManager>> Cells = new()
+    {
+        [nameof(ShopItem)] = ui => ShopItemSamples.Open(ui),
+    };
+
+    public static bool IsCell(string name) => Cells.ContainsKey(name);
+
+    /// <summary>Every name <c>--page</c> takes: the pages that can be opened, then the cells.</summary>
+    public static IEnumerable<string> Listed() => Available().Select(page => page.ToString()).Concat(Cells.Keys);
 
     /// <summary>The pages that can be opened: those with a layout under "UI/".</summary>
     public static IReadOnlyList<PageName> Available() =>
@@ -36,8 +49,9 @@ public sealed class DeveloperPageOpener : Component
         var holder = new SceneObject("(developer) page opener");
         SceneObject.KeepAcrossLoads(holder);
         var opener = holder.AddComponent<DeveloperPageOpener>();
-        opener.Page = page.Name;
+        opener.Page = page.Name ?? default;
         opener.Argument = page.Argument;
+        opener.Cell = page.Cell;
     }
 
     /// <summary>Whether <paramref name="page"/> takes <paramref name="argument"/>; <paramref name="choices"/> names what it takes.</summary>
@@ -55,8 +69,8 @@ public sealed class DeveloperPageOpener : Component
         }
         if (page == PageName.MainPage)
         {
-            choices = "the new-item tile (" + ItemNewSamples.Argument + ")";
-            return argument == ItemNewSamples.Argument;
+            choices = "the new-item tile (" + ItemNewSamples.Argument + ") or a return from a won level (" + HubReturnSamples.Argument + ")";
+            return argument is ItemNewSamples.Argument or HubReturnSamples.Argument;
         }
         if (page == PageName.StorePage)
         {
@@ -67,6 +81,11 @@ public sealed class DeveloperPageOpener : Component
         {
             choices = "a box to open (" + string.Join(", ", BoxSamples.Keys.Keys) + ")";
             return BoxSamples.Keys.ContainsKey(argument);
+        }
+        if (page == PageName.AdvertisementPushPage)
+        {
+            choices = "the second qualifying win of the run (" + PushPageSamples.Argument + ")";
+            return argument == PushPageSamples.Argument;
         }
         if (page == PageName.RolePage)
         {
@@ -93,7 +112,9 @@ public sealed class DeveloperPageOpener : Component
     {
         yield return Wait.Until(() => Scenes.ActiveName == StartMainSecen.MenuScene && Singleton<UiManager>.Instance is { IsSwitching: false });
         yield return Wait.RealSeconds(SettleSeconds);
-        Open(Singleton<UiManager>.Instance!, Page, Argument);
+        var ui = Singleton<UiManager>.Instance!;
+        if (Cell is not null && Cells.TryGetValue(Cell, out var showCell)) showCell(ui);
+        else Open(ui, Page, Argument);
         Destroy();
     }
 
@@ -103,6 +124,7 @@ public sealed class DeveloperPageOpener : Component
         {
             case PageName.MainPage:
                 ShowTopBarOverTheMenus(ui);
+                if (argument == HubReturnSamples.Argument) HubReturnSamples.Stage(ui);
                 ui.ShowPage(PageName.MainPage);
                 if (argument == ItemNewSamples.Argument && MainPage.instance is { } hub) ItemNewSamples.Place(hub);
                 break;
@@ -207,6 +229,10 @@ public sealed class DeveloperPageOpener : Component
             case PageName.RolePage:
                 ShowTopBarOverTheMenus(ui);
                 RolePageSamples.Open(ui, argument);
+                break;
+            case PageName.AdvertisementPushPage when argument == PushPageSamples.Argument:
+                ShowTopBarOverTheMenus(ui);
+                PushPageSamples.Stage(ui);
                 break;
             case PageName.AdvertisementLotteryPage or PageName.AdvertisementPushPage:
                 ShowTopBarOverTheMenus(ui);

@@ -42,6 +42,9 @@ public sealed class TextAndSpriteTests : IDisposable
         Assert.Equal(new Vector2(30, 38), centred.TopLeft);
         var right = Label("abcd", new Vector2(100, 100), TextAnchor.LowerRight).Runs.Single();
         Assert.Equal(new Vector2(60, 76), right.TopLeft);
+        // A word carried to the next line leaves the first line as wide as what stays on it.
+        var wrapped = Label("hello world", new Vector2(100, 100), TextAnchor.UpperCenter).Runs;
+        Assert.Equal([25f, 25f], wrapped.Select(r => r.TopLeft.X));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class EnemyAndContentManagerTests
         float hp = EnemyDataManager.GetEnemyHp(EnemyDataType.BOSS_BUTCHER);
         EnemyDataManager.GetEnemyDamage(EnemyDataType.BOSS_BUTCHER);
         var line = Assert.Single(scope.Logs);
-        Assert.Equal(Engine.LogLevel.Error, line.Level);
+        Assert.Equal(Engine.LogLevel.Debug, line.Level);
         Assert.Equal("BOSS 血量:" + hp + "等级 ： 12", line.Text);
 
         EnemyDataManager.InitEnemyDataByMaxLevel();

@@ -21,7 +21,7 @@ public sealed partial class ReadmeTests
         var readme = Readme();
         var missing = OptionName().Matches(CommandLine.Usage).Select(m => m.Value)
             .Concat(StartScenes.Listed().Select(scene => $"`{scene}`"))
-            .Concat(DeveloperPageOpener.Available().Select(page => $"`{page}`"))
+            .Concat(DeveloperPageOpener.Listed().Select(page => $"`{page}`"))
             .Concat(["GRIMHOLD_AUDIO", "GRIMHOLD_DATA_DIR", "XDG_DATA_HOME", "xvfb-run", "Exit status", "3 no window"])
             .Distinct()
             .Where(word => !readme.Contains(word))

@@ -244,4 +244,51 @@ public sealed class MissionTests : IDisposable
         Assert.Equal("消灭僵尸", page.taskCotent2Txt.Value);
         Singleton<GlobalData>.Instance!.SetGameLanguage(DataCenter.LanguageEnum.English);
     }
+
+    [Theory]
+    [InlineData("Town_Street", 1)]
+    [InlineData("Town_Street", 2)]
+    [InlineData("Town_Street", 3)]
+    [InlineData("Town_Street", 103)]
+    [InlineData("Town_Street", 106)]
+    [InlineData("Town_Mall", 4)]
+    [InlineData("Town_Mall", 5)]
+    [InlineData("Town_Mall", 6)]
+    [InlineData("Town_Mall", 11)]
+    [InlineData("Town_Mall", 102)]
+    [InlineData("Town_Mall", 108)]
+    [InlineData("Town_Rooftop", 8)]
+    [InlineData("Town_Rooftop", 104)]
+    [InlineData("Town_Rooftop", 105)]
+    [InlineData("Town_Subway", 7)]
+    [InlineData("Town_Subway", 9)]
+    [InlineData("Town_Subway", 107)]
+    [InlineData("Town_Square", 10)]
+    [InlineData("Town_Square", 12)]
+    [InlineData("Town_Square", 101)]
+    public void After_a_switch_to_Chinese_a_chapter_one_mission_line_reads_in_Chinese(string scene, int id)
+    {
+        var missions = Enter(new Mission(id) { mType = EMission.KILL_ENEMY, targetIcon = EMissionIcon.KILL_ENEMY, targetAmount = 3 });
+        missions.xmlPathPrefix = scene;
+        missions.LoadTexts();
+        missions.ActiveMission(id);
+        var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
+        var english = page.taskCotent2Txt!.Value;
+        var global = Singleton<GlobalData>.Instance!;
+        try
+        {
+            global.SetGameLanguage(DataCenter.LanguageEnum.Chinese);
+            page.Owner.SetActive(false);
+            page.Owner.SetActive(true);
+
+            var chinese = page.taskCotent2Txt.Value;
+            Assert.False(string.IsNullOrWhiteSpace(english));
+            Assert.Contains(chinese, c => c is >= '\u4e00' and <= '\u9fff');
+            Assert.DoesNotContain("{", chinese, StringComparison.Ordinal);
+        }
+        finally
+        {
+            global.SetGameLanguage(DataCenter.LanguageEnum.English);
+        }
+    }
 }

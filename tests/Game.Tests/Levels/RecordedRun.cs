@@ -34,16 +34,21 @@ public sealed class RecordedRun
     /// <param name="maxFrames">Where the run gives up when the level is never decided.</param>
     /// <param name="scene">Null starts the level in the scene its checkpoint names.</param>
     /// <param name="seed">The zombies' draws come from the shared random source: seeded, a replay is the same run wherever it runs.</param>
-    public static RecordedRun Replay(string script, int level, long maxFrames, string? scene = null, int? seed = null)
+    /// <param name="dataDirectory">A data folder the caller prepared (a saved profile) and reads afterwards; it is
+    /// kept. Null: a fresh folder, deleted after the run.</param>
+    /// <param name="framesAfterResult">Frames played on after the decision, for recordings that go on through the
+    /// pages that follow it.</param>
+    public static RecordedRun Replay(string script, int level, long maxFrames, string? scene = null, int? seed = null,
+        string? dataDirectory = null, int framesAfterResult = FramesAfterResult)
     {
-        var data = Directory.CreateTempSubdirectory("grimhold-script").FullName;
+        var data = dataDirectory ?? Directory.CreateTempSubdirectory("grimhold-script").FullName;
         long? decidedAt = null;
         var quitAfter = new QuitAfterDecision();
         void Watch(LogLevel _, string message)
         {
             if (decidedAt is not null || !IsDecision(message)) return;
             decidedAt = GameTime.FrameCount;
-            quitAfter.Arm(decidedAt.Value + FramesAfterResult);
+            quitAfter.Arm(decidedAt.Value + framesAfterResult);
         }
         void Attach(Scene _) => quitAfter.AttachTo(EngineLoop.Current);
 
@@ -71,7 +76,7 @@ public sealed class RecordedRun
             Scenes.Loaded -= Attach;
             Engine.Log.Written -= Watch;
             SingletonRegistry.ResetAll();
-            Directory.Delete(data, recursive: true);
+            if (dataDirectory is null) Directory.Delete(data, recursive: true);
         }
     }
 

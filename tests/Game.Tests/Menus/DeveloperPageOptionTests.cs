@@ -14,6 +14,17 @@ public sealed class DeveloperPageOptionTests
         Assert.Equal(new DeveloperPage(page, argument), options.Page);
     }
 
+    [Fact]
+    public void A_cell_no_page_places_is_named_like_a_page_and_takes_no_argument()
+    {
+        var options = CommandLine.Parse(["--page", "ShopItem"], out var error)!;
+        Assert.Null(error);
+        Assert.Equal("ShopItem", options.Page!.Cell);
+        Assert.Null(LaunchChecks.Problem(options));
+        Assert.Null(CommandLine.Parse(["--page", "ShopItem:1"], out error));
+        Assert.Contains("--page", error);
+    }
+
     [Theory]
     [InlineData("--page", "FunctionPage:Armory")]
     [InlineData("--page", "FunctionPage:1")]

@@ -23,9 +23,10 @@ public static class EnemyDataManager
     public static float GetEnemyHp(EnemyDataType type)
     {
         int hp = ValueAt(type, row => row.HP, "HP");
+        // A plain information line: a boss spawning is not a fault.
         if (type is EnemyDataType.BOSS_BOMBER or EnemyDataType.BOSS_BUTCHER)
         {
-            Log.Error("BOSS 血量:" + hp.ToString(CultureInfo.InvariantCulture) + "等级 ： " + Data.DataID.ToString(CultureInfo.InvariantCulture));
+            Log.Debug("BOSS 血量:" + hp.ToString(CultureInfo.InvariantCulture) + "等级 ： " + Data.DataID.ToString(CultureInfo.InvariantCulture));
         }
 
         return hp;

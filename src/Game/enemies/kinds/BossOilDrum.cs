@@ -11,6 +11,7 @@ public sealed class BossOilDrum : Component, BreakAble
 {
     public const string ResourcePath = "Prefabs/SceneObject/BossOilDrum";
     public const float MinFlightSeconds = 0.05f;
+    private static readonly Vector3 OffScreen = new(-100000f, -100000f, 0f);
 
     public float speed = 1f;
     public float rotateSpeed = 180f;
@@ -26,11 +27,14 @@ public sealed class BossOilDrum : Component, BreakAble
     [Transient] public ThreePointBezier? moveBezier;
     [Transient] public bool startBezier;
     [Transient] public SceneObject? warning;
+    /// <summary>Its marker on the in-level page, lent by the page while the drum flies.</summary>
+    [Transient] public RectTransform? pointTag;
+    [Transient] private Camera? mainCamera;
     [Transient] private bool exploded;
 
     public bool Exploded => exploded;
 
-    public void Init(Vector3 endPos, float dmg2Player, float bombRadius, float controlOffset, SceneObject? warning)
+    public void Init(Vector3 endPos, float dmg2Player, float bombRadius, float controlOffset, SceneObject? warning, Camera? mainCamera = null)
     {
         this.endPos = endPos;
         this.dmg2Player = dmg2Player;
@@ -49,6 +53,27 @@ public sealed class BossOilDrum : Component, BreakAble
         }
         this.warning = warning;
         if (warning is not null) warning.Transform.LocalScale = new Vector3(bombRadius * 0.25f, 1f, bombRadius * 0.25f);
+        this.mainCamera = mainCamera ?? LevelCamera();
+        pointTag = Singleton<UiManager>.Instance?.GetPage<InGamePage>(PageName.InGamePage)?.GetPointTagRectTransform();
+        PlacePointTag();
+    }
+
+    private static Camera? LevelCamera() =>
+        GameApp.GetInstance().GetGameScene()?.GetCamera()?.CameraTransform.Owner.GetComponent<Camera>() ?? Camera.Main;
+
+    /// <summary>Keeps the on-screen marker over the drum; off screen while the drum is behind the camera.</summary>
+    private void PlacePointTag()
+    {
+        if (pointTag is null || !pointTag.Owner.IsAlive() || mainCamera is null) return;
+        // Moved away rather than hidden: a hidden marker counts as free and the page would lend it again.
+        pointTag.Position = UiCamera.SceneToInterface(mainCamera, Transform.Position) ?? OffScreen;
+    }
+
+    private void ReleasePointTag()
+    {
+        // Hiding the marker hands it back to the page.
+        if (pointTag is not null && pointTag.Owner.IsAlive()) pointTag.Owner.SetActive(false);
+        pointTag = null;
     }
 
     protected override void OnStep()
@@ -62,6 +87,7 @@ public sealed class BossOilDrum : Component, BreakAble
             return;
         }
         movePercent += GameTime.Delta;
+        PlacePointTag();
         if (rotateAxis != Vector3.Zero)
             Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(rotateAxis, rotateSpeed * GameTime.Delta * (MathF.PI / 180f));
     }
@@ -71,6 +97,7 @@ public sealed class BossOilDrum : Component, BreakAble
         // Several pellets or blasts in one frame: the drum goes off once.
         if (exploded) return;
         exploded = true;
+        ReleasePointTag();
         startBezier = false;
         Owner.SetActive(false);
         if (GameApp.GetInstance().GetResourceConfig()?.woodExplode is { } effect) SceneObject.Clone(effect, Transform.Position, Quaternion.Identity);
@@ -89,6 +116,9 @@ public sealed class BossOilDrum : Component, BreakAble
             player.OnHit(dmg2Player, true, AttackType.BOMB);
         }
     }
+
+    // A drum cleared with its scene gives its marker back too.
+    protected override void OnDestroyed() => ReleasePointTag();
 
     public Transform GetTransform() => Transform;
 

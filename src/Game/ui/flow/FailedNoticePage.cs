@@ -79,7 +79,7 @@ public sealed class FailedNoticePage : GamePage
         }
         Close();
         ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, -cost);
-        Revive();
+        Revive("coin");
     }
 
     public void ClickOnAdvertisementRevive()
@@ -104,7 +104,7 @@ public sealed class FailedNoticePage : GamePage
         if (!completed) return;
         Close();
         if (Singleton<GlobalData>.Instance is { } data) data.AdvertisementReviveTimes -= 1;
-        Revive();
+        Revive("video");
     }
 
     /// <summary>Give up: the level is lost; the banner, then the result page.</summary>
@@ -130,10 +130,11 @@ public sealed class FailedNoticePage : GamePage
         ui.ShowPage(PageName.CommonFinishPage);
     }
 
-    private void Revive()
+    private void Revive(string way)
     {
         pendingVideo = null;
         LevelFlow.Revive();
+        Log.Debug($"level revived: {way} level={LevelFlow.Selected.ID}");
         GameLogManager.SendPageLog(nameof(FailedNoticePage), LevelFlow.IsRacing ? "InRacingPage" : "InGamePage");
     }
 

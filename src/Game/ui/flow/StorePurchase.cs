@@ -32,9 +32,10 @@ public static class StorePurchase
 
     /// <summary>
     /// As <see cref="Buy(int, Action{bool}?)"/>; <paramref name="done"/> also hears the counts granted, the pack's own
-    /// with a currency bonus added (what the award popup shows).
+    /// with a currency bonus added (what the award popup shows). <paramref name="bonus"/> pays a currency bonus after
+    /// the grant and gives its count (by default <see cref="CurrencyBonus.Grant"/>).
     /// </summary>
-    public static void Buy(int packId, Action<bool, int[]>? done)
+    public static void Buy(int packId, Action<bool, int[]>? done, Func<StoreData, int>? bonus = null)
     {
         var pack = StoreDataManager.GetStoreData(packId);
         if (pack is null || !StoreDataManager.CanBuy(packId))
@@ -54,13 +55,13 @@ public static class StorePurchase
         PurchaseService.Request(GameText.Get(pack.Name ?? packId.ToString(CultureInfo.InvariantCulture)), PriceLabel(pack),
             result =>
             {
-                var granted = Finish(pack, result);
+                var granted = Finish(pack, result, bonus ?? CurrencyBonus.Grant);
                 done?.Invoke(granted is not null, granted ?? []);
             });
     }
 
     /// <summary>The counts granted, or null when nothing was.</summary>
-    private static int[]? Finish(StoreData pack, PurchaseResult result)
+    private static int[]? Finish(StoreData pack, PurchaseResult result, Func<StoreData, int> bonus)
     {
         switch (result)
         {
@@ -76,11 +77,11 @@ public static class StorePurchase
             return null;
         }
         FollowUp(pack.ID);
-        var bonus = CurrencyBonus.Grant(pack);
+        var extra = bonus(pack);
         CurrencyBonus.StampWindows(pack);
         Preferences.Save();
         ItemPurse.RefreshTopBar();
-        return CurrencyBonus.AwardCounts(pack, bonus);
+        return CurrencyBonus.AwardCounts(pack, extra);
     }
 
     private static void FollowUp(int packId)

@@ -28,6 +28,16 @@ public sealed class TeachPage : GamePage, IInGameTeach
     /// <summary>The copy of a heads-up-display control made for the step; null when none.</summary>
     [Transient] public SceneObject? Button;
 
+    /// <summary>The step's ring and the control it goes round (the pressable part of the copy).</summary>
+    [Transient] private RectTransform? ring;
+    [Transient] private RectTransform? ringTarget;
+
+    /// <summary>True while the level is over (won, lost, left): the step waits unseen, a revive brings it back.</summary>
+    [Transient] private bool hiddenForLevelEnd;
+
+    /// <summary>How far the ring stands clear of the control's corners, in pixels.</summary>
+    public const float RingMargin = 16f;
+
     /// <summary>Seconds the cannon button must be held; of pressing that end the move and the shoot steps.</summary>
     public float timeNum = 3f;
     public float timeMove = 2f;
@@ -57,6 +67,8 @@ public sealed class TeachPage : GamePage, IInGameTeach
             SceneObject.Destroy(Button);
             Button = null;
         }
+        ring = null;
+        ringTarget = null;
         var hud = Hud;
         string key;
         switch (teach)
@@ -121,9 +133,43 @@ public sealed class TeachPage : GamePage, IInGameTeach
     {
         if (control is null || anchor is null) return;
         Button = ProduceGo(control, anchor.Transform);
+        var pressable = Button.GetComponentInChildren<Engine.Button>(includeInactive: true);
+        // Some copies hold the control inside a full-screen holder: the ring goes round the pressable part.
+        ringTarget = (pressable?.Transform ?? Button.Transform) as RectTransform;
+        // The ring is the anchor's own first child; copies join after it (an earlier one may await its removal).
+        ring = anchor.Transform.Children.Count > 0 && anchor.Transform.Children[0].Owner != Button
+            ? anchor.Transform.Children[0] as RectTransform
+            : null;
+        PlaceRing();
         // The step ends on a press of the copy even when the level refuses what it asks (no medkit left, a
         // weapon change the player cannot make now): the player did what the step taught.
-        if (Button.GetComponentInChildren<Engine.Button>(includeInactive: true) is { } pressed) pressed.OnClick.AddListener(EndPressedStep);
+        pressable?.OnClick.AddListener(EndPressedStep);
+    }
+
+    /// <summary>
+    /// Centres the ring on the control and sizes it to enclose it. Run every frame: the heads-up display anchors
+    /// its controls to the window's corners, so they move when the window is resized.
+    /// </summary>
+    private void PlaceRing()
+    {
+        if (ring is null || ringTarget is null) return;
+        var target = ringTarget.ScreenRect;
+        // The round controls fill their box; a wide one still fits, its corners inside the margin.
+        var diameter = MathF.Max(target.Width, target.Height) + 2f * RingMargin;
+        var scale = ring.Parent is { } parent ? parent.LossyScale.X : 1f;
+        if (scale > 0f) ring.Size = new Vector2(diameter / scale);
+        var centre = new Vector3(target.X + target.Width * 0.5f, target.Y + target.Height * 0.5f, ring.Position.Z);
+        ring.Position = centre;
+    }
+
+    /// <summary>Hides the step while the level is over, so nothing of it stands over the result or failure page.</summary>
+    private void FollowLevelEnd()
+    {
+        var state = GameApp.GetInstance().GetGameScene()?.PlayingState;
+        var over = state is PlayingState.GameWin or PlayingState.GameLose or PlayingState.GameQuit;
+        if (over == hiddenForLevelEnd) return;
+        hiddenForLevelEnd = over;
+        foreach (var part in Transform.Children) part.Owner.SetActive(!over);
     }
 
     private void EndPressedStep()
@@ -163,7 +209,9 @@ public sealed class TeachPage : GamePage, IInGameTeach
 
     protected override void OnStep()
     {
-        if (Data is not { } data) return;
+        FollowLevelEnd();
+        PlaceRing();
+        if (hiddenForLevelEnd || Data is not { } data) return;
         var dt = GameTime.Delta;
         if (teach == TeachType.PAOTAI && data.FirstPaoTai == 1 && Hud is { } hud && hud.PaoTaiPressTime > timeNum)
         {

@@ -45,11 +45,13 @@ public sealed partial class InGamePage
     public Mission? CurMission => curMission;
     public bool CountdownBlinking => startEffect;
 
+    // The homes are places within the panel (its parts are siblings), so a resized window, which rescales
+    // the whole canvas, leaves them true.
     private void RememberPanelHomes()
     {
-        if (PosMissionGuide is not null) vectorTaskGuild = PosMissionGuide.Position;
-        if (curTaskDes is not null) vectorTaskDes = curTaskDes.Transform.Position;
-        if (curTaskTarget is not null) vectorTaskTarget = curTaskTarget.Transform.Position;
+        if (PosMissionGuide is not null) vectorTaskGuild = PosMissionGuide.LocalPosition;
+        if (curTaskDes is not null) vectorTaskDes = curTaskDes.Transform.LocalPosition;
+        if (curTaskTarget is not null) vectorTaskTarget = curTaskTarget.Transform.LocalPosition;
     }
 
     /// <summary>The kinds with a place to go; every other value of the enumeration has none.</summary>
@@ -85,8 +87,8 @@ public sealed partial class InGamePage
                 currentNumTxt?.Owner.SetActive(false);
                 break;
             case EMissionIcon.KILL_ENEMY:
-                if (curTaskDes is not null) curTaskDes.Transform.Position = vectorTaskGuild;
-                if (curTaskTarget is not null) curTaskTarget.Transform.Position = vectorTaskDes;
+                if (curTaskDes is not null) curTaskDes.Transform.LocalPosition = vectorTaskGuild;
+                if (curTaskTarget is not null) curTaskTarget.Transform.LocalPosition = vectorTaskDes;
                 SetTaskIcon(0);
                 curTaskTarget?.SetActive(true);
                 currentNumTxt?.Owner.SetActive(true);
@@ -110,7 +112,7 @@ public sealed partial class InGamePage
             case EMissionIcon.KILL_WAVE:
                 if (curTaskDes is not null)
                 {
-                    curTaskDes.Transform.Position = vectorTaskGuild;
+                    curTaskDes.Transform.LocalPosition = vectorTaskGuild;
                     curTaskDes.SetActive(true);
                 }
                 curTaskTarget?.SetActive(false);
@@ -134,9 +136,9 @@ public sealed partial class InGamePage
 
     private void PanelHome()
     {
-        if (PosMissionGuide is not null) PosMissionGuide.Position = vectorTaskGuild;
-        if (curTaskDes is not null) curTaskDes.Transform.Position = vectorTaskDes;
-        if (curTaskTarget is not null) curTaskTarget.Transform.Position = vectorTaskTarget;
+        if (PosMissionGuide is not null) PosMissionGuide.LocalPosition = vectorTaskGuild;
+        if (curTaskDes is not null) curTaskDes.Transform.LocalPosition = vectorTaskDes;
+        if (curTaskTarget is not null) curTaskTarget.Transform.LocalPosition = vectorTaskTarget;
     }
 
     private void SetTaskIcon(int index)

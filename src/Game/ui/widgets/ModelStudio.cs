@@ -10,13 +10,23 @@ namespace Grimhold;
 /// </summary>
 public sealed class ModelStudio
 {
-    /// <summary>The studio layer: no camera of the menu scene draws it.</summary>
+    /// <summary>The usual studio layer: no camera of the menu scene draws it.</summary>
     public const int StudioLayer = 29;
+
+    /// <summary>The warm key light most stages want, up and to the left of the camera.</summary>
+    public static readonly StudioLamp DefaultKeyLight = new(new Vector3(-2f, 3f, -3f), 2.4f, 12f, new Color(1f, 0.88f, 0.78f));
 
     private readonly SceneObject _root;
 
     public ModelStudio(string name, Vector3 position, Vector3 cameraPosition, Vector3 cameraEuler, float fieldOfView, float farClip, float depth)
+        : this(name, position, new StudioView(cameraPosition, cameraEuler, fieldOfView, 0.1f, farClip, depth), DefaultKeyLight)
     {
+    }
+
+    /// <param name="layer">The layer its models and lights go on: only this studio's camera draws it.</param>
+    public ModelStudio(string name, Vector3 position, StudioView view, StudioLamp keyLight, int layer = StudioLayer)
+    {
+        Layer = layer;
         _root = new SceneObject(name);
         SceneObject.KeepAcrossLoads(_root);
         _root.Transform.Position = position;
@@ -24,26 +34,22 @@ public sealed class ModelStudio
         Stage.SetParent(_root.Transform, keepWorldPose: false);
         var cameraObject = new SceneObject("Camera");
         cameraObject.Transform.SetParent(_root.Transform, keepWorldPose: false);
-        cameraObject.Transform.LocalPosition = cameraPosition;
-        cameraObject.Transform.LocalRotation = Rotations.FromEuler(cameraEuler);
+        cameraObject.Transform.LocalPosition = view.Position;
+        cameraObject.Transform.LocalRotation = Rotations.FromEuler(view.Euler);
         Camera = cameraObject.AddComponent<Camera>();
-        Camera.CullingMask = 1 << StudioLayer;
-        Camera.FieldOfView = fieldOfView;
-        Camera.NearClip = 0.1f;
-        Camera.FarClip = farClip;
+        Camera.CullingMask = 1 << layer;
+        Camera.FieldOfView = view.FieldOfView;
+        Camera.NearClip = view.NearClip;
+        Camera.FarClip = view.FarClip;
         Camera.ClearFlags = CameraClear.SolidColor;
         Camera.ClearColor = new Color(0f, 0f, 0f, 0f);
-        Camera.Depth = depth;
-        var lamp = new SceneObject("Key light") { Layer = StudioLayer };
-        lamp.Transform.SetParent(_root.Transform, keepWorldPose: false);
-        lamp.Transform.LocalPosition = new Vector3(-2f, 3f, -3f);
-        KeyLight = lamp.AddComponent<Light>();
-        KeyLight.Type = LightType.Point;
-        KeyLight.Range = 12f;
-        KeyLight.Intensity = 2.4f;
-        KeyLight.Color = new Color(1f, 0.88f, 0.78f);
+        Camera.Depth = view.Depth;
+        KeyLight = AddLight(keyLight, "Key light");
         cameraObject.SetActive(false);
     }
+
+    /// <summary>The layer this studio draws.</summary>
+    public int Layer { get; }
 
     public Camera Camera { get; }
 
@@ -57,11 +63,25 @@ public sealed class ModelStudio
     /// <summary>The camera draws only while its page shows.</summary>
     public void SetShown(bool shown) => Camera.Owner.SetActive(shown);
 
-    /// <summary>Puts <paramref name="model"/> on the stage (its local pose kept) and on the studio layer.</summary>
+    /// <summary>Puts <paramref name="model"/> on the stage (its local pose kept) and on the studio's layer.</summary>
     public void Place(SceneObject model)
     {
         model.Transform.SetParent(Stage, keepWorldPose: false);
-        SetLayer(model, StudioLayer);
+        SetLayer(model, Layer);
+    }
+
+    /// <summary>Another light on the studio's layer, a fill or a rim beside the key light.</summary>
+    public Light AddLight(StudioLamp lamp, string name = "Light")
+    {
+        var holder = new SceneObject(name) { Layer = Layer };
+        holder.Transform.SetParent(_root.Transform, keepWorldPose: false);
+        holder.Transform.LocalPosition = lamp.Position;
+        var light = holder.AddComponent<Light>();
+        light.Type = LightType.Point;
+        light.Range = lamp.Range;
+        light.Intensity = lamp.Intensity;
+        light.Color = lamp.Color;
+        return light;
     }
 
     public void Destroy()

@@ -78,6 +78,16 @@ public sealed class SpawnLevel : IDisposable
         return spawner;
     }
 
+    /// <summary>One enemy of <paramref name="kind"/> brought by a wave of the test's own at <paramref name="at"/>.</summary>
+    public Enemy SpawnOne(EnemyType kind, Vector3 at)
+    {
+        var first = Game.EnemyID + 1;
+        var wave = Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = kind, trans = Marker(at) }));
+        wave.DoTrigger();
+        Step(0.3f);
+        return EnemiesFrom(first).Single();
+    }
+
     public IEnumerable<Enemy> EnemiesFrom(int firstId) =>
         Game.GetEnemies().Values.OfType<Enemy>().Where(e => int.Parse(e.name[2..]) >= firstId);
 

@@ -12,14 +12,7 @@ public sealed class SpecialKindsTests : IDisposable
 
     private Vector3 PlayerAt => _level.Game.GetPlayer()!.playerTransform!.Position;
 
-    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy
-    {
-        var first = _level.Game.EnemyID + 1;
-        var wave = _level.Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = kind, trans = _level.Marker(at) }));
-        wave.DoTrigger();
-        _level.Step(0.3f);
-        return Assert.IsAssignableFrom<T>(_level.EnemiesFrom(first).Single());
-    }
+    private T Spawn<T>(EnemyType kind, Vector3 at) where T : Enemy => Assert.IsAssignableFrom<T>(_level.SpawnOne(kind, at));
 
     [Theory]
     [InlineData(EnemyType.E_SPITTER, typeof(Spitter))]
@@ -36,7 +29,7 @@ public sealed class SpecialKindsTests : IDisposable
         var start = enemy.GetPosition();
         _level.Step(3f);
         Assert.True(Vector3.Distance(start, enemy.GetPosition()) > 0.5f || enemy.GetState() != Enemy.CATCHING_STATE, $"{kind} never moved");
-        Assert.DoesNotContain(_level.World.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal) && !l.Text.StartsWith("BOSS", StringComparison.Ordinal));
+        Assert.DoesNotContain(_level.World.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -137,6 +130,23 @@ public sealed class SpecialKindsTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_keys_bring_each_special_kind_into_view_ahead_of_the_player()
+    {
+        var player = _level.Game.GetPlayer()!.playerTransform!;
+        var first = _level.Game.EnemyID + 1;
+        foreach (var kind in DeveloperSpawnList.KeyedKinds) Assert.True(DeveloperSpawnList.SpawnAhead(_level.Game, kind), $"{kind}: no spot");
+        _level.Step(0.3f);
+
+        var brought = _level.EnemiesFrom(first).ToList();
+        Assert.Equal(DeveloperSpawnList.KeyedKinds.Order(), brought.Select(e => e.enemyType).Order());
+        foreach (var enemy in brought)
+        {
+            var offset = enemy.GetPosition() - player.Position;
+            Assert.True(Vector3.Dot(offset, player.Forward) > DeveloperSpawnList.KeyedDistance * 0.5f, $"{enemy.enemyType} is not ahead: {offset}");
+        }
+    }
+
+    [Fact]
     public void A_thrown_drum_lands_on_its_mark_and_one_shot_down_hurts_nobody()
     {
         var template = Assets.Load<SceneObject>(BossOilDrum.ResourcePath)!;
@@ -147,15 +157,24 @@ public sealed class SpecialKindsTests : IDisposable
         var shot = SceneObject.Clone(template, PlayerAt + new Vector3(0f, 3f, 10f), Quaternion.Identity).GetComponent<BossOilDrum>()!;
         shot.Init(PlayerAt, 30f, 4f, 2f, null);
         Assert.Contains(shot, _level.Game.AllBossOilDrums);
+        // Each drum in flight has its own marker on the in-level page, and the marker follows it.
+        var (landingTag, shotTag) = (landing.pointTag!, shot.pointTag!);
+        Assert.NotSame(landingTag, shotTag);
+        Assert.True(landingTag.Owner.ActiveSelf && shotTag.Owner.ActiveSelf);
+        var tagAtStart = landingTag.Position;
 
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         shot.OnHit(new DamageProperty(60f), WeaponType.NoGun, Vector3.Zero, Bone.None);
         Assert.True(shot.Exploded);
         Assert.Equal(hp, player.hp);
+        Assert.False(shotTag.Owner.ActiveSelf);
 
-        _level.Step(landing.bezierTime + 0.3f);
+        _level.Step(0.2f);
+        Assert.NotEqual(tagAtStart, landingTag.Position);
+        _level.Step(landing.bezierTime + 0.1f);
         Assert.True(landing.Exploded);
+        Assert.False(landingTag.Owner.ActiveSelf);
         Assert.DoesNotContain(landing, _level.Game.AllBossOilDrums);
         Assert.True(player.hp < hp);
     }

@@ -65,4 +65,37 @@ public sealed class AdvertisementPushPageTests : IDisposable
         page.ClickOnClosePage();
         Assert.False(_world.Active(PageName.AdvertisementPushPage));
     }
+
+    // A boss level (its ID written as -1 here) never counts, nor does a main-line level up to 5.
+    [Theory]
+    [InlineData(0, 6, false)]
+    [InlineData(1, 6, true)]
+    [InlineData(2, 6, false)]
+    [InlineData(1, 5, false)]
+    [InlineData(1, -1, false)]
+    public void The_result_page_offers_the_video_after_the_runs_second_qualifying_win(int winsBefore, int level, bool offered)
+    {
+        var won = level > 0
+            ? CheckpointDataManager.GetCheckpointData(level)!
+            : CheckpointDataManager.GetCheckpoints().First(l => l.Type == CheckpointType.BOSS);
+        CheckpointDataManager.SelectCheckpoint = won;
+        CheckpointDataManager.SuccessTimes = winsBefore;
+        _world.Ui.GameSuccess = 1;
+
+        _world.Ui.ShowPage(PageName.CommonFinishPage);
+        _world.Session.Frames(2);
+
+        Assert.Equal(offered, _world.Active(PageName.AdvertisementPushPage));
+    }
+
+    [Fact]
+    public void The_developer_sample_reaches_the_offer_through_the_result_page()
+    {
+        Assert.True(PushPageSamples.Stage(_world.Ui));
+        _world.Session.Frames(2);
+
+        Assert.True(_world.Active(PageName.CommonFinishPage));
+        Assert.True(_world.Active(PageName.AdvertisementPushPage));
+        Assert.Equal(CommonFinishPage.AdPushWins, CheckpointDataManager.SuccessTimes);
+    }
 }

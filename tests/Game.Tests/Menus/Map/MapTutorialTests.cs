@@ -53,6 +53,23 @@ public sealed class MapTutorialTests : IDisposable
     }
 
     [Fact]
+    public void At_level_5_the_upgrade_hint_waits_for_the_first_sniper_show_to_end()
+    {
+        PlayerDataManager.Player.Weapon2 = 0;
+        var map = _map.Open(5, sniperShowDue: true);
+        Assert.True(map.SnipeTeachPart!.Owner.ActiveSelf);
+        Assert.NotEqual(TeachUIType.MapUpgrade, _overlay.type);
+
+        map.ClickOnSnipeTeach();
+        map.SelectData = CheckpointDataManager.GetCurrentCheckpoint();
+        map.SelectData!.RequireFighting = 1000;
+        map.RefreshInfoPart();
+        _map.World.Session.Seconds(0.3f);
+
+        Assert.Equal(TeachUIType.MapUpgrade, _overlay.type);
+    }
+
+    [Fact]
     public void Before_chapter_1_level_4_the_weapon_slot_does_nothing()
     {
         var map = _map.Open(3);

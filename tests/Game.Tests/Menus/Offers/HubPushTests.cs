@@ -30,6 +30,26 @@ public sealed class HubPushTests
     };
 
     [Theory]
+    [InlineData("DailyLimit", PageName.DailyLimitedPage)]
+    [InlineData("LevelAward", PageName.EachLevelGiftPage)]
+    [InlineData("HallowmasGift", PageName.HallowmasGiftPage)]
+    public void The_hubs_gift_buttons_open_their_pages(string button, PageName page)
+    {
+        using var hub = new HubWorld();
+        var node = button switch
+        {
+            "DailyLimit" => hub.Hub.DailyLimitButton!.Owner,
+            "LevelAward" => hub.Hub.LevelAwardButton!.Owner,
+            _ => hub.Hub.HallowmasGiftButton!,
+        };
+        Assert.True(node.ActiveInHierarchy);
+
+        node.GetComponent<Button>()!.Press();
+
+        Assert.True(hub.World.Active(page));
+    }
+
+    [Theory]
     [MemberData(nameof(PushCases))]
     public void A_level_result_attempts_a_push_gift_by_its_kind_and_the_runs_history(CheckpointType kind, int result, int logons,
         int results, int attempts, int played, int current, bool attempted, int resultAfter)

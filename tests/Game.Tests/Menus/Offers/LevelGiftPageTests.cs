@@ -20,6 +20,20 @@ public sealed class LevelGiftPageTests : IDisposable
     }
 
     [Fact]
+    public void The_maps_pass_gift_button_opens_the_pass_award()
+    {
+        _world.Ui.ShowPage(PageName.MapsPage);
+        var map = _world.Page<MapsPage>(PageName.MapsPage);
+        _world.Session.Frames(2);
+        Assert.True(map.LevelPassGiftButton!.Owner.ActiveInHierarchy);
+
+        map.LevelPassGiftButton.Press();
+
+        Assert.True(_world.Active(PageName.LevelPassGiftPage));
+        Assert.Same(LevelPassGiftSystem.GetCurrentData(), _world.Page<LevelPassGiftPage>(PageName.LevelPassGiftPage).CurrentGift);
+    }
+
+    [Fact]
     public void Track_rows_show_their_state_and_a_claim_waits_for_the_pass_bought_as_its_pack()
     {
         Progress.SetCurrent(13);

@@ -130,4 +130,39 @@ public sealed class RolePageTests : IDisposable
         Assert.All(_hub.Room.RolesGo, model => Assert.Equal(0, model.Layer));
         Assert.True(_hub.HubShown);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_role_stands_clear_in_view_beside_the_info_panel(int position)
+    {
+        Open(position);
+        _hub.Seconds(0.6f);
+        var room = _hub.Room;
+        var camera = room.curCamer!.Transform.Position;
+        var model = room.RolesGo[position].Transform.Position;
+        var chest = _hub.ScreenOf(model + new System.Numerics.Vector3(0f, 1.2f, 0f));
+
+        // The info panel covers the left 40 % of the screen; the model stands right of it, inside the screen.
+        Assert.InRange(chest.X / Camera.ScreenWidth, 0.45f, 0.9f);
+        Assert.InRange(chest.Y / Camera.ScreenHeight, 0.2f, 0.8f);
+        var others = new[] { room.curTechGO, room.curMedicGO, room.curWeaponGO, room.curPropGO }
+            .Concat(room.RolesGo.Where((_, i) => i != position));
+        foreach (var figure in others)
+        {
+            Assert.True(ClearOfSight(camera, model, figure!.Transform.Position), $"{figure.Name} stands between the camera and role {position}");
+        }
+    }
+
+    // Seen from above: a figure nearer than the model must stand at least a body's width off the line of sight.
+    private static bool ClearOfSight(System.Numerics.Vector3 camera, System.Numerics.Vector3 model, System.Numerics.Vector3 figure)
+    {
+        var from = new System.Numerics.Vector2(camera.X, camera.Z);
+        var to = new System.Numerics.Vector2(model.X, model.Z) - from;
+        var at = new System.Numerics.Vector2(figure.X, figure.Z) - from;
+        var along = System.Numerics.Vector2.Dot(at, to) / to.LengthSquared();
+        if (along <= 0f || along >= 1f) return true;
+        return (at - to * along).Length() >= 0.5f;
+    }
 }

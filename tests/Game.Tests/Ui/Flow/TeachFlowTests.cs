@@ -115,6 +115,83 @@ public sealed class TeachFlowTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(TeachType.SHOULEI, 1280, 720)]
+    [InlineData(TeachType.MEDIC, 1280, 720)]
+    [InlineData(TeachType.WEAPON, 1280, 720)]
+    [InlineData(TeachType.PAOTAI, 1280, 720)]
+    [InlineData(TeachType.SHOULEI, 1024, 768)]
+    [InlineData(TeachType.WEAPON, 1024, 768)]
+    public void A_steps_ring_goes_round_the_real_control_at_any_window_size(TeachType step, int width, int height)
+    {
+        Resize(width, height);
+        InLevelTeach.ShowTeachPage(Hud, step, pauses: false);
+        _world.Session.Frames(2);
+
+        AssertRingRound(ControlOf(step));
+    }
+
+    [Fact]
+    public void The_ring_follows_its_control_when_the_window_is_resized_during_the_step()
+    {
+        InLevelTeach.ShowTeachPage(Hud, TeachType.SHOULEI, pauses: true);
+        _world.Session.Frames(2);
+        Resize(900, 700);
+
+        AssertRingRound(ControlOf(TeachType.SHOULEI));
+    }
+
+    private void Resize(int width, int height)
+    {
+        ((HeadlessBackend)_world.Session.Loop.Backend).Resize(width, height);
+        _world.Session.Frames(2);
+    }
+
+    /// <summary>The pressable part of the heads-up display's control that <paramref name="step"/> teaches.</summary>
+    private RectTransform ControlOf(TeachType step)
+    {
+        var holder = step switch
+        {
+            TeachType.SHOULEI => Hud.curProp01Go,
+            TeachType.MEDIC => Hud.curProp02Go,
+            TeachType.WEAPON => Hud.changeBtn!.Owner,
+            _ => Hud.BatteryBtn,
+        };
+        return (RectTransform)(holder!.GetComponentInChildren<Button>(includeInactive: true)?.Transform ?? holder.Transform);
+    }
+
+    private void AssertRingRound(RectTransform control)
+    {
+        var copy = Teach!.Button!;
+        var ring = (RectTransform)copy.Transform.Parent!.Children.First(child => child.Owner != copy);
+        var target = control.ScreenRect;
+        var around = ring.ScreenRect;
+        var centre = new Vector2(target.X + target.Width / 2, target.Y + target.Height / 2);
+        var ringCentre = new Vector2(around.X + around.Width / 2, around.Y + around.Height / 2);
+
+        Assert.True(Vector2.Distance(centre, ringCentre) < 1f, $"the ring is at {ringCentre}, the control at {centre}");
+        Assert.True(around.Width >= target.Width && around.Height >= target.Height, $"the ring {around} is smaller than the control {target}");
+    }
+
+    [Fact]
+    public void A_step_waits_unseen_while_the_level_is_lost_and_shows_again_after_a_revive()
+    {
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+        Assert.True(Teach!.btnLeft!.ActiveInHierarchy);
+
+        _world.Scene.PlayingState = PlayingState.GameLose;
+        _world.Session.Frames(2);
+        Assert.False(Teach.btnLeft.ActiveInHierarchy);
+        Assert.False(Teach.DescTxt!.Owner.ActiveInHierarchy);
+        Hold(new Vector2(300, 300), 2.5f);
+        Assert.Equal(1, Data.FirstMove);
+
+        _world.Scene.Revive();
+        _world.Session.Frames(2);
+        Assert.True(Teach.btnLeft.ActiveInHierarchy);
+        Assert.True(Showing);
+    }
+
     [Fact]
     public void Only_the_grenade_step_hands_out_a_grenade_and_back_does_not_close_the_overlay()
     {

@@ -18,6 +18,17 @@ public sealed class TeachChainTests
 
     private static UITeachPage Overlay(HubWorld hub) => hub.Ui.GetPage<UITeachPage>(PageName.UITeachPage)!;
 
+    /// <summary>Presses the hub step's copy and returns the overlay at the tab's first step.</summary>
+    private static UITeachPage EnterTab(HubWorld hub, TeachUIType hubStep, TeachUIType tabStep)
+    {
+        var overlay = Overlay(hub);
+        Assert.Equal(hubStep, overlay.type);
+        Press(overlay.Button);
+        hub.Seconds(1f);
+        Assert.Equal(tabStep, overlay.type);
+        return overlay;
+    }
+
     private static System.Numerics.Vector2 Centre(Transform node)
     {
         Span<System.Numerics.Vector3> corners = stackalloc System.Numerics.Vector3[4];
@@ -91,13 +102,7 @@ public sealed class TeachChainTests
     public void Second_weapon_chain_from_the_hub_card_to_equipping_frees_the_menus()
     {
         using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 4));
-        var overlay = Overlay(hub);
-        Assert.Equal(TeachUIType.MainWeapon, overlay.type);
-        Assert.False(hub.Ui.CanBack);
-
-        Press(overlay.Button);
-        hub.Seconds(1f);
-        Assert.Equal(TeachUIType.Weapon, overlay.type);
+        var overlay = EnterTab(hub, TeachUIType.MainWeapon, TeachUIType.Weapon);
         Assert.NotNull(overlay.curWeaponInfo);
         Assert.False(overlay.Button!.ActiveSelf);
 
@@ -117,12 +122,7 @@ public sealed class TeachChainTests
     public void Talent_chain_from_the_hub_gives_the_first_level_and_frees_the_menus()
     {
         using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 8));
-        var overlay = Overlay(hub);
-        Assert.Equal(TeachUIType.MainTalent, overlay.type);
-
-        Press(overlay.Button);
-        hub.Seconds(1f);
-        Assert.Equal(TeachUIType.Talent, overlay.type);
+        var overlay = EnterTab(hub, TeachUIType.MainTalent, TeachUIType.Talent);
         Press(overlay.curTalent!.Owner);
         Assert.Equal(GameText.Get("GUIDETEXT_04"), overlay.GuideTxt!.Value);
         Press(overlay.Button);
@@ -132,6 +132,93 @@ public sealed class TeachChainTests
         Assert.Equal(1, TalentDataManager.GetTalentData(1, 1, 1)!.Level);
         Assert.False(overlay.Owner.ActiveInHierarchy);
         Assert.True(hub.Ui.CanBack);
+    }
+
+    [Fact]
+    public void Equipment_chain_from_the_hub_wears_the_granted_set_piece_by_piece_and_frees_the_menus()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 10));
+        var overlay = EnterTab(hub, TeachUIType.MainEquipMent, TeachUIType.Equipment);
+        var panel = hub.World.Page<FunctionPage>(PageName.FunctionPage).Owner.GetComponentInChildren<EquipmentPanel>()!;
+        for (var piece = 0; piece < EquipmentPanel.TutorialPieces.Length; piece++)
+        {
+            Assert.NotNull(overlay.curEquipInfo);
+            hub.Frames(1);
+            // The card copy lies over the piece's own cell, with the pointer on it.
+            AssertPointsAt(overlay, overlay.curEquipInfo!.Transform);
+            Press(overlay.curEquipInfo.Owner);
+            Press(overlay.Button);
+            hub.Frames(2);
+        }
+
+        var worn = PlayerDataManager.Player;
+        Assert.Equal(EquipmentPanel.TutorialPieces, new[] { worn.Cap, worn.Coat, worn.Shoes });
+        Assert.Equal(0, Singleton<GlobalData>.Instance!.FirstEquipMent);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+        Assert.True(hub.Ui.CanBack);
+        Assert.True(panel.Buttons!.Enabled);
+    }
+
+    [Fact]
+    public void Box_chain_from_the_hub_at_chapter_2_opens_the_first_silver_box_on_the_real_box_page()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_02, 1));
+        var global = Singleton<GlobalData>.Instance!;
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MainBox, overlay.type);
+
+        Press(overlay.Button);
+        var box = hub.Ui.GetPage<BoxPage>(PageName.BoxPage)!;
+        Assert.True(hub.World.StepUntil(() => overlay.type == TeachUIType.Box && box.Phase == BoxPhase.Selection, 5f));
+        Assert.Equal(box.TDBoxTrans!.Owner.Name, overlay.Button!.Name);
+        Assert.Equal(GameText.Get("GUIDETEXT_11"), overlay.GuideTxt!.Value);
+        Assert.False(hub.Ui.CanBack);
+
+        AdService.Initialize();
+        AdService.Settings = new AdSettings { InstantCompletion = true };
+        Press(overlay.Button);
+        hub.Frames(3);
+
+        Assert.Equal(0, global.FirstBoxGuide);
+        Assert.Equal(BoxPhase.Opening, box.Phase);
+        Assert.Equal(BoxPage.Silver, box.numBox);
+        Assert.False(overlay.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Weapon_upgrade_chain_from_the_map_at_level_5_upgrades_the_bullet_for_free_and_backs_out_to_the_map()
+    {
+        using var hub = new HubWorld(CheckpointId(ChapterEnum.CHAPTERNAME_01, 5));
+        // A player past the sniper show and the second-weapon steps of level 4.
+        Preferences.SetString(MapsPage.SnipeTeachKey, "false");
+        Singleton<GlobalData>.Instance!.FirstWeapon = 0;
+        PlayerDataManager.Player.Weapon2 = 0;
+        var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
+        hub.Hub.OnclickMapWorld();
+        hub.Seconds(1f);
+        var map = hub.Ui.GetPage<MapsPage>(PageName.MapsPage)!;
+        map.SelectData!.RequireFighting = 1000;
+        map.RefreshInfoPart();
+        hub.Seconds(0.3f);
+        var overlay = Overlay(hub);
+        Assert.Equal(TeachUIType.MapUpgrade, overlay.type);
+
+        // The copied weapon slot carries the slot's own press.
+        overlay.Button!.GetComponentInChildren<Engine.Button>()!.Press();
+        hub.Seconds(1f);
+        Assert.Equal(TeachUIType.WeaponUpgrade, overlay.type);
+        Press(overlay.Button);
+        var bullet = WeaponPartSystem.GetWaponPartData(PlayerDataManager.Player.Weapon1, WeaponPartEnum.BULLET)!;
+        hub.World.Clock.Advance(WeaponPartSystem.GetUpgradeTime(bullet) + 1);
+        hub.Frames(2);
+        Assert.Equal(2, bullet.Level);
+        Assert.Equal(gold, ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        Assert.Equal(TeachUIType.WeaponUpgradeBack, overlay.type);
+
+        Press(overlay.Button);
+        hub.Frames(2);
+        Assert.Same(map, hub.Ui.CurrentPage);
+        Assert.Equal(TeachUIType.Map, overlay.type);
     }
 
     [Fact]

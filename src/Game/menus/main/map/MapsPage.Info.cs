@@ -221,6 +221,8 @@ public sealed partial class MapsPage
     private void TeachUpgrade(PlayerData player, SceneObject? warning, SceneObject? slot)
     {
         if (!CheckTeach(player) || slot is null || manager is not { } ui || !ui.HasPageResource(PageName.UITeachPage)) return;
+        // Both come due at chapter 1 level 5: the sniper tip goes first, the hint comes with the next panel after it.
+        if (SnipeTeachPart is { } sniperTip && sniperTip.Owner.ActiveSelf) return;
         warning?.SetActive(false);
         ui.ShowPage(PageName.UITeachPage, page =>
         {

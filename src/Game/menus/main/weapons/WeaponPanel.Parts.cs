@@ -28,45 +28,23 @@ public sealed partial class WeaponPanel
     public List<WeaponModelEffect> WeaponModels = [];
     public WeaponModelEffect? CurrentModel;
 
-    private SceneObject? _studio;
-    private Transform? _stage;
-    private Camera? _studioCamera;
+    private ModelStudio? _studio;
     private Tween? _partViewMove;
 
     /// <summary>The camera the viewport shows; null before the panel first wakes.</summary>
-    public Camera? StudioCamera => _studioCamera;
+    public Camera? StudioCamera => _studio?.Camera;
 
-    // The models stand in a studio of their own, far below the menu scene, lit by the scene and drawn only by
-    // the studio's camera into the viewport's texture.
+    private static readonly StudioView StudioShot = new(new Vector3(0f, 0f, -StudioDistance), Vector3.Zero, StudioFieldOfView, 0.05f, 20f, -50f);
+
+    // A key light beside the camera: the menu scene's dusk alone leaves dark gunmetal black.
+    private static readonly StudioLamp StudioKeyLight = new(new Vector3(0.6f, 0.8f, -1.2f), 2.2f, 4f, new Color(1f, 0.95f, 0.88f));
+
+    // The models stand in a studio of their own, far below the menu scene, drawn only by the studio's camera
+    // into the viewport's texture.
     private void CreateStudio()
     {
-        _studio = new SceneObject("(weapon panel) model studio");
-        SceneObject.KeepAcrossLoads(_studio);
-        _studio.Transform.Position = StudioPosition;
-        _stage = new SceneObject("Stage").Transform;
-        _stage.SetParent(_studio.Transform, keepWorldPose: false);
-        var cameraObject = new SceneObject("Camera");
-        cameraObject.Transform.SetParent(_studio.Transform, keepWorldPose: false);
-        cameraObject.Transform.LocalPosition = new Vector3(0f, 0f, -StudioDistance);
-        _studioCamera = cameraObject.AddComponent<Camera>();
-        _studioCamera.CullingMask = 1 << StudioLayer;
-        _studioCamera.FieldOfView = StudioFieldOfView;
-        _studioCamera.NearClip = 0.05f;
-        _studioCamera.FarClip = 20f;
-        _studioCamera.ClearFlags = CameraClear.SolidColor;
-        _studioCamera.ClearColor = new Color(0f, 0f, 0f, 0f);
-        _studioCamera.Depth = -50f;
-        // A key light beside the camera: the menu scene's dusk alone leaves dark gunmetal black.
-        var lamp = new SceneObject("Key light") { Layer = StudioLayer };
-        lamp.Transform.SetParent(_studio.Transform, keepWorldPose: false);
-        lamp.Transform.LocalPosition = new Vector3(0.6f, 0.8f, -1.2f);
-        var light = lamp.AddComponent<Light>();
-        light.Type = LightType.Point;
-        light.Range = 4f;
-        light.Intensity = 2.2f;
-        light.Color = new Color(1f, 0.95f, 0.88f);
-        cameraObject.SetActive(false);
-        if (WeaponViewport is not null) WeaponViewport.SourceCamera = _studioCamera;
+        _studio = new ModelStudio("(weapon panel) model studio", StudioPosition, StudioShot, StudioKeyLight, StudioLayer);
+        if (WeaponViewport is not null) WeaponViewport.SourceCamera = _studio.Camera;
     }
 
     /// <summary>Every row for the gun: the weapon view, or the part view's values after upgrading <paramref name="part"/>.</summary>
@@ -89,17 +67,17 @@ public sealed partial class WeaponPanel
             model.Owner.SetActive(false);
             if (model.Owner.Name == name) CurrentModel = model;
         }
-        if (CurrentModel is null && !string.IsNullOrEmpty(name) && _stage is not null)
+        if (CurrentModel is null && !string.IsNullOrEmpty(name) && _studio is not null)
         {
             var template = Assets.Load<SceneObject>(ModelFolder + name);
-            var copy = template is null ? null : SceneObject.Clone(template, _stage);
+            var copy = template is null ? null : SceneObject.Clone(template, _studio.Stage);
             if (copy is not null)
             {
                 copy.Name = name;
                 copy.Transform.LocalPosition = Vector3.Zero;
                 copy.Transform.LocalRotation = Rotations.FromEuler(ModelRotation);
                 copy.Transform.LocalScale = Vector3.One;
-                SetLayer(copy, StudioLayer);
+                ModelStudio.SetLayer(copy, StudioLayer);
                 CurrentModel = copy.GetComponent<WeaponModelEffect>();
                 if (CurrentModel is null) Log.Error($"\"{ModelFolder}{name}\" has no WeaponModelEffect on its root.");
                 else WeaponModels.Add(CurrentModel);
@@ -108,25 +86,19 @@ public sealed partial class WeaponPanel
         if (CurrentModel is null) return;
         CurrentModel.Owner.SetActive(true);
         FrameModel(CurrentModel.Owner);
-        _studioCamera?.Owner.SetActive(true);
+        _studio?.SetShown(true);
     }
 
     // The stage moves the model so the middle of its parts sits in front of the camera.
     private void FrameModel(SceneObject model)
     {
-        if (_stage is null) return;
+        if (_studio is null) return;
         model.Transform.LocalPosition = Vector3.Zero;
         var renderers = model.GetComponentsInChildren<MeshRenderer>();
         if (renderers.Count == 0) return;
         var bounds = renderers[0].WorldBounds;
         foreach (var renderer in renderers) bounds.Encapsulate(renderer.WorldBounds);
-        model.Transform.Position -= bounds.Center - _stage.Position;
-    }
-
-    private static void SetLayer(SceneObject root, int layer)
-    {
-        root.Layer = layer;
-        for (var i = 0; i < root.Transform.ChildCount; i++) SetLayer(root.Transform.GetChild(i).Owner, layer);
+        model.Transform.Position -= bounds.Center - _studio.Stage.Position;
     }
 
     /// <summary>Names the part buttons and hides the part area.</summary>

@@ -163,7 +163,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
     protected override void OnDisabled()
     {
         _timer?.Hide();
-        _studioCamera?.Owner.SetActive(false);
+        _studio?.SetShown(false);
     }
 
     protected override void OnStep()
@@ -173,7 +173,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
 
     protected override void OnDestroyed()
     {
-        if (_studio.IsAlive()) SceneObject.Destroy(_studio!);
+        _studio?.Destroy();
     }
 
     /// <summary>Selects the gun of the chosen slot and scrolls it into view (nothing while slot 2 is empty).</summary>
@@ -313,7 +313,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
                 WeaponIcon.Sprite = Ui?.GetSprite(weapon.Icon);
             }
             WeaponModelRoot?.Owner.SetActive(false);
-            _studioCamera?.Owner.SetActive(false);
+            _studio?.SetShown(false);
             SetNameAndKind(weapon);
             SetLevelLabel(bullet);
         }

@@ -26,7 +26,7 @@ public sealed partial class BoxPage
         manager?.SetTopEnable(false, false);
         // A card completing a gun's fragments announces the gun; that page waits until the cards are turned.
         HoldWeapons();
-        var cards = BoxDataManager.OpenBox(kind);
+        var cards = BoxDataManager.OpenBox(kind, GameRandom.Source);
         if (cards.Count < BoxDataManager.CardCount)
         {
             ReleaseWeapons();

@@ -158,9 +158,9 @@ public sealed class CardItem : Component
     private void Float()
     {
         if (CardInfo is null) return;
-        var a = Random.Shared.Next(-3, 6);
-        var b = Random.Shared.Next(-10, 10);
-        var seconds = Random.Shared.Next(20, 40) / 10f;
+        var a = GameRandom.Range(-3, 6);
+        var b = GameRandom.Range(-10, 10);
+        var seconds = GameRandom.Range(20, 40) / 10f;
         CardInfo.Transform.MoveLocalTo(new Vector3(a, b, 0f), seconds).Easing(Ease.InOutQuad).Repeat(-1, LoopKind.Yoyo);
     }
 

@@ -159,7 +159,7 @@ public sealed class DailyMissionChild : Component
         var n = System.Math.Min(ids.Length, counts.Length);
         for (var i = 0; i < n; i++)
         {
-            if (ids[i] is >= FirstRandomWeaponDebris and <= LastRandomWeaponDebris) (ids[i], counts[i]) = ResolveRandomFragment(ids[i] - FirstRandomWeaponDebris, Random.Shared);
+            if (ids[i] is >= FirstRandomWeaponDebris and <= LastRandomWeaponDebris) (ids[i], counts[i]) = ResolveRandomFragment(ids[i] - FirstRandomWeaponDebris, GameRandom.Source);
             ItemDataManager.CollectItem(ids[i], counts[i]);
         }
         var ui = Singleton<UiManager>.Instance;

@@ -277,7 +277,7 @@ public sealed class AdvertisementLotteryPage : GamePage
 
     public bool isPropDebrisEffective() => PropDebrisWeight.Exists(entry => DebrisDataManager.IsDebrisEffective(entry.ID));
 
-    private int RollOrRandom(int total) => Roll?.Invoke(total) ?? Random.Shared.Next(total);
+    private int RollOrRandom(int total) => Roll?.Invoke(total) ?? GameRandom.Range(0, total);
 
     private bool IsEligible(LotteryAward award) => award.Type switch
     {

@@ -12,36 +12,28 @@ namespace Grimhold;
 /// </summary>
 public sealed class RoleModelStage
 {
-    public const int StageLayer = 29;
+    public const int StageLayer = ModelStudio.StudioLayer;
     public const string ModelFolder = "Models/Hub/";
     public static readonly Vector3 StagePosition = new(0f, -5000f, 0f);
     public const float FieldOfView = 28f;
     public const float Distance = 7f;
 
-    private readonly SceneObject _root;
+    private static readonly StudioView View = new(new Vector3(0f, 1.05f, -Distance), new Vector3(2f, 0f, 0f), FieldOfView, 0.1f, 30f, -48f);
+    private static readonly StudioLamp KeyLight = new(new Vector3(-2.5f, 3.5f, -3f), 2.6f, 12f, new Color(1f, 0.9f, 0.8f));
+
+    // A cool rim from behind keeps the dark clothes apart from the panel's backdrop.
+    private static readonly StudioLamp RimLight = new(new Vector3(2.5f, 2f, 2.5f), 1.6f, 12f, new Color(0.6f, 0.75f, 1f));
+
+    private readonly ModelStudio _studio;
 
     public RoleModelStage(IReadOnlyList<RoleData> roles)
     {
-        _root = new SceneObject("(role panel) model stage");
-        SceneObject.KeepAcrossLoads(_root);
-        _root.Transform.Position = StagePosition;
-        CameraFocus = new SceneObject("CameraFocus").Transform;
-        CameraFocus.SetParent(_root.Transform, keepWorldPose: false);
+        _studio = new ModelStudio("(role panel) model stage", StagePosition, View, KeyLight, StageLayer);
+        _studio.AddLight(RimLight);
+        // The stage itself is the pivot: turned to face the camera, then by the turntable.
+        CameraFocus = _studio.Stage;
+        CameraFocus.Owner.Name = "CameraFocus";
         CameraFocus.LocalRotation = Rotations.FromEuler(new Vector3(0f, 180f, 0f));
-        var cameraObject = new SceneObject("Camera");
-        cameraObject.Transform.SetParent(_root.Transform, keepWorldPose: false);
-        cameraObject.Transform.LocalPosition = new Vector3(0f, 1.05f, -Distance);
-        cameraObject.Transform.LocalRotation = Rotations.FromEuler(new Vector3(2f, 0f, 0f));
-        Camera = cameraObject.AddComponent<Camera>();
-        Camera.CullingMask = 1 << StageLayer;
-        Camera.FieldOfView = FieldOfView;
-        Camera.NearClip = 0.1f;
-        Camera.FarClip = 30f;
-        Camera.ClearFlags = CameraClear.SolidColor;
-        Camera.ClearColor = new Color(0f, 0f, 0f, 0f);
-        Camera.Depth = -48f;
-        Lamp(new Vector3(-2.5f, 3.5f, -3f), 2.6f, new Color(1f, 0.9f, 0.8f));
-        Lamp(new Vector3(2.5f, 2f, 2.5f), 1.6f, new Color(0.6f, 0.75f, 1f));
         foreach (var role in roles)
         {
             var template = Assets.Load<SceneObject>(ModelFolder + (role.Prefab ?? "").ToUpperInvariant());
@@ -62,10 +54,9 @@ public sealed class RoleModelStage
             copy.SetActive(false);
             Models.Add(copy);
         }
-        cameraObject.SetActive(false);
     }
 
-    public Camera Camera { get; }
+    public Camera Camera => _studio.Camera;
 
     /// <summary>The turntable's pivot, turned about the vertical axis.</summary>
     public Transform CameraFocus { get; }
@@ -73,24 +64,12 @@ public sealed class RoleModelStage
     /// <summary>One model per role, in role-list order.</summary>
     public List<SceneObject> Models { get; } = [];
 
-    public bool IsAlive => _root.IsAlive();
+    public bool IsAlive => _studio.IsAlive;
 
     /// <summary>The camera draws while the panel shows.</summary>
-    public void SetShown(bool shown) => Camera.Owner.SetActive(shown);
+    public void SetShown(bool shown) => _studio.SetShown(shown);
 
-    public void Destroy() => SceneObject.Destroy(_root);
-
-    private void Lamp(Vector3 at, float intensity, Color color)
-    {
-        var lamp = new SceneObject("Light") { Layer = StageLayer };
-        lamp.Transform.SetParent(_root.Transform, keepWorldPose: false);
-        lamp.Transform.LocalPosition = at;
-        var light = lamp.AddComponent<Light>();
-        light.Type = LightType.Point;
-        light.Range = 12f;
-        light.Intensity = intensity;
-        light.Color = color;
-    }
+    public void Destroy() => _studio.Destroy();
 
     private static void Mark(SceneObject root)
     {

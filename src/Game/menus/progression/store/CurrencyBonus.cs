@@ -33,15 +33,25 @@ public static class CurrencyBonus
     }
 
     /// <summary>The extra count a currency pack gives now (0 outside a window); granting it spends the window.</summary>
-    public static int Grant(StoreData pack)
+    public static int Grant(StoreData pack) =>
+        BonusItem(pack.Type) is not null && UITick.getADDITIONALSec(pack.Type - 1).Length > 0 ? Spend(pack, pack.Type) : 0;
+
+    /// <summary>
+    /// The older cell's rule: a currency pack (kind 3) names its currency by Tag, and its bonus is paid while the
+    /// bonus item is set, window or not; paying it spends the item and clears the window.
+    /// </summary>
+    public static int GrantByTag(StoreData pack) =>
+        pack.Type == 3 && BonusItem(pack.Tag) is not null ? Spend(pack, pack.Tag) : 0;
+
+    /// <summary>Pays 30 % of the first count in <paramref name="currency"/> (1 gold, 2 diamonds, 3 DNA) while its bonus item is above 0.</summary>
+    static int Spend(StoreData pack, int currency)
     {
-        if (BonusItem(pack.Type) is not { } item || pack.ItemCount is not { Length: > 0 } counts) return 0;
-        var kind = pack.Type - 1;
-        if (ItemDataManager.GetCurrency(item) <= 0 || UITick.getADDITIONALSec(kind).Length == 0) return 0;
+        if (BonusItem(currency) is not { } item || pack.ItemCount is not { Length: > 0 } counts) return 0;
+        if (ItemDataManager.GetCurrency(item) <= 0) return 0;
         var bonus = (int)(Share * counts[0]);
-        ItemDataManager.SetCurrency((CommonDataType)pack.Type, bonus);
+        ItemDataManager.SetCurrency((CommonDataType)currency, bonus);
         ItemDataManager.SetCurrency(item, -1);
-        UITick.setADDITIONALSec(kind, 1);
+        UITick.setADDITIONALSec(currency - 1, 1);
         return bonus;
     }
 

@@ -45,6 +45,10 @@ public sealed class MachineGun : OlderWeapon
         {
             enemy.OnHit(new DamageProperty(damage * (player?.powerBuff ?? 1f), ray.Direction * hitForce), WeaponType.MachineGun, hit.Point, Bone.None);
         }
+        else if (enemy is null && hit.Layer == PhysicsLayer.WOODBOX)
+        {
+            hit.SceneObject.GetComponentInParent<WoodBoxScript>()?.OnHit(damage * (player?.powerBuff ?? 1f));
+        }
         PlayShotOnce();
         sbulletCount = System.Math.Max(0, sbulletCount - 1);
         lastShootTime = GameTime.Now;

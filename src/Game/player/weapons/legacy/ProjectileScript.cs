@@ -110,6 +110,9 @@ public sealed class ProjectileScript : Component, ITriggerHandler
             case WeaponType.LaserGun when other.Owner.Layer == PhysicsLayer.ENEMY:
                 EnemyOf(other)?.OnHit(new DamageProperty(damage, BlastDirection), gunType, Transform.Position, Bone.None);
                 break;
+            case WeaponType.LaserGun when other.Owner.Layer == PhysicsLayer.WOODBOX:
+                other.Owner.GetComponentInParent<WoodBoxScript>()?.OnHit(damage);
+                break;
         }
     }
 
