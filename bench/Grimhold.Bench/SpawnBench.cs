@@ -27,10 +27,17 @@ public static class SpawnBench
             while (GameApp.GetInstance().GetGameScene() is not { StartLogic: true }) session.Frames(1);
             // The level's own spawners never fire: the bench places its own crowd.
             SceneObject.Find("EnemySpawners")?.SetActive(false);
+            // Nor do its missions or plots end it: the measurement runs minutes of game time.
+            SceneObject.Find("SceneMissions")?.SetActive(false);
+            SceneObject.Find("GamePlots")?.SetActive(false);
             session.Seconds(1.5f);
             var game = GameApp.GetInstance().GetGameScene()!;
+            // The spawn manager steps only in play.
+            for (var i = 0; i < 3600 && game.PlayingState != PlayingState.GamePlaying; i++) session.Frames(1);
             // The crowd reaches the player during the measurement; the level must stay in play meanwhile.
             if (game.GetPlayer() is Player player) player.hp = player.maxHp = 1e9f;
+            // Nobody at the fire button: the crowd is measured whole, not shot down while it is measured.
+            game.ControlMode = GameControlMode.MANUALFIRE;
             if (count > 0) Fill(game, count, session);
             var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 60);
             empty ??= frame.MedianMs;

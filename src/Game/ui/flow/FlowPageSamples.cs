@@ -40,6 +40,14 @@ public static class FlowPageSamples
                 if (Singleton<GlobalData>.Instance is { } data && DebrisDataManager.Debris.Count > 0) data.InGameCurItem = DebrisDataManager.Debris[0];
                 ui.ShowPage(PageName.PickInGamePage);
                 return true;
+            case PageName.PausePage:
+                // Outside a level there is no mission to read: the line shows the second level's.
+                var pause = ui.ShowPage<PausePage>(PageName.PausePage);
+                if (pause?.contentTxt is { } line && CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 2) is { Mission: { } mission })
+                {
+                    line.Value = GameText.Get(mission);
+                }
+                return true;
             case PageName.TeachPage:
                 ui.ShowPage<TeachPage>(PageName.TeachPage, teach => teach.teach = TeachType.MOVE);
                 return true;
