@@ -79,7 +79,8 @@ def cannon_template():
             {"name": "GunFire", "id": "flame", "position": [0, 0, 1.35], "active": False, "children": [
                 visual("Flash", "Cube", (0, 0, 0), (0.22, 0.22, 0.34), glow, rot=(0, 0, 45)),
                 {"name": "Light", "components": [{"type": "Light", "Type": "Point", "Color": "#ffc060", "Intensity": 2.2, "Range": 6}]}]},
-            {"name": "CameraAnchor", "id": "anchor", "position": [0, 0.62, -1.9], "rotation": [4, 0, 0]},
+            # High above and behind the gun, tipped down: the view (and the shots) take in the hall below, not the housing.
+            {"name": "CameraAnchor", "id": "anchor", "position": [0, 1.5, -2.9], "rotation": [15, 0, 0]},
             {"name": "FireAudio", "id": "fire_audio", "components": [{"type": "AudioSource", "Clip": "Audio/GunRifle"}]},
             {"name": "StartAudio", "id": "start_audio", "components": [{"type": "AudioSource", "Clip": "Audio/ChangeWeapon"}]},
         ],

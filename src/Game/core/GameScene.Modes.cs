@@ -130,7 +130,9 @@ public sealed partial class GameScene
 
     public void DoCheckEnemyEnough2Mission()
     {
-        if (missions?.CurMission is { mType: EMission.KILL_ENEMY } mission && CheckMissionFail(mission)) LoseGame();
+        if (missions?.CurMission is not { mType: EMission.KILL_ENEMY } mission || !CheckMissionFail(mission)) return;
+        Log.Debug($"level lost: too few enemies left for the mission ({mission.curAmount} of {mission.targetAmount} killed)");
+        LoseGame();
     }
 
     public void CheckEnemyEscapedOrReachPathEnd()

@@ -8,14 +8,21 @@ public sealed class NamedControl : Component
 {
     public string ControlName = "";
 
+    [Transient] private Func<Rect?>? screenRect;
+    [Transient] private string boundName = "";
+
     protected override void OnEnabled()
     {
         if (ControlName.Length == 0) return;
-        InterfaceInput.Controls.Bind(ControlName, () => IsActiveAndEnabled && Transform is RectTransform rect ? rect.ScreenRect : null);
+        screenRect ??= () => IsActiveAndEnabled && Transform is RectTransform rect ? rect.ScreenRect : null;
+        boundName = ControlName;
+        InterfaceInput.Controls.Bind(boundName, screenRect);
     }
 
     protected override void OnDisabled()
     {
-        if (ControlName.Length > 0) InterfaceInput.Controls.Remove(ControlName);
+        // Only this control's own registration: a copy of it (or the original) may hold the same name.
+        if (screenRect is not null && boundName.Length > 0) InterfaceInput.Controls.Remove(boundName, screenRect);
+        boundName = "";
     }
 }

@@ -50,9 +50,12 @@ public static class InLevelTeach
         ShowTeachPage(hud, step, pauses);
     }
 
-    /// <summary>The medkit step belongs to chapter 1's levels 6 to 9.</summary>
+    /// <summary>The medkit step belongs to chapter 1's levels 6 to 9, and to a level still being played: the killing
+    /// hit refreshes the health line after the level is lost, and a pausing step shown then took the lost state
+    /// away from the failure page beneath it.</summary>
     public static void ShowMedicTeach(InGamePage hud)
     {
+        if (GameApp.GetInstance().GetGameScene()?.PlayingState != PlayingState.GamePlaying) return;
         var level = CheckpointDataManager.SelectCheckpoint;
         if (level.Chapters == ChapterEnum.CHAPTERNAME_01 && level.Index is >= 6 and <= 9) CheckTeach(hud, TeachType.MEDIC);
     }

@@ -25,7 +25,8 @@ public sealed class CannonTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
-    private Vector3 Ahead(float metres) => _cannon.CameraAnchor.Position + new Vector3(0, 0, metres);
+    /// <summary>Straight down the line of fire (the anchor looks a little down on the floor in front).</summary>
+    private Vector3 Ahead(float metres) => _cannon.CameraAnchor.Position + _cannon.CameraAnchor.Forward * metres;
 
     private void Run(float seconds, float dt = Frame)
     {
@@ -49,11 +50,12 @@ public sealed class CannonTests : IDisposable
     public void Dragging_right_turns_the_gun_right_and_dragging_up_raises_it()
     {
         _cannon.SetStartRotate(0f, 0f);
-        Assert.True(Vector3.Distance(_cannon.CameraAnchor.Forward, Vector3.UnitZ) < 0.1f, $"at rest {_cannon.CameraAnchor.Forward}");
+        var rest = _cannon.CameraAnchor.Forward;
+        Assert.True(MathF.Abs(rest.X) < 0.05f && rest.Z > 0.9f, $"at rest {rest}");
         for (var i = 0; i < 120; i++) _cannon.Aim(20f, 10f, 15f, 5f, Frame);
 
         var forward = _cannon.CameraAnchor.Forward;
-        Assert.True(forward.X > 0.5f && forward.Y > 0.05f, $"forward {forward}");
+        Assert.True(forward.X > 0.5f && forward.Y > rest.Y + 0.05f, $"forward {forward}");
     }
 
     [Fact]

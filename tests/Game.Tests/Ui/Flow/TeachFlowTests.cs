@@ -92,6 +92,23 @@ public sealed class TeachFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PlayingState.GamePlaying, true)]
+    [InlineData(PlayingState.GameLose, false)]
+    [InlineData(PlayingState.GameWin, false)]
+    public void The_medkit_step_comes_to_a_hurt_player_only_while_the_level_is_played(PlayingState state, bool shows)
+    {
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(ChapterEnum.CHAPTERNAME_01, 6)!;
+        Assert.Equal(InLevelTeach.Medkit, Hud.CurProp2?.ID);
+        Data.FirstMedic = 1;
+        _world.Scene.PlayingState = state;
+
+        InLevelTeach.ShowMedicTeach(Hud);
+
+        Assert.Equal(shows, Showing);
+        Assert.Equal(shows ? PlayingState.GamePause : state, _world.Scene.PlayingState);
+    }
+
+    [Theory]
     [InlineData(TeachType.WEAPON)]
     [InlineData(TeachType.MEDIC)]
     [InlineData(TeachType.SHOULEI)]
