@@ -47,6 +47,26 @@ public sealed class SpecialKindsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(EnemyType.E_BUTCHER)]
+    [InlineData(EnemyType.E_DESPOT)]
+    [InlineData(EnemyType.E_BOSS_BUTCHER)]
+    public void A_charge_that_meets_nobody_ends_on_its_own(EnemyType kind)
+    {
+        // Too far for the charge to reach the player: only its own length can end it.
+        var charger = Spawn<Butcher>(kind, PlayerAt + new Vector3(0f, 0f, 25f));
+        charger.SetState(Enemy.RUSH_START, true);
+        var charged = false;
+        for (var t = 0f; t < 10f && !(charged && charger.GetState() != Enemy.RUSH_ATTACK); t += 0.1f)
+        {
+            _level.Step(0.1f);
+            charged |= charger.GetState() == Enemy.RUSH_ATTACK;
+        }
+
+        Assert.True(charged, $"{kind} never charged");
+        Assert.NotSame(Enemy.RUSH_ATTACK, charger.GetState());
+    }
+
+    [Theory]
     [InlineData(0f, 8f, true)]
     [InlineData(0f, 14f, false)]
     [InlineData(-2.2f, 0f, false)]
