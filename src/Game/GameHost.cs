@@ -38,6 +38,9 @@ public static class GameHost
         var dataDirectory = DataFolder.Resolve(options.DataDirectory);
         Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
         Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
+        // The managers cache tables and the profile: they must read this folder's, not what an earlier run in
+        // this process loaded (or changed) before it.
+        DataCenter.DataManagers.UnloadAll();
 
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend
         {

@@ -60,8 +60,18 @@ public sealed class HelperTests
     [InlineData(-1, 1280, false, 2, 60)]
     public void Quality_follows_memory_or_else_screen_width(int memory, int width, bool low, int level, int fps)
     {
-        GameTime.TargetFrameRate = 60;
-        QualityManager.Apply(memory, width);
-        Assert.Equal((low, level, fps), (QualityManager.isLow, Device.QualityLevel, GameTime.TargetFrameRate));
+        // Process-wide settings: a later test's level run (head-shot particles draw from the seeded random
+        // source) must not inherit them.
+        var before = (QualityManager.isLow, Device.QualityLevel, GameTime.TargetFrameRate);
+        try
+        {
+            GameTime.TargetFrameRate = 60;
+            QualityManager.Apply(memory, width);
+            Assert.Equal((low, level, fps), (QualityManager.isLow, Device.QualityLevel, GameTime.TargetFrameRate));
+        }
+        finally
+        {
+            (QualityManager.isLow, Device.QualityLevel, GameTime.TargetFrameRate) = before;
+        }
     }
 }
