@@ -8,7 +8,7 @@ public sealed class LevelScriptTests
 {
     [Theory]
     [InlineData("level1_win.txt", 1500, "win level=1")]
-    // Standing still loses by the 60 s countdown at the latest (the sleepers may or may not wander close first).
+    // Standing still loses: the street's sleepers wake and kill the player (frame 1508 at the fixed step); the 60 s countdown would end it by 4500.
     [InlineData("level1_lose.txt", 4500, "lose level=1")]
     public void A_recorded_run_of_the_first_level_ends_as_recorded(string script, int frames, string result)
     {
