@@ -22,7 +22,8 @@ public sealed partial class GameScene
             MountCannon(_cannon);
             if (fade is null) Done();
             else fade.FadeOutBlack(CannonFadeSeconds, Done);
-            Log.Error("SetPlayer2Cannon");
+            // A trace of the hand-over, not a fault: at error level it made every start of a cannon level look failed.
+            Log.Debug("SetPlayer2Cannon");
         }
         void Done()
         {

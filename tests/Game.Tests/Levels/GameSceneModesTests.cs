@@ -55,7 +55,7 @@ public sealed class GameSceneModesTests : IDisposable
         Assert.Same(npc, enemy.target);
         Assert.Equal(anchor.Position, _world.Camera.CameraTransform.Position);
         Assert.Equal(["player.Pause", "player.CannonState", "player.Hide"], _world.Order.Where(o => o is not ("player.DoLogic" or "cannon.DoLogic")).Take(3));
-        Assert.True(_world.Pages.Logs.Exists(l => l is { Level: LogLevel.Error, Text: "SetPlayer2Cannon" }));
+        Assert.True(_world.Pages.Logs.Exists(l => l is { Level: LogLevel.Debug, Text: "SetPlayer2Cannon" }));
         Assert.Null(stateAtCallback);
 
         _world.Session.Seconds(1.05f);

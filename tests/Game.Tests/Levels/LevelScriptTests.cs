@@ -1,3 +1,6 @@
+using DataCenter;
+using Grimhold.Tests.Ui.Flow;
+
 namespace Grimhold.Tests.Levels;
 
 /// <summary>Recorded play of chapter 1, replayed frame-exactly through the whole game host.</summary>
@@ -29,5 +32,40 @@ public sealed class LevelScriptTests
         run.AssertDecided(result);
         run.AssertInOrder("level ready: scene=", "level result: " + result);
         run.AssertNoErrors();
+    }
+
+    /// <summary>The carriage of level 7 is held by standing in the ring for its whole minute while the gun fires
+    /// at what comes; near the end a bite brings the medkit step, which the medkit ends. The profile has passed 1-6 and carries a gun as strong as the level asks: below that every
+    /// zombie has six times its hit points and bite, and one bite kills the player.</summary>
+    [Fact]
+    public void Standing_in_the_carriage_ring_for_the_whole_stay_wins_level_seven()
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-level7").FullName;
+        try
+        {
+            SavedProfile.Write(data, passed: 6, () => ArmWith(StrongEnoughGun));
+            var run = RecordedRun.Replay("level7_hold_win.txt", level: 7, 4600, seed: 1, dataDirectory: data);
+
+            run.AssertDecided("win level=7");
+            // The medkit step paused the stay; pressing the medkit ended it and the stay ran on to the win.
+            run.AssertInOrder("level ready: scene=Town_Subway", "page shown: TeachPage", "level result: win level=7");
+            run.AssertNoErrors();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>An owned M60: its strength (505) is above the 250 that level 7 requires.</summary>
+    private const int StrongEnoughGun = 2010;
+
+    private static void ArmWith(int weapon)
+    {
+        WeaponDataManager.Unlock(weapon);
+        WeaponDataManager.StartFabricate(weapon);
+        WeaponDataManager.FinishFabricate(weapon);
+        WeaponDataManager.CollectWeapon(weapon);
+        PlayerDataManager.Equip(EquipmentPosition.Weapon1, weapon);
     }
 }

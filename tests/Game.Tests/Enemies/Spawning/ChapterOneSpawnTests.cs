@@ -55,9 +55,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
         Assert.True(stranded.Count == 0, $"level {id}: off the walkable mesh or out of reach of the start: {string.Join("; ", stranded)}");
 
         Assert.True(_world.StepUntil(() => game.GetAllEnemiesCount() > 0, 12f), $"level {id}: no zombie came; manager cap {game.GetEnemyManager()!.MaxEnemyInScene} spawned {game.GetEnemyManager()!.SpawnedEnemy} triggers {game.GetEnemyManager()!.ActiveTriggers.Count} points {string.Join(",", game.GetEnemyManager()!.RegisteredPointNames)} active {string.Join(",", game.GetEnemyManager()!.ActivePointNames)} player {game.GetPlayer()?.playerTransform?.Position}");
-        // The cannon hand-over of level 6 writes its own error-level line by design.
-        Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal)
-            && l.Text != "SetPlayer2Cannon");
+        Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
     }
 
     [Theory]
