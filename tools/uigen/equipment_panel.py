@@ -27,7 +27,8 @@ def equipment_child():
         node("Lock", box((0.5, 0.5), (34, 34), (0, 14)), [image("Sprites/icon_lock", "#d9d2c5")], active=False),
         node("State", box((0.5, 0.5), (170, 22), (0, -30)), text(15, "#7fe3ff", "MiddleCenter")),
         node("Name", band((0, 0), (1, 0), (-16, 28), (0, 4), pivot=(0.5, 0)), text(18, align="MiddleCenter")),
-        tag("New", "#e8342b", 52),
+        # The card only shows or hides the badge, so its wording is the layout's, as on the weapon cards.
+        tag("New", "#e8342b", 52, value="NEW"),
         tag("Equipped", "#2f8f4e", 84, "#e8ffe8"),
     ])
 
@@ -49,7 +50,7 @@ def slots():
             image("Sprites/button", "#2b3546", raycast=True, sliced=True), {"type": "Button"}], [
             node("Label", rect((0, 0), (1, 1), (8, 0), (-8, 0)), text(19, align="MiddleCenter")),
         ]),
-        # The marker on the current filter; the panel moves it under the chosen slot button.
+        # The marker on the current filter; the panel moves it under the chosen slot button (or the show-all one).
         node("Choose", rect((0, 0), (1, 1), (-4, -4), (4, 4)), [image("Sprites/panel_outline", "#ffb347", sliced=True)]),
     ])
 
@@ -142,7 +143,7 @@ def panel():
     ] + [{"Node": "Slots/" + name, "Method": "ClickOnPlayerEquipment", "Argument": str(part)} for name, part in SLOTS]
     return node("EquipmentPanel", rect((0, 0), (1, 1)), [
         {"type": "PageLayout", "PageClass": "EquipmentPanel", "Cell": True, "Fields": fields,
-         "Lists": {"ChooseGo": ["Slots/" + name for name, _ in SLOTS]}, "Handlers": handlers,
+         "Lists": {"ChooseGo": ["Slots/ShowAll"] + ["Slots/" + name for name, _ in SLOTS]}, "Handlers": handlers,
          "Sprites": {"AddSprite": ["Sprites/icon_plus"]}},
     ], [
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#141a25e0", raycast=True, sliced=True)]),

@@ -116,9 +116,10 @@ def stars(count=5, size=16, x0=8, y=-6):
         for i in range(count)])
 
 
-def tag(name, color, width, label_color=TEXT):
+def tag(name, color, width, label_color=TEXT, value=""):
+    """A corner pill; value is its fixed wording when no code writes the label."""
     return node(name, box((1, 1), (width, 24), (-6, -6), pivot=(1, 1)), [image("Sprites/button_pill", color, sliced=True)], [
-        node("Label", rect((0, 0), (1, 1), (6, 0), (-6, 0)), text(15, label_color, "MiddleCenter")),
+        node("Label", rect((0, 0), (1, 1), (6, 0), (-6, 0)), text(15, label_color, "MiddleCenter", value)),
     ], active=False)
 
 

@@ -198,10 +198,11 @@ public sealed class EquipmentTabTests : IDisposable
         Assert.All(shown, card => Assert.Equal(3, panel.EquipmentDatas[panel.EquipmentChildren.IndexOf(card)].Part));
         Assert.Equal(5 * EquipmentPanel.CardWidth, panel.EquipmentRoot!.SizeDelta.X);
         Assert.Equal(Coat, panel.Current!.ID);
-        Assert.Same(panel.ChooseGo[2], panel.ChooseImage!.Parent);
+        Assert.Same(panel.ChooseGo[3], panel.ChooseImage!.Parent);
 
+        // Showing all marks the show-all button, not the first slot.
         panel.ClickOnPlayerEquipment(0);
-        Assert.Same(panel.ChooseGo[0], panel.ChooseImage.Parent);
+        Assert.Equal("ShowAll", panel.ChooseImage.Parent!.Owner.Name);
         Assert.Equal(15, panel.EquipmentChildren.Count(card => card.Owner.ActiveSelf));
 
         panel.ClickOnPlayerEquipment(2);
@@ -209,7 +210,7 @@ public sealed class EquipmentTabTests : IDisposable
         panel.Owner.SetActive(true);
         Assert.Equal(0, panel.Filter);
         Assert.True(panel.EquipmentChildren[0].Owner.ActiveSelf);
-        Assert.Same(panel.ChooseGo[0], panel.ChooseImage.Parent);
+        Assert.Equal("ShowAll", panel.ChooseImage.Parent!.Owner.Name);
     }
 
     [Fact]

@@ -20,10 +20,11 @@ public sealed class WeaponAttributeRowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WeaponAttribute.SHOOTSPEED, 250, "4.00")]
+    // The table holds shots per second: a player reads "12", not "83.33" or "1000.00".
+    [InlineData(WeaponAttribute.SHOOTSPEED, 12, "12")]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 1, "1")]
     [InlineData(WeaponAttribute.RELOADINGTIME, 1500, "1.50")]
     [InlineData(WeaponAttribute.DAMAGE, 120, "120")]
-    [InlineData(WeaponAttribute.SHOOTSPEED, 0, "0.00")]
     public void Rows_write_their_numbers_the_same_in_every_region(WeaponAttribute type, int value, string text)
     {
         using var culture = new CultureScope("de-DE");
@@ -32,7 +33,8 @@ public sealed class WeaponAttributeRowTests : IDisposable
 
     [Theory]
     [InlineData(WeaponAttribute.DAMAGE, 200, 120, 200f, 120f)]
-    [InlineData(WeaponAttribute.SHOOTSPEED, 200, 250, 0.005f, 0.004f)]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 14, 12, 14f, 12f)]
+    [InlineData(WeaponAttribute.RELOADINGTIME, 2000, 2500, 0.0005f, 0.0004f)]
     [InlineData(WeaponAttribute.RELOADINGTIME, 0, 0, 0f, 0f)]
     public void Bars_are_fractions_and_inverted_where_less_is_better(WeaponAttribute type, int max, int current, float barMax, float barValue)
     {

@@ -90,7 +90,7 @@ public sealed partial class EquipmentPanel : Component
     public float RootWidth;
     public int SelectIndex;
     public bool IsAction;
-    public int ChooseIndex = 1;
+    public int ChooseIndex;
     public Vector3 pos01;
     public Vector3 pos02;
 
@@ -141,7 +141,7 @@ public sealed partial class EquipmentPanel : Component
         CloseEffect();
         IsAction = false;
         SelectIndex = 0;
-        ChooseIndex = 1;
+        ChooseIndex = 0;
         // A new visit shows every piece again, so the selected first card is never a hidden one.
         ApplyFilter(0);
         if (SelectImage is not null && EquipmentChildren.Count > 0)
@@ -313,11 +313,11 @@ public sealed partial class EquipmentPanel : Component
         _ => "FOOT",
     };
 
-    /// <summary>A slot button: shows only that slot's pieces (0: all, marker on the first slot); the selection stays.</summary>
+    /// <summary>A slot button: shows only that slot's pieces (0: all); the marker moves to the pressed button; the selection stays.</summary>
     public void ClickOnPlayerEquipment(int part)
     {
         UiSounds.Confirm();
-        ChooseIndex = part == 0 ? 1 : part;
+        ChooseIndex = part;
         ApplyFilter(part);
         RefreshInfo();
         OnLayerMove();
@@ -356,8 +356,8 @@ public sealed partial class EquipmentPanel : Component
 
     private void PlaceChooseMarker()
     {
-        if (ChooseImage is null || ChooseIndex < 1 || ChooseIndex > ChooseGo.Count) return;
-        var slot = ChooseGo[ChooseIndex - 1];
+        if (ChooseImage is null || ChooseIndex < 0 || ChooseIndex >= ChooseGo.Count) return;
+        var slot = ChooseGo[ChooseIndex];
         if (ChooseImage.Parent != slot) ChooseImage.SetParent(slot, keepWorldPose: false);
         ChooseImage.SetAsFirstSibling();
     }

@@ -5,14 +5,15 @@ namespace Grimhold;
 
 /// <summary>
 /// Sample states for looking at the equipment tab (<c>--page FunctionPage:Equipment</c>) on a fresh profile: the
-/// Recruit set owned and worn (its bonus active), the cap upgrading 40 s from done, a Scout piece in production
-/// and some gold; the tutorial is marked done.
+/// Recruit set owned and worn (its bonus active), the cap upgrading 40 s from done, a Patrol cap just made (its
+/// card badged new), a Patrol coat in production and some gold; the tutorial is marked done.
 /// </summary>
 public static class EquipmentPanelSamples
 {
     public const int UpgradeSecondsLeft = 40;
     public const int ProductionSecondsLeft = 75;
     public const int Producing = 3005;
+    public const int JustMade = 3004;
     public const int SampleGold = 5000;
 
     /// <summary>Seeds the samples unless a piece is owned already.</summary>
@@ -35,10 +36,11 @@ public static class EquipmentPanelSamples
             EquipmentDataManager.StartFabricate(coat.ID);
             StampStarted(coat.ID, EquipmentPanel.StepPrice(coat.RequiredTime, 0) - ProductionSecondsLeft);
         }
+        EquipmentDataManager.Collect(JustMade);
         if (Singleton<GlobalData>.Instance is { } global) global.FirstEquipMent = 0;
         ItemDataManager.Refund(CommonDataType.GOLD, SampleGold);
         ItemPurse.RefreshTopBar();
-        Log.Debug("Equipment tab samples: the Recruit set worn, the cap upgrading, a Scout coat in production.");
+        Log.Debug("Equipment tab samples: the Recruit set worn, the cap upgrading, a Patrol cap just made, a Patrol coat in production.");
         return true;
     }
 
