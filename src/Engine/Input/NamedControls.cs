@@ -31,8 +31,6 @@ public sealed class NamedControls
         if (providers.Count == 0) _controls.Remove(name);
     }
 
-    public void Remove(string name) => _controls.Remove(name);
-
     public void Clear() => _controls.Clear();
 
     public bool TryGetRect(string name, out Rect rect)
