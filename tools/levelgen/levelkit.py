@@ -115,7 +115,7 @@ class LevelScene:
         self.sky, self.sun = sky, dict(rot=sun_rot, color=sun_color, intensity=sun_intensity)
         self.pieces = []      # (Piece, ids, pos, rot)
         self.spawns = []      # (name, pos, yaw, ids, pose)
-        self.nav = []         # (name, center, size, area)
+        self.nav = []         # (name, center, size, area, yaw)
         self.links = []       # (name, start, end, area)
         self.level_objects = []  # (node, ids)
         self.snipe_points = []
@@ -127,11 +127,12 @@ class LevelScene:
         """A player spawn point; pose makes it a sniper post, whose camera and limits post gives (a dict of fields)."""
         self.spawns.append((name, pos, yaw, ids, pose, post or {}))
 
-    def walkable(self, name, center, size):
-        self.nav.append((name, center, size, AREA_WALKABLE))
+    def walkable(self, name, center, size, yaw=0):
+        self.nav.append((name, center, size, AREA_WALKABLE, yaw))
 
-    def blocked(self, name, center, size):
-        self.nav.append((name, center, size, AREA_BLOCKED))
+    def blocked(self, name, center, size, yaw=0):
+        """A box zombies path round: the footprint of something solid standing on a walkable floor."""
+        self.nav.append((name, center, size, AREA_BLOCKED, yaw))
 
     def link(self, name, start, end, area):
         self.links.append((name, start, end, area))
@@ -202,9 +203,12 @@ class LevelScene:
 
     def navigation(self):
         children = []
-        for name, center, size, area in self.nav:
-            children.append({"name": name, "position": list(center),
-                             "components": [{"type": "NavMeshSource", "Size": list(size), "Area": area}]})
+        for name, center, size, area, yaw in self.nav:
+            node = {"name": name, "position": list(center)}
+            if yaw:
+                node["rotation"] = [0, yaw, 0]
+            node["components"] = [{"type": "NavMeshSource", "Size": list(size), "Area": area}]
+            children.append(node)
         for i, (name, start, end, area) in enumerate(self.links):
             children.append({"name": name, "id": f"link{i}", "components": [
                 {"type": "NavLinkComponent", "StartPoint": f"link{i}/Start", "EndPoint": f"link{i}/End",

@@ -92,6 +92,17 @@ def crates(name, p):
             .wall((0.5, 1.5, 0.1), (1.0, 1.0, 1.0), p.wood, rot=(0, 18, 0), name="Crate2"))
 
 
+def crate_wall(name, p, columns=3, rows=3):
+    """Crates packed edge to edge into a flat-topped block one crate high, centred on the piece: a step a zombie
+    climbs and walks over."""
+    piece = Piece(name)
+    for c in range(columns):
+        for r in range(rows):
+            x, z = c - (columns - 1) / 2, r - (rows - 1) / 2
+            piece.wall((x, 0.5, z), (1.0, 1.0, 1.0), p.wood, name=f"Crate{c}{r}")
+    return piece
+
+
 def drums(name, p, count=3):
     piece = Piece(name)
     for i in range(count):

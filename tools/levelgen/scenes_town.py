@@ -1,6 +1,7 @@
 """Chapter 1: the small town on the night of the outbreak."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, NPC_LINKS, LevelScene, Piece
-from props import (Palette, barricade, car, crates, drums, jersey_barrier, police_car, shop_row, street_lamp, tree)
+from props import (Palette, barricade, car, crate_wall, crates, drums, jersey_barrier, police_car, shop_row, street_lamp,
+                   tree)
 
 
 def build(m):
@@ -39,9 +40,11 @@ def street(p):
     s.add(police_car(p), pos=(-2.2, 0, -8), rot=(0, 28, 0))
     s.add(car("WreckRed", p, p.car_red), pos=(2.8, 0, 10), rot=(0, -70, 0))
     s.add(car("WreckBlue", p, p.car_blue), pos=(-3.0, 0, 24), rot=(0, 160, 0))
-    s.add(barricade("BarricadeNorth", p, 4.0), pos=(-1.5, 0, 2))
+    # Crates on the west sidewalk and a barricade close the west half of the street north of the start: zombies
+    # coming down that side climb the crates or jump the barricade; the east half stays open.
+    s.add(crate_wall("CratesWest", p), pos=(-6.5, 0, 2))
+    s.add(barricade("BarricadeNorth", p, 5.0), pos=(-2.5, 0, 2))
     s.add(jersey_barrier("BarrierSouth", p, 3.5), pos=(3.2, 0, -16), rot=(0, 12, 0))
-    s.add(crates("CratesWest", p), pos=(-6.8, 0, 16))
     s.add(crates("CratesEast", p), pos=(5.8, 0, -24))
     s.add(drums("DrumsStation", p), pos=(4.5, 0, 38))
     s.add(drums("DrumsAlley", p, 2), pos=(-6.9, 0, -2))
@@ -66,11 +69,18 @@ def street(p):
     s.spawn("Start_103", (0, 0, 4), 0, [103])
 
     s.walkable("Street", (0, -0.25, 7), (16, 0.5, 88))
-    s.walkable("Sidewalks", (0, -0.1, 7), (16, 0.5, 88))
+    s.walkable("SidewalkWest", (-6.5, -0.1, 5), (3, 0.5, 84))
+    s.walkable("SidewalkEast", (6.5, -0.1, 5), (3, 0.5, 84))
     s.blocked("ShopsWest", (-10, 4, -4), (4, 8, 56))
     s.blocked("ShopsEast", (10, 4, -4), (4, 8, 56))
-    s.blocked("PoliceCar", (-2.2, 0.7, -8), (2.2, 1.4, 4.6))
+    s.blocked("PoliceCar", (-2.2, 0.7, -8), (1.9, 1.4, 4.3), yaw=28)
+    s.blocked("WreckRed", (2.8, 0.7, 10), (1.9, 1.4, 4.3), yaw=-70)
+    s.blocked("WreckBlue", (-3.0, 0.7, 24), (1.9, 1.4, 4.3), yaw=160)
+    s.blocked("BarricadeNorth", (-2.5, 0.6, 2), (5, 1.2, 0.6))
+    s.blocked("BarrierSouth", (3.2, 0.45, -16), (3.5, 0.9, 0.6), yaw=12)
+    s.blocked("CratesEast", (6.35, 1, -23.9), (2.1, 2, 1.2))
     s.blocked("Pumps", (0, 0.8, 44), (4, 1.6, 1.2))
+    s.walkable("CratesWestTop", (-6.5, 0.5, 2), (3, 1, 3))
     # Two flatbed trailers parked nose to tail: the escort NPC of level 3 climbs onto the first, jumps the gap to the
     # second and steps down its far end; zombies have no way up.
     trailers = Piece("FlatbedTrailers")
@@ -82,10 +92,10 @@ def street(p):
     s.add(trailers)
     s.walkable("TrailerSouth", (2.8, 0.5, 20), (3, 1.0, 8))
     s.walkable("TrailerNorth", (2.8, 0.5, 29), (3, 1.0, 6))
-    # Enemies climb the crates and jump the barricade.
-    s.link("ClimbCrates", (-5.2, 0, 16), (-6.8, 1.0, 16), LINK_CLIMB)
-    s.link("StepDownCrates", (-6.8, 1.0, 16.6), (-5.2, 0, 17.2), LINK_STEP_DOWN)
-    s.link("JumpBarricade", (-1.5, 0, 0.5), (-1.5, 0, 3.5), LINK_JUMP)
+    # Zombies coming south climb the crates' north face and step down the south face, or jump the barricade.
+    s.link("ClimbCrates", (-6.5, 0, 4.3), (-6.5, 1.0, 2.6), LINK_CLIMB)
+    s.link("StepDownCrates", (-6.5, 1.0, 1.4), (-6.5, 0, -0.3), LINK_STEP_DOWN)
+    s.link("JumpBarricade", (-2.5, 0, 3.5), (-2.5, 0, 0.5), LINK_JUMP)
     climb, jump, step_out = NPC_LINKS[1], NPC_LINKS[0], NPC_LINKS[2]
     s.link("EscortClimb", (2.8, 0, 14.6), (2.8, 1.0, 16.4), climb)
     s.link("EscortJump", (2.8, 1.0, 23.6), (2.8, 1.0, 26.4), jump)
@@ -278,18 +288,19 @@ def square(p):
              .floor((0, -0.25, 0), (56, 0.5, 56), p.paving, name="Paving")
              .box((0, 0.01, 0), (20, 0.02, 20), p.plaza_centre, name="Centre")
              .part("Cylinder", (0, 0.4, 0), (7, 0.4, 7), p.concrete, layer=11, collider="box", name="FountainRim")
-             .part("Cylinder", (0, 0.55, 0), (6.2, 0.1, 6.2), p.water, name="FountainWater")
+             .part("Cylinder", (0, 0.7, 0), (6.2, 0.05, 6.2), p.water, name="FountainWater")
              .part("Cylinder", (0, 1.8, 0), (0.8, 1.6, 0.8), p.concrete, name="Pedestal")
              .part("Capsule", (0, 3.9, 0), (0.9, 1.2, 0.9), p.metal, name="Statue")
              .light((0, 2.5, 0), "#80ffe0", 1.2, 10))
     s.add(plaza)
+    # Flush with the paving, so zombies crossing it walk on it rather than in it.
     pad = (Piece("HelicopterPad")
-           .floor((0, 0.1, 0), (12, 0.4, 12), p.concrete, name="Pad")
-           .box((-2, 0.31, 0), (0.6, 0.02, 5), p.police, name="H_Left")
-           .box((2, 0.31, 0), (0.6, 0.02, 5), p.police, name="H_Right")
-           .box((0, 0.31, 0), (4, 0.02, 0.6), p.police, name="H_Bar"))
+           .floor((0, -0.15, 0), (12, 0.4, 12), p.concrete, name="Pad")
+           .box((-2, 0.06, 0), (0.6, 0.02, 5), p.police, name="H_Left")
+           .box((2, 0.06, 0), (0.6, 0.02, 5), p.police, name="H_Right")
+           .box((0, 0.06, 0), (4, 0.02, 0.6), p.police, name="H_Bar"))
     for i, (x, z) in enumerate(((-5.8, -5.8), (5.8, -5.8), (-5.8, 5.8), (5.8, 5.8))):
-        pad.box((x, 0.35, z), (0.3, 0.1, 0.3), p.neon_red, name=f"Beacon{i}")
+        pad.box((x, 0.1, z), (0.3, 0.1, 0.3), p.neon_red, name=f"Beacon{i}")
     pad.light((0, 3, 0), "#ff5050", 0.8, 9)
     s.add(pad, pos=(0, 0, 18), ids=[10, 12])
     for i, (x, z) in enumerate(((-14, -14), (14, -14), (-14, 14), (14, 14), (-20, 0), (20, 0))):
@@ -315,8 +326,17 @@ def square(p):
     for sid, pos in ((10, (0, 0, -24)), (12, (4, 0, -24)), (101, (0, 0, -16))):
         s.spawn(f"Start_{sid}", pos, 0, [sid])
     s.walkable("Paving", (0, -0.25, 0), (56, 0.5, 56))
-    s.blocked("Fountain", (0, 0.8, 0), (7, 1.6, 7))
+    # The fountain is waded: its rim top is walkable (an octagon inside the round rim), round the statue's
+    # pedestal. Zombies climb in from the east and step out to the west.
+    s.walkable("FountainTop", (0, 0.4, 0), (4.9, 0.8, 4.9))
+    s.walkable("FountainTopTurned", (0, 0.4, 0), (4.9, 0.8, 4.9), yaw=45)
+    s.blocked("Pedestal", (0, 1.8, 0), (1.0, 3.6, 1.0))
+    s.blocked("BarricadeSouth", (0, 0.6, -20), (5, 1.2, 0.6))
+    s.blocked("PoliceCar", (-9, 0.7, -18), (1.9, 1.4, 4.3), yaw=-30)
+    for i, (x, z) in enumerate(((-14, -14), (14, -14), (-14, 14), (14, 14), (-20, 0), (20, 0))):
+        s.blocked(f"Tree{i}", (x, 1.5, z), (0.4, 3, 0.4))
     s.link("ClimbFountain", (4.3, 0, 0), (3.2, 0.8, 0), LINK_CLIMB)
     s.link("StepFountain", (-3.2, 0.8, 0), (-4.3, 0, 0), LINK_STEP_DOWN)
-    s.link("JumpBarricade", (0, 0, -21.5), (0, 0, -18.5), LINK_JUMP)
+    # Zombies coming south at the start jump the barricade.
+    s.link("JumpBarricade", (0, 0, -18.5), (0, 0, -21.5), LINK_JUMP)
     return s

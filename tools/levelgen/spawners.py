@@ -150,7 +150,7 @@ def street():
         group("Street_Sleepers", [1], (0, 1, -14), (16, 2, 6), [
             dict(kind=ORDINARY, pos=(-3, 0, -12), wake=7),
             dict(kind="E_MAN1", pos=(4, 0, -10), wake=7, yaw=200),
-            dict(kind="E_WOMAN1", pos=(-5, 0, 2), wake=6, yaw=90),
+            dict(kind="E_WOMAN1", pos=(-4, 0, 6), wake=6, yaw=90),
             dict(kind="E_TSHIRT", pos=(5, 0, 8), action="PATROL", wake=8,
                  path=[(5, 0, 8, 2), (-4, 0, 12, 0), (4, 0, 18, 3)]),
             dict(kind="E_FAT1", pos=(0, 0, -14), action="PATROL", wake=8, radius=3),
@@ -269,8 +269,8 @@ def square():
              total=50, cap=15, first=4, interval=2.5, elite_points=(5, 6, 7)),
         wave("Square_Fountain", [10], (0, 1, -10), (20, 2, 4), [
             (ORDINARY, (-12, 0, 8), 0, "APPEAR", False), (ORDINARY, (12, 0, 8), 0.5, "APPEAR", False),
-            ("E_FAT1", (0, 0, 14), 1.5, "WALK", False), ("E_TSHIRT_ARMOR", (-14, 0, 14), 1.5, "WALK", True),
-            (ORDINARY, (14, 0, 14), 1, "WALK", False), (ORDINARY, (-8, 0, 20), 1, "WALK", False),
+            ("E_FAT1", (0, 0, 14), 1.5, "WALK", False), ("E_TSHIRT_ARMOR", (-14, 0, 11), 1.5, "WALK", True),
+            (ORDINARY, (14, 0, 11), 1, "WALK", False), (ORDINARY, (-8, 0, 20), 1, "WALK", False),
         ]),
         auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ELITES, elite_points=(5, 6, 7),
              total=80, cap=20, first=6, interval=1.8, last=40, cold=8),

@@ -47,7 +47,8 @@ public partial class Enemy
         {
             if (toClimb != ClimbType.JUMP) return;
             var start = nav.CurrentOffMeshLinkData.StartPosition;
-            if (Vector3.DistanceSquared(position, start) >= JumpEntryDistance * JumpEntryDistance)
+            // Flat, as the steering is: a link end authored on the floor may sit a little under the mesh surface.
+            if (Flat(start - position).LengthSquared() >= JumpEntryDistance * JumpEntryDistance)
             {
                 TurnToward(Flat(start - position), deltaTime);
                 return;

@@ -73,6 +73,8 @@ public sealed class ContentTablesTests
             }
 
             Check(weapon.UnlockType != ItemUnlockType.RMB, $"{where}: unlock type 1 would hand the gun out free");
+            // Both are millisecond counts the panel divides by.
+            Check(weapon.Speed > 0 && weapon.ReloadingTime > 0, $"{where}: Speed and ReloadingTime must be above 0 ms");
         }
 
         foreach (var part in WeaponPartSystem.WeaponParts)
@@ -84,6 +86,8 @@ public sealed class ContentTablesTests
                 Check(table == null || table.Count == part.MaxLevel + 1, $"{where}: a level table needs {part.MaxLevel + 1} entries");
             }
 
+            // The shooting pass alone paces a gun: a part that shortened the interval would promise a rate the gun never fires.
+            Check(part.ShootSpeed == null || part.ShootSpeed.TrueForAll(v => v == 0), $"{where}: ShootSpeed changes a fire rate no upgrade can deliver");
             Check(part.RequiredPrice != null && part.RequiredTime != null, $"{where}: the upgrade price and time tables are missing");
             Check(part.MaxLevel > 1 || part.State == WeaponAttributeState.MAX, $"{where}: a part that cannot rise must start at its maximum");
         }

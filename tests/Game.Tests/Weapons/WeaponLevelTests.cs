@@ -1,4 +1,5 @@
 using System.Numerics;
+using DataCenter;
 using Engine;
 using Engine.Physics;
 
@@ -40,12 +41,16 @@ public sealed class WeaponLevelTests : IDisposable
         foreach (var name in new[] { "AK47", "MP5", "M60", "M1911", "HUDSON", "M32", "AWP" })
         {
             var gun = _w.Gun(name);
+            var interval = WeaponDataManager.GetCurrentAttribute(WeaponDataManager.GetWeaponData(name)!, WeaponAttribute.SHOOTSPEED);
+            Assert.Equal(interval / 1000f, gun.attackFrenquency, 4);
             (gun.maxCapacity, gun.sbulletCount) = (999, 999);
             _w.Input.Fire = true;
             _w.World.Session.Frames(30);
             var before = gun.sbulletCount;
             _w.World.Session.Frames(300);
             shots[name] = before - gun.sbulletCount;
+            // The fire rate the weapon panel shows (from the table's interval) is the one the player gets.
+            Assert.InRange(shots[name], 5000f / interval - 2f, 5000f / interval + 2f);
             _w.Input.Fire = false;
             _w.World.Session.Frames(30);
         }

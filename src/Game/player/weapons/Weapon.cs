@@ -64,6 +64,7 @@ public abstract partial class Weapon
     public int maxBulletNum;
 
     public float damage;
+    /// <summary>Seconds between shots, as the older cadence test and fire power read it (the level's guns are paced by their shooting pass).</summary>
     public float attackFrenquency;
     public float accuracy;
     public float reload;
@@ -156,7 +157,8 @@ public abstract partial class Weapon
     public void SetWeaponData(WeaponData row)
     {
         damage = WeaponDataManager.GetCurrentAttribute(row, WeaponAttribute.DAMAGE);
-        attackFrenquency = WeaponDataManager.GetCurrentAttribute(row, WeaponAttribute.SHOOTSPEED);
+        // The table counts milliseconds; the older readers of this field count seconds.
+        attackFrenquency = WeaponDataManager.GetCurrentAttribute(row, WeaponAttribute.SHOOTSPEED) / 1000f;
         accuracy = WeaponDataManager.GetCurrentAttribute(row, WeaponAttribute.PRECISE);
         reload = 0f;
         charger = WeaponDataManager.GetCurrentAttribute(row, WeaponAttribute.MAGAZINES);

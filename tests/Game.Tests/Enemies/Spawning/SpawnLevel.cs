@@ -6,19 +6,20 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>
-/// Chapter 1 level 1 entered and in play, with the player's own spawners left alone: tests add spawners of
-/// their own on the level's navigation mesh and step the level.
+/// A chapter 1 level (level 1, on the night street, unless a test asks for another) entered and in play, with the
+/// player's own spawners left alone: tests add spawners of their own on the level's navigation mesh and step the level.
 /// </summary>
 public sealed class SpawnLevel : IDisposable
 {
     public readonly PagesWorld World = new(physics: true);
     private int _next;
 
-    public SpawnLevel()
+    public SpawnLevel(int level = 1)
     {
         GameRandom.Seed(11);
-        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(1)!;
-        World.Ui.ShowLoadingPage("Town_Street", PageName.InGamePage);
+        var checkpoint = CheckpointDataManager.GetCheckpointData(level)!;
+        CheckpointDataManager.SelectCheckpoint = checkpoint;
+        World.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(checkpoint.SceneID)!, PageName.InGamePage);
         Assert.True(World.StepUntil(() => Game is { PlayingState: PlayingState.GamePlaying }, 8f));
         // Spawned by nothing here: every new point counts as unseen unless a test says otherwise.
         Manager.isSeen = _ => false;

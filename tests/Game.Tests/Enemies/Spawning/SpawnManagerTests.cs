@@ -30,7 +30,8 @@ public sealed class SpawnManagerTests : IDisposable
         _level.ActivatePoints(trigger);
         _level.Step(1f);
 
-        var places = _level.EnemiesFrom(first).Select(e => (int)MathF.Round(e.GetPosition().X)).ToList();
+        // The points stand 5 m apart; in a second a zombie walks less than half of that.
+        var places = _level.EnemiesFrom(first).Select(e => 5 * (int)MathF.Round(e.GetPosition().X / 5f)).ToList();
         Assert.Equal(5, places.Count);
         Assert.Equal([-5, 0, 5], places.Take(3).Order());
 

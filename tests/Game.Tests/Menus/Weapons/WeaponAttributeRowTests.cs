@@ -20,9 +20,9 @@ public sealed class WeaponAttributeRowTests : IDisposable
     }
 
     [Theory]
-    // The table holds shots per second: a player reads "12", not "83.33" or "1000.00".
-    [InlineData(WeaponAttribute.SHOOTSPEED, 12, "12")]
-    [InlineData(WeaponAttribute.SHOOTSPEED, 1, "1")]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 250, "4.00")]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 830, "1.20")]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 0, "0.00")]
     [InlineData(WeaponAttribute.RELOADINGTIME, 1500, "1.50")]
     [InlineData(WeaponAttribute.DAMAGE, 120, "120")]
     public void Rows_write_their_numbers_the_same_in_every_region(WeaponAttribute type, int value, string text)
@@ -33,7 +33,7 @@ public sealed class WeaponAttributeRowTests : IDisposable
 
     [Theory]
     [InlineData(WeaponAttribute.DAMAGE, 200, 120, 200f, 120f)]
-    [InlineData(WeaponAttribute.SHOOTSPEED, 14, 12, 14f, 12f)]
+    [InlineData(WeaponAttribute.SHOOTSPEED, 80, 100, 0.0125f, 0.01f)]
     [InlineData(WeaponAttribute.RELOADINGTIME, 2000, 2500, 0.0005f, 0.0004f)]
     [InlineData(WeaponAttribute.RELOADINGTIME, 0, 0, 0f, 0f)]
     public void Bars_are_fractions_and_inverted_where_less_is_better(WeaponAttribute type, int max, int current, float barMax, float barValue)
@@ -41,6 +41,27 @@ public sealed class WeaponAttributeRowTests : IDisposable
         var (top, value) = Row(type).Bar(max, current);
         Assert.Equal(barMax, top, 6);
         Assert.Equal(barValue, value, 6);
+    }
+
+    [Theory]
+    [InlineData(2001, "10.00")] // AK47
+    [InlineData(2002, "1.20")]  // HUDSON
+    [InlineData(2003, "12.50")] // MP5
+    [InlineData(2010, "8.33")]  // M60
+    [InlineData(2101, "1000")]  // a sniper rifle's weapon view shows the plain sum
+    public void The_fire_rate_row_of_a_shipped_gun_reads_its_shots_a_second_and_fills_its_bar(int id, string text)
+    {
+        _tab.Open();
+        var gun = WeaponTabWorld.Gun(id);
+        var row = Row(WeaponAttribute.SHOOTSPEED);
+        row.ValueSlider = new SceneObject("bar").AddComponent<Slider>();
+
+        row.Refresh(gun);
+
+        Assert.Equal(text, Text(row));
+        // No upgrade shortens the interval, so every gun already sits at its best rate.
+        Assert.Equal(row.ValueSlider.MaxValue, row.ValueSlider.Value, 6);
+        Assert.True(row.ValueSlider.MaxValue > 0f);
     }
 
     [Fact]

@@ -36,6 +36,26 @@ public sealed class WeaponTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_card_step_places_the_buttons_of_the_gun_it_selects_before_it_freezes_the_column()
+    {
+        // The card shown first has only its main button (a production runs); the step's gun also shows the skip
+        // of a running upgrade, which must not stay where the column parked it while it was hidden.
+        _tab.Producing(2004, 30);
+        _tab.Global.UnlockShowWd = WeaponTabWorld.Gun(2004);
+        _tab.Upgrading(WeaponTabWorld.Part(2002, WeaponPartEnum.BULLET), 60);
+
+        var panel = _tab.Open();
+        Engine.Ui.Layout();
+
+        Assert.Equal(2002, panel.Current!.ID);
+        Assert.False(panel.Buttons!.Enabled);
+        Assert.True(panel.EquipButton!.Owner.ActiveInHierarchy && panel.UpgradeButton!.Owner.ActiveInHierarchy);
+        var equip = ((Engine.RectTransform)panel.EquipButton.Transform).ScreenRect;
+        var upgrade = ((Engine.RectTransform)panel.UpgradeButton.Transform).ScreenRect;
+        Assert.False(equip.Overlaps(upgrade), $"the skip button {upgrade} lies over Equip {equip}");
+    }
+
+    [Fact]
     public void The_upgrade_step_upgrades_the_bullet_for_free_cannot_be_skipped_and_moves_on_to_the_back_button()
     {
         _tab.Global.FirstWeapon = 0;

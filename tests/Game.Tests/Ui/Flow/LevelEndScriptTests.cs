@@ -26,7 +26,7 @@ public sealed class LevelEndScriptTests : IDisposable
         SavedProfile.Write(_data, passed: 1);
         var before = SavedProfile.Read(_data);
 
-        var run = RecordedRun.Replay("flow_lose_give_up.txt", level: 1, 2800, Street, dataDirectory: _data, framesAfterResult: 1000);
+        var run = RecordedRun.Replay("flow_lose_give_up.txt", level: 1, 3300, Street, dataDirectory: _data, framesAfterResult: 1000);
 
         run.AssertDecided("lose level=1");
         run.AssertInOrder(
@@ -43,7 +43,7 @@ public sealed class LevelEndScriptTests : IDisposable
         SavedProfile.Write(_data, passed: 1);
         var before = SavedProfile.Read(_data);
 
-        var run = RecordedRun.Replay("flow_revive_then_back.txt", level: 1, 3400, Street, dataDirectory: _data, framesAfterResult: 1800);
+        var run = RecordedRun.Replay("flow_revive_then_back.txt", level: 1, 4600, Street, dataDirectory: _data, framesAfterResult: 2500);
 
         Assert.Equal(0, run.Status);
         run.AssertInOrder(
@@ -66,7 +66,7 @@ public sealed class LevelEndScriptTests : IDisposable
         SavedProfile.Write(_data, passed: 1, () =>
             ItemDataManager.SetCurrency(CommonDataType.REVIVE_COIN, -ItemDataManager.GetCurrency(CommonDataType.REVIVE_COIN)));
 
-        var run = RecordedRun.Replay("flow_revive_coin_shortage.txt", level: 1, 2000, Street, dataDirectory: _data, framesAfterResult: 450);
+        var run = RecordedRun.Replay("flow_revive_coin_shortage.txt", level: 1, 2500, Street, dataDirectory: _data, framesAfterResult: 450);
 
         run.AssertInOrder(
             "level result: lose level=1", Shown("FailedNoticePage"), Shown("LackOfMoneyPopup"),

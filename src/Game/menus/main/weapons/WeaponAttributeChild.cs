@@ -6,8 +6,8 @@ namespace Grimhold;
 
 /// <summary>
 /// One attribute row of the weapon panel: name, value (with the value after the next upgrade in green) and a
-/// bar. The weapon table holds fire rate as shots per second (a whole number, more is better) and reload time in
-/// milliseconds (shown in seconds; less is better, so its bar is inverted).
+/// bar. Fire rate and reload time are millisecond counts where less is better: the row shows 1000 / v (shots a
+/// second) and v / 1000 (seconds), and the bar inverts both.
 /// </summary>
 public sealed class WeaponAttributeChild : Component
 {
@@ -62,17 +62,18 @@ public sealed class WeaponAttributeChild : Component
         Owner.SetActive(true);
     }
 
-    /// <summary>The row's number form of <paramref name="value"/>: reload time in seconds ("F2"), anything else the plain number.</summary>
+    /// <summary>The row's number form of <paramref name="value"/>: "F2" of 1000 / v, of v / 1000, or the plain number.</summary>
     public string Form(int value) => Type switch
     {
+        WeaponAttribute.SHOOTSPEED => (value == 0 ? 0f : 1000f / value).ToString("F2", CultureInfo.InvariantCulture),
         WeaponAttribute.RELOADINGTIME => (value / 1000f).ToString("F2", CultureInfo.InvariantCulture),
         _ => Plain(value),
     };
 
-    /// <summary>The bar's (maximum, value): less is better for reload time, so it is inverted; a zero gives an empty bar.</summary>
+    /// <summary>The bar's (maximum, value): less is better for fire rate and reload time, so both are inverted; a zero gives an empty bar.</summary>
     public (float Max, float Value) Bar(int max, int current)
     {
-        if (Type is WeaponAttribute.RELOADINGTIME)
+        if (Type is WeaponAttribute.SHOOTSPEED or WeaponAttribute.RELOADINGTIME)
         {
             return (max == 0 ? 0f : 1f / max, current == 0 ? 0f : 1f / current);
         }

@@ -49,12 +49,12 @@ public sealed partial class WeaponPanel
         }
         overlay.EffectObj?.SetActive(false);
         overlay.curWeaponInfo?.init(WeaponDataList[1], true);
-        if (Buttons is not null) Buttons.Enabled = false;
         if (overlay.GuideGo is { } guide && overlay.curWeaponInfo is { } card) guide.Position = card.Transform.Position;
         if (overlay.Guide02Txt is { } guide2) guide2.Value = GameText.Get("GUIDETEXT_05");
         if (overlay.GuideTxt is { } guide1) guide1.Value = GameText.Get("");
         RefreshChildren();
         RefreshInfo();
+        FreezeButtons();
         if (EquipButton is not null)
         {
             overlay.Button = overlay.ProduceGo(EquipButton.Owner);
@@ -93,10 +93,22 @@ public sealed partial class WeaponPanel
             Ui?.SetTopEnable(true, true);
             return;
         }
+        FreezeButtons();
         overlay.Button = overlay.ProduceGo(UpgradeButton.Owner);
         overlay.EffectObj?.SetActive(true);
-        if (Buttons is not null) Buttons.Enabled = false;
         overlay.RefreshPage();
+    }
+
+    /// <summary>
+    /// Stops the button column's layout while the overlay's copy lies over one of its buttons. The column first
+    /// places the buttons the shown gun has now: one switched on since the last layout pass would otherwise stay
+    /// where the column parks hidden buttons, over its neighbour, and the copy would be taken from a stale spot.
+    /// </summary>
+    private void FreezeButtons()
+    {
+        if (Buttons is null) return;
+        Buttons.Arrange();
+        Buttons.Enabled = false;
     }
 
     // The tutorial's first bullet upgrade is free; its price is still recorded.

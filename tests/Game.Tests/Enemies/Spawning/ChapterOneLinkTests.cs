@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine;
+
+namespace Grimhold.Tests.Enemies.Spawning;
+
+/// <summary>
+/// Chapter 1's links lie on the zombies' way: on the night street (level 2) crates and a barricade close the west
+/// half of the street, so a zombie coming down that side climbs over the crates or jumps the barricade; in the
+/// town square (level 10) a zombie wades across the fountain and jumps the barricade south of it.
+/// </summary>
+public sealed class ChapterOneLinkTests
+{
+    [Theory]
+    [InlineData(2, -2.5f, 12f, -2.5f, -4f, "JUMP")]
+    [InlineData(2, -6.5f, 12f, -6.5f, -4f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(10, 9f, 0f, -9f, 0f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(10, 0f, -10f, 0f, -27f, "JUMP")]
+    public void A_zombie_chasing_over_an_obstacle_takes_its_links(int level, float fromX, float fromZ, float toX, float toZ, string crossing)
+    {
+        using var world = new SpawnLevel(level);
+        var player = new Vector3(toX, 0f, toZ);
+        world.Game.GetPlayer()!.playerTransform!.Position = player;
+        var zombie = world.SpawnOne(EnemyType.E_TSHIRT, new Vector3(fromX, 0f, fromZ));
+
+        var moves = new List<string>();
+        for (var t = 0f; t < 15f && Flat(zombie.GetPosition() - player) > 3f; t += 0.1f)
+        {
+            world.Step(0.1f);
+            var move = zombie.GetState() == Enemy.JUMP_STATE ? "JUMP"
+                : zombie.GetState() == Enemy.CLIMB_STATE ? "CLIMB " + zombie.toClimb : null;
+            if (move is not null && (moves.Count == 0 || moves[^1] != move)) moves.Add(move);
+        }
+
+        Assert.Equal(crossing, string.Join(", ", moves));
+        // Over the obstacle and on towards the player (a level's opening plot may stand it idle near the end).
+        Assert.True(Flat(zombie.GetPosition() - player) < 5f, $"never came near the player: at {zombie.GetPosition()}");
+    }
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+}
