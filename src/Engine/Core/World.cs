@@ -33,21 +33,13 @@ internal static class World
     /// <summary>Sweeps of a reset; more than one only when teardown hooks keep making objects.</summary>
     private const int MaxResetPasses = 8;
 
-    /// <summary>True while <see cref="Reset"/> destroys the old world: teardown hooks then must not make new objects.</summary>
+    /// <summary>True while <see cref="TearDown"/> destroys the world: teardown hooks then must not make new objects.</summary>
     public static bool IsResetting { get; private set; }
 
     /// <summary>Clears everything; the loop calls it at start-up and tests between cases.</summary>
     public static void Reset(string firstSceneName = "Untitled")
     {
-        IsResetting = true;
-        try
-        {
-            SweepOldScenes();
-        }
-        finally
-        {
-            IsResetting = false;
-        }
+        TearDown();
         LoadedScenes.Clear();
         foreach (var set in Hooks) set.Clear();
         PendingStarts.Clear();
@@ -59,6 +51,23 @@ internal static class World
         KeptScene = new Scene("KeptAcrossLoads") { IsLoaded = true };
         LoadedScenes.Add(KeptScene);
         ActiveScene = AddEmptyScene(firstSceneName);
+    }
+
+    /// <summary>
+    /// Destroys every loaded scene at once, kept objects included, running their destroy hooks; the error count
+    /// stays, so a hook that throws still fails the run it belongs to.
+    /// </summary>
+    public static void TearDown()
+    {
+        IsResetting = true;
+        try
+        {
+            SweepOldScenes();
+        }
+        finally
+        {
+            IsResetting = false;
+        }
     }
 
     private static void SweepOldScenes()

@@ -144,7 +144,7 @@ public sealed class EngineLoop : IDisposable
         Backend.EndFrame(GameTime.TargetFrameRate);
     }
 
-    /// <summary>Quit hooks, preference flush, backend close. Safe to call twice.</summary>
+    /// <summary>Quit hooks, the world destroyed, preference flush, backend close. Safe to call twice.</summary>
     public void Shutdown()
     {
         if (!_opened) return;
@@ -153,6 +153,9 @@ public sealed class EngineLoop : IDisposable
         Scenes.Loaded -= ApplySceneLightmaps;
         Quitting?.Invoke();
         World.Quit();
+        // The run's objects end with it: their destroy hooks run in this run (its log, its preferences), and
+        // nothing of this world answers as alive to whatever runs next in the process.
+        World.TearDown();
         Preferences.Flush();
         if (Graphics.Device == Backend.GraphicsDevice) Graphics.Device = NullGraphicsDevice.Instance;
         Backend.Dispose();

@@ -17,7 +17,7 @@ public static class Scenes
 
     public static string ActiveName => World.ActiveScene?.Name ?? "";
 
-    /// <summary>True while the whole world is torn down (a fresh start): teardown hooks must not make new objects then.</summary>
+    /// <summary>True while the whole world is torn down (a fresh start, or the end of a run): teardown hooks must not make new objects then.</summary>
     public static bool WorldResetting => World.IsResetting;
 
     public static SceneSettings Settings { get; private set; } = new();

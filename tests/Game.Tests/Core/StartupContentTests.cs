@@ -95,8 +95,8 @@ public sealed class StartupContentTests : IDisposable
     [Fact]
     public void A_run_that_tears_down_a_level_world_left_by_earlier_code_asks_for_no_manager()
     {
-        // A level with its camera stays in the world after its session ends; the next run's reset destroys it
-        // while the content root holds only the tables.
+        // A level with its camera, ended with its session: nothing of it may ask for a manager in the next run,
+        // whose content root holds only the tables.
         new Grimhold.Tests.Player.PlayerWorld().Dispose();
 
         RunWithABrokenTableShowsOnlyTheDamage(scene: null, level: null);
@@ -107,10 +107,25 @@ public sealed class StartupContentTests : IDisposable
         using var scope = new DataScope(extraTables: new Dictionary<string, string> { ["LanguageData"] = "<LanguageDatas><LanguageData Keyword=\"A\" English=\"x\" /><Languagedata /></LanguageDatas>" });
         var data = Path.Combine(contentRoot, "data");
 
-        var status = GameHost.Run(new CommandLine { Headless = true, Frames = 10, DataDirectory = data, Scene = scene, Level = level });
+        // The run's world ends with it, so the screen is looked for while the run is still on.
+        var screenShown = false;
+        void WatchQuit(Scene loaded)
+        {
+            if (loaded.Name == ContentErrorScreen.SceneName) EngineLoop.Current!.Quitting += () => screenShown = Scenes.FindFirst<ContentErrorScreen>() is not null;
+        }
+        Scenes.Loaded += WatchQuit;
+        int status;
+        try
+        {
+            status = GameHost.Run(new CommandLine { Headless = true, Frames = 10, DataDirectory = data, Scene = scene, Level = level });
+        }
+        finally
+        {
+            Scenes.Loaded -= WatchQuit;
+        }
 
         Assert.Equal(1, status);
-        Assert.NotNull(Scenes.FindFirst<ContentErrorScreen>());
+        Assert.True(screenShown, "the error screen was not up when the run ended");
         var errors = scope.Logs.Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToList();
         var error = Assert.Single(errors);
         Assert.Contains("content is damaged", error);
