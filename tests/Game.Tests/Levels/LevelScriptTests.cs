@@ -57,7 +57,7 @@ public sealed class LevelScriptTests
         }
     }
 
-    /// <summary>An owned M60: its strength (505) is above the 250 that level 7 requires.</summary>
+    /// <summary>An owned M60: its strength (505) is above the 190 that level 7 requires.</summary>
     private const int StrongEnoughGun = 2010;
 
     private static void ArmWith(int weapon)
