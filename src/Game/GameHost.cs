@@ -39,8 +39,9 @@ public static class GameHost
         Log.OpenFile(Path.Combine(dataDirectory, "grimhold.log"));
         Preferences.Open(Path.Combine(dataDirectory, "preferences.json"));
         // The managers cache tables and the profile: they must read this folder's, not what an earlier run in
-        // this process loaded (or changed) before it.
+        // this process loaded (or changed) before it. An earlier run's quit also left every manager answering null.
         DataCenter.DataManagers.UnloadAll();
+        SingletonRegistry.ResetAll();
 
         IBackend backend = options.Headless ? new HeadlessBackend() : new RaylibBackend
         {

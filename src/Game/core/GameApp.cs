@@ -27,7 +27,7 @@ public sealed class GameApp
 
     public static GameApp GetInstance() => instance ??= new GameApp();
 
-    /// <summary>The level scene's script found by the last <see cref="CreateScene"/>.</summary>
+    /// <summary>The running level's script, found by <see cref="CreateScene"/>; null once the level is released.</summary>
     public GameScript? Script => script;
 
     /// <summary>Runs once per process: takes the effect resource table.</summary>
@@ -58,6 +58,8 @@ public sealed class GameApp
     {
         scene?.Dispose();
         scene = null;
+        // The script goes with its scene; kept, it would name a destroyed object until the next level loads.
+        script = null;
         LevelReleased?.Invoke();
     }
 

@@ -35,6 +35,7 @@ public sealed class SceneChangeStaticsTests
         ("MiniMapSystem.GetInstances()", MiniMapSystem.GetInstances, Stop.Level, false),
         ("RacingSceneManager.Instance", () => RacingSceneManager.Instance, Stop.Race, false),
         ("RacingPlot.Instace", () => RacingPlot.Instace, Stop.Race, false),
+        ("GameApp.Script", () => GameApp.GetInstance().Script, Stop.Level, false),
         ("Singleton<UiManager>.Current", () => Singleton<UiManager>.Current, Stop.Run, true),
     ];
 

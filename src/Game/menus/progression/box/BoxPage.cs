@@ -204,12 +204,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
         if (curTeachPage is not { } overlay) return;
         curTeachPage = null;
         if (Global is { } global) global.FirstBoxGuide = 0;
-        if (overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-        }
-        overlay.Button = null;
+        overlay.DropCopiedButton();
         overlay.type = TeachUIType.None;
         overlay.Close();
         if (Phase == BoxPhase.Selection) manager?.SetTopEnable(true, true);

@@ -171,15 +171,8 @@ public sealed class StorePage : GamePage, IStoreTab
     StoreItem? MakeCell()
     {
         if (ItemRoot is null || Assets.TryLoad<SceneObject>(CellResource) is not { } template) return null;
-        var copy = SceneObject.Clone(template, ItemRoot);
-        copy.Name = "StoreItem_" + StoreItems.Count;
-        copy.Transform.LocalScale = Vector3.One;
-        if (copy.Transform is RectTransform rect)
-        {
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-            rect.AnchoredPosition = new Vector2(20f + CellWidth * (StoreItems.Count + 0.5f), 0f);
-        }
-        return copy.GetComponent<StoreItem>();
+        var slot = StoreItems.Count;
+        return RowCells.Add(template, ItemRoot, "StoreItem_" + slot, slot, CellWidth, margin: 20f).GetComponent<StoreItem>();
     }
 
     static void SetText(Text? text, string key)
