@@ -81,7 +81,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
     public float OpenScale = 1.35f;
 
     [Transient] private ModelStudio? _studio;
-    [Transient] private int _videoRequest;
+    [Transient] private RewardedVideos? _videos;
     [Transient] private bool _heldWeapons;
 
     /// <summary>Where the page is in its cycle.</summary>
@@ -103,7 +103,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         _studio?.SetShown(false);
         manager?.SetTopEnable(true, true);
     }

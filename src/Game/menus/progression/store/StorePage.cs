@@ -32,7 +32,7 @@ public sealed class StorePage : GamePage, IStoreTab
     [Transient] List<StoreItem>? _storeItems;
 
     [Transient] bool _tagsBound;
-    [Transient] int _videoRequest;
+    [Transient] RewardedVideos? _videos;
 
     /// <summary>The packs of the shown tab, in display order.</summary>
     public List<StoreData> StoreDatas => _storeDatas ??= [];
@@ -55,7 +55,7 @@ public sealed class StorePage : GamePage, IStoreTab
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         manager?.SetTopEnable(true, true);
     }
 
@@ -112,24 +112,13 @@ public sealed class StorePage : GamePage, IStoreTab
     {
         UiSounds.Confirm();
         if (VideosLeft <= 0) return;
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        // One completion per request, and none after the page has gone.
-        var request = ++_videoRequest;
-        if (AdvertisementButton is not null) AdvertisementButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request == _videoRequest) OnFinished(completed, advertiser);
-        });
+        if ((_videos ??= new()).Show(OnFinished) && AdvertisementButton is not null) AdvertisementButton.Interactable = false;
     }
 
     public void OnFinished(bool completed, string advertiser)
     {
         Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        _videoRequest++;
+        _videos?.Drop();
         if (AdvertisementButton is not null) AdvertisementButton.Interactable = true;
         // The allowance is spent: a late second completion pays nothing.
         if (!completed || VideosLeft <= 0) return;
