@@ -30,7 +30,6 @@ public sealed class ChapterOneWalk : IDisposable
     readonly GlobalDataHost host = new();
     GlobalData data = null!;
     bool weaponTutorialDone;
-    int? stopAt;
 
     public ChapterOneWalk(DataScope scope, bool spends)
     {
@@ -42,10 +41,8 @@ public sealed class ChapterOneWalk : IDisposable
 
     public int Gold => ItemDataManager.GetCurrency(CommonDataType.GOLD);
 
-    /// <summary>Walks the whole chapter, or stops at the start of level <paramref name="stopAt"/> with the guns it would carry in.</summary>
-    public List<WalkStep> Run(int? stopAt = null)
+    public List<WalkStep> Run()
     {
-        this.stopAt = stopAt;
         data = host.Create();
         var chapter = CheckpointDataManager.GetCheckpoints().Where(l => l.Chapters == ChapterEnum.CHAPTERNAME_01).ToList();
         var specials = chapter.Where(l => !l.IsMainLine).ToList();
@@ -57,18 +54,12 @@ public sealed class ChapterOneWalk : IDisposable
                 Hub();
             }
 
-            if (!Play(level))
-            {
-                break;
-            }
+            Play(level);
 
             foreach (var special in specials.Where(s => DueAfter(s) == level.ID).OrderBy(s => s.ID))
             {
                 Hub();
-                if (!Play(special))
-                {
-                    return Steps;
-                }
+                Play(special);
             }
         }
 
@@ -114,8 +105,7 @@ public sealed class ChapterOneWalk : IDisposable
         }
     }
 
-    /// <summary>Plays and wins the level; false when the walk stops at its start instead.</summary>
-    bool Play(CheckpointData level)
+    void Play(CheckpointData level)
     {
         int cost = level.Type == CheckpointType.BOSS ? 2 : 1;
         if (data.GetEnergy() < cost)
@@ -145,16 +135,10 @@ public sealed class ChapterOneWalk : IDisposable
             shortage = PlayerDataManager.isFightingStrengthShortage(level);
         }
 
-        if (level.ID == stopAt)
-        {
-            return false;
-        }
-
         data.SetEnergy(-cost);
         scope.Clock.Advance(LevelSeconds);
         Credit(level);
         Steps.Add(new WalkStep(level, strength, shortage, Gold));
-        return true;
     }
 
     /// <summary>The result page's credit for a win.</summary>
