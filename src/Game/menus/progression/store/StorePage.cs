@@ -1,6 +1,7 @@
 using System.Numerics;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -61,11 +62,11 @@ public sealed class StorePage : GamePage, IStoreTab
 
     public override void Refresh()
     {
-        SetText(GiftName, "GIFT");
-        SetText(GoldName, "GOLD");
-        SetText(DiamondName, "DIAMOND");
-        SetText(DnaName, "DNA");
-        SetText(BtnBoxTxt, "OPENBOX");
+        SetKeyText(GiftName, "GIFT");
+        SetKeyText(GoldName, "GOLD");
+        SetKeyText(DiamondName, "DIAMOND");
+        SetKeyText(DnaName, "DNA");
+        SetKeyText(BtnBoxTxt, "OPENBOX");
         AdvertisementButton?.Owner.SetActive(VideosLeft > 0);
         if (AdvertisementButton is not null) AdvertisementButton.Interactable = true;
         RefreshItems();
@@ -162,10 +163,5 @@ public sealed class StorePage : GamePage, IStoreTab
         if (ItemRoot is null || Assets.TryLoad<SceneObject>(CellResource) is not { } template) return null;
         var slot = StoreItems.Count;
         return RowCells.Add(template, ItemRoot, "StoreItem_" + slot, slot, CellWidth, margin: 20f).GetComponent<StoreItem>();
-    }
-
-    static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
     }
 }

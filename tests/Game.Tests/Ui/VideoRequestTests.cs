@@ -2,14 +2,17 @@ using Engine;
 
 namespace Grimhold.Tests.Ui;
 
-/// <summary>A page's rewarded videos: the latest request is answered, once; a dropped request, a gone page and no fill are not.</summary>
-public sealed class RewardedVideosTests : IDisposable
+/// <summary>
+/// The pages' rewarded video requests. A menu page's latest request is answered, once; a dropped request, a gone page
+/// and no fill are not. A flow page waits for one video at a time and acts only on its answer.
+/// </summary>
+public sealed class VideoRequestTests : IDisposable
 {
     private readonly PagesWorld _world = new();
     private readonly RewardedVideos _videos = new();
     private readonly List<string> _answers = [];
 
-    public RewardedVideosTests()
+    public VideoRequestTests()
     {
         AdService.Initialize();
         AdService.Settings = new AdSettings { InstantCompletion = true };
@@ -49,5 +52,27 @@ public sealed class RewardedVideosTests : IDisposable
 
         Assert.Empty(_answers);
         Assert.True(_world.Active(PageName.MessagePopup));
+    }
+
+    [Fact]
+    public void A_flow_page_asks_for_one_video_at_a_time_and_acts_once_on_its_own_answer()
+    {
+        var pending = new PendingVideo();
+        var answers = new List<bool>();
+
+        Assert.True(pending.Ask(answers.Add));
+        Assert.False(pending.Ask(_ => answers.Add(false)));
+        Assert.True(pending.Waiting);
+        _world.Session.Frames(3);
+        pending.Answer(true, "late");
+        Assert.Equal([true], answers);
+        Assert.False(pending.Waiting);
+
+        pending.Ask(answers.Add);
+        pending.Forget();
+        _world.Session.Frames(3);
+        pending.Ask(answers.Add, stillThere: () => false);
+        _world.Session.Frames(3);
+        Assert.Equal([true], answers);
     }
 }
