@@ -23,18 +23,30 @@ public partial class Enemy
             OnHeadShoot(dp, weaponType, pos);
             return;
         }
-        hurtBone = bone;
-        lastHurtWeapon = weaponType;
-        lastDP = dp;
+        NoteHit(dp, weaponType, bone);
         hp -= dp.damage;
-        if (bone == Bone.MiddleSpine && attr?.BoneTransform(Bone.MiddleSpine) is { } spine) middleSpineRight = spine.InverseTransformPoint(pos).Z < 0f;
-        gameScene?.ShowHitBlood(pos, Quaternion.Identity);
-        if (ReferenceEquals(state, WAIT_STATE) || ReferenceEquals(state, PATROL_STATE)) WakeUp();
+        ShowBodyHit(pos, bone);
         if (ReferenceEquals(state, SNIPE_PATROL)) snipePatrolOnHitCallback?.Invoke(this);
         if (hurtBone != Bone.None) state?.OnHit(this);
         // A killing hit has put the body away already; its death cry is the dead sound.
         if (hp > 0f) PlayAudio("Hurt");
         SetHP();
+    }
+
+    /// <summary>What the death and the flinch read of the last hit: the bone, the weapon and the damage.</summary>
+    protected void NoteHit(DamageProperty dp, WeaponType weaponType, Bone bone)
+    {
+        hurtBone = bone;
+        lastHurtWeapon = weaponType;
+        lastDP = dp;
+    }
+
+    /// <summary>A body hit as it shows: the side of the spine it struck (for the flinch), blood, and an idle zombie woken.</summary>
+    protected void ShowBodyHit(Vector3 pos, Bone bone)
+    {
+        if (bone == Bone.MiddleSpine && attr?.BoneTransform(Bone.MiddleSpine) is { } spine) middleSpineRight = spine.InverseTransformPoint(pos).Z < 0f;
+        gameScene?.ShowHitBlood(pos, Quaternion.Identity);
+        if (ReferenceEquals(state, WAIT_STATE) || ReferenceEquals(state, PATROL_STATE)) WakeUp();
     }
 
     public virtual void OnHeadShoot(DamageProperty dp, WeaponType weaponType, Vector3 pos)

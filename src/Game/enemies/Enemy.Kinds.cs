@@ -38,9 +38,7 @@ public partial class Enemy
     protected void RecordHit(DamageProperty dp, WeaponType weaponType, Bone bone)
     {
         gotHitTime = GameTime.Now;
-        hurtBone = bone;
-        lastHurtWeapon = weaponType;
-        lastDP = dp;
+        NoteHit(dp, weaponType, bone);
         hp -= dp.damage;
     }
 

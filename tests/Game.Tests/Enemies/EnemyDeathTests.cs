@@ -12,9 +12,7 @@ public sealed class EnemyDeathTests : IDisposable
     public EnemyDeathTests()
     {
         EnemyFactory.Reset();
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         Assert.True(_world.Pages.StepUntil(() => _world.Scene.PlayingState == PlayingState.GamePlaying, 4f));
     }
 

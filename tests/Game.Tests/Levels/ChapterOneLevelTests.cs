@@ -15,6 +15,7 @@ public sealed class ChapterOneLevelTests : IDisposable
         _world.Dispose();
     }
 
+    /// <summary>Every level of chapter 1: the twelve numbered from 1 and the eight from 101.</summary>
     public static TheoryData<int> ChapterOneLevels => [.. Enumerable.Range(1, 12), .. Enumerable.Range(101, 8)];
 
     [Theory]

@@ -14,9 +14,7 @@ public sealed class GameSceneBoundaryTests : IDisposable
 
     public GameSceneBoundaryTests()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _scene = _world.Scene;
     }
 

@@ -12,9 +12,7 @@ public sealed class GameSceneModesTests : IDisposable
 
     public GameSceneModesTests()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _world.Session.Seconds(1.2f);
         _scene = _world.Scene;
         _world.Order.Clear();

@@ -12,9 +12,7 @@ public sealed class GameSceneRulesTests : IDisposable
 
     public GameSceneRulesTests()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _scene = _world.Scene;
         _world.Order.Clear();
     }

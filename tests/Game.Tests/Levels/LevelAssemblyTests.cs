@@ -109,9 +109,7 @@ public sealed class LevelAssemblyTests : IDisposable
     [Fact]
     public void A_sniper_post_makes_a_sniper_level_that_stays_changing_until_its_intro_closes()
     {
-        _world.BuildSimple(8, PlayerPose.CROUCH);
-        _world.Enter(8);
-        Assert.True(_world.HandOver());
+        _world.StartSimple(8, PlayerPose.CROUCH);
         _world.Session.Seconds(1.2f);
 
         Assert.Equal(GamePlayingMode.SnipeMode, _world.Scene.PlayingMode);
@@ -146,9 +144,7 @@ public sealed class LevelAssemblyTests : IDisposable
     [Fact]
     public void Hit_blood_comes_from_a_pool_of_ten_that_does_not_grow()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
 
         var shown = Enumerable.Range(0, 11).Select(_ => _world.Scene.ShowHitBlood(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity)).ToList();
 
@@ -160,9 +156,7 @@ public sealed class LevelAssemblyTests : IDisposable
     [Fact]
     public void A_plot_started_before_the_opening_still_gets_the_fade_and_keeps_its_state()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _world.Scene.PlayingState = PlayingState.GamePlot;
         _world.Session.Seconds(1.2f);
 
@@ -233,9 +227,7 @@ public sealed class LevelAssemblyTests : IDisposable
     [Fact]
     public void Leaving_a_level_logs_quit_and_releases_the_scene()
     {
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _world.Pages.Page<InGamePage>(PageName.InGamePage).OnclickExit();
 
         Assert.True(_world.Pages.StepUntil(() => Scenes.ActiveName == "UI" && !_world.Pages.Ui.IsSwitching, 6f));

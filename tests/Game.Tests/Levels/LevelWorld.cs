@@ -90,6 +90,14 @@ public sealed class LevelWorld : IDisposable
     /// <summary>Steps until the level was handed over.</summary>
     public bool HandOver(float seconds = 4f) => Pages.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, seconds);
 
+    /// <summary>Level <paramref name="levelId"/> on the usual test level, entered and handed over.</summary>
+    public void StartSimple(int levelId = 1, PlayerPose pose = PlayerPose.FREE)
+    {
+        BuildSimple(levelId, pose);
+        Enter(levelId);
+        Assert.True(HandOver(), $"level {levelId} was never handed over");
+    }
+
     public void Dispose()
     {
         GameScene.PlayerFactory = _previousFactory;

@@ -11,9 +11,7 @@ public sealed class PlayerLevelTests : IDisposable
     public PlayerLevelTests()
     {
         GameScene.PlayerFactory = () => _player = new Grimhold.Player();
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         Assert.True(_world.Pages.StepUntil(() => _world.Scene.PlayingState == PlayingState.GamePlaying, 4f));
     }
 

@@ -42,9 +42,7 @@ public sealed class InGameLayoutTests : IDisposable
     private InGamePage EnterKillLevel(int width, int height, bool resizeInLevel)
     {
         if (!resizeInLevel) Resize(width, height);
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _world.Scene.PlayingState = PlayingState.GamePlaying;
         var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
         if (resizeInLevel) Resize(width, height);

@@ -15,9 +15,7 @@ public sealed class InGamePageTests : IDisposable
     /// <summary>Level 6 of the table awards 400 gold first, the base of every gold amount on the page.</summary>
     private InGamePage EnterLevel(int id = 6)
     {
-        _world.BuildSimple(id);
-        _world.Enter(id);
-        Assert.True(_world.HandOver());
+        _world.StartSimple(id);
         _world.Scene.PlayingState = PlayingState.GamePlaying;
         return _world.Pages.Page<InGamePage>(PageName.InGamePage);
     }

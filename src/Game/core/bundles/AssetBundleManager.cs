@@ -243,6 +243,14 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>, IBundleD
         return request;
     }
 
+    protected override void OnDestroyed()
+    {
+        // The embedded server serves the content folder of the run that started it; it ends with that run.
+        embeddedServer?.Dispose();
+        embeddedServer = null;
+        base.OnDestroyed();
+    }
+
     private string BaseAddress()
     {
         if (serverAddress.Length > 0) return serverAddress.TrimEnd('/');

@@ -46,12 +46,8 @@ public sealed class Boomer2 : Enemy
             OnHeadShoot(dp, weaponType, pos);
             return;
         }
-        hurtBone = bone;
-        lastHurtWeapon = weaponType;
-        lastDP = dp;
-        if (bone == Bone.MiddleSpine && attr?.BoneTransform(Bone.MiddleSpine) is { } spine) middleSpineRight = spine.InverseTransformPoint(pos).Z < 0f;
-        gameScene?.ShowHitBlood(pos, Quaternion.Identity);
-        if (ReferenceEquals(state, WAIT_STATE) || ReferenceEquals(state, PATROL_STATE)) WakeUp();
+        NoteHit(dp, weaponType, bone);
+        ShowBodyHit(pos, bone);
         PlayAudio("Hurt");
         DoCheckHP(dp.damage);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -188,9 +189,4 @@ public sealed class EquipShowPage : GamePage
         piece is { AttributeType: EquipmentAttribute.HEALTH } ? EquipmentDataManager.GetAttributeValue(piece) : 0;
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
-    }
 }

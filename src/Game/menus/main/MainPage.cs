@@ -1,5 +1,6 @@
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -158,14 +159,14 @@ public sealed partial class MainPage : GamePage
         }
         var id = CurrentCheckpointId;
         for (var npc = 0; npc < NpcBtn.Length && npc < 4; npc++) NpcBtn[npc].Owner.SetActive(EntryOpen(npc, id));
-        SetText(equipTxt, "EQUIPMENT");
-        SetText(worldTxt, "WORLD");
-        SetText(openBoxTxt, "RO_NAME_01");
-        SetText(propNpcTxt, "RO_NAME_02");
-        SetText(weaponNpcTxt, "RO_NAME_03");
-        SetText(equipNpcTxt, "RO_NAME_04");
-        SetText(OpenBoxBtnTxt, "OPENBOX");
-        SetText(RolesTxt, "ROLES");
+        SetKeyText(equipTxt, "EQUIPMENT");
+        SetKeyText(worldTxt, "WORLD");
+        SetKeyText(openBoxTxt, "RO_NAME_01");
+        SetKeyText(propNpcTxt, "RO_NAME_02");
+        SetKeyText(weaponNpcTxt, "RO_NAME_03");
+        SetKeyText(equipNpcTxt, "RO_NAME_04");
+        SetKeyText(OpenBoxBtnTxt, "OPENBOX");
+        SetKeyText(RolesTxt, "ROLES");
         RolesBtn?.SetActive(PageBuilt(PageName.RolePage));
         RefreshSideButtons(id);
     }
@@ -174,7 +175,7 @@ public sealed partial class MainPage : GamePage
     {
         var global = Singleton<GlobalData>.Instance;
         AdButton?.SetActive(global is { MainPageAdvertisementCount: > 0 });
-        SetText(AdButtonName, "FREE");
+        SetKeyText(AdButtonName, "FREE");
 
         if (AchievementButton is not null)
         {
@@ -214,7 +215,7 @@ public sealed partial class MainPage : GamePage
         }
         pushData = StoreDataManager.GetPushGift();
         GreatDealsButton?.SetActive(pushData is not null && PageBuilt(PageName.RecommendGiftPage));
-        SetText(GreatDealsName, "GREAT_DEALS");
+        SetKeyText(GreatDealsName, "GREAT_DEALS");
         GiftMp5Button?.SetActive(StoreDataManager.GetStoreData(MP5GiftPack) is { Purchased: false } && PageBuilt(PageName.RecommendGiftPage));
         if (GiftMp5Name is not null) GiftMp5Name.Value = "MP5";
         var hallowmas = StoreDataManager.GetStoreData(HallowmasGiftPack);
@@ -248,11 +249,6 @@ public sealed partial class MainPage : GamePage
         node.Position = interfacePoint;
         var local = node.LocalPosition;
         node.LocalPosition = local with { Z = 0f };
-    }
-
-    private static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
     }
 
     public void OnclickMapWorld()

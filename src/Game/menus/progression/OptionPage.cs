@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -88,16 +89,16 @@ public sealed class OptionPage : GamePage
 
     public void RefreshPage()
     {
-        SetText(TitleText, "OPTION");
-        SetText(MusicButtonText, "MUSIC");
-        SetText(SoundButtonText, "SOUND");
-        SetText(SensitivityText, "SENSITIVITY");
-        SetText(LanguageTitleText, "LANGUAGE");
-        SetText(musicTxtOpen, "ON");
-        SetText(SoundTxtOpen, "ON");
-        SetText(musicTxtClose, "OFF");
-        SetText(SoundTxtClose, "OFF");
-        SetText(ConfirmButtonText, "CONFIRM");
+        SetKeyText(TitleText, "OPTION");
+        SetKeyText(MusicButtonText, "MUSIC");
+        SetKeyText(SoundButtonText, "SOUND");
+        SetKeyText(SensitivityText, "SENSITIVITY");
+        SetKeyText(LanguageTitleText, "LANGUAGE");
+        SetKeyText(musicTxtOpen, "ON");
+        SetKeyText(SoundTxtOpen, "ON");
+        SetKeyText(musicTxtClose, "OFF");
+        SetKeyText(SoundTxtClose, "OFF");
+        SetKeyText(ConfirmButtonText, "CONFIRM");
         var language = (int)CurrentLanguage;
         if (LanguageButtonText is not null && language >= 0 && language < GameLanguages.Length) LanguageButtonText.Value = GameLanguages[language];
         for (var i = 0; i < _languageToggles.Count; i++) _languageToggles[i].SetIsOnWithoutNotify(i == language);
@@ -133,11 +134,11 @@ public sealed class OptionPage : GamePage
     public void RefreshShootingMode()
     {
         var mode = Global?.ShootingMode ?? 0;
-        SetText(ShootModeText, "SHOOTING_MODE");
+        SetKeyText(ShootModeText, "SHOOTING_MODE");
         AutoTag?.SetActive(mode == (int)GameControlMode.AUTOFIRE);
-        SetText(AutoText, "SHOOTING_MODE_AUTO");
+        SetKeyText(AutoText, "SHOOTING_MODE_AUTO");
         ManualTag?.SetActive(mode == (int)GameControlMode.MANUALFIRE);
-        SetText(ManualText, "SHOOTING_MODE_MANUAL");
+        SetKeyText(ManualText, "SHOOTING_MODE_MANUAL");
     }
 
     /// <summary>0 automatic, 1 manual fire; a running level switches its fire control at once.</summary>
@@ -220,10 +221,5 @@ public sealed class OptionPage : GamePage
     {
         on?.SetActive(isOn);
         off?.SetActive(!isOn);
-    }
-
-    private static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
     }
 }

@@ -36,7 +36,7 @@ public sealed class CommonFinishPage : GamePage
 
     // The level result already credited (its scene), and the video asked for while this result shows.
     [Transient] private object? creditedResult;
-    [Transient] private object? pendingVideo;
+    [Transient] private PendingVideo? pendingVideo;
     [Transient] private bool doubled;
 
     private static GlobalData? Data => Singleton<GlobalData>.Instance;
@@ -52,7 +52,7 @@ public sealed class CommonFinishPage : GamePage
         if (creditedResult != CurrentResult)
         {
             creditedResult = CurrentResult;
-            pendingVideo = null;
+            pendingVideo?.Forget();
             doubled = false;
             CreditResult();
         }
@@ -165,7 +165,7 @@ public sealed class CommonFinishPage : GamePage
         var selected = CheckpointDataManager.SelectCheckpoint;
         var videos = Data?.FinishPageAdvertisement ?? 0;
         DoubleButton?.Owner.SetActive(won && !doubled && selected.Type != CheckpointType.WEAPON && videos > 0);
-        if (DoubleButton is not null) DoubleButton.Interactable = pendingVideo is null;
+        if (DoubleButton is not null) DoubleButton.Interactable = pendingVideo?.Waiting != true;
         string[] captions = ["KILL_ZOMBIES", "HEADSHOT_RATE", "EARN_GOLDS", "EARN_DNA"];
         for (var i = 0; i < captions.Length && i < rewardNameTxt.Count; i++) rewardNameTxt[i].Value = GameText.Get(captions[i]);
         if (returnNameTxt is not null) returnNameTxt.Value = GameText.Get("RETURN");
@@ -218,21 +218,15 @@ public sealed class CommonFinishPage : GamePage
     public void OnclickDouble()
     {
         UiSounds.Confirm();
-        if (pendingVideo is not null || doubled) return;
-        var request = new object();
-        pendingVideo = request;
-        if (DoubleButton is not null) DoubleButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) => OnFinish(completed, advertiser, request));
+        if (doubled) return;
+        // One completion, of the request made while this result shows.
+        if ((pendingVideo ??= new()).Ask(Watched, () => Owner.ActiveInHierarchy) && DoubleButton is not null) DoubleButton.Interactable = false;
     }
 
-    public void OnFinish(bool completed, string advertiser) => OnFinish(completed, advertiser, pendingVideo);
+    public void OnFinish(bool completed, string advertiser) => (pendingVideo ??= new()).Answer(completed, advertiser);
 
-    private void OnFinish(bool completed, string advertiser, object? request)
+    private void Watched(bool completed)
     {
-        Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        // One completion, of the request made while this result shows.
-        if (request is null || request != pendingVideo || !Owner.ActiveInHierarchy) return;
-        pendingVideo = null;
         if (DoubleButton is not null) DoubleButton.Interactable = true;
         if (completed) DoubuleSucesss();
     }

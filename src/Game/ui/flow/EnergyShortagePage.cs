@@ -27,7 +27,7 @@ public sealed class EnergyShortagePage : GamePage
     /// <summary>Seconds to the next unit, counted down by the page.</summary>
     public float timer;
 
-    [Transient] private object? pendingVideo;
+    [Transient] private PendingVideo? pendingVideo;
 
     private static GlobalData? Data => Singleton<GlobalData>.Instance;
 
@@ -51,7 +51,7 @@ public sealed class EnergyShortagePage : GamePage
         var below = energy < data.GetMaxEnergy();
         if (DescribeText is not null) DescribeText.Value = GameText.Get(below ? "ENERGY_SHORTAGE_TIP1" : "ENERGY_SHORTAGE_TIP2");
         VedioButton?.Owner.SetActive(below);
-        if (VedioButton is not null) VedioButton.Interactable = pendingVideo is null;
+        if (VedioButton is not null) VedioButton.Interactable = pendingVideo?.Waiting != true;
         if (below && VedioButtonName is not null) VedioButtonName.Value = GameText.Get("ENERGY_RECOVERY");
         TimerText?.Owner.SetActive(below);
         timer = below ? data.GetEnergyRecoveryTime() : 0f;
@@ -95,20 +95,13 @@ public sealed class EnergyShortagePage : GamePage
     public void OnVedioClick()
     {
         UiSounds.Confirm();
-        if (pendingVideo is not null) return;
-        var request = new object();
-        pendingVideo = request;
-        if (VedioButton is not null) VedioButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) => OnFinished(completed, advertiser, request));
+        if ((pendingVideo ??= new()).Ask(Watched) && VedioButton is not null) VedioButton.Interactable = false;
     }
 
-    public void OnFinished(bool completed, string advertiser) => OnFinished(completed, advertiser, pendingVideo);
+    public void OnFinished(bool completed, string advertiser) => (pendingVideo ??= new()).Answer(completed, advertiser);
 
-    private void OnFinished(bool completed, string advertiser, object? request)
+    private void Watched(bool completed)
     {
-        Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        if (request is null || request != pendingVideo) return;
-        pendingVideo = null;
         if (completed) ClickOnAddEnergy();
         if (Owner.ActiveInHierarchy) Refresh();
         ItemPurse.RefreshTopBar();

@@ -26,11 +26,11 @@ public sealed class FailedNoticePage : GamePage
 
     // The video asked for by this showing; a completion of any other (a second tap, a late answer after the
     // page was left) is not this page's to act on.
-    [Transient] private object? pendingVideo;
+    [Transient] private PendingVideo? pendingVideo;
 
     public override void Show()
     {
-        pendingVideo = null;
+        pendingVideo?.Forget();
         base.Show();
     }
 
@@ -59,7 +59,7 @@ public sealed class FailedNoticePage : GamePage
         }
         var videos = Singleton<GlobalData>.Instance?.AdvertisementReviveTimes ?? 0;
         AdReviveButton?.Owner.SetActive(videos > 0);
-        if (AdReviveButton is not null) AdReviveButton.Interactable = pendingVideo is null;
+        if (AdReviveButton is not null) AdReviveButton.Interactable = pendingVideo?.Waiting != true;
         if (videos > 0 && AdReviveName is not null) AdReviveName.Value = GameText.Get("REVIVE");
     }
 
@@ -85,21 +85,14 @@ public sealed class FailedNoticePage : GamePage
     public void ClickOnAdvertisementRevive()
     {
         UiSounds.Confirm();
-        if (pendingVideo is not null) return;
-        var request = new object();
-        pendingVideo = request;
-        if (AdReviveButton is not null) AdReviveButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) => OnFinished(completed, advertiser, request));
+        if ((pendingVideo ??= new()).Ask(Watched, () => Owner.ActiveInHierarchy) && AdReviveButton is not null) AdReviveButton.Interactable = false;
     }
 
     /// <summary>The video's answer: a completed video of this showing revives without a coin.</summary>
-    public void OnFinished(bool completed, string advertiser) => OnFinished(completed, advertiser, pendingVideo);
+    public void OnFinished(bool completed, string advertiser) => (pendingVideo ??= new()).Answer(completed, advertiser);
 
-    private void OnFinished(bool completed, string advertiser, object? request)
+    private void Watched(bool completed)
     {
-        Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        if (request is null || request != pendingVideo || !Owner.ActiveInHierarchy) return;
-        pendingVideo = null;
         if (AdReviveButton is not null) AdReviveButton.Interactable = true;
         if (!completed) return;
         Close();
@@ -132,7 +125,7 @@ public sealed class FailedNoticePage : GamePage
 
     private void Revive(string way)
     {
-        pendingVideo = null;
+        pendingVideo?.Forget();
         LevelFlow.Revive();
         Log.Debug($"level revived: {way} level={LevelFlow.Selected.ID}");
         GameLogManager.SendPageLog(nameof(FailedNoticePage), LevelFlow.IsRacing ? "InRacingPage" : "InGamePage");

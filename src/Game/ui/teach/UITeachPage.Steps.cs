@@ -21,7 +21,7 @@ public sealed partial class UITeachPage
         switch (type)
         {
             case TeachUIType.Prop:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 curPropInfo = NewCard("UI/PropInfoChild", null, c => c.GetComponent<PropInfoChild>());
                 SetGuide("");
@@ -30,13 +30,13 @@ public sealed partial class UITeachPage
                 break;
             case TeachUIType.TopBar:
             case TeachUIType.WeaponUpgradeBack:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 CopyTopBarBack();
                 SetGuide("");
                 break;
             case TeachUIType.Weapon:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 HideStaleCopies();
                 curWeaponInfo = NewCard("UI/WeaponInfoChild", null, c => c.GetComponent<WeaponInfoChild>());
@@ -45,7 +45,7 @@ public sealed partial class UITeachPage
                 cardStep = true;
                 break;
             case TeachUIType.Equipment:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 curEquipInfo = NewCard("UI/EquipmentChild", EquipmentCellSize, c => c.GetComponent<EquipmentChild>());
                 SetGuide2("GUIDETEXT_05");
@@ -53,7 +53,7 @@ public sealed partial class UITeachPage
                 cardStep = true;
                 break;
             case TeachUIType.Main:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 CopyHubControl(MainPage.instance?.WordBtnTran?.Owner, "world-map button");
                 SetGuide("");
@@ -63,7 +63,7 @@ public sealed partial class UITeachPage
                 SetGuide("GUIDETEXT_06");
                 break;
             case TeachUIType.Talent:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 HideStaleCopies();
                 curTalent = NewCard("UI/TalentChild", TalentCellSize, c => c.GetComponent<TalentChild>());
@@ -95,7 +95,7 @@ public sealed partial class UITeachPage
                 SetGuidePosition(WeaponUpgradeGuidePosition);
                 break;
             case TeachUIType.MainBox:
-                DropButton();
+                this.DropCopiedButton();
                 HideCopies();
                 LockTopBar();
                 BootomPos?.Owner.SetActive(false);
@@ -103,7 +103,7 @@ public sealed partial class UITeachPage
                 SetGuide("GUIDETEXT_10");
                 break;
             case TeachUIType.Box:
-                DropButton();
+                this.DropCopiedButton();
                 LockTopBar();
                 CopyHubControl((manager?.GetPage(PageName.BoxPage) as IBoxTeachTarget)?.TDBoxTrans?.Owner, "free box");
                 SetGuide("GUIDETEXT_11");
@@ -125,17 +125,6 @@ public sealed partial class UITeachPage
     }
 
     private static void LockTopBar() => manager?.SetTopEnable(false, false);
-
-    /// <summary>The copied control of the previous step goes.</summary>
-    private void DropButton()
-    {
-        if (Button.IsAlive())
-        {
-            Button!.SetActive(false);
-            SceneObject.Destroy(Button);
-        }
-        Button = null;
-    }
 
     private void HideCopies()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using DataCenter;
 using Engine;
+using Grimhold.Tests.Levels;
 using Grimhold.Tests.Ui;
 
 namespace Grimhold.Tests.Enemies.Spawning;
@@ -23,10 +24,8 @@ public sealed class ChapterOneOpeningTests : IDisposable
         _world.Dispose();
     }
 
-    public static TheoryData<int> ChapterOneLevels => ChapterOneSpawnTests.ChapterOneLevels;
-
     [Theory]
-    [MemberData(nameof(ChapterOneLevels))]
+    [MemberData(nameof(ChapterOneLevelTests.ChapterOneLevels), MemberType = typeof(ChapterOneLevelTests))]
     public void No_zombie_appears_near_the_start_and_the_player_lives_through_the_opening(int id)
     {
         var (game, start, born) = PlayOpening(id);

@@ -1,6 +1,7 @@
 using DataCenter;
 using Engine;
 using Engine.Physics;
+using Grimhold.Tests.Levels;
 using Grimhold.Tests.Ui;
 
 namespace Grimhold.Tests.Enemies.Spawning;
@@ -19,10 +20,8 @@ public sealed class ChapterOneSpawnTests : IDisposable
         _world.Dispose();
     }
 
-    public static TheoryData<int> ChapterOneLevels => [.. Enumerable.Range(1, 12), .. Enumerable.Range(101, 8)];
-
     [Theory]
-    [MemberData(nameof(ChapterOneLevels))]
+    [MemberData(nameof(ChapterOneLevelTests.ChapterOneLevels), MemberType = typeof(ChapterOneLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
         var game = Enter(id);

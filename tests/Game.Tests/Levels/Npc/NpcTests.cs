@@ -13,9 +13,7 @@ public sealed class NpcTests : IDisposable
     {
         Assets.Register(NPCCreater.path + TemplateName,
             ContentReader.ReadPrefab("""{"name": "TestNPC", "components": [{"type": "SceneNPC"}]}""", "TestNPC.json"));
-        _world.BuildSimple();
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         _world.Session.Seconds(1.2f);
     }
 

@@ -9,9 +9,7 @@ public sealed class PropArena : IDisposable
 {
     public PropArena()
     {
-        World.BuildSimple();
-        World.Enter(1);
-        Assert.True(World.HandOver());
+        World.StartSimple();
     }
 
     public LevelWorld World { get; } = new(physics: true);

@@ -19,9 +19,7 @@ public sealed class OfferInLevelTests : IDisposable
     [InlineData(PlayingState.GameLose, PlayingState.GameLose)]
     public void Closing_the_offer_leaves_the_level_as_it_was_when_the_offer_opened(PlayingState atShow, PlayingState afterClose)
     {
-        _world.BuildSimple(6);
-        _world.Enter(6);
-        Assert.True(_world.HandOver());
+        _world.StartSimple(6);
         _world.Scene.PlayingState = atShow;
         var ui = _world.Pages.Ui;
 

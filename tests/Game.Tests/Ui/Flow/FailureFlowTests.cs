@@ -14,9 +14,7 @@ public sealed class FailureFlowTests : IDisposable
         // Past the first level, whose banner goes straight on to the second.
         CheckpointDataManager.SetCheckpointPassed(CheckpointDataManager.GetCheckpointData(1)!);
         CheckpointDataManager.SetCheckpointPassed(CheckpointDataManager.GetCheckpointData(2)!);
-        _world.BuildSimple(3);
-        _world.Enter(3);
-        Assert.True(_world.HandOver());
+        _world.StartSimple(3);
         _world.Scene.PlayingState = PlayingState.GamePlaying;
     }
 

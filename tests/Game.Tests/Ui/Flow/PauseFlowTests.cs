@@ -11,9 +11,7 @@ public sealed class PauseFlowTests : IDisposable
 
     public PauseFlowTests()
     {
-        _world.BuildSimple(3);
-        _world.Enter(3);
-        Assert.True(_world.HandOver());
+        _world.StartSimple(3);
         _world.Scene.PlayingState = PlayingState.GamePlaying;
     }
 

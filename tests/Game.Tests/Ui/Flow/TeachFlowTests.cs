@@ -12,9 +12,7 @@ public sealed class TeachFlowTests : IDisposable
 
     public TeachFlowTests()
     {
-        _world.BuildSimple(1);
-        _world.Enter(1);
-        Assert.True(_world.HandOver());
+        _world.StartSimple();
         // The opening fade gives the interface its input back.
         _world.Session.Seconds(1.5f);
         _world.Scene.PlayingState = PlayingState.GamePlaying;

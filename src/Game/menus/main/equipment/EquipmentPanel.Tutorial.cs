@@ -101,12 +101,7 @@ public sealed partial class EquipmentPanel
 
     private void EndTutorial(ITeachOverlay overlay)
     {
-        if (overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-        }
-        overlay.Button = null;
+        overlay.DropCopiedButton();
         Ui?.SetTopEnable(true, true);
         overlay.Close();
         curTeachPage = null;

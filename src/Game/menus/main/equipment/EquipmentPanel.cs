@@ -340,12 +340,7 @@ public sealed partial class EquipmentPanel : Component
         foreach (var card in EquipmentChildren)
         {
             if (!card.Owner.ActiveSelf) continue;
-            if (card.Transform is RectTransform rect)
-            {
-                rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-                rect.Pivot = new Vector2(0.5f, 0.5f);
-                rect.AnchoredPosition = new Vector2(CardWidth * (shown + 0.5f), 0f);
-            }
+            RowCells.Place(card.Transform, shown, CardWidth);
             shown++;
         }
         if (EquipmentRoot is null) return;

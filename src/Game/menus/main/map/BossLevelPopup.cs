@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -150,11 +151,6 @@ public sealed class BossLevelPopup : GamePage
         Singleton<GlobalData>.Instance!.SetEnergy(-2);
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, -price);
         LevelStart.Leave(PageNameText, target);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

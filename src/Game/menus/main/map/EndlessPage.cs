@@ -1,4 +1,5 @@
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -19,12 +20,12 @@ public sealed class EndlessPage : GamePage
     protected override void OnEnabled()
     {
         PopupFx.FadeAlpha(canvasGroup, FadeSeconds);
-        SetText(titleNameTxt, "ENDLESS");
-        SetText(scoreRewardTxt, "SCORE_REWARD");
-        SetText(introduceTxt, "INTRODUCE");
-        SetText(bestScoreTxt, "BEST_SCORE");
-        SetText(endTimeTxt, "ENDTIME");
-        SetText(startTxt, "START");
+        SetKeyText(titleNameTxt, "ENDLESS");
+        SetKeyText(scoreRewardTxt, "SCORE_REWARD");
+        SetKeyText(introduceTxt, "INTRODUCE");
+        SetKeyText(bestScoreTxt, "BEST_SCORE");
+        SetKeyText(endTimeTxt, "ENDTIME");
+        SetKeyText(startTxt, "START");
     }
 
     public void RefreshPage()
@@ -36,10 +37,5 @@ public sealed class EndlessPage : GamePage
     {
         UiSounds.Confirm();
         Close();
-    }
-
-    private static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
     }
 }

@@ -1,5 +1,6 @@
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -26,9 +27,9 @@ public sealed class GoldLevelPopup : GamePage
 
     public void RefreshPage()
     {
-        SetText(TitleTxt, "MORE_MONEY");
-        SetText(DescribeTxt, "GOLD_LEVEL_DES");
-        SetText(BtnNameTxt, "CHALLENGE");
+        SetKeyText(TitleTxt, "MORE_MONEY");
+        SetKeyText(DescribeTxt, "GOLD_LEVEL_DES");
+        SetKeyText(BtnNameTxt, "CHALLENGE");
         dt = DailyWindows.ApplyGoldWindow(ChallengeButton, Timer, dt);
         // Without a gold level in the table there is nothing to challenge.
         ChallengeButton?.Owner.SetActive(data is not null);
@@ -54,10 +55,5 @@ public sealed class GoldLevelPopup : GamePage
         Singleton<GlobalData>.Instance!.SetEnergy(-1);
         CheckpointDataManager.SelectCheckpoint = level;
         LevelStart.Leave(PageNameText, target);
-    }
-
-    private static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -281,11 +282,6 @@ public sealed partial class MapsPage
         var icons = manager?.GameIcons;
         if (name is not null && icons is not null && icons.TryGetValue(name, out var sprite)) return sprite;
         return Sprites.Get(fallback);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -1,5 +1,6 @@
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -51,10 +52,5 @@ public sealed class WeaponLevelPopup : GamePage
         Singleton<GlobalData>.Instance!.SetEnergy(-1);
         CheckpointDataManager.SelectCheckpoint = level;
         LevelStart.Leave(PageNameText, target);
-    }
-
-    private static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 }

@@ -40,17 +40,9 @@ public sealed class PropInfoChild : Component
         SelectImage?.Owner.SetActive(selected);
         var player = PlayerDataManager.Player;
         var equipped = data.ID == player.Prop1 || data.ID == player.Prop2;
-        if (equipped)
-        {
-            data.isNew = false;
-            if (EquipIndex is not null) EquipIndex.Value = GameText.Get("HAVEEQUIP");
-        }
-        EquipTag?.Owner.SetActive(equipped);
-        NewTag?.Owner.SetActive(data.isNew);
+        ItemCellMarks.ShowTags(equipped, ref data.isNew, EquipIndex, EquipTag, NewTag);
     }
 
     /// <summary>Fragments held over fragments needed.</summary>
-    public static string DebrisText(PropData data) =>
-        (DebrisDataManager.GetDebrisData(data.DebrisID)?.Count ?? 0).ToString(CultureInfo.InvariantCulture) + "/" +
-        data.RequiredDebris.ToString(CultureInfo.InvariantCulture);
+    public static string DebrisText(PropData data) => ItemCellMarks.FragmentsText(data.DebrisID, data.RequiredDebris);
 }

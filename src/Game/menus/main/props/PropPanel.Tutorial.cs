@@ -56,12 +56,7 @@ public sealed partial class PropPanel
         if (curTeachPage is not { } overlay) return;
         if (Global is { } global) global.FirstShouLei = FirstShouLeiEquipped;
         if (Buttons is not null) Buttons.Enabled = true;
-        if (overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-        }
-        overlay.Button = null;
+        overlay.DropCopiedButton();
         overlay.type = TeachUIType.TopBar;
         // The overlay now points at the back button, which has to answer.
         ReleaseTopBar();

@@ -101,15 +101,7 @@ public sealed partial class PropPanel : Component
         var template = Assets.Load<SceneObject>(CellResource);
         for (var i = 0; i < PropDataList.Count && template is not null && PropRoot is not null; i++)
         {
-            var cell = SceneObject.Clone(template, PropRoot);
-            cell.Name = "Cell_" + PropDataList[i].ID.ToString(CultureInfo.InvariantCulture);
-            cell.Transform.LocalScale = Vector3.One;
-            if (cell.Transform is RectTransform rect)
-            {
-                rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-                rect.Pivot = new Vector2(0.5f, 0.5f);
-                rect.AnchoredPosition = new Vector2(RowPadding / 2f + CellWidth * (i + 0.5f), 0f);
-            }
+            var cell = RowCells.Add(template, PropRoot, "Cell_" + PropDataList[i].ID.ToString(CultureInfo.InvariantCulture), i, CellWidth, margin: RowPadding / 2f);
             var child = cell.GetComponent<PropInfoChild>()!;
             var index = i;
             child.Button?.OnClick.AddListener(() => SelectProp(index));

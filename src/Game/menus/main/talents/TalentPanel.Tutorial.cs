@@ -49,12 +49,7 @@ public sealed partial class TalentPanel
     {
         if (curTeachPage is not { } overlay) return;
         if (Singleton<GlobalData>.Instance is { } global) global.FirstTalent = 0;
-        if (overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-        }
-        overlay.Button = null;
+        overlay.DropCopiedButton();
         Ui?.SetTopEnable(true, true);
         overlay.Close();
         curTeachPage = null;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using DataCenter;
 using Engine;
 
@@ -34,20 +33,13 @@ public sealed class WeaponInfoChild : Component
         }
         var player = PlayerDataManager.Player;
         var equipped = data.ID == player.Weapon1 || data.ID == player.Weapon2;
-        if (equipped)
-        {
-            data.isNew = false;
-            if (EquipIndex is not null) EquipIndex.Value = GameText.Get("HAVEEQUIP");
-        }
-        EquipTag?.Owner.SetActive(equipped);
-        NewTag?.Owner.SetActive(data.isNew);
+        ItemCellMarks.ShowTags(equipped, ref data.isNew, EquipIndex, EquipTag, NewTag);
         Name?.Owner.SetActive(!locked);
         LockImage?.Owner.SetActive(locked);
         Debris?.Owner.SetActive(locked);
         if (locked)
         {
-            var count = DebrisDataManager.GetDebrisData(data.DebrisID)?.Count ?? 0;
-            if (Debris is not null) Debris.Value = count.ToString(CultureInfo.InvariantCulture) + "/" + data.RequiredDebris.ToString(CultureInfo.InvariantCulture);
+            if (Debris is not null) Debris.Value = ItemCellMarks.FragmentsText(data.DebrisID, data.RequiredDebris);
         }
         else if (Name is not null)
         {

@@ -67,12 +67,7 @@ public sealed partial class WeaponPanel
     {
         if (curTeachPage is not { } overlay) return;
         if (Global is { } global) global.FirstWeapon = FirstWeaponEquipped;
-        if (chooseIndex != 0 && overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-            overlay.Button = null;
-        }
+        if (chooseIndex != 0) overlay.DropCopiedButton();
         if (Buttons is not null) Buttons.Enabled = true;
         Ui?.SetTopEnable(true, true);
         overlay.Close();

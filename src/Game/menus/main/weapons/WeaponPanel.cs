@@ -108,15 +108,7 @@ public sealed partial class WeaponPanel : Component, IPartViewPanel
         var template = Assets.Load<SceneObject>(CardResource);
         for (var i = 0; i < WeaponDataList.Count && template is not null && WeaponRoot is not null; i++)
         {
-            var card = SceneObject.Clone(template, WeaponRoot);
-            card.Name = "Card_" + WeaponDataList[i].Prefab;
-            card.Transform.LocalScale = Vector3.One;
-            if (card.Transform is RectTransform rect)
-            {
-                rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-                rect.Pivot = new Vector2(0.5f, 0.5f);
-                rect.AnchoredPosition = new Vector2(CardWidth * (i + 0.5f), 0f);
-            }
+            var card = RowCells.Add(template, WeaponRoot, "Card_" + WeaponDataList[i].Prefab, i, CardWidth);
             var child = card.GetComponent<WeaponInfoChild>()!;
             var index = i;
             child.Button?.OnClick.AddListener(() => SelectWeapon(index));

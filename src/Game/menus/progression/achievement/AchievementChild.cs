@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -131,9 +132,4 @@ public sealed class AchievementChild : Component
         ui is not null && ItemDataManager.GetItemData(id)?.Icon is { } icon ? ui.GetSprite(icon) : null;
 
     static int At(int[]? values, int index) => values is not null && index >= 0 && index < values.Length ? values[index] : 0;
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
-    }
 }

@@ -106,21 +106,7 @@ public sealed partial class BoxPage
     private void ShowFreeDiamonds() => FreeDiamondButton?.Owner.SetActive((Global?.BoxPageAdvertisement ?? 0) > 0);
 
     /// <summary>One answer per request, none after the page has gone or while another video runs.</summary>
-    private void AskVideo(Action<bool, string> callback)
-    {
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        var request = ++_videoRequest;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request != _videoRequest || !Owner.IsAlive()) return;
-            _videoRequest++;
-            callback(completed, advertiser);
-        });
-    }
+    private void AskVideo(Action<bool, string> callback) => (_videos ??= new()).Show(callback, () => Owner.IsAlive());
 
     private static void LogVideo(bool completed, string advertiser) =>
         Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);

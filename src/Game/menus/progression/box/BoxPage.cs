@@ -81,7 +81,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
     public float OpenScale = 1.35f;
 
     [Transient] private ModelStudio? _studio;
-    [Transient] private int _videoRequest;
+    [Transient] private RewardedVideos? _videos;
     [Transient] private bool _heldWeapons;
 
     /// <summary>Where the page is in its cycle.</summary>
@@ -103,7 +103,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         _studio?.SetShown(false);
         manager?.SetTopEnable(true, true);
     }
@@ -204,12 +204,7 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
         if (curTeachPage is not { } overlay) return;
         curTeachPage = null;
         if (Global is { } global) global.FirstBoxGuide = 0;
-        if (overlay.Button.IsAlive())
-        {
-            overlay.Button!.SetActive(false);
-            SceneObject.Destroy(overlay.Button);
-        }
-        overlay.Button = null;
+        overlay.DropCopiedButton();
         overlay.type = TeachUIType.None;
         overlay.Close();
         if (Phase == BoxPhase.Selection) manager?.SetTopEnable(true, true);

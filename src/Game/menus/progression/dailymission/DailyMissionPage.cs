@@ -56,15 +56,8 @@ public sealed class DailyMissionPage : GamePage
     DailyMissionChild? MakeCell()
     {
         if (MissionRoot is null || Assets.TryLoad<SceneObject>(CellResource) is not { } template) return null;
-        var copy = SceneObject.Clone(template, MissionRoot);
-        copy.Name = "DailyMissionChild_" + MissionChildren.Count;
-        copy.Transform.LocalScale = Vector3.One;
-        if (copy.Transform is RectTransform rect)
-        {
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-            rect.AnchoredPosition = new Vector2(20f + CellWidth * (MissionChildren.Count + 0.5f), 0f);
-        }
-        return copy.GetComponent<DailyMissionChild>();
+        var slot = MissionChildren.Count;
+        return RowCells.Add(template, MissionRoot, "DailyMissionChild_" + slot, slot, CellWidth, margin: 20f).GetComponent<DailyMissionChild>();
     }
 
     /// <summary>Closes, then refreshes the page beneath so the hub's marks follow what was taken.</summary>

@@ -34,7 +34,7 @@ public sealed class LogonAwardPage : GamePage
     public int LogonParentIndex;
     [Transient] List<LogonAward>? _awards;
     [Transient] List<LogonAwardChild>? _children;
-    [Transient] int _videoRequest;
+    [Transient] RewardedVideos? _videos;
 
     public List<LogonAward> Awards => _awards ??= [];
 
@@ -69,7 +69,7 @@ public sealed class LogonAwardPage : GamePage
         PopupFx.FadeAlpha(Content, FadeSeconds);
     }
 
-    protected override void OnDisabled() => _videoRequest++;
+    protected override void OnDisabled() => _videos?.Drop();
 
     public override void Refresh()
     {
@@ -177,19 +177,5 @@ public sealed class LogonAwardPage : GamePage
     });
 
     /// <summary>A rewarded video bound to this request: one answer, and none once the page has gone.</summary>
-    void Watch(Action<bool, string> onClosed)
-    {
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        var request = ++_videoRequest;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request != _videoRequest) return;
-            _videoRequest++;
-            onClosed(completed, advertiser);
-        });
-    }
+    void Watch(Action<bool, string> onClosed) => (_videos ??= new()).Show(onClosed);
 }

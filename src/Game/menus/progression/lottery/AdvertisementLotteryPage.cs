@@ -46,9 +46,9 @@ public sealed class AdvertisementLotteryPage : GamePage
     [Transient] public float _speed;
     [Transient] private List<Transform>? _items;
 
-    // The draw under way was paid by a video (else by the free draw); the video request a late answer must match.
+    // The draw under way was paid by a video (else by the free draw).
     [Transient] private bool _videoDraw;
-    [Transient] private int _videoRequest;
+    [Transient] private RewardedVideos? _videos;
     [Transient] private (int Item, int Count)? _shown;
 
     /// <summary>The random roll of the picks: given a total, a number from 0 to total - 1; null rolls at random (tests fix it).</summary>
@@ -72,7 +72,7 @@ public sealed class AdvertisementLotteryPage : GamePage
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         if (StartButton is not null) StartButton.Interactable = true;
         // A spin left unfinished is dropped (its allowance was not spent); the strip is put back in order.
         if (IsAction && _shown is null) resetItems();
@@ -127,23 +127,13 @@ public sealed class AdvertisementLotteryPage : GamePage
             return;
         }
         if (VideoDraws < 1) return;
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        var request = ++_videoRequest;
-        if (StartButton is not null) StartButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request == _videoRequest) OnFinished(completed, advertiser);
-        });
+        if ((_videos ??= new()).Show(OnFinished) && StartButton is not null) StartButton.Interactable = false;
     }
 
     public void OnFinished(bool completed, string advertiser)
     {
         Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        _videoRequest++;
+        _videos?.Drop();
         Refresh();
         if (!completed || IsAction || VideoDraws < 1) return;
         GameLogManager.SendLotteryLog(4);

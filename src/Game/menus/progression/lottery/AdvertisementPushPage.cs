@@ -16,7 +16,7 @@ public sealed class AdvertisementPushPage : GamePage
     public Text? Confirm;
     public Button? WatchButton;
 
-    [Transient] private int _videoRequest;
+    [Transient] private RewardedVideos? _videos;
     [Transient] private bool _granted;
 
     protected override void OnEnabled()
@@ -27,7 +27,7 @@ public sealed class AdvertisementPushPage : GamePage
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         if (WatchButton is not null) WatchButton.Interactable = true;
     }
 
@@ -41,23 +41,13 @@ public sealed class AdvertisementPushPage : GamePage
     {
         UiSounds.Confirm();
         if (_granted) return;
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        var request = ++_videoRequest;
-        if (WatchButton is not null) WatchButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request == _videoRequest) OnFinished(completed, advertiser);
-        });
+        if ((_videos ??= new()).Show(OnFinished) && WatchButton is not null) WatchButton.Interactable = false;
     }
 
     public void OnFinished(bool completed, string advertiser)
     {
         Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        _videoRequest++;
+        _videos?.Drop();
         if (WatchButton is not null) WatchButton.Interactable = true;
         if (!completed || _granted) return;
         _granted = true;

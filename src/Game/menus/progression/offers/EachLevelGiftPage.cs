@@ -41,14 +41,7 @@ public sealed class EachLevelGiftPage : GamePage
         if (Assets.TryLoad<SceneObject>(ItemResource) is not { } template) return;
         for (var i = 0; i < gifts.Count; i++)
         {
-            var copy = SceneObject.Clone(template, ChildrenRoot);
-            copy.Name = "EachLevelGiftItem_" + i;
-            copy.Transform.LocalScale = Vector3.One;
-            if (copy.Transform is RectTransform rect)
-            {
-                rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-                rect.AnchoredPosition = new Vector2(20f + RowWidth * (i + 0.5f), 0f);
-            }
+            var copy = RowCells.Add(template, ChildrenRoot, "EachLevelGiftItem_" + i, i, RowWidth, margin: 20f);
             copy.SetActive(true);
             if (copy.GetComponent<EachLevelGiftItem>() is { } item) EachLevelGifts.Add(item);
         }

@@ -79,14 +79,7 @@ public sealed class RolePanel : Component
         var template = Assets.TryLoad<SceneObject>(CellResource);
         for (var i = 0; i < RoleDataList.Count && template is not null && RoleRoot is not null; i++)
         {
-            var copy = SceneObject.Clone(template, RoleRoot);
-            copy.Name = "Role_" + i;
-            copy.Transform.LocalScale = Vector3.One;
-            if (copy.Transform is RectTransform rect)
-            {
-                rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-                rect.AnchoredPosition = new Vector2(CellWidth * (i + 0.5f), 0f);
-            }
+            var copy = RowCells.Add(template, RoleRoot, "Role_" + i, i, CellWidth);
             var cell = copy.GetComponent<RoleInfoChild>()!;
             var index = i;
             cell.Button?.OnClick.AddListener(() => SelectRole(index));

@@ -1,6 +1,7 @@
 using System.Globalization;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -204,11 +205,6 @@ public sealed class ShopItem : Component
         if (image is null || name is null || Singleton<UiManager>.Instance?.GetSprite(name) is not { } sprite) return;
         image.Sprite = sprite;
         if (nativeSize) image.SetNativeSize();
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text is not null) text.Value = value;
     }
 
     static void Show(Text? text, bool shown) => text?.Owner.SetActive(shown);

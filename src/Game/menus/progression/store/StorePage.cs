@@ -1,6 +1,7 @@
 using System.Numerics;
 using DataCenter;
 using Engine;
+using static Grimhold.TextFields;
 
 namespace Grimhold;
 
@@ -32,7 +33,7 @@ public sealed class StorePage : GamePage, IStoreTab
     [Transient] List<StoreItem>? _storeItems;
 
     [Transient] bool _tagsBound;
-    [Transient] int _videoRequest;
+    [Transient] RewardedVideos? _videos;
 
     /// <summary>The packs of the shown tab, in display order.</summary>
     public List<StoreData> StoreDatas => _storeDatas ??= [];
@@ -55,17 +56,17 @@ public sealed class StorePage : GamePage, IStoreTab
 
     protected override void OnDisabled()
     {
-        _videoRequest++;
+        _videos?.Drop();
         manager?.SetTopEnable(true, true);
     }
 
     public override void Refresh()
     {
-        SetText(GiftName, "GIFT");
-        SetText(GoldName, "GOLD");
-        SetText(DiamondName, "DIAMOND");
-        SetText(DnaName, "DNA");
-        SetText(BtnBoxTxt, "OPENBOX");
+        SetKeyText(GiftName, "GIFT");
+        SetKeyText(GoldName, "GOLD");
+        SetKeyText(DiamondName, "DIAMOND");
+        SetKeyText(DnaName, "DNA");
+        SetKeyText(BtnBoxTxt, "OPENBOX");
         AdvertisementButton?.Owner.SetActive(VideosLeft > 0);
         if (AdvertisementButton is not null) AdvertisementButton.Interactable = true;
         RefreshItems();
@@ -112,24 +113,13 @@ public sealed class StorePage : GamePage, IStoreTab
     {
         UiSounds.Confirm();
         if (VideosLeft <= 0) return;
-        if (!AdService.IsRewardedVideoReady)
-        {
-            manager?.ShowMessage(GameText.Get("NO_VIDEO"), 1f);
-            return;
-        }
-        // One completion per request, and none after the page has gone.
-        var request = ++_videoRequest;
-        if (AdvertisementButton is not null) AdvertisementButton.Interactable = false;
-        AdService.ShowRewardedVideo((completed, advertiser) =>
-        {
-            if (request == _videoRequest) OnFinished(completed, advertiser);
-        });
+        if ((_videos ??= new()).Show(OnFinished) && AdvertisementButton is not null) AdvertisementButton.Interactable = false;
     }
 
     public void OnFinished(bool completed, string advertiser)
     {
         Log.Debug("Closed rewarded from: " + advertiser + " -> Completed " + completed);
-        _videoRequest++;
+        _videos?.Drop();
         if (AdvertisementButton is not null) AdvertisementButton.Interactable = true;
         // The allowance is spent: a late second completion pays nothing.
         if (!completed || VideosLeft <= 0) return;
@@ -171,19 +161,7 @@ public sealed class StorePage : GamePage, IStoreTab
     StoreItem? MakeCell()
     {
         if (ItemRoot is null || Assets.TryLoad<SceneObject>(CellResource) is not { } template) return null;
-        var copy = SceneObject.Clone(template, ItemRoot);
-        copy.Name = "StoreItem_" + StoreItems.Count;
-        copy.Transform.LocalScale = Vector3.One;
-        if (copy.Transform is RectTransform rect)
-        {
-            rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
-            rect.AnchoredPosition = new Vector2(20f + CellWidth * (StoreItems.Count + 0.5f), 0f);
-        }
-        return copy.GetComponent<StoreItem>();
-    }
-
-    static void SetText(Text? text, string key)
-    {
-        if (text is not null) text.Value = GameText.Get(key);
+        var slot = StoreItems.Count;
+        return RowCells.Add(template, ItemRoot, "StoreItem_" + slot, slot, CellWidth, margin: 20f).GetComponent<StoreItem>();
     }
 }
