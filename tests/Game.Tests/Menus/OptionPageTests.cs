@@ -104,6 +104,30 @@ public sealed class OptionPageTests : IDisposable
         Assert.True(page.MusicOff!.ActiveSelf);
     }
 
+    /// <summary>The top bar stays up under the options and is never redrawn by them: its label follows the language by itself.</summary>
+    [Fact]
+    public void A_language_change_reaches_the_top_bars_back_label()
+    {
+        // Keyed labels read the settings' texts as the start-up wires them.
+        var lookup = Localization.Lookup;
+        Localization.Lookup = Singleton<GlobalData>.Instance!.GetText;
+        try
+        {
+            _world.Ui.ShowTopBar(true);
+            var back = _world.Ui.TopBar!.BackButtonText!;
+            Assert.Equal("Back", back.Value);
+
+            Open().LanguageToggles[(int)LanguageEnum.Chinese].IsOn = true;
+            _world.Session.Seconds(1.05f);
+
+            Assert.Equal("返回", back.Value);
+        }
+        finally
+        {
+            Localization.Lookup = lookup;
+        }
+    }
+
     [Fact]
     public void A_language_change_waits_a_second_under_the_spinner_then_redraws_this_page_and_the_one_beneath()
     {

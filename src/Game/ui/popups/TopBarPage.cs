@@ -44,7 +44,8 @@ public sealed class TopBarPage : GamePage
 
     public override void Refresh()
     {
-        if (BackButtonText is not null) BackButtonText.Value = GameText.Get("BACK");
+        // Keyed, not copied: the bar stays up under the options, which never redraw it after a language change.
+        if (BackButtonText is not null) BackButtonText.Key = "BACK";
         SetNumber(GoldText, ItemDataManager.GetCurrency(CommonDataType.GOLD));
         SetNumber(DiamondText, ItemDataManager.GetCurrency(CommonDataType.DIAMOND));
         SetNumber(DnaText, ItemDataManager.GetCurrency(CommonDataType.DNA));
