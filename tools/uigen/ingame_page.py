@@ -90,7 +90,9 @@ def player_panel():
     return node("Player", box((0, 1), (340, 58), (22, -18), pivot=(0, 1)), [image("panel", PLATE, kind="Sliced")], [
         node("Heart", box((0, 0.5), (34, 34), (14, 0), pivot=(0, 0.5)), [image("icon_heart", RED)]),
         slider("Health", rect((0, 0.5), (1, 0.5), (58, -9), (-70, 9)), RED),
-        node("Value", rect((1, 0), (1, 1), (-64, 0), (-10, 0)), text(22, TEXT, "MiddleRight", "100")),
+        # The numbers stay blank until the player's own arrive with the hand-over, so the covered opening shows no
+        # health or ammunition the player does not have.
+        node("Value", rect((1, 0), (1, 1), (-64, 0), (-10, 0)), text(22, TEXT, "MiddleRight", "")),
     ])
 
 
@@ -180,8 +182,8 @@ def weapon_info():
             node("Key", box((0, 0), (26, 20), (2, 2), pivot=(0, 0)), text(13, "#ffffff88", "MiddleCenter", "Q")),
         ]),
         node("Bullets", rect((0, 0.45), (1, 1), (168, 0), (-14, -6)), [], [
-            node("Magazine", rect((0, 0), (0.5, 1)), text(32, "#ffffff", "MiddleRight", "0")),
-            node("Reserve", rect((0.5, 0), (1, 1), (8, 0), (0, 0)), text(20, "#ffffff99", "MiddleLeft", "0")),
+            node("Magazine", rect((0, 0), (0.5, 1)), text(32, "#ffffff", "MiddleRight", "")),
+            node("Reserve", rect((0.5, 0), (1, 1), (8, 0), (0, 0)), text(20, "#ffffff99", "MiddleLeft", "")),
         ]),
         slider("Magazine", rect((0, 0), (1, 0), (168, 14), (-14, 26)), ACCENT),
     ])

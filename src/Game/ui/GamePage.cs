@@ -57,4 +57,11 @@ public abstract class GamePage : Component
     public virtual void Refresh()
     {
     }
+
+    /// <summary>Redraws the page now current: the one a popup closed over, or the one showing what was just granted.</summary>
+    protected static void RefreshCurrentPage()
+    {
+        var current = manager?.CurrentPage;
+        if (current.IsAlive()) current!.Refresh();
+    }
 }

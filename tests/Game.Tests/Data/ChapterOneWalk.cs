@@ -30,6 +30,7 @@ public sealed class ChapterOneWalk : IDisposable
     readonly GlobalDataHost host = new();
     GlobalData data = null!;
     bool weaponTutorialDone;
+    int? stopAt;
 
     public ChapterOneWalk(DataScope scope, bool spends)
     {
@@ -41,8 +42,10 @@ public sealed class ChapterOneWalk : IDisposable
 
     public int Gold => ItemDataManager.GetCurrency(CommonDataType.GOLD);
 
-    public List<WalkStep> Run()
+    /// <summary>Walks the whole chapter, or stops at the start of level <paramref name="stopAt"/> with the guns it would carry in.</summary>
+    public List<WalkStep> Run(int? stopAt = null)
     {
+        this.stopAt = stopAt;
         data = host.Create();
         var chapter = CheckpointDataManager.GetCheckpoints().Where(l => l.Chapters == ChapterEnum.CHAPTERNAME_01).ToList();
         var specials = chapter.Where(l => !l.IsMainLine).ToList();
@@ -54,12 +57,18 @@ public sealed class ChapterOneWalk : IDisposable
                 Hub();
             }
 
-            Play(level);
+            if (!Play(level))
+            {
+                break;
+            }
 
             foreach (var special in specials.Where(s => DueAfter(s) == level.ID).OrderBy(s => s.ID))
             {
                 Hub();
-                Play(special);
+                if (!Play(special))
+                {
+                    return Steps;
+                }
             }
         }
 
@@ -105,7 +114,8 @@ public sealed class ChapterOneWalk : IDisposable
         }
     }
 
-    void Play(CheckpointData level)
+    /// <summary>Plays and wins the level; false when the walk stops at its start instead.</summary>
+    bool Play(CheckpointData level)
     {
         int cost = level.Type == CheckpointType.BOSS ? 2 : 1;
         if (data.GetEnergy() < cost)
@@ -135,10 +145,16 @@ public sealed class ChapterOneWalk : IDisposable
             shortage = PlayerDataManager.isFightingStrengthShortage(level);
         }
 
+        if (level.ID == stopAt)
+        {
+            return false;
+        }
+
         data.SetEnergy(-cost);
         scope.Clock.Advance(LevelSeconds);
         Credit(level);
         Steps.Add(new WalkStep(level, strength, shortage, Gold));
+        return true;
     }
 
     /// <summary>The result page's credit for a win.</summary>

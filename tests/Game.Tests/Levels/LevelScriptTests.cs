@@ -1,4 +1,5 @@
 using DataCenter;
+using Game.Tests.Data;
 using Grimhold.Tests.Ui.Flow;
 
 namespace Grimhold.Tests.Levels;
@@ -71,6 +72,31 @@ public sealed class LevelScriptTests
             run.AssertDecided("win level=7");
             // The medkit step paused the stay; pressing the medkit ended it and the stay ran on to the win.
             run.AssertInOrder("level ready: scene=Town_Subway", "page shown: TeachPage", "level result: win level=7");
+            run.AssertNoErrors();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>Level 5 as a player meets it who played on from a fresh profile and spent what 1-4 paid on the hub's
+    /// upgrades (the profile <see cref="ChapterOneWalk"/> reaches there, its guns above the level's requirement):
+    /// running for the five supply boxes in turn and shooting only what gets close wins.</summary>
+    [Fact]
+    public void A_fresh_profile_that_spent_its_awards_on_upgrades_wins_level_five()
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-level5").FullName;
+        try
+        {
+            SavedProfile.Write(data, scope =>
+            {
+                using var walk = new ChapterOneWalk(scope, spends: true);
+                walk.Run(stopAt: 5);
+            });
+            var run = RecordedRun.Replay("level5_win.txt", level: 5, 3000, seed: 1, dataDirectory: data);
+
+            run.AssertDecided("win level=5");
             run.AssertNoErrors();
         }
         finally

@@ -56,6 +56,20 @@ public sealed class InGamePageTests : IDisposable
         Assert.Equal(expected, Describe(page, evnt));
     }
 
+    /// <summary>The page shows under the black opening for a second and more before the player is handed over;
+    /// its numbers must not claim a health or a magazine the player does not have until the player's own arrive.</summary>
+    [Fact]
+    public void Before_the_hand_over_the_page_shows_no_health_or_ammunition()
+    {
+        _world.BuildSimple(6);
+        _world.Enter(6);
+        _world.Session.Frames(5);
+        var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
+        Assert.False(GameApp.GetInstance().GetGameScene()!.StartLogic);
+
+        Assert.Equal(["", "", ""], new[] { page.playerHpTxt!.Value, page.curbulletNum!.Value, page.bulletCount!.Value });
+    }
+
     private static string Describe(InGamePage page, UIDisplayEvnt evnt) => evnt switch
     {
         UIDisplayEvnt.PLAYER_HP => page.playerSlider!.Value == 0f ? "health 0"

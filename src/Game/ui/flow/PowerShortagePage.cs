@@ -58,7 +58,7 @@ public sealed class PowerShortagePage : GamePage
         UiSounds.Cancel();
         Close();
         if (LevelFlow.MapSelection is { } chosen) CheckpointDataManager.SelectCheckpoint = chosen;
-        manager?.CurrentPage?.Refresh();
+        RefreshCurrentPage();
     }
 
     /// <summary>

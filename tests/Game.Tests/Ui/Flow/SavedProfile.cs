@@ -22,6 +22,14 @@ public sealed record SavedProfile(int Gold, int Dna, int ReviveCoins, int VideoR
         Preferences.Save();
     }
 
+    /// <summary>Saves the profile that <paramref name="play"/> builds on a fresh one, on the store's fake clock.</summary>
+    public static void Write(string folder, Action<DataScope> play)
+    {
+        using var scope = Open(folder);
+        play(scope);
+        Preferences.Save();
+    }
+
     public static SavedProfile Read(string folder)
     {
         Assert.True(File.Exists(FileIn(folder)), "no profile was saved");

@@ -95,8 +95,7 @@ public sealed class AchievementPage : GamePage
     public override void Close()
     {
         base.Close();
-        var current = manager?.CurrentPage;
-        if (current.IsAlive()) current!.Refresh();
+        RefreshCurrentPage();
     }
 
     public void ClosePage()

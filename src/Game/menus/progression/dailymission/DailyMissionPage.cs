@@ -64,8 +64,7 @@ public sealed class DailyMissionPage : GamePage
     public override void Close()
     {
         base.Close();
-        var current = manager?.CurrentPage;
-        if (current.IsAlive()) current!.Refresh();
+        RefreshCurrentPage();
     }
 
     public void OnCloseClick()

@@ -150,8 +150,7 @@ public sealed class LogonAwardPage : GamePage
     public override void Close()
     {
         base.Close();
-        var current = manager?.CurrentPage;
-        if (current.IsAlive()) current!.Refresh();
+        RefreshCurrentPage();
     }
 
     public void OnValueChange()

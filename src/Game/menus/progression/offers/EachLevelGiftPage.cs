@@ -98,6 +98,6 @@ public sealed class EachLevelGiftPage : GamePage
     public override void Close()
     {
         base.Close();
-        manager?.CurrentPage?.Refresh();
+        RefreshCurrentPage();
     }
 }

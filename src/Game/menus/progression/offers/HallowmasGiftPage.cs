@@ -50,7 +50,7 @@ public sealed class HallowmasGiftPage : GamePage
                 return;
             }
             if (Owner.ActiveInHierarchy) Close();
-            manager?.CurrentPage?.Refresh();
+            RefreshCurrentPage();
             if (pack.ItemID is { } ids && pack.ItemCount is { } counts) manager?.ShowAward(ids, counts);
         });
     }

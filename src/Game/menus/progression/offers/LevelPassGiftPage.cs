@@ -61,7 +61,7 @@ public sealed class LevelPassGiftPage : GamePage
         if (!LevelPassGiftSystem.ReceiveCurrent()) return;
         ItemPurse.RefreshTopBar();
         manager?.ShowEarnMoneyEffect(gold, diamonds, dna);
-        manager?.CurrentPage?.Refresh();
+        RefreshCurrentPage();
     }
 
     /// <summary>The gold, diamonds and DNA the effect shows: per currency the last count listed (all are granted).</summary>

@@ -99,7 +99,7 @@ public sealed class RecommendGiftPage : GamePage
     public override void Close()
     {
         base.Close();
-        manager?.CurrentPage?.Refresh();
+        RefreshCurrentPage();
         var ui = manager;
         if (ui?.GetPage(PageName.InGamePage) is { Owner.ActiveInHierarchy: true } && RunningLevel() is { } level)
         {

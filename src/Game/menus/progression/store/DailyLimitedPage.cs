@@ -65,6 +65,6 @@ public sealed class DailyLimitedPage : GamePage
     public override void Close()
     {
         base.Close();
-        manager?.CurrentPage?.Refresh();
+        RefreshCurrentPage();
     }
 }
