@@ -34,6 +34,8 @@ public sealed partial class PhysicsWorld : IDisposable
             SubstepCount = Math.Max(1, Settings.Substeps),
             SolverIterations = (Math.Max(1, Settings.SolverIterations), 4),
             AllowDeactivation = true,
+            // The same inputs give the same steps in every run: recorded input replays depend on it.
+            SolveMode = Jitter2.SolveMode.Deterministic,
         };
         Jitter.BroadPhaseFilter = new LayerPairFilter(this);
         // Pairs with no dynamic body never make a contact worth solving, and tracking them costs every moved

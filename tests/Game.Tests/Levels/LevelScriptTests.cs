@@ -35,6 +35,28 @@ public sealed class LevelScriptTests
         run.AssertNoErrors();
     }
 
+    /// <summary>Level 4 as a player who spent the gold of levels 1-3 on the hub's upgrades meets it: the 30th kill
+    /// wins. Its run depends on where the dead zombies' drops fall, so it also holds the physics to the same steps
+    /// in every process: stepped differently, 3 runs in 10 ran the rifle dry and lost at 25 kills.</summary>
+    [Fact]
+    public void A_player_with_the_upgrades_of_levels_one_to_three_wins_level_four()
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-level4").FullName;
+        try
+        {
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json"));
+            var run = RecordedRun.Replay("level4_win.txt", level: 4, 5800, seed: 1, dataDirectory: data);
+
+            run.AssertDecided("win level=4");
+            Assert.Equal(30, run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal)));
+            run.AssertNoErrors();
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     /// <summary>The carriage of level 7 is held by standing in the ring for its whole minute while the gun fires
     /// at what comes; near the end a bite brings the medkit step, which the medkit ends. The profile has passed 1-6 and carries a gun as strong as the level asks: below that every
     /// zombie has six times its hit points and bite, and one bite kills the player.</summary>
