@@ -36,6 +36,17 @@ public sealed class WeaponTutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_card_step_shows_the_power_of_the_gun_it_selects_not_of_the_one_shown_before()
+    {
+        var panel = _tab.Open();
+        var gun = panel.Current!;
+
+        Assert.Equal(WeaponDataManager.Weapons[1].ID, gun.ID);
+        Assert.Equal(GameText.Get("FIREPOWER") + " " + WeaponDataManager.GetCurrentFightingStrength(gun) + " / "
+            + WeaponDataManager.GetMaxFightingStrength(gun), panel.WeaponPower!.Value);
+    }
+
+    [Fact]
     public void The_card_step_places_the_buttons_of_the_gun_it_selects_before_it_freezes_the_column()
     {
         // The card shown first has only its main button (a production runs); the step's gun also shows the skip

@@ -52,8 +52,8 @@ public sealed partial class WeaponPanel
         if (overlay.GuideGo is { } guide && overlay.curWeaponInfo is { } card) guide.Position = card.Transform.Position;
         if (overlay.Guide02Txt is { } guide2) guide2.Value = GameText.Get("GUIDETEXT_05");
         if (overlay.GuideTxt is { } guide1) guide1.Value = GameText.Get("");
-        RefreshChildren();
-        RefreshInfo();
+        // The whole redraw: the step changed the gun shown, and its power line and slots must follow it too.
+        Refresh();
         FreezeButtons();
         if (EquipButton is not null)
         {
