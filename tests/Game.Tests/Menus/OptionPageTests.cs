@@ -89,6 +89,21 @@ public sealed class OptionPageTests : IDisposable
     }
 
     [Fact]
+    public void The_language_list_drops_down_under_its_field_as_wide_as_it()
+    {
+        var page = Open();
+        page.OnLanguageClick();
+        _world.Session.Frames(1);
+
+        var field = ((RectTransform)page.Owner.Transform.Find("Content/Language")!).ScreenRect;
+        var list = page.LanguageRoot!.ScreenRect;
+        Assert.True(page.LanguageRoot.Owner.ActiveSelf);
+        Assert.Equal(field.X, list.X, 0.5f);
+        Assert.Equal(field.Width, list.Width, 0.5f);
+        Assert.True(list.Y + list.Height <= field.Y + 0.5f || list.Y >= field.Y + field.Height - 0.5f, $"list {list} over field {field}");
+    }
+
+    [Fact]
     public void Music_switched_on_after_a_start_with_music_off_plays_the_scenes_music()
     {
         Preferences.SetInt(GameAudioManager.MusicKey, 0);
