@@ -40,6 +40,12 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     /// <summary>Seconds of one pointer bob and highlight pulse.</summary>
     public float PulseSeconds = 0.9f;
 
+    /// <summary>Page units the top bar takes at the top of the screen; a card's hint there would hide its counters.</summary>
+    public const float TopBarHeight = 96f;
+
+    /// <summary>Page units between a card's frame and its hint.</summary>
+    public const float CardHintGap = 18f;
+
     /// <summary>A copy of <paramref name="go"/> under <see cref="Pos01"/>, exactly over it. Its click calls stay
     /// bound to the page that owns the original, so pressing the copy runs that page's action.</summary>
     public SceneObject ProduceGo(SceneObject go)
@@ -106,6 +112,7 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
         var phase = MathF.Sin(GameTime.UnscaledNow * MathF.Tau / MathF.Max(PulseSeconds, 0.05f));
         FollowGuide();
         FollowCard();
+        PlaceCardHint();
         if (PointerArrow is not null && GuideGo is not null)
         {
             var up = PointsUp(GuideGo);
@@ -133,6 +140,29 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     {
         if (BootomPos is not { } holder || !holder.Owner.ActiveInHierarchy || CurrentCard() is not { } card) return;
         PlaceOn(GuideGo, card.Transform);
+    }
+
+    // The card's hint sits over the card, unless that would put it over the top bar's counters: then under it.
+    private void PlaceCardHint()
+    {
+        if (Guide02Txt?.Transform is not RectTransform hint || hint.Parent is not RectTransform frame || Transform is not RectTransform page
+            || !frame.Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+        var frameTop = Vector3.Transform(CentreOf(frame), page.WorldToLocalMatrix).Y + frame.Height * 0.5f;
+        var under = frameTop + CardHintGap + hint.Height > page.Rect.Y + page.Height - TopBarHeight;
+        PlaceHint(hint, under);
+        if (frame.Find("Guide02Back") is RectTransform plate) PlaceHint(plate, under);
+    }
+
+    private static void PlaceHint(RectTransform hint, bool under)
+    {
+        var anchor = new Vector2(0.5f, under ? 0f : 1f);
+        if (hint.AnchorMin == anchor && hint.AnchorMax == anchor) return;
+        hint.AnchorMin = hint.AnchorMax = anchor;
+        hint.Pivot = new Vector2(0.5f, under ? 1f : 0f);
+        hint.AnchoredPosition = new Vector2(0f, under ? -CardHintGap : CardHintGap);
     }
 
     private Component? CurrentCard() =>

@@ -113,6 +113,23 @@ public sealed class TeachOverlayTests : IDisposable
         Assert.Equal(GameText.Get(nextGuide), _overlay.GuideTxt!.Value);
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(200f, true)]
+    public void A_card_near_the_top_has_its_hint_under_it_clear_of_the_top_bar(float cardY, bool under)
+    {
+        _overlay.type = TeachUIType.Talent;
+        _overlay.RefreshPage();
+        _overlay.BootomPos!.LocalPosition = new Vector3(300f, cardY, 0f);
+        _hub.Frames(1);
+
+        var page = (RectTransform)_overlay.Transform;
+        float Y(Transform t) => Vector3.Transform(Centre(t), page.WorldToLocalMatrix).Y;
+        var hint = (RectTransform)_overlay.Guide02Txt!.Transform;
+        Assert.Equal(under, Y(hint) < Y(_overlay.BootomPos));
+        Assert.True(Y(hint) + hint.Height / 2 <= page.Rect.Y + page.Height - UITeachPage.TopBarHeight, $"hint at {Y(hint)} reaches the top bar");
+    }
+
     [Fact]
     public void A_step_that_opens_again_leaves_no_earlier_copies_behind()
     {
