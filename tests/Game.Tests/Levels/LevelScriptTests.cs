@@ -41,20 +41,12 @@ public sealed class LevelScriptTests
     [Fact]
     public void A_player_with_the_upgrades_of_levels_one_to_three_wins_level_four()
     {
-        var data = Directory.CreateTempSubdirectory("grimhold-level4").FullName;
-        try
-        {
-            File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json"));
-            var run = RecordedRun.Replay("level4_win.txt", level: 4, 5800, seed: 1, dataDirectory: data);
+        var run = RecordedRun.Replay("level4_win.txt", level: 4, 5800, seed: 1, prepare: data =>
+            File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json")));
 
-            run.AssertDecided("win level=4");
-            Assert.Equal(30, run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal)));
-            run.AssertNoErrors();
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        run.AssertDecided("win level=4");
+        Assert.Equal(30, run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal)));
+        run.AssertNoErrors();
     }
 
     /// <summary>The carriage of level 7 is held by standing in the ring for its whole minute while the gun fires
@@ -63,21 +55,13 @@ public sealed class LevelScriptTests
     [Fact]
     public void Standing_in_the_carriage_ring_for_the_whole_stay_wins_level_seven()
     {
-        var data = Directory.CreateTempSubdirectory("grimhold-level7").FullName;
-        try
-        {
-            SavedProfile.Write(data, passed: 6, () => ArmWith(StrongEnoughGun));
-            var run = RecordedRun.Replay("level7_hold_win.txt", level: 7, 4600, seed: 1, dataDirectory: data);
+        var run = RecordedRun.Replay("level7_hold_win.txt", level: 7, 4600, seed: 1,
+            prepare: data => SavedProfile.Write(data, passed: 6, () => ArmWith(StrongEnoughGun)));
 
-            run.AssertDecided("win level=7");
-            // The medkit step paused the stay; pressing the medkit ended it and the stay ran on to the win.
-            run.AssertInOrder("level ready: scene=Town_Subway", "page shown: TeachPage", "level result: win level=7");
-            run.AssertNoErrors();
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        run.AssertDecided("win level=7");
+        // The medkit step paused the stay; pressing the medkit ended it and the stay ran on to the win.
+        run.AssertInOrder("level ready: scene=Town_Subway", "page shown: TeachPage", "level result: win level=7");
+        run.AssertNoErrors();
     }
 
     /// <summary>Level 5 as a player meets it who played on from a fresh profile and spent what 1-4 paid on the hub's
@@ -86,23 +70,14 @@ public sealed class LevelScriptTests
     [Fact]
     public void A_fresh_profile_that_spent_its_awards_on_upgrades_wins_level_five()
     {
-        var data = Directory.CreateTempSubdirectory("grimhold-level5").FullName;
-        try
+        var run = RecordedRun.Replay("level5_win.txt", level: 5, 3000, seed: 1, prepare: data => SavedProfile.Write(data, scope =>
         {
-            SavedProfile.Write(data, scope =>
-            {
-                using var walk = new ChapterOneWalk(scope, spends: true);
-                walk.Run(stopAt: 5);
-            });
-            var run = RecordedRun.Replay("level5_win.txt", level: 5, 3000, seed: 1, dataDirectory: data);
+            using var walk = new ChapterOneWalk(scope, spends: true);
+            walk.Run(stopAt: 5);
+        }));
 
-            run.AssertDecided("win level=5");
-            run.AssertNoErrors();
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        run.AssertDecided("win level=5");
+        run.AssertNoErrors();
     }
 
     /// <summary>An owned M60: its strength (505) is above the 190 that level 7 requires.</summary>

@@ -38,10 +38,13 @@ public sealed class RecordedRun
     /// kept. Null: a fresh folder, deleted after the run.</param>
     /// <param name="framesAfterResult">Frames played on after the decision, for recordings that go on through the
     /// pages that follow it.</param>
+    /// <param name="prepare">Fills the fresh data folder before the launch (a saved profile); only without
+    /// <paramref name="dataDirectory"/>.</param>
     public static RecordedRun Replay(string script, int level, long maxFrames, string? scene = null, int? seed = null,
-        string? dataDirectory = null, int framesAfterResult = FramesAfterResult)
+        string? dataDirectory = null, int framesAfterResult = FramesAfterResult, Action<string>? prepare = null)
     {
         var data = dataDirectory ?? Directory.CreateTempSubdirectory("grimhold-script").FullName;
+        if (dataDirectory is null) prepare?.Invoke(data);
         long? decidedAt = null;
         var quitAfter = new QuitAfterDecision();
         void Watch(LogLevel _, string message)
@@ -52,8 +55,6 @@ public sealed class RecordedRun
         }
         void Attach(Scene _) => quitAfter.AttachTo(EngineLoop.Current);
 
-        // Each replay is a launch of its own: no manager of an earlier test may answer in it.
-        SingletonRegistry.ResetAll();
         Engine.Log.Written += Watch;
         Scenes.Loaded += Attach;
         try

@@ -18,8 +18,6 @@ public sealed class RaceReplayTests : IDisposable
 
     private (int Status, RaceProbe? Probe) Run(string script, long frames, int level)
     {
-        // Each run is a launch of its own: no manager of the last one may answer in it.
-        SingletonRegistry.ResetAll();
         RaceProbe? probe = null;
         void Attach(Scene loaded)
         {
