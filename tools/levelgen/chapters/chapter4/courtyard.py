@@ -20,7 +20,7 @@ def layout(p):
                    ambient="#38424e", fog="#222a36", fog_density=0.012, sky="#121822",
                    sun_rot=(35, 200, 0), sun_color="#b8c8ff", sun_intensity=0.55)
     yard = (Piece("Courtyard")
-            .floor((0, -0.25, 27), (44, 0.5, 68), p.paving, name="Paving")
+            .floor((0, -0.25, 27), (44, 0.5, 68), p.yard_paving, name="Paving")
             .box((0, 0.01, 25), (4, 0.02, 60), p.sidewalk, name="Path")
             .box((0, 0.01, 28), (36, 0.02, 4), p.sidewalk, name="CrossPath")
             .part("Cylinder", (0, 0.4, 28), (6, 0.4, 6), p.concrete, layer=11, collider="box", name="FountainRim")

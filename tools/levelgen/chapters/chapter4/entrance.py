@@ -2,8 +2,8 @@
 front doors, the pharmacy across the car park. Levels 37 (enter the hospital), 39 (escort the nurse to the
 pharmacy) and 127 (escort the ambulance crew back to the ambulance)."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LevelScene, Piece
-from missions import REACH, Level, action, item
-from npc_cannon import closing_plot, creator, marker, mission, player_trigger, plot, point
+from missions import REACH, Level, action, item, plot
+from npc_cannon import Section, closing_plot, creator, marker, mission, player_trigger, point
 from props import car, crates, drums, street_lamp
 from spawners import auto, ground, wave
 
@@ -170,7 +170,7 @@ def section():
                 mission(127, "PROTECT_NPC", "npc_creater_127", True, route=[point(f"npc_point_127_{i}", **kw) for i, (_, kw) in enumerate(CREW_ROUTE)])]
     texts = {39: ("Escort the nurse to the pharmacy", "护送护士到药房"),
              127: ("Escort the ambulance crew back to the ambulance", "护送救护队回到救护车")}
-    return objects, ["npc_creater_39", "npc_creater_127"], plots, missions, texts
+    return Section(objects, ["npc_creater_39", "npc_creater_127"], plots, missions, texts)
 
 
 PLACEMENTS = [

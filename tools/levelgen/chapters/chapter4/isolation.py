@@ -1,11 +1,9 @@
 """YiYuan_Scene_6: the isolation wing and the backup generator. A corridor between glass-fronted isolation cells
 whose doors hang open, a nurse station, and the generator hall at its end with the cannon post. Levels 43 (kill
 100), 45 (protect the doctor) and 128 (man the cannon while the engineer charges the generator)."""
-from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LevelScene
-
-from missions import KILL, Level
-from npc_cannon import closing_plot, creator, mission, plot
-from levelkit import mask
+from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LevelScene, mask
+from missions import KILL, Level, plot
+from npc_cannon import Section, closing_plot, creator, mission
 from spawners import auto, ground, wave
 
 from .kit import FLICKER_A, FLICKER_B, FLICKER_C, HospitalPiece, bed, pane_z, walls_x, walls_z
@@ -23,7 +21,7 @@ def layout(p):
                    sun_rot=(75, 10, 0), sun_color="#d0ffe8", sun_intensity=0.3)
     c = HospitalPiece("IsolationCorridor")
     c.floor((0, -0.25, -5), (8, 0.5, 50), p.ward_floor, name="Floor")
-    c.box((0, 0.01, -5), (1.2, 0.02, 50), p.hazard, name="QuarantineLine")
+    c.box((0, 0.01, -5), (1.2, 0.02, 50), p.quarantine, name="QuarantineLine")
     c.box((0, 3.8, -5), (8, 0.2, 50), p.ceiling, name="Ceiling")
     c.wall((0, 1.9, -30.2), (8, 3.8, 0.4), p.ward_wall, name="SouthEnd")
     for side in (-1, 1):
@@ -158,7 +156,7 @@ def section():
                 mission(128, "TIME_ACTION", "npc_creater_128", False, limit=50, loop="OPERATE")]
     texts = {45: ("Protect Dr. Chen while she works at the nurse station", "在陈博士操作护士站时保护她"),
              128: ("Man the cannon until the engineer has charged the generator", "操作机枪，直到工程师为发电机充好电")}
-    return objects, ["npc_creater_45", "npc_creater_128", "cannon_creater_128"], plots, missions, texts
+    return Section(objects, ["npc_creater_45", "npc_creater_128", "cannon_creater_128"], plots, missions, texts)
 
 
 PLACEMENTS = [

@@ -101,7 +101,7 @@ def laboratory(p):
 def tram(p):
     t = HospitalPiece("UndergroundTram")
     x = TRAM_X
-    t.floor((x, -0.25, 0), (14, 0.5, 60), p.track_bed, name="TrackBed")
+    t.floor((x, -0.25, 0), (14, 0.5, 60), p.tram_bed, name="TrackBed")
     for rail in (-0.75, 0.75):
         t.box((x + rail, 0.08, 0), (0.12, 0.16, 60), p.metal, name=f"Rail{rail}")
     t.floor((x, 0.75, 0), (3.2, 0.5, 48), p.tram_floor, name="CarriageFloor")
@@ -115,7 +115,7 @@ def tram(p):
             if abs(abs(z) - 12) < 2:
                 continue
             t.box((x + side * 1.69, 2.4, z), (0.02, 0.8, 2.4), p.window_warm if (k + side) % 3 else p.window_cold, name=f"Window{side}_{k}")
-        t.box((x + side * 1.62, 1.7, 0), (0.05, 0.12, 48), p.train_stripe, name=f"Stripe{side}")
+        t.box((x + side * 1.62, 1.7, 0), (0.05, 0.12, 48), p.tram_stripe, name=f"Stripe{side}")
     t.wall((x, 2.2, 24.1), (3.4, 2.4, 0.2), p.tram, name="FrontWall")
     t.wall((x, 2.2, -24.1), (3.4, 2.4, 0.2), p.tram, name="RearWall")
     for k, z in enumerate((-18, -6, 6, 18)):
