@@ -9,12 +9,14 @@ import math
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LevelScene, Piece
 from props import Palette, barricade, crate_wall, crates, drums, jersey_barrier
 
+from . import objects
 
-class HarborPalette:
+
+class HarborPalette(Palette):
     """The materials of the harbour scenes on top of the shared ones."""
 
     def __init__(self, m):
-        self.p = Palette(m)
+        super().__init__(m)
         self.quay = m.lit("HarborQuay", "#5a5c5e", "Textures/Ground", (16, 50))
         self.planks = m.lit("HarborPlanks", "#5e4630", "Textures/Noise", (2, 12))
         self.sea = m.glow("HarborSea", "#0b1c26")
@@ -43,9 +45,6 @@ class HarborPalette:
         self.nav_green = m.glow("HarborNavGreen", "#2aff6a")
         self.beam = m.glow("HarborBeam", "#fff4c8")
         self.porthole = m.glow("HarborPorthole", "#ffd890")
-
-    def __getattr__(self, name):
-        return getattr(self.p, name)
 
 
 CONTAINER = (2.5, 2.6, 6.1)
@@ -557,5 +556,8 @@ def crane(hp):
 
 def build(m):
     hp = HarborPalette(m)
-    return [docks(hp), warehouse(hp), ship(hp), crane(hp)]
+    built = [docks(hp), warehouse(hp), ship(hp), crane(hp)]
+    for scene in built:
+        objects.place(scene)
+    return built
 

@@ -1,11 +1,8 @@
 """Combat scene objects of the harbour: oil drums, ammunition crates, treasure boxes and pick-ups, and the fire of the
 burning warehouse (23). Each is a level object bound to the scene ids it appears in."""
 
-DRUM, CRATE, CHEST = "Prefabs/SceneObject/OilDrum", "Prefabs/SceneObject/ArmorBox", "Prefabs/SceneObject/TreasureBox"
-
-
-def collect(kind):
-    return f"Prefabs/SceneObject/Collect_{kind}"
+import combat_objects
+from combat_objects import CHEST, CRATE, DRUM, collect
 
 
 # (name, prefab, position, yaw, scene ids) per scene.
@@ -96,7 +93,6 @@ def burning_warehouse():
 
 
 def place(scene):
-    for name, prefab, pos, yaw, ids in PLACEMENTS.get(scene.name, []):
-        scene.level_object({"name": name, "prefab": prefab, "position": list(pos), "rotation": [0, yaw, 0]}, ids)
+    combat_objects.place(scene, PLACEMENTS.get(scene.name, []))
     if scene.name == "Harbor_Warehouse":
         scene.level_object(burning_warehouse(), [23])

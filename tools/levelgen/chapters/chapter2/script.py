@@ -4,14 +4,9 @@ the convoy's truck), the deck cannon of 2-10 and the mission items of the chapte
 Each level: an opening plot started by standing at the spawn (its captions, then the mission), the mission, and a
 closing plot started by the submission whose level end wins.
 """
-import os
-
-from missions import COLLECT, HOLD, KILL, REACH, TRANSPORT, Level, item, mission_item, write_json
 from levelkit import mask
-from npc_cannon import closing_plot, creator, marker, mission, npc_template, player_trigger, plot, point
-
-ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "..", "..", "content")
-RESOURCES = os.path.join(ROOT, "Resources")
+from missions import COLLECT, HOLD, KILL, REACH, TRANSPORT, Level, item, plot
+from npc_cannon import Npc, Section, closing_plot, creator, marker, mission, player_trigger, point, visual
 
 DECK, ENGINE = 3.0, -2.5
 
@@ -69,24 +64,16 @@ LEVELS = {
 
 # ---------------------------------------------------------------------------------------------------- templates
 
-def visual(name, mesh, pos, scale, material, rot=(0, 0, 0)):
-    return {"name": name, "position": list(pos), "rotation": list(rot), "scale": list(scale),
-            "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/" + mesh}, {"type": "MeshRenderer", "SharedMaterials": [material]}]}
-
-
-def truck_template():
+def dress_truck(t):
     """The convoy's truck: a mission NPC whose driver sits in a flatbed's cab, so the route, the hit points and the
     zombies' attention are the NPC's while what the player sees is the truck."""
-    t = npc_template("NPC_Truck", "Models/NPC/NPC_Truck",
-                     "The convoy truck of 116: a mission NPC (layer 30, what the zombies' attack boxes hit) driving the road "
-                     "of the docks from the yard gate to the harbour office; its loss loses the level.", 2.6, 40)
     for c in t["components"]:
         if c["type"] == "CapsuleCollider":
             c.update({"Center": [0, 1.2, 0], "Radius": 1.2, "Height": 2.4})
         if c["type"] == "SceneNPC":
             c["attackRadius"] = 4
     body, dark, glass, lamp = "Materials/Levels/HarborContainer1", "Materials/Levels/Tyre", "Materials/Levels/Glass", "Materials/Levels/LampBulb"
-    truck = {"name": "TruckBody", "children": [
+    t["children"].append({"name": "TruckBody", "children": [
         visual("Cab", "Cube", (0, 1.35, 1.6), (2.3, 1.9, 1.9), body),
         visual("Windscreen", "Cube", (0, 1.75, 2.56), (2.0, 0.7, 0.04), glass),
         visual("Bed", "Cube", (0, 0.9, -1.6), (2.4, 0.3, 4.4), "Materials/Levels/HarborPlanks"),
@@ -96,9 +83,7 @@ def truck_template():
         visual("LampR", "Cube", (0.8, 0.95, 2.56), (0.35, 0.2, 0.04), lamp),
         {"name": "Headlights", "position": [0, 1.2, 3.6], "components": [{"type": "Light", "Type": "Point", "Color": "#fff0c0", "Intensity": 1.5, "Range": 12}]},
     ] + [visual(f"Wheel{i}", "Cylinder", (x, 0.45, z), (0.9, 0.2, 0.9), dark, rot=(0, 0, 90))
-         for i, (x, z) in enumerate(((-1.15, 1.9), (1.15, 1.9), (-1.15, -2.2), (1.15, -2.2)))]}
-    t["children"].append(truck)
-    return t
+         for i, (x, z) in enumerate(((-1.15, 1.9), (1.15, 1.9), (-1.15, -2.2), (1.15, -2.2)))]})
 
 
 def barrel_visual():
@@ -111,19 +96,18 @@ def crate_visual():
             "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": ["Materials/Levels/Wood"]}]}
 
 
-def write_templates():
-    items = os.path.join(RESOURCES, "MissionItems")
-    write_json(os.path.join(items, "NPC_HarbourMaster.json"), npc_template(
-        "NPC_HarbourMaster", "Models/NPC/NPC_HarbourMaster",
+TEMPLATES = [
+    Npc("NPC_HarbourMaster", "Models/NPC/NPC_HarbourMaster",
         "The harbour master: hides in the open hall of the warehouse row until found (15), then walks to the radio room; "
-        "on the ship (22) he casts off at the winch while the deck cannon covers him.", 2.2, 25))
-    write_json(os.path.join(items, "NPC_RadioOperator.json"), npc_template(
-        "NPC_RadioOperator", "Models/NPC/NPC_RadioOperator",
+        "on the ship (22) he casts off at the winch while the deck cannon covers him.", 2.2, 25),
+    Npc("NPC_RadioOperator", "Models/NPC/NPC_RadioOperator",
         "The radio operator of 16: works the radio at the radio room's table for a minute while the zombies of the row come "
-        "for her.", 2.2, 40))
-    write_json(os.path.join(items, "NPC_Truck.json"), truck_template())
-    write_json(os.path.join(items, "FuelBarrel.json"), mission_item("FuelBarrel", barrel_visual(), (2, 2, 2), None))
-    write_json(os.path.join(items, "CargoCrate.json"), mission_item("CargoCrate", crate_visual(), (2, 2, 2), None))
+        "for her.", 2.2, 40),
+    Npc("NPC_Truck", "Models/NPC/NPC_Truck",
+        "The convoy truck of 116: a mission NPC (layer 30, what the zombies' attack boxes hit) driving the road of the docks "
+        "from the yard gate to the harbour office; its loss loses the level.", 2.6, 40, dress_truck),
+]
+ITEMS = [("FuelBarrel", barrel_visual(), (2, 2, 2)), ("CargoCrate", crate_visual(), (2, 2, 2))]
 
 
 # ------------------------------------------------------------------------------------------------------- scenes
@@ -156,7 +140,7 @@ def warehouse_section():
                 mission(16, "TIME_ACTION", "npc_creater_16", False, limit=60, loop="OPERATE")]
     texts = {15: ("Find the harbour master and take him to the radio room", "找到港务长并带他去无线电室"),
              16: ("Protect the radio operator while she calls the ship", "在无线电员呼叫船只时保护她")}
-    return objects, ["npc_creater_15", "npc_creater_16"], plots, missions, texts
+    return Section(objects, ["npc_creater_15", "npc_creater_16"], plots, missions, texts)
 
 
 # 22: the player takes the deck cannon at the bow at once; midships the harbour master casts off at the winch for
@@ -175,7 +159,7 @@ def ship_section():
     plots = [plot("Plot_220", 220, 22, 2.5, [], mission=22, volume=((0, DECK + 0.8, 29.5), (6, 3, 6))), closing_plot(22)]
     missions = [mission(22, "TIME_ACTION", "npc_creater_22", False, limit=50, loop="OPERATE")]
     texts = {22: ("Man the deck cannon: cover the harbour master while he casts off", "操纵甲板炮：掩护港务长解缆")}
-    return objects, ["npc_creater_22", "cannon_creater_22"], plots, missions, texts
+    return Section(objects, ["npc_creater_22", "cannon_creater_22"], plots, missions, texts)
 
 
 # 116: the truck waits at the yard gate; the mission sends it up the road. It stops in the middle of the quay until
@@ -194,7 +178,7 @@ def docks_section():
     plots = [plot("Plot_1160", 1160, 116, 2.5, [], mission=116, volume=((1.5, 0, -41), (6, 3, 6))), closing_plot(116)]
     missions = [mission(116, "PROTECT_NPC", "npc_creater_116", True, route=points)]
     texts = {116: ("Escort the truck to the harbour office", "护送卡车到港务办公室")}
-    return objects, ["npc_creater_116"], plots, missions, texts
+    return Section(objects, ["npc_creater_116"], plots, missions, texts)
 
 
 SECTIONS = {"Harbor_Warehouse": warehouse_section, "Harbor_Ship": ship_section, "Harbor_Docks": docks_section}
