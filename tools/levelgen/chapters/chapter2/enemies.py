@@ -89,7 +89,7 @@ def warehouse():
              total=40, cap=10, first=2, interval=2.8, always_points=(6,)),
         group("Warehouse_PierGuard", [115], (0, 1, 40), (16, 2, 6), [
             dict(kind="E_FAT2", pos=(0, 0, 64), wake=8, yaw=180), dict(kind=ORDINARY, pos=(0, 0, 72), wake=8, yaw=180),
-            dict(kind="E_WOMAN3", pos=(-10, 0, 56), action="PATROL", wake=8, radius=3),
+            dict(kind="E_WOMAN3", pos=(-5, 0, 54), action="PATROL", wake=8, radius=3),
         ]),
     ]
 

@@ -192,7 +192,7 @@ def docks(hp):
     s.add(drums("DrumsYard", hp), pos=(-4.5, 0, -36))
     s.add(drums("DrumsPier", hp, 2), pos=(14.0, 0, 33))
 
-    for sid, pos, yaw in ((13, (3, 0, -40), 0), (14, (3, 0, -12), 0), (17, (3, 0, -38), 0), (24, (20, 0, 38), 90),
+    for sid, pos, yaw in ((13, (3, 0, -40), 0), (14, (3, 0, -12), 0), (17, (3, 0, -38), 0), (24, (10, 0, 38), 90),
                           (111, (3, 0, 0), 0), (114, (3, 0, -36), 0), (116, (1.5, 0, -41), 0)):
         s.spawn(f"Start_{sid}", pos, yaw, [sid])
 
@@ -474,6 +474,8 @@ def ship(hp):
     s.link("StepDownGangway", (-6.2, DECK_Y, -8), (-12.2, 0, -8), LINK_STEP_DOWN)
     s.link("ClimbHatch", (0, DECK_Y, 20), (0, DECK_Y + 1.2, 18.2), LINK_CLIMB)
     s.link("StepOffHatch", (0, DECK_Y + 1.2, -14.2), (0, DECK_Y, -16.2), LINK_STEP_DOWN)
+    s.link("ClimbCannonPlatform", (3.4, DECK_Y, 31.5), (2.0, DECK_Y + 0.8, 31.5), LINK_CLIMB)
+    s.link("StepOffCannonPlatform", (-2.0, DECK_Y + 0.8, 31.5), (-3.4, DECK_Y, 31.5), LINK_STEP_DOWN)
     s.link("JumpHatches", (0, DECK_Y + 1.2, -1.2), (0, DECK_Y + 1.2, -8.8), LINK_JUMP)
     return s
 
