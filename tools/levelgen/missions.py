@@ -137,6 +137,9 @@ def write_items():
     write_json(os.path.join(folder, "GoldBag.json"), mission_item("GoldBag", box_visual("Materials/Missions/Gold", (0.5, 0.45, 0.5), 0.23), (2, 2, 2), None))
     write_json(os.path.join(folder, "MedicineBox.json"), mission_item("MedicineBox", box_visual("Materials/Missions/Medicine", (0.6, 0.4, 0.4), 0.2), (2, 2, 2), None))
     write_json(os.path.join(folder, "FuelCan.json"), mission_item("FuelCan", box_visual("Materials/Missions/Fuel", (0.4, 0.6, 0.25), 0.3), (2, 2, 2), None))
+    # The chapters' own items: (name, visual node, trigger volume size).
+    for name, visual, size in chapters.mission_items():
+        write_json(os.path.join(folder, name + ".json"), mission_item(name, visual, size, None))
 
 
 def write_texts(scene, rows):
