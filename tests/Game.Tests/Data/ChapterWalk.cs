@@ -447,27 +447,11 @@ public sealed class ChapterWalk : IDisposable
         UITick.setItemSec(gun.ID, 1);
     }
 
-    /// <summary>The level's fragment drops as the drop generator allows them: at most two a level and four a day, thinning as the collection fills; none in the first levels.</summary>
     void DropFragments()
     {
-        var current = CheckpointDataManager.GetCurrentCheckpoint()!;
-        if (current.Chapters == ChapterEnum.CHAPTERNAME_01 && current.Index < 5)
+        for (int i = FragmentDrops.Roll(data, random); i > 0; i--)
         {
-            return;
-        }
-
-        for (int i = 0; i < 2 && data.DebrisDropCount <= 3 && DebrisDataManager.HasDebris(); i++)
-        {
-            float have = DebrisDataManager.GetCurrentDebrisCount();
-            float total = DebrisDataManager.GetTotalDebrisCount();
-            if (random.NextDouble() < 0.4 * (1 - have / total))
-            {
-                data.DebrisDropCount += 1;
-                if (DebrisDataManager.CollectDropDebris(random) is not null)
-                {
-                    Count("fragment");
-                }
-            }
+            Count("fragment");
         }
     }
 
