@@ -312,10 +312,17 @@ public sealed class ChapterWalk : IDisposable
             ItemDataManager.SetCurrency(CommonDataType.DIAMOND, award[1]);
         }
 
+        // The day's windows close as the result page closes them; the first trial won moves the lent gun on.
         if (level.Type == CheckpointType.GOLD)
         {
-            Preferences.SetInt(DailyWindows.GoldKey, Preferences.GetInt(DailyWindows.GoldKey, DailyWindows.GoldWinsPerDay) - 1);
+            Preferences.SetInt(DailyWindows.GoldKey, System.Math.Max(0, Preferences.GetInt(DailyWindows.GoldKey, 0) - 1));
             GameTimeManager.RecordTime(DailyWindows.GoldKey);
+        }
+
+        if (level.Type == CheckpointType.WEAPON)
+        {
+            Preferences.SetString(WeaponDataManager.FirstWeaponPushKey, "false");
+            Preferences.SetInt(DailyWindows.TrialKey, System.Math.Max(0, Preferences.GetInt(DailyWindows.TrialKey, 0) - 1));
         }
 
         if (level.Type is CheckpointType.MAINLINE or CheckpointType.MAINLINE_SNIPE or CheckpointType.SNIPE or CheckpointType.RACING)
