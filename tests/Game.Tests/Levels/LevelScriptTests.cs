@@ -65,7 +65,7 @@ public sealed class LevelScriptTests
     }
 
     /// <summary>Level 5 as a player meets it who played on from a fresh profile and spent what 1-4 paid on the hub's
-    /// upgrades (the profile <see cref="ChapterOneWalk"/> reaches there, its guns above the level's requirement):
+    /// upgrades (the profile <see cref="ChapterWalk"/> reaches there, its guns above the level's requirement):
     /// walking to the five supply boxes in turn and turning only onto what gets close, letting the automatic fire
     /// work, wins.</summary>
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LevelScriptTests
     {
         var run = RecordedRun.Replay("level5_win.txt", level: 5, 3300, seed: 1, prepare: data => SavedProfile.Write(data, scope =>
         {
-            using var walk = new ChapterOneWalk(scope, spends: true);
+            using var walk = new ChapterWalk(scope, spends: true);
             walk.Run(stopAt: 5);
         }));
 

@@ -42,7 +42,7 @@ public sealed class NewPlayerScriptTests
         yield return new Recording("level5_win.txt", 5, 6000, null,
             data => SavedProfile.Write(data, scope =>
             {
-                using var walk = new ChapterOneWalk(scope, spends: true);
+                using var walk = new ChapterWalk(scope, spends: true);
                 walk.Run(stopAt: 5);
             }),
             () => new NewPlayerPilot { SwitchGun = true, EngageRange = 3f });
