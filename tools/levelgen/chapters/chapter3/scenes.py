@@ -89,12 +89,12 @@ def gate(b, p):
     s.add(flag, pos=(0, 0, 33))
     # The gate bunker: a raised sandbagged platform inside the gate, where the gate cannon of 3-11 stands.
     bunker = (Piece("GateBunker")
-              .floor((0, 0.75, 0), (8, 1.5, 5), b.concrete, name="Platform")
-              .box((0, 1.7, 2.4), (8, 0.4, 0.3), b.sandbag, name="LipNorth")
-              .box((-3.9, 1.7, 0), (0.3, 0.4, 5), b.sandbag, name="LipWest"))
-    stripes(bunker, (0, 1.2, 2.52), 8, 0.4, 0.02, b.yellow, b.black, name="Face")
+              .floor((0, 0.5, 0), (8, 1.0, 5), b.concrete, name="Platform")
+              .box((0, 1.2, 2.4), (8, 0.4, 0.3), b.sandbag, name="LipNorth")
+              .box((-3.9, 1.2, 0), (0.3, 0.4, 5), b.sandbag, name="LipWest"))
+    stripes(bunker, (0, 0.7, 2.52), 8, 0.4, 0.02, b.yellow, b.black, name="Face")
     s.add(bunker, pos=(-1, 0, 6.5))
-    s.level_object(cannon_mount("GateCannonPost", (-1, 1.5, 8.6), p.metal), [35])
+    s.level_object(cannon_mount("GateCannonPost", (-1, 1.0, 8.6), p.metal), [35])
     # The battery of 3-7's defence: a charging trailer on the parade ground and the sandbagged cannon pit before it.
     battery = (Piece("BatteryTrailer")
                .wall((0, 1.1, 0), (2.6, 1.6, 4.2), b.olive_dark, name="Case")
@@ -112,13 +112,13 @@ def gate(b, p):
 
     s.spawn("Start_25", (0, 0, -36), 0, [25])
     s.spawn("Start_26", (4, 0, 16), 0, [26])
-    s.spawn("Start_35", (-1, 1.5, 5.6), 0, [35])
+    s.spawn("Start_35", (-1, 1.0, 5.6), 0, [35])
     s.spawn("Start_118", (0, 0, -30), 0, [118])
     s.spawn("Start_123", (6, 0, 10.0), 0, [123])
 
     s.walkable("Approach", (0, -0.25, -21), (50, 0.5, 42))
     s.walkable("Parade", (0, -0.25, 21), (50, 0.5, 42))
-    s.walkable("BunkerTop", (-1, 0.75, 6.5), (8, 1.5, 5))
+    s.blocked("Bunker", (-1, 0.5, 6.5), (8, 1.0, 5))
     s.walkable("SandbagBankTop", (-20, 0.5, -26), (10, 1.0, 2))
     s.blocked("GateWallWest", (-16, 1.6, 0), (18, 3.2, 0.5))
     s.blocked("GateWallEast", (16, 1.6, 0), (18, 3.2, 0.5))
@@ -139,10 +139,8 @@ def gate(b, p):
     # The battery's trailer and pit stand only in 3-7's defence; elsewhere zombies walk where they are.
     s.blocked("FloodFeet", (-8, 0.6, -1.5), (0.6, 1.2, 0.6))
     s.blocked("FloodFeetE", (8, 0.6, -1.5), (0.6, 1.2, 0.6))
-    # Up onto the bunker from the west, down its east side; over the boom; over the approach's bank and barrier.
-    s.link("ClimbBunker", (-5.8, 0, 6.5), (-4.4, 1.5, 6.5), LINK_CLIMB)
-    s.link("StepDownBunker", (2.4, 1.5, 6.5), (3.8, 0, 6.5), LINK_STEP_DOWN)
-    s.link("JumpBoom", (1.0, 0, 1.6), (1.0, 0, -1.6), LINK_JUMP)
+    # Over the boom; over the approach's bank and barrier.
+    s.link("JumpBoom", (-1.5, 0, 1.6), (-1.5, 0, -1.6), LINK_JUMP)
     s.link("ClimbBank", (-20, 0, -24.3), (-20, 1.0, -25.4), LINK_CLIMB)
     s.link("StepDownBank", (-20, 1.0, -26.6), (-20, 0, -27.7), LINK_STEP_DOWN)
     s.link("JumpBarrierLine", (-10, 0, -24.5), (-10, 0, -27.5), LINK_JUMP)
@@ -315,11 +313,12 @@ def lab(b, p):
     s.add(pumps)
     for name, pos in (("PumpA", (-14.5, 0, -14)), ("PumpB", (-14.5, 0, -4)), ("PumpC", (-7, 0, -15.5))):
         s.add(pump(name, b), pos=pos)
-    plinth = Piece("GeneratorPlinth").floor((0, 0.5, 0), (8, 1.0, 6), b.concrete, name="Plinth")
-    stripes(plinth, (0, 0.5, 3.02), 8, 0.5, 0.02, b.yellow, b.black, name="Edge")
+    # The generator's plinth runs to the room's east wall.
+    plinth = Piece("GeneratorPlinth").floor((0, 0.5, 0), (8.3, 1.0, 6), b.concrete, name="Plinth")
+    stripes(plinth, (0, 0.5, 3.02), 8.3, 0.5, 0.02, b.yellow, b.black, name="Edge")
     plinth.box((0, H - 0.05, 0), (0.6, 0.08, 5), b.lab_strip, name="Strip")
-    s.add(plinth, pos=(10, 0, -8))
-    s.add(generator("Generator", b), pos=(10.5, 1.0, -9))
+    s.add(plinth, pos=(12.85, 0, -8))
+    s.add(generator("Generator", b), pos=(11, 1.0, -8.5))
     specimen = Piece("SpecimenLab")
     for i, (x, z) in enumerate(((-14, 6), (-14, 11), (-14, 17), (-8, 19))):
         specimen.part("Cylinder", (x, 1.3, z), (1.2, 1.1, 1.2), b.specimen, name=f"Tank{i}")
@@ -359,7 +358,7 @@ def lab(b, p):
     for name, x, z in (("PumpStation", -10, -8), ("GeneratorRoom", 10, -8), ("SpecimenLab", -10, 12), ("ServerRoom", 10, 12)):
         s.walkable(name, (x, -0.25, z), (14, 0.5, 20))
     s.walkable("Wing", (0, -0.25, 31), (28, 0.5, 18))
-    s.walkable("PlinthTop", (10, 0.5, -8), (8, 1.0, 6))
+    s.blocked("Plinth", (12.85, 0.5, -8), (8.3, 1.0, 6))
     s.walkable("HallCratesTop", (-10, 0.5, -24), (4, 1.0, 2))
     # The glass walls and the walls between rooms cut the floor: only the doorways join them.
     for side, x in ((-1, -3.0), (1, 3.0)):
@@ -377,12 +376,10 @@ def lab(b, p):
         s.blocked(name, center, size)
     for i, (x, z) in enumerate(((-14, 6), (-14, 11), (-14, 17), (-8, 19))):
         s.blocked(f"Tank{i}", (x, 1.2, z), (1.5, 2.4, 1.5))
-    s.blocked("Generator", (10.5, 2.1, -9), (5, 2.2, 2.4))
+    s.blocked("Generator", (11, 2.1, -8.5), (5, 2.2, 2.4))
     s.link("ClimbHallCrates", (-10, 0, -21.7), (-10, 1.0, -23.4), LINK_CLIMB)
     s.link("StepDownHallCrates", (-10, 1.0, -24.6), (-10, 0, -26.3), LINK_STEP_DOWN)
     s.link("JumpHallBarrier", (-5.5, 0, -22.5), (-5.5, 0, -25.5), LINK_JUMP)
-    s.link("ClimbPlinth", (10, 0, -3.6), (10, 1.0, -5.4), LINK_CLIMB)
-    s.link("StepDownPlinth", (10, 1.0, -10.6), (10, 0, -12.4), LINK_STEP_DOWN)
     return s
 
 

@@ -39,12 +39,12 @@ def gate_section():
     objects = {"name": "CannonSection", "children": [
         # 3-11: the engineer works the gate controls in front of the bunker for 45 s.
         creator("EngineerCreater", "npc_creater_35", 35, (-0.5, 0, 15.0), 0, "NPC_Technician", "IDLE"),
-        cannon(35, (-1, 2.3, 8.6), "npc_creater_35", LIMITS),
+        cannon(35, (-1, 1.8, 8.6), "npc_creater_35", LIMITS),
         # 123: the technician charges the battery trailer for a minute, covered from the cannon pit.
         creator("BatteryCreater", "npc_creater_123", 123, (6.5, 0, 21.0), 0, "NPC_Technician", "IDLE"),
         cannon(123, (6, 0.8, 14.0), "npc_creater_123", dict(LIMITS, startX=-6)),
     ]}
-    plots = [plot("Plot_350", 350, 35, 2.5, [], mission=35, volume=((-1, 1.5, 5.6), (6, 3, 6))), closing_plot(35),
+    plots = [plot("Plot_350", 350, 35, 2.5, [], mission=35, volume=((-1, 1.0, 5.6), (6, 3, 6))), closing_plot(35),
              plot("Plot_1230", 1230, 123, 2.5, [], mission=123, volume=((6, 0, 10.0), (6, 3, 6))), closing_plot(123)]
     missions = [mission(35, "TIME_ACTION", "npc_creater_35", False, limit=45, loop="OPERATE"),
                 mission(123, "TIME_ACTION", "npc_creater_123", False, limit=60, loop="OPERATE")]

@@ -52,7 +52,7 @@ def gate():
         ]),
         # 3-11: the gate cannon covers the engineer at the gate controls; the base's dead come at her from the
         # barracks, the north fence and back in through the gate.
-        wave("Gate_CannonWave", [35], (-1, 2, 5.6), (6, 2, 4), [
+        wave("Gate_CannonWave", [35], (-1, 1.5, 5.6), (6, 2, 4), [
             ("ARMORS_RAMDOM", (-13, 0, 24), 1, "WALK", False), ("WEAPONS_RANDOM", (13, 0, 28), 1, "WALK", False),
             ("E_TSHIRT_ARMOR", (-6, 0, 40), 1.5, "WALK", False), ("E_FAT_WEAPON", (6, 0, 40), 1, "WALK", False),
             ("E_BOMBER2", (0, 0, 40), 2, "WALK", False), ("E_WOMAN4", (-13, 0, 34), 1, "WALK", False),
@@ -114,10 +114,12 @@ def lab():
             dict(kind="E_FAT_ARMOR", pos=(0, 0, 18), action="PATROL", wake=8, path=[(0, 0, 18, 2), (0, 0, 10, 0), (-1, 0, 2, 2)]),
         ]),
         auto("Lab_Generator", [31], (0, 1, -30), (10, 2, 6), ground(LAB_POINTS), CH3_ELITES,
-             total=48, cap=12, first=3, interval=2.4, elite_points=(8, 9, 10)),
+             total=48, cap=12, first=3, interval=2.4, elite_points=(8, 9, 10), always_points=(0, 2)),
         auto("Lab_Sample", [34], (2, 1, -30), (10, 2, 6), ground(LAB_POINTS), CH3_ELITES,
              total=50, cap=12, first=3, interval=2.4, elite_points=(0, 2, 4, 6)),
-        auto("Lab_Pumps", [122], (-1, 1, -30), (10, 2, 6), ground(LAB_POINTS), CH3_TOXIC, total=44, cap=11, first=3, interval=2.6),
+        # The pump station's own doorway and the generator room's: seen through the glass, they still send zombies.
+        auto("Lab_Pumps", [122], (-1, 1, -30), (10, 2, 6), ground(LAB_POINTS), CH3_TOXIC, total=44, cap=11, first=3, interval=2.6,
+             always_points=(0, 2)),
     ]
 
 
