@@ -19,6 +19,7 @@ public static class Program
         ["guns"] = WeaponBench.Run,
         ["enemies"] = EnemyBench.Run,
         ["spawning"] = SpawnBench.Run,
+        ["crowd"] = CrowdBench.Run,
         ["racing"] = RacingBench.Run,
     };
 

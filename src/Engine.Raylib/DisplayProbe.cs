@@ -4,32 +4,51 @@ namespace Engine;
 
 /// <summary>
 /// Tells, before the window library is asked, whether a window can open here: that library crashes the process
-/// instead of failing when the display named in DISPLAY cannot be reached.
+/// instead of failing when the display named in DISPLAY cannot be reached. The probe's own connection is held
+/// until the window exists: closing the last client of a virtual screen makes the server reset, and the window
+/// library would then find no display.
 /// </summary>
-internal static partial class DisplayProbe
+internal sealed partial class DisplayProbe : IDisposable
 {
+    private nint _connection;
+
+    private DisplayProbe(nint connection) => _connection = connection;
+
     /// <summary>Why no window can open; null when the X display answers (or where there is nothing to check).</summary>
-    public static string? Problem()
+    public string? Problem { get; private init; }
+
+    /// <summary>Connects to the display named in DISPLAY and keeps the connection until disposed.</summary>
+    public static DisplayProbe Open()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return new DisplayProbe(0);
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
-            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
-                ? "no display found (DISPLAY is not set)"
-                : "no X display found (DISPLAY is not set; the window needs X, or XWayland)";
+            return new DisplayProbe(0)
+            {
+                Problem = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                    ? "no display found (DISPLAY is not set)"
+                    : "no X display found (DISPLAY is not set; the window needs X, or XWayland)",
+            };
         }
         try
         {
             var connection = XOpenDisplay(0);
-            if (connection == 0) return $"the display \"{display}\" named in DISPLAY cannot be reached";
-            XCloseDisplay(connection);
-            return null;
+            return connection == 0
+                ? new DisplayProbe(0) { Problem = $"the display \"{display}\" named in DISPLAY cannot be reached" }
+                : new DisplayProbe(connection);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return null; // without the X library the window library reports for itself
+            return new DisplayProbe(0); // without the X library the window library reports for itself
         }
+    }
+
+    public void Dispose()
+    {
+        if (_connection == 0) return;
+        XCloseDisplay(_connection);
+        _connection = 0;
     }
 
     [LibraryImport("libX11.so.6")]

@@ -47,7 +47,8 @@ public sealed class RaylibBackend : IBackend
     /// <exception cref="WindowUnavailableException">No display, or the display refused the window.</exception>
     public void Open(WindowSettings settings)
     {
-        if (DisplayProbe.Problem() is { } missing) throw new WindowUnavailableException(missing);
+        using var probe = DisplayProbe.Open();
+        if (probe.Problem is { } missing) throw new WindowUnavailableException(missing);
         var flags = ConfigFlags.Msaa4xHint;
         if (_vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Resizable) flags |= ConfigFlags.ResizableWindow;

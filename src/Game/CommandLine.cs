@@ -49,6 +49,7 @@ public sealed record CommandLine
         Environment:
           GRIMHOLD_DATA_DIR     the data folder when --data-dir is not given
           GRIMHOLD_AUDIO=off    keep the sound device closed (0 also works)
+          GRIMHOLD_CONTENT      the content folder to play from instead of the one beside the game
           DISPLAY               the display for the window; without one use --headless, or run under
                                 a virtual screen: xvfb-run -a ./play.sh
 

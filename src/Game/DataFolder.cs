@@ -39,8 +39,11 @@ public static class DataFolder
         var probe = Path.Combine(path, $".write-check-{Environment.ProcessId}");
         try
         {
-            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            // A real byte, flushed to the disk: an empty file can still be created on a full disk.
+            using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
             {
+                stream.WriteByte(0);
+                stream.Flush(flushToDisk: true);
             }
             return null;
         }

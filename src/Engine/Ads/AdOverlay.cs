@@ -5,7 +5,9 @@ namespace Engine;
 
 /// <summary>
 /// The screen of the ad stand-in: its own canvas above every page, kept across scene loads. A full-screen
-/// shade catches every pointer while an ad shows. Also the post box that hands callbacks over on a later frame.
+/// shade catches every pointer while an ad shows; an interstitial card goes at the first press or key after it
+/// opened, since on the desktop it only stands in for an advertisement. Also the post box that hands callbacks
+/// over on a later frame.
 /// </summary>
 internal sealed class AdOverlay : Component
 {
@@ -22,8 +24,12 @@ internal sealed class AdOverlay : Component
     private Action? _interstitialDone;
     private float _duration;
     private float _remaining;
+    private long _openedFrame;
 
     public AdKind Showing { get; private set; }
+
+    /// <summary>The frame in which the last ad went (-1 before any).</summary>
+    public long ClosedOnFrame { get; private set; } = -1;
 
     /// <summary>Seconds left of what shows (unscaled).</summary>
     public float Remaining => _remaining;
@@ -61,6 +67,7 @@ internal sealed class AdOverlay : Component
         var kind = Showing;
         if (kind == AdKind.None) return;
         Showing = AdKind.None;
+        ClosedOnFrame = GameTime.FrameCount;
         _modal.Owner.SetActive(false);
         UiInput.UnblockBackKey(this);
         if (kind == AdKind.RewardedVideo && _rewardedDone is { } rewarded)
@@ -83,6 +90,11 @@ internal sealed class AdOverlay : Component
     {
         _later.RunDue(this);
         if (Showing == AdKind.None) return;
+        if (Showing == AdKind.Interstitial && GameTime.FrameCount > _openedFrame && AnyKeyWentDown())
+        {
+            Close(completed: false);
+            return;
+        }
         _remaining -= GameTime.UnscaledDelta;
         if (Showing == AdKind.RewardedVideo)
         {
@@ -95,9 +107,28 @@ internal sealed class AdOverlay : Component
 
     protected override void OnDestroyed() => UiInput.UnblockBackKey(this);
 
+    /// <summary>A key of the keyboard, or the back key however it came, went down this frame.</summary>
+    private static bool AnyKeyWentDown()
+    {
+        if (UiInput.BackKeyDown) return true;
+        if (Input.System is not { } input) return false;
+        foreach (var key in input.Current.KeysDown)
+        {
+            if (!input.Previous.KeysDown.Contains(key)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A press anywhere on the shade (card and buttons included) dismisses an interstitial.</summary>
+    private void OnShadePressed(PointerEventData _)
+    {
+        if (Showing == AdKind.Interstitial && GameTime.FrameCount > _openedFrame) Close(completed: false);
+    }
+
     private void Open(AdKind kind)
     {
         Showing = kind;
+        _openedFrame = GameTime.FrameCount;
         _modal.Owner.SetActive(true);
         _rewardedCard.Owner.SetActive(kind == AdKind.RewardedVideo);
         _interstitialCard.Owner.SetActive(kind == AdKind.Interstitial);
@@ -115,6 +146,7 @@ internal sealed class AdOverlay : Component
     {
         _modal = UiNodes.Stretched("Modal", canvas);
         UiNodes.AddImage(_modal, null, new Color(0.02f, 0.03f, 0.05f, 0.86f));
+        _modal.Owner.AddComponent<PointerEvents>().OnDown.AddListener(OnShadePressed);
         _modal.Owner.SetActive(false);
 
         // Rewarded video.
@@ -151,9 +183,11 @@ internal sealed class AdOverlay : Component
         // Interstitial.
         _interstitialCard = Card("Interstitial", new Vector2(560, 320));
         UiNodes.AddText(UiNodes.Create("Header", _interstitialCard, new Vector2(480, 40), new Vector2(-20, 125)),
-            "ADVERTISEMENT", 18, new Color(0.6f, 0.66f, 0.75f), TextAnchor.MiddleLeft);
-        UiNodes.AddText(UiNodes.Create("Body", _interstitialCard, new Vector2(480, 120), new Vector2(0, 15)),
-            "This space is kept for an advertisement.", 28, Color.White);
+            "ADVERTISEMENT STAND-IN", 18, new Color(0.6f, 0.66f, 0.75f), TextAnchor.MiddleLeft);
+        UiNodes.AddText(UiNodes.Create("Body", _interstitialCard, new Vector2(480, 80), new Vector2(0, 35)),
+            "An advertisement would show here.\nThis desktop game shows none.", 26, Color.White);
+        UiNodes.AddText(UiNodes.Create("Hint", _interstitialCard, new Vector2(480, 34), new Vector2(0, -40)),
+            "Tap, click or press any key to go on", 20, new Color(0.6f, 0.66f, 0.75f));
         var close = UiNodes.Create("Close", _interstitialCard, new Vector2(56, 56), new Vector2(240, 120));
         UiNodes.AddImage(close, "circle", new Color(1, 1, 1, 0.1f));
         UiNodes.AddImage(UiNodes.Create("Glyph", close, new Vector2(28, 28)), "icon_close", Color.White);

@@ -4,8 +4,9 @@ namespace Engine;
 /// The stand-in for the platform's ad mediation. A rewarded video is a modal full-screen overlay above every
 /// page with a visible countdown of unscaled time and a Skip button: it completes by itself after
 /// <see cref="AdSettings.RewardedSeconds"/> (completed, network <see cref="NetworkName"/>) or reports not
-/// completed when skipped. An interstitial is a short card with a close button. While either shows, input
-/// under it and the back key are held. Callbacks always run on a later frame, on the main thread.
+/// completed when skipped. An interstitial is a card that says it stands in for an advertisement and goes at the
+/// first tap, click or key after it opened (or by itself after <see cref="AdSettings.InterstitialSeconds"/>). While
+/// either shows, input under it and the back key are held. Callbacks always run on a later frame, on the main thread.
 /// </summary>
 public static class AdService
 {
@@ -19,6 +20,12 @@ public static class AdService
 
     /// <summary>An ad is on screen.</summary>
     public static bool IsShowing => _overlay.IsAlive() && _overlay!.Showing != AdKind.None;
+
+    /// <summary>
+    /// The back key belongs to the ad: while one shows, and in the frame it went (a key dismisses an interstitial
+    /// in the ad's own step, which may run before the page manager's, and that press must not go back as well).
+    /// </summary>
+    public static bool HoldsBackKey => IsShowing || (_overlay.IsAlive() && _overlay!.ClosedOnFrame == GameTime.FrameCount);
 
     public static bool IsRewardedVideoReady => IsInitialized && !Settings.NoFill && !IsShowing;
 

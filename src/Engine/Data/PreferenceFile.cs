@@ -26,28 +26,49 @@ internal static class PreferenceFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                writer.WriteStartObject();
-                foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
                 {
-                    writer.WriteStartObject(key);
-                    switch (value.Kind)
+                    writer.WriteStartObject();
+                    foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
                     {
-                        case PreferenceKind.String: writer.WriteString("s", value.Text); break;
-                        case PreferenceKind.Int: writer.WriteNumber("i", value.Integer); break;
-                        default: writer.WriteNumber("f", value.Real); break;
+                        writer.WriteStartObject(key);
+                        switch (value.Kind)
+                        {
+                            case PreferenceKind.String: writer.WriteString("s", value.Text); break;
+                            case PreferenceKind.Int: writer.WriteNumber("i", value.Integer); break;
+                            default: writer.WriteNumber("f", value.Real); break;
+                        }
+                        writer.WriteEndObject();
                     }
                     writer.WriteEndObject();
                 }
-                writer.WriteEndObject();
+                stream.Flush(flushToDisk: true);
             }
-            stream.Flush(flushToDisk: true);
+            File.Move(temp, path, overwrite: true);
         }
-        File.Move(temp, path, overwrite: true);
+        catch
+        {
+            // A half-written copy must not be left beside the store (a full disk, a folder made read-only).
+            TryDelete(temp);
+            throw;
+        }
         FolderSync.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left behind; the next save overwrites it.
+        }
     }
 
     private static PreferenceValue ReadValue(JsonElement element)

@@ -156,7 +156,7 @@ public static class Preferences
     private static void Failed(string reason)
     {
         _dirty = true;
-        if (reason != _failure) Log.Error($"Could not save preferences to '{_path}': {reason}. The values are kept in memory and the save is retried.");
+        if (reason != _failure) Log.Error($"Could not save preferences to '{_path}': {reason.TrimEnd('.')}. The values are kept in memory and the save is retried.");
         _failure = reason;
         _retrySeconds = _retrySeconds <= 0f ? FirstRetrySeconds : MathF.Min(_retrySeconds * 2f, MaxRetrySeconds);
         _retryAt = _clock().AddSeconds(_retrySeconds);

@@ -44,8 +44,7 @@ public static class Log
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DropFile();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             try
             {
@@ -56,22 +55,30 @@ public static class Log
                 // Keeping the old log is a courtesy; the new one is still written from the start.
                 if (ToConsole) Console.Error.WriteLine($"Could not keep the previous log as '{PreviousPath(path)}': {e.Message}");
             }
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite), Utf8)
-            {
-                AutoFlush = true,
-            };
-            _fileBytes = 0;
-            _maxFileBytes = maxBytes;
+            Attach(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite), maxBytes);
         }
+    }
+
+    /// <summary>Writes the file's lines to <paramref name="stream"/> (a test's full device, say) instead of a file.</summary>
+    internal static void OpenStream(Stream stream, long maxBytes = DefaultMaxFileBytes)
+    {
+        lock (Gate)
+        {
+            DropFile();
+            Attach(stream, maxBytes);
+        }
+    }
+
+    private static void Attach(Stream stream, long maxBytes)
+    {
+        _file = new StreamWriter(stream, Utf8) { AutoFlush = true };
+        _fileBytes = 0;
+        _maxFileBytes = maxBytes;
     }
 
     public static void CloseFile()
     {
-        lock (Gate)
-        {
-            _file?.Dispose();
-            _file = null;
-        }
+        lock (Gate) DropFile();
     }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
@@ -94,15 +101,37 @@ public static class Log
     {
         if (_file is null) return;
         var bytes = Utf8.GetByteCount(line) + 1;
-        if (_fileBytes + bytes > _maxFileBytes)
+        try
         {
-            _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines are not kept (warnings and errors still reach stderr).");
-            _file.Dispose();
-            _file = null;
-            return;
+            if (_fileBytes + bytes > _maxFileBytes)
+            {
+                _file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file reached its limit of {_maxFileBytes} bytes; later lines are not kept (warnings and errors still reach stderr).");
+                DropFile();
+                return;
+            }
+            _file.WriteLine(line);
+            _fileBytes += bytes;
         }
-        _file.WriteLine(line);
-        _fileBytes += bytes;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // A full disk or a vanished folder must never end the run: the file is given up, stderr goes on.
+            DropFile();
+            if (ToConsole) Console.Error.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [warn] The log file could not be written ({e.Message}); later lines reach stderr only.");
+        }
+    }
+
+    private static void DropFile()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Its buffer could not be flushed either; nothing more to save.
+        }
     }
 
     private static string Tag(LogLevel level) => level switch

@@ -67,4 +67,43 @@ public sealed class GameApp
     public void ClearScene() => scene = null;
 
     public ResourceConfigScript? GetResourceConfig() => resourceConfig;
+
+    /// <summary>Gives the level's player the network state components (the multiplayer level script).</summary>
+    public void AddMultiplayerComponents() => scene?.AddNetworkComponents();
+
+    /// <summary>
+    /// Clones the interface resource <paramref name="name"/> under the object "Canvas", centred with no size of its
+    /// own; null when the resource or the canvas is missing.
+    /// </summary>
+    public SceneObject? ShowUI(string name, int zorder) => PlaceUnderCanvas(name, name, zorder, keepSize: false);
+
+    /// <summary>Shows the floating tip with <paramref name="content"/> under "Canvas".</summary>
+    public void ShowTip(string content)
+    {
+        // The tip panel is sized by its own layout: a zero size would leave its text nowhere to draw.
+        var tip = PlaceUnderCanvas(FlagText.ResourceName, FlagText.ResourceName, -1000, keepSize: true);
+        tip?.GetComponent<FlagText>()?.SetString(content);
+    }
+
+    private static SceneObject? PlaceUnderCanvas(string resource, string objectName, int zorder, bool keepSize)
+    {
+        var canvas = SceneObject.Find("Canvas");
+        var template = Assets.Load<SceneObject>(resource);
+        if (canvas is null || template is null)
+        {
+            Log.Warning(canvas is null ? $"No \"Canvas\" to show {resource} under." : $"No interface resource {resource}.");
+            return null;
+        }
+        var shown = SceneObject.Clone(template, canvas.Transform);
+        shown.Name = objectName;
+        shown.Transform.LocalPosition = new System.Numerics.Vector3(0f, 0f, zorder);
+        shown.Transform.LocalScale = System.Numerics.Vector3.One;
+        if (shown.Transform is RectTransform rect)
+        {
+            rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+            if (!keepSize) rect.SizeDelta = System.Numerics.Vector2.Zero;
+        }
+        shown.SetActive(true);
+        return shown;
+    }
 }

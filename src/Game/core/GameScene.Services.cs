@@ -1,5 +1,6 @@
 using System.Numerics;
 using DataCenter;
+using Engine;
 
 namespace Grimhold;
 
@@ -7,6 +8,14 @@ namespace Grimhold;
 public sealed partial class GameScene
 {
     public void ShakeMainCamera(CameraShakeType type) => camera?.Shake(type);
+
+    /// <summary>Gives the player's object a network view that serialises it through a <see cref="PlayerNetworkViewScript"/>.</summary>
+    public void AddNetworkComponents()
+    {
+        if (player?.playerTransform?.Owner is not { } body || !body.IsAlive()) return;
+        var view = body.AddComponent<NetworkView>();
+        view.observed = body.AddComponent<PlayerNetworkViewScript>();
+    }
 
     public void ShakeMainCamera(float duration, float range)
     {

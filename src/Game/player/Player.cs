@@ -289,7 +289,7 @@ public sealed partial class Player : ILevelPlayer
     public void Move(Vector3 offset)
     {
         if (!IsVisible() || nav is not { Enabled: true } agent || playerTransform is null) return;
-        agent.Move(BodyMove.Slide(playerTransform.Position, offset));
+        agent.Move(BodyMove.Slide(playerTransform.Position, offset, playerTransform.Owner));
     }
 
     public void SetVisible(bool visible)

@@ -63,7 +63,7 @@ public sealed partial class UiManager : Singleton<UiManager>
     protected override void OnStep()
     {
         // The ad and purchase overlays are modal: the back key belongs to them while they show.
-        if (Input.BackKeyWentDown && !AdService.IsShowing && !PurchaseService.HoldsBackKey) OnBack();
+        if (Input.BackKeyWentDown && !AdService.HoldsBackKey && !PurchaseService.HoldsBackKey) OnBack();
     }
 
     /// <summary>Creates the page on first use, makes it current (unless fixed), configures it, then shows it.</summary>

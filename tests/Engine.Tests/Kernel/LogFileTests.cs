@@ -11,7 +11,7 @@ public sealed class LogFileTests : IDisposable
     public void Dispose()
     {
         Log.CloseFile();
-        Directory.Delete(_dir, recursive: true);
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, recursive: true);
     }
 
     [Fact]
@@ -47,5 +47,20 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("number 0", text);
         Assert.EndsWith("later lines are not kept (warnings and errors still reach stderr)." + Environment.NewLine, text);
         Assert.Equal(1000, heard);
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_is_given_up_and_the_run_goes_on()
+    {
+        if (!File.Exists("/dev/full")) return; // the device that answers every write with "no space left"
+        var heard = 0;
+        void Count(LogLevel level, string message) => heard++;
+        Log.Written += Count;
+        Log.OpenStream(new FileStream("/dev/full", FileMode.Open, FileAccess.Write));
+        for (var i = 0; i < 100; i++) Log.Error($"a line that finds no room, number {i}");
+        Log.CloseFile();
+        Log.Written -= Count;
+
+        Assert.Equal(100, heard);
     }
 }

@@ -159,6 +159,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_save_on_a_full_disk_is_reported_once_leaves_no_half_written_copy_and_is_retried()
+    {
+        if (!File.Exists("/dev/full")) return; // the device that answers every write with "no space left"
+        var temp = File1 + ".tmp";
+        File.CreateSymbolicLink(temp, "/dev/full");
+        Preferences.Open(File1);
+        Preferences.SetInt("gold", 7);
+        Run(3);
+
+        var error = Assert.Single(Errors);
+        Assert.Contains("No space left", error);
+        Assert.DoesNotContain("..", error);
+        Assert.False(File.Exists(temp) || new FileInfo(temp).LinkTarget is not null);
+        Assert.Equal(7, Preferences.GetInt("gold"));
+
+        Run(Preferences.MaxRetrySeconds + 1);
+        Assert.False(Preferences.LastSaveFailed);
+        Preferences.Open(File1);
+        Assert.Equal(7, Preferences.GetInt("gold"));
+    }
+
+    [Fact]
     public void A_new_reason_for_failing_is_logged_again()
     {
         var nested = Path.Combine(_dir, "sub", "preferences.json");

@@ -104,20 +104,77 @@ public sealed class AdServiceTests : IDisposable
         Assert.Equal([false, false], _results.Select(r => r.Completed).Take(2));
     }
 
-    [Fact]
-    public void An_interstitial_is_a_card_that_closes_by_itself_or_by_its_button()
+    public enum Dismissal { TapOffTheCard, TapOnTheCard, CloseButton, Space, Escape, BackKey }
+
+    /// <summary>The desktop stand-in goes at the first press or key after it opened; that input reaches nothing under it.</summary>
+    [Theory]
+    [InlineData(Dismissal.TapOffTheCard)]
+    [InlineData(Dismissal.TapOnTheCard)]
+    [InlineData(Dismissal.CloseButton)]
+    [InlineData(Dismissal.Space)]
+    [InlineData(Dismissal.Escape)]
+    [InlineData(Dismissal.BackKey)]
+    public void An_interstitial_goes_at_the_first_tap_or_key_and_swallows_only_that(Dismissal how)
     {
+        var under = _ui.Box("Under", size: new Vector2(1280, 720));
+        var clicks = 0;
+        under.Owner.AddComponent<Button>().OnClick.AddListener(() => clicks++);
         var closed = 0;
         AdService.ShowInterstitial(() => closed++);
+        _ui.Frames();
         Assert.Equal(AdKind.Interstitial, Overlay.Showing);
-        _ui.Tap(_ui.Centre((RectTransform)Overlay.CloseButton.Transform));
+
+        var backSeen = false;
+        switch (how)
+        {
+            case Dismissal.TapOffTheCard: _ui.Tap(new Vector2(60, 60)); break;
+            case Dismissal.TapOnTheCard: _ui.Tap(new Vector2(640, 300)); break;
+            case Dismissal.CloseButton: _ui.Tap(_ui.Centre((RectTransform)Overlay.CloseButton.Transform)); break;
+            case Dismissal.BackKey:
+                _ui.Pointer.PressBack();
+                _ui.Frames();
+                backSeen = UiInput.BackPressed;
+                break;
+            default:
+                var only = how == Dismissal.Space ? "Space" : "Escape";
+                Engine.Input.System!.UseDevice(new ScriptedInputDevice(InputScript.Parse(
+                    $"{GameTime.FrameCount + 1} key {only} down\n{GameTime.FrameCount + 2} key {only} up")));
+                _ui.Frames(3);
+                break;
+        }
+        Assert.False(AdService.IsShowing);
+        Assert.False(backSeen);
         _ui.Frames();
         Assert.Equal(1, closed);
+        Assert.Equal(0, clicks);
 
-        AdService.ShowInterstitial(() => closed++);
+        _ui.Tap(new Vector2(60, 60));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void An_interstitial_is_not_dismissed_by_the_key_that_opened_it_and_closes_by_itself()
+    {
+        var closed = 0;
+        Engine.Input.System!.UseDevice(new ScriptedInputDevice(InputScript.Parse($"{GameTime.FrameCount + 1} key Enter down")));
+        var opener = new SceneObject("Opener");
+        opener.AddComponent<OpenOnKey>().Opened = () => AdService.ShowInterstitial(() => closed++);
+        _ui.Frames(3);
+        Assert.True(AdService.IsShowing);
+
         _ui.Session.Seconds(AdService.Settings.InterstitialSeconds + 0.1f);
         _ui.Frames();
-        Assert.Equal(2, closed);
+        Assert.Equal(1, closed);
         Assert.False(AdService.IsShowing);
+    }
+
+    private sealed class OpenOnKey : Component
+    {
+        public Action? Opened;
+
+        protected override void OnStep()
+        {
+            if (Engine.Input.WentDown(Key.Enter)) Opened?.Invoke();
+        }
     }
 }

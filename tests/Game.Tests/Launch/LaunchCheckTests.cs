@@ -117,4 +117,37 @@ public sealed class LaunchCheckTests : IDisposable
         var problem = LaunchChecks.Problem(new CommandLine { Screenshot = Path.Combine(_root, "x.png"), Headless = headless, Frames = frames });
         Assert.Contains(why, problem);
     }
+
+    [Theory]
+    [InlineData(-1, null, "--level: there is no level -1")]
+    [InlineData(0, null, "--level: there is no level 0")]
+    [InlineData(200, null, "--level: there is no level 200")]
+    [InlineData(9999, null, "--level: there is no level 9999")]
+    [InlineData(null, -3, "--zombies: -3 is not above 0")]
+    [InlineData(null, 0, "--zombies: 0 is not above 0")]
+    [InlineData(1, 1, null)]
+    [InlineData(128, null, null)]
+    public void A_level_the_table_lacks_or_a_zombie_count_below_one_is_refused(int? level, int? zombies, string? why)
+    {
+        var problem = LaunchChecks.Problem(new CommandLine { Level = level, Zombies = zombies });
+        if (why is null) Assert.Null(problem);
+        else Assert.StartsWith(why, problem);
+    }
+
+    [Fact]
+    public void A_content_folder_named_in_the_environment_must_exist()
+    {
+        var missing = Path.Combine(_root, "no-content-here");
+        var before = Environment.GetEnvironmentVariable(LaunchChecks.ContentVariable);
+        Environment.SetEnvironmentVariable(LaunchChecks.ContentVariable, missing);
+        try
+        {
+            Assert.Equal($"{LaunchChecks.ContentVariable}: there is no folder '{missing}' (unset it to use the content beside the game)",
+                LaunchChecks.Problem(new CommandLine()));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(LaunchChecks.ContentVariable, before);
+        }
+    }
 }

@@ -17,4 +17,33 @@ public sealed class ColliderInfo
     public float height = 2f;
     /// <summary>Capsule axis: 0 x, 1 y, 2 z.</summary>
     public int direction = 1;
+
+    public ColliderInfo()
+    {
+    }
+
+    /// <summary>A box of the default size.</summary>
+    public ColliderInfo(string name, int layer, Vector3 position, Vector3 rotation, Vector3 scale, Vector3 center)
+    {
+        type = ColliderType.BOX;
+        this.name = name;
+        this.layer = layer;
+        this.position = position;
+        this.rotation = rotation;
+        this.scale = scale;
+        this.center = center;
+    }
+
+    public ColliderInfo(string name, int layer, Vector3 position, Vector3 rotation, Vector3 scale, Vector3 center, Vector3 size)
+        : this(name, layer, position, rotation, scale, center) => this.size = size;
+
+    public ColliderInfo(string name, int layer, Vector3 position, Vector3 rotation, Vector3 scale, Vector3 center,
+        float radius, float height, int direction)
+        : this(name, layer, position, rotation, scale, center)
+    {
+        type = ColliderType.CAPSULE;
+        this.radius = radius;
+        this.height = height;
+        this.direction = direction;
+    }
 }

@@ -4,7 +4,9 @@ import json
 import os
 
 from missions import box_visual, mission_item
-from npc_cannon import npc_template
+from npc_cannon import Npc
+
+CONTENT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "..", "..", "content")
 
 MATERIALS = {"Ammo": "#4d5a30", "Sample": "#46e8a0", "Pump": "#3c6c8c"}
 
@@ -30,7 +32,12 @@ def pilot_model():
     }
 
 
-def write(root):
+TEMPLATES = [Npc("NPC_Pilot", "Models/NPC/NPC_Pilot",
+                 "The pilot of 3-3: a mission NPC (layer 30, what the zombies' attack boxes hit) that walks the ground "
+                 "to the hangar, shoots zombies within 3 m and loses the level when it dies.", 2.2, 30)]
+
+
+def write(root=CONTENT):
     resources = os.path.join(root, "Resources")
     for name, color in MATERIALS.items():
         write_json(os.path.join(resources, "Materials", "Missions", name + ".mat.json"),
@@ -43,7 +50,3 @@ def write(root):
     write_json(os.path.join(folder, "Pump.json"),
                mission_item("Pump", box_visual("Materials/Missions/Pump", (0.3, 0.2, 0.3), 1.3), (3, 3, 3), None, stay_ring=True))
     write_json(os.path.join(resources, "Models", "NPC", "NPC_Pilot.model.json"), pilot_model())
-    write_json(os.path.join(folder, "NPC_Pilot.json"), npc_template(
-        "NPC_Pilot", "Models/NPC/NPC_Pilot",
-        "The pilot of 3-3: a mission NPC (layer 30, what the zombies' attack boxes hit) that walks the ground and the NPC "
-        "links to the hangar, shoots zombies within 3 m and loses the level when it dies.", 2.2, 30))

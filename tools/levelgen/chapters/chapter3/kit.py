@@ -93,7 +93,7 @@ def barracks(name, b, length, side):
             piece.box((x_face - side * 0.4, 2.5, z), (0.8, 0.1, 2.0), b.concrete, name="Porch")
             piece.light((x_face - side * 1.0, 2.3, z), "#ffcf90", 1.3, 9)
         else:
-            piece.box((x_face, 2.0, z), (0.05, 1.0, 1.6), b.window if i % 3 else b.shared.glass, name=f"Window{i}")
+            piece.box((x_face, 2.0, z), (0.05, 1.0, 1.6), b.window if i % 3 else b.glass, name=f"Window{i}")
     return piece
 
 
@@ -118,14 +118,14 @@ def army_truck(name, b, burnt=False):
     body = b.olive_dark if burnt else b.olive
     piece = (Piece(name)
              .wall((0, 1.0, 1.6), (2.3, 1.4, 1.9), body, name="Cab")
-             .box((0, 1.5, 2.56), (2.0, 0.6, 0.04), b.shared.glass, name="Windscreen")
+             .box((0, 1.5, 2.56), (2.0, 0.6, 0.04), b.glass, name="Windscreen")
              .wall((0, 1.3, -1.4), (2.4, 2.0, 4.2), b.sandbag if not burnt else b.black, name="Canvas")
              .box((0, 0.45, 0), (2.2, 0.3, 7.0), b.black, name="Chassis"))
     for i, (x, z) in enumerate(((-1.15, 1.9), (1.15, 1.9), (-1.15, -1.0), (1.15, -1.0), (-1.15, -2.4), (1.15, -2.4))):
-        piece.part("Cylinder", (x, 0.5, z), (1.0, 0.2, 1.0), b.shared.tyre, rot=(0, 0, 90), name=f"Wheel{i}")
+        piece.part("Cylinder", (x, 0.5, z), (1.0, 0.2, 1.0), b.tyre, rot=(0, 0, 90), name=f"Wheel{i}")
     if not burnt:
-        piece.box((-0.7, 0.9, 2.56), (0.3, 0.18, 0.04), b.shared.bulb, name="LampL")
-        piece.box((0.7, 0.9, 2.56), (0.3, 0.18, 0.04), b.shared.bulb, name="LampR")
+        piece.box((-0.7, 0.9, 2.56), (0.3, 0.18, 0.04), b.bulb, name="LampL")
+        piece.box((0.7, 0.9, 2.56), (0.3, 0.18, 0.04), b.bulb, name="LampR")
     return piece
 
 
@@ -139,7 +139,7 @@ def container(name, b, mat, length=6.0):
 
 def ammo_stack(name, b):
     """Olive ammunition cases stacked on a pallet."""
-    piece = Piece(name).box((0, 0.07, 0), (1.6, 0.14, 1.2), b.shared.wood, name="Pallet")
+    piece = Piece(name).box((0, 0.07, 0), (1.6, 0.14, 1.2), b.wood, name="Pallet")
     for i, (x, y, z) in enumerate(((-0.4, 0.34, -0.25), (0.4, 0.34, -0.25), (-0.4, 0.34, 0.3), (0.4, 0.34, 0.3), (0, 0.74, 0.0))):
         piece.wall((x, y, z), (0.75, 0.4, 0.5), b.olive, name=f"Case{i}")
         piece.box((x, y + 0.05, z + 0.26), (0.5, 0.08, 0.02), b.yellow, name=f"Label{i}")
@@ -174,7 +174,7 @@ def aircraft(name, b, length=16.0, span=18.0, body=None):
     piece = (Piece(name)
              .part("Cylinder", (0, 2.2, 0), (2 * r, length / 2, 2 * r), body, rot=(90, 0, 0), name="Fuselage")
              .part("Sphere", (0, 2.2, length / 2), (2 * r, 2 * r, 3.0), body, name="Nose")
-             .box((0, 2.9, length / 2 - 0.2), (1.6, 0.5, 0.8), b.shared.glass, name="Cockpit")
+             .box((0, 2.9, length / 2 - 0.2), (1.6, 0.5, 0.8), b.glass, name="Cockpit")
              .box((0, 2.6, -length / 2 - 1.2), (1.4, 1.2, 3.0), body, name="TailCone")
              .box((0, 3.4, 0.6), (span, 0.25, 3.0), body, name="Wing")
              .box((0, 5.0, -length / 2 - 1.6), (0.25, 3.6, 2.2), body, name="Fin")
@@ -184,8 +184,8 @@ def aircraft(name, b, length=16.0, span=18.0, body=None):
         piece.part("Cylinder", (side * 4.0, 3.0, 1.2), (1.2, 1.6, 1.2), b.steel, rot=(90, 0, 0), name=f"Engine{side}")
         piece.part("Cylinder", (side * 4.0, 3.0, 2.85), (1.3, 0.06, 1.3), b.black, rot=(90, 0, 0), name=f"Prop{side}")
         piece.box((side * (span / 2 - 0.1), 3.45, 0.6), (0.2, 0.12, 0.3), b.warning if side < 0 else b.screen, name=f"NavLight{side}")
-        piece.part("Cylinder", (side * 1.0, 0.45, -0.5), (0.9, 0.25, 0.9), b.shared.tyre, rot=(0, 0, 90), name=f"Gear{side}")
-    piece.part("Cylinder", (0, 0.4, length / 2 - 1.0), (0.7, 0.2, 0.7), b.shared.tyre, rot=(0, 0, 90), name="NoseGear")
+        piece.part("Cylinder", (side * 1.0, 0.45, -0.5), (0.9, 0.25, 0.9), b.tyre, rot=(0, 0, 90), name=f"Gear{side}")
+    piece.part("Cylinder", (0, 0.4, length / 2 - 1.0), (0.7, 0.2, 0.7), b.tyre, rot=(0, 0, 90), name="NoseGear")
     piece.wall((0, 2.2, 0), (2 * r, 2 * r, length), body, name="Hull")
     return piece
 

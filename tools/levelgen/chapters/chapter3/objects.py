@@ -1,5 +1,6 @@
 """Combat scene objects of the Iron Base: oil drums, ammunition crates, treasure boxes and pick-ups, each bound to
 the levels of its scene that use it."""
+import combat_objects
 from combat_objects import CHEST, CRATE, DRUM, collect
 
 PLACEMENTS = {
@@ -46,5 +47,4 @@ PLACEMENTS = {
 
 
 def place(scene):
-    for name, prefab, pos, yaw, ids in PLACEMENTS.get(scene.name, []):
-        scene.level_object({"name": name, "prefab": prefab, "position": list(pos), "rotation": [0, yaw, 0]}, ids)
+    combat_objects.place(scene, PLACEMENTS.get(scene.name, []))

@@ -1,9 +1,11 @@
-"""The Iron Base's own materials: army olive and concrete, hazard yellow and black, floodlights and cold lab light."""
+"""The Iron Base's own materials beside the shared palette: army olive and concrete, hazard yellow and black,
+floodlights, the dusk sky and the lab's cold light."""
+from props import Palette
 
 
-class BasePalette:
-    def __init__(self, m, shared):
-        self.shared = shared
+class BasePalette(Palette):
+    def __init__(self, m):
+        super().__init__(m)
         self.concrete = m.lit("BaseConcrete", "#807c72", "Textures/Noise", (3, 3))
         self.parade = m.lit("BaseParade", "#6e6b64", "Textures/Ground", (24, 20))
         self.dust = m.lit("BaseDust", "#7a6748", "Textures/Ground", (20, 20))
@@ -36,7 +38,7 @@ class BasePalette:
         self.lab_strip = m.glow("BaseLabStrip", "#e4f4ff")
         self.specimen = m.glow("BaseSpecimen", "#46e8a0")
         m.defs["BaseLabGlass"] = {"shader": "Unlit/Transparent", "properties": {"_TintColor": "#8fd8ee48"}}
-        self.glass = "Materials/Levels/BaseLabGlass"
+        self.lab_glass = "Materials/Levels/BaseLabGlass"
         # Where a floodlight falls: a faint warm pool laid on the ground under the lamps.
         m.defs["BaseLightPool"] = {"shader": "Unlit/Transparent", "properties": {"_TintColor": "#fff0c828"}}
         self.pool = "Materials/Levels/BaseLightPool"

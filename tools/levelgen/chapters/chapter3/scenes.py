@@ -1,8 +1,9 @@
 """Chapter 3, the Iron Base: the checkpoint and barracks, the hangars and runway, the research wing and the watch
 tower, all at dusk outside and under cold strip light inside the lab."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LevelScene, Piece
-from props import Palette, crate_wall, drums
+from props import crate_wall, drums
 
+from . import items, objects
 from .kit import (aircraft, ammo_stack, army_truck, barracks, boom_gate, container, floodlight, gatehouse, generator,
                   hangar, hazard_barrier, perimeter_fence, pump, radar_dish, sandbag_block, sandbags, stripes,
                   warning_beacon, watch_tower)
@@ -14,9 +15,13 @@ DUSK = dict(ambient="#4a3e48", fog="#6e4e4c", fog_density=0.009, sky="#3c2a34", 
 
 
 def build(m):
-    p = Palette(m)
-    b = BasePalette(m, p)
-    return [gate(b, p), hangar_scene(b, p), lab(b, p), tower(b, p)]
+    b = BasePalette(m)
+    built = [gate(b, b), hangar_scene(b, b), lab(b, b), tower(b, b)]
+    for scene in built:
+        objects.place(scene)
+    # The chapter's own mission templates (crates, sample, pumps) and the pilot's model go out with its scenes.
+    items.write()
+    return built
 
 
 def dusk_sky(b, center, half_x, half_z, name="DuskSky"):
@@ -278,7 +283,7 @@ def lab(b, p):
     corridor = Piece("GlassCorridor")
     for side, x in ((-1, -3.0), (1, 3.0)):
         for z0, z1 in ((-18, -10), (-6, 10), (14, 22)):
-            corridor.wall((x, H / 2, (z0 + z1) / 2), (0.12, H, z1 - z0), b.glass, name=f"Glass{side}_{z0}")
+            corridor.wall((x, H / 2, (z0 + z1) / 2), (0.12, H, z1 - z0), b.lab_glass, name=f"Glass{side}_{z0}")
             corridor.box((x, 0.15, (z0 + z1) / 2), (0.2, 0.3, z1 - z0), b.lab_dark, name=f"Sill{side}_{z0}")
             corridor.box((x, H - 0.15, (z0 + z1) / 2), (0.2, 0.3, z1 - z0), b.lab_dark, name=f"Head{side}_{z0}")
             for z in range(z0, z1 + 1, 4):
@@ -336,7 +341,7 @@ def lab(b, p):
     servers.light((10, H - 0.7, 10), "#9fc8ff", 1.0, 10)
     s.add(servers)
     wing = (Piece("ResearchWing")
-            .wall((0, 1.6, 33), (6, 3.2, 6), b.glass, name="Containment")
+            .wall((0, 1.6, 33), (6, 3.2, 6), b.lab_glass, name="Containment")
             .part("Cylinder", (0, 1.2, 33), (1.6, 1.2, 1.6), b.specimen, name="Specimen")
             .box((0, 3.25, 33), (6.2, 0.1, 6.2), b.lab_dark, name="CellCap")
             .wall((-9, 0.6, 37), (4, 1.2, 1.2), b.lab_wall, name="ConsoleW")
@@ -412,7 +417,7 @@ def tower(b, p):
                .box((-2.5, 12.1, -2.5), (0.2, 0.2, 0.2), b.warning, name="AerialLamp"))
     for row in range(2):
         for col in range(3):
-            station.box((-2.6 + col * 2.6, 2.5 + row * 3, 4.02), (1.6, 1.1, 0.05), b.window if (row + col) % 2 else b.shared.glass, name=f"W{row}{col}")
+            station.box((-2.6 + col * 2.6, 2.5 + row * 3, 4.02), (1.6, 1.1, 0.05), b.window if (row + col) % 2 else b.glass, name=f"W{row}{col}")
     s.add(station, pos=(-18, 0, -6))
     s.add(radar_dish("RadarDish", b), pos=(20, 0, 32))
     s.add(barracks("YardBarracks", b, 20, -1), pos=(-27, 0, 32))

@@ -3,7 +3,7 @@ cannon covering the engineer at the gate controls (3-11, Base_Gate) and the cann
 charging the battery (the defence level 123, Base_Gate)."""
 from levelkit import mask
 from missions import plot
-from npc_cannon import closing_plot, creator, marker, mission, player_trigger, point
+from npc_cannon import Section, closing_plot, creator, marker, mission, player_trigger, point
 
 # 3-3: the pilot hides behind the fuel truck; reaching it starts the escort. It runs to the taxi line and waits for
 # the player, then crosses the apron to hangar 2, whose mouth submits.
@@ -23,7 +23,7 @@ def hangar_section():
     opening = plot("Plot_270", 270, 27, 2.5, [], mission=27, volume=((8, 0, -18), (7, 3, 7)))
     missions = [mission(27, "PROTECT_NPC", "npc_creater_27", True, route=route)]
     texts = {27: ("Escort the pilot to the hangar", "护送飞行员到机库")}
-    return objects, ["npc_creater_27"], [opening, closing_plot(27)], missions, texts
+    return Section(objects, ["npc_creater_27"], [opening, closing_plot(27)], missions, texts)
 
 
 def cannon(sid, pos, npc, limits):
@@ -50,7 +50,7 @@ def gate_section():
                 mission(123, "TIME_ACTION", "npc_creater_123", False, limit=60, loop="OPERATE")]
     texts = {35: ("Cover the engineer from the gate cannon while she seals the gate", "用大门炮台掩护工程师封闭大门"),
              123: ("Defend the battery from the cannon until it charges", "用机枪守住电池，直到充满电")}
-    return objects, ["npc_creater_35", "cannon_creater_35", "npc_creater_123", "cannon_creater_123"], plots, missions, texts
+    return Section(objects, ["npc_creater_35", "cannon_creater_35", "npc_creater_123", "cannon_creater_123"], plots, missions, texts)
 
 
 SECTIONS = {"Base_Hangar": hangar_section, "Base_Gate": gate_section}

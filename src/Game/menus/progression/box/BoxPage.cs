@@ -126,17 +126,8 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
         Phase = BoxPhase.Arriving;
         if (canvasGroup is not null) canvasGroup.Alpha = 0f;
         manager?.SetTopEnable(false, false);
-        // The fade starts once the interstitial has gone, so an automatic opening is never played under it.
-        AdService.ShowInterstitial(() =>
-        {
-            if (!Owner.IsAlive() || !Owner.ActiveInHierarchy) return;
-            if (canvasGroup is null)
-            {
-                OnFadeIn();
-                return;
-            }
-            canvasGroup.FadeTo(1f, FadeSeconds).IgnoreTimeScale().Then(OnFadeIn);
-        });
+        // Whether an interstitial shows is the ad service's business; the page never waits for it.
+        AdService.ShowInterstitial();
         ShowGoldPanel();
         SetText(ChooseTxt, "CHOOSE");
         SetText(CardTxt, "CARD");
@@ -157,6 +148,8 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
         ShowFreeDiamonds();
         jiantou?.SetActive(Global?.FirstBox > 0);
         CheckTeach();
+        if (canvasGroup is null) OnFadeIn();
+        else canvasGroup.FadeTo(1f, FadeSeconds).IgnoreTimeScale().Then(OnFadeIn);
         if (curTeachPage is null && Global is { FirAdvice: 1 } global
             && AchievementDataManager.GetAchievementData(AchievementType.OPEN_BOXES) is { CurrentValue: 1 })
         {

@@ -3,7 +3,7 @@ namespace Grimhold;
 /// <summary>The box page's cycle: each opening of the page runs it once, Continue starts a new page.</summary>
 public enum BoxPhase
 {
-    /// <summary>The page fades in behind its interstitial; nothing opens yet.</summary>
+    /// <summary>The page fades in; nothing opens yet.</summary>
     Arriving,
 
     /// <summary>The three boxes wait for a choice.</summary>

@@ -40,6 +40,8 @@ public sealed class ShopItem : Component
     public SceneObject? NumGo;
     public SceneObject? DiscountGo;
     public SceneObject? ShowBtn;
+    /// <summary>The store page the cell sits on; nothing sets it.</summary>
+    public StorePage? curStorePage;
     public Text? DesShowTxt;
     [Transient] public StoreData? Data;
 

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Engine;
+using Engine.Physics;
+
+namespace Grimhold.Bench;
+
+/// <summary>
+/// The street level holding 60 live zombies for a long window of play while one dies every half second and the
+/// trigger brings the next: the frame against the same level empty in the same run, and the bytes allocated on
+/// frames with no spawn or death, per spawn and per kill.
+/// </summary>
+public static class CrowdBench
+{
+    private const int Crowd = 60;
+    private const int WindowFrames = 90 * 60;
+    private const int FramesPerKill = 30;
+
+    public static void Run()
+    {
+        _ = typeof(GameHost).Assembly;
+        SingletonRegistry.ResetAll();
+        GameRandom.Seed(5);
+        using var session = new HeadlessSession("bench", modules: [new PhysicsModule(), new UiModule(), new GameModule()]);
+        var game = BenchLevel.Enter(session);
+        var empty = Measure.Calls(() => session.Frames(1), callsPerRound: 60);
+        Console.WriteLine($"crowd: the street level empty: {empty.Describe()}");
+
+        BenchLevel.Fill(game, Crowd, session);
+        // Warm: a first round of deaths and respawns compiles their paths and fills the pools.
+        Play(game, session, 20 * 60, record: null);
+        var window = new Window(WindowFrames);
+        Play(game, session, WindowFrames, window);
+        var ratio = window.MedianMs / empty.MedianMs;
+        Console.WriteLine($"crowd: {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} kills, {window.Spawns} spawns: " +
+            $"median {window.MedianMs:F3} ms per frame (p95 {window.Percentile(0.95):F3}), {ratio:F2}x the empty level (goal 5x)");
+        Console.WriteLine($"crowd: allocated {window.SteadyBytesPerFrame:F1} B per frame without a spawn or death ({window.SteadyFrames} frames), " +
+            $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per kill");
+        GameApp.GetInstance().ReleaseGameScene();
+    }
+
+    private static void Play(GameScene game, HeadlessSession session, int frames, Window? record)
+    {
+        var victim = 1;
+        var newest = Newest(game, 0);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var killed = frame % FramesPerKill == 0 && Kill(game, ref victim);
+            var aliveBefore = game.GetAllEnemiesCount();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            session.Frames(1);
+            var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            var next = Newest(game, newest);
+            var spawned = next - newest;
+            newest = next;
+            var left = aliveBefore + spawned - game.GetAllEnemiesCount();
+            record?.Add(elapsed, bytes, game.GetAllEnemiesCount(), killed ? 1 : 0, spawned, left);
+        }
+    }
+
+    /// <summary>The number of the newest zombie: each spawn takes the next one for its name (the dead leave gaps).</summary>
+    private static int Newest(GameScene game, int known)
+    {
+        var newest = known;
+        for (var id = System.Math.Max(1, known - 200); id <= newest + 200; id++)
+        {
+            if (id > newest && game.GetEnemyByID($"E_{id}") is not null) newest = id;
+        }
+        return newest;
+    }
+
+    /// <summary>Kills the oldest zombie still standing, as a head shot from the player's gun would.</summary>
+    private static bool Kill(GameScene game, ref int victim)
+    {
+        for (var tries = 0; tries < 10_000; tries++, victim++)
+        {
+            if (game.GetEnemyByID($"E_{victim}") is not { hp: > 0 } enemy) continue;
+            var at = enemy.GetTransform().Position;
+            enemy.OnHit(new DamageProperty(enemy.hp * 10f), WeaponType.AssaultRifle, at, Bone.Head);
+            victim++;
+            return true;
+        }
+        return false;
+    }
+
+    private sealed class Window(int frames)
+    {
+        private readonly double[] _ms = new double[frames];
+        private int _count;
+        private long _steadyBytes;
+        private long _spawnBytes;
+        private long _killBytes;
+
+        public int MinAlive { get; private set; } = int.MaxValue;
+        public int MaxAlive { get; private set; }
+        public int Kills { get; private set; }
+        public int Spawns { get; private set; }
+        public int SteadyFrames { get; private set; }
+
+        public void Add(double ms, long bytes, int alive, int kills, int spawns, int removed)
+        {
+            _ms[_count++] = ms;
+            MinAlive = System.Math.Min(MinAlive, alive);
+            MaxAlive = System.Math.Max(MaxAlive, alive);
+            Kills += kills;
+            Spawns += spawns;
+            if (kills == 0 && spawns == 0 && removed == 0)
+            {
+                SteadyFrames++;
+                _steadyBytes += bytes;
+            }
+            else if (spawns > 0) _spawnBytes += bytes;
+            else if (kills > 0) _killBytes += bytes;
+        }
+
+        public double MedianMs => Percentile(0.5);
+        public double Percentile(double p)
+        {
+            var sorted = _ms[.._count].Order().ToArray();
+            return sorted[System.Math.Min(_count - 1, (int)(p * _count))];
+        }
+
+        public double SteadyBytesPerFrame => SteadyFrames == 0 ? 0 : (double)_steadyBytes / SteadyFrames;
+        public double BytesPerSpawn => Spawns == 0 ? 0 : (double)_spawnBytes / Spawns;
+        public double BytesPerKill => Kills == 0 ? 0 : (double)_killBytes / Kills;
+    }
+}

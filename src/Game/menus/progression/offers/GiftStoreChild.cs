@@ -1,0 +1,8 @@
+using Engine;
+
+namespace Grimhold;
+
+/// <summary>A gift cell of the offer popups; it carries no state and does nothing.</summary>
+public sealed class GiftStoreChild : Component
+{
+}
