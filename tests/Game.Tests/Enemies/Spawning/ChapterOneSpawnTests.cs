@@ -22,6 +22,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
 
     [Theory]
     [MemberData(nameof(ChapterOneLevelTests.ChapterOneLevels), MemberType = typeof(ChapterOneLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
         var game = Enter(id);
@@ -61,6 +62,13 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(2, 20)]
     [InlineData(4, 30)]
     [InlineData(10, 40)]
+    [InlineData(26, 60)]
+    [InlineData(32, 80)]
+    [InlineData(119, 20)]
+    [InlineData(124, 30)]
+    [InlineData(33, 8)]
+    [InlineData(120, 14)]
+    [InlineData(121, 6)]
     public void The_spawners_of_a_kill_level_can_yield_its_kill_count(int id, int kills)
     {
         var game = Enter(id);

@@ -123,7 +123,7 @@ def gate(b, p):
 
     s.walkable("Approach", (0, -0.25, -21), (50, 0.5, 42))
     s.walkable("Parade", (0, -0.25, 21), (50, 0.5, 42))
-    s.blocked("Bunker", (-1, 0.5, 6.5), (8, 1.0, 5))
+    s.walkable("BunkerTop", (-1, 0.5, 6.5), (8, 1.0, 5))
     s.walkable("SandbagBankTop", (-20, 0.5, -26), (10, 1.0, 2))
     s.blocked("GateWallWest", (-16, 1.6, 0), (18, 3.2, 0.5))
     s.blocked("GateWallEast", (16, 1.6, 0), (18, 3.2, 0.5))
@@ -144,7 +144,9 @@ def gate(b, p):
     # The battery's trailer and pit stand only in 3-7's defence; elsewhere zombies walk where they are.
     s.blocked("FloodFeet", (-8, 0.6, -1.5), (0.6, 1.2, 0.6))
     s.blocked("FloodFeetE", (8, 0.6, -1.5), (0.6, 1.2, 0.6))
-    # Over the boom; over the approach's bank and barrier.
+    # Up onto the bunker from the west and down its east side; over the boom; over the approach's bank and barrier.
+    s.link("ClimbBunker", (-6.4, 0, 6.5), (-3.9, 1.0, 6.5), LINK_CLIMB)
+    s.link("StepDownBunker", (1.9, 1.0, 6.5), (4.4, 0, 6.5), LINK_STEP_DOWN)
     s.link("JumpBoom", (-1.5, 0, 1.6), (-1.5, 0, -1.6), LINK_JUMP)
     s.link("ClimbBank", (-20, 0, -24.3), (-20, 1.0, -25.4), LINK_CLIMB)
     s.link("StepDownBank", (-20, 1.0, -26.6), (-20, 0, -27.7), LINK_STEP_DOWN)
