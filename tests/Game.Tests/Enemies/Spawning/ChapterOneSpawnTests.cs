@@ -21,7 +21,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(ChapterOneLevelTests.ChapterOneLevels), MemberType = typeof(ChapterOneLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
