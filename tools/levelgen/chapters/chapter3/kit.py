@@ -186,7 +186,8 @@ def aircraft(name, b, length=16.0, span=18.0, body=None):
         piece.box((side * (span / 2 - 0.1), 3.45, 0.6), (0.2, 0.12, 0.3), b.warning if side < 0 else b.screen, name=f"NavLight{side}")
         piece.part("Cylinder", (side * 1.0, 0.45, -0.5), (0.9, 0.25, 0.9), b.tyre, rot=(0, 0, 90), name=f"Gear{side}")
     piece.part("Cylinder", (0, 0.4, length / 2 - 1.0), (0.7, 0.2, 0.7), b.tyre, rot=(0, 0, 90), name="NoseGear")
-    piece.wall((0, 2.2, 0), (2 * r, 2 * r, length), body, name="Hull")
+    # The collider sits inside the round fuselage, so the box never shows.
+    piece.wall((0, 2.2, 0), (1.6 * r, 1.6 * r, length - 0.5), body, name="Hull")
     return piece
 
 

@@ -27,7 +27,7 @@ LEVELS = {
               items=[item("HoldArea", (0, 0, 42), stay=60)], dialogue=360),
         # The despot and the bloated boss are the level's key enemies: both must die; the despot's bar is the one shown.
         Level(117, (0, 0, -20), KILL, "KILL_ENEMY", 2,
-              ("Kill the Despot and the bloated giant ({0}/{1})", "击杀暴君和肥胖巨怪（{0}/{1}）"), key_only=True, dialogue=1170),
+              ("Kill the Despot and the Bloated King ({0}/{1})", "击杀暴君和肥胖之王（{0}/{1}）"), key_only=True, dialogue=1170),
         Level(119, (0, 0, -20), KILL, "KILL_ENEMY", 20,
               ("Try the lent gun on the range: kill {1} zombies ({0}/{1})", "在靶场试用借来的枪：消灭{1}只僵尸（{0}/{1}）")),
         Level(124, (0, 0, -26), WAVE, "KILL_WAVE", 30,

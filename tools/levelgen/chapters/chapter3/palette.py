@@ -32,8 +32,8 @@ class BasePalette(Palette):
         self.dusk_mid = m.glow("BaseDuskMid", "#b85a5a")
         self.dusk_high = m.glow("BaseDuskHigh", "#2e2440")
         # Inside the lab: pale floors and walls under cold strip light, glass that shows the rooms behind it.
-        self.lab_floor = m.lit("BaseLabFloor", "#aeb8bd", "Textures/Noise", (20, 30))
-        self.lab_wall = m.lit("BaseLabWall", "#cfd8dc", "Textures/Noise", (6, 2))
+        self.lab_floor = m.lit("BaseLabFloor", "#a8b4ba")
+        self.lab_wall = m.lit("BaseLabWall", "#c6d0d6")
         self.lab_dark = m.lit("BaseLabPanel", "#46525a", "Textures/Noise", (4, 2))
         self.lab_strip = m.glow("BaseLabStrip", "#e4f4ff")
         self.specimen = m.glow("BaseSpecimen", "#46e8a0")

@@ -278,8 +278,15 @@ def lab(b, p):
              .wall((-14.15, H / 2, 31), (0.3, H, 18), b.lab_wall, name="WingWest")
              .wall((14.15, H / 2, 31), (0.3, H, 18), b.lab_wall, name="WingEast")
              .wall((0, H / 2, 40.15), (28, H, 0.3), b.lab_wall, name="WingNorth"))
-    for x in (-15.6, -14.9, 14.9, 15.6):
-        shell.box((x, 0.25, -26.5), (0.2, 0.5, 17), b.lab_dark, name=f"Skirting{x}")
+    # Floor tiles: dark joints every two metres down the hall and the corridor; skirting along the walls.
+    for i in range(-17, 21, 2):
+        shell.box((0, 0.005, i * 2.0 - 1), (5.9, 0.01, 0.05), b.lab_dark, name=f"Joint{i}")
+    for x in (-11.9, 11.9):
+        shell.box((x, 0.15, -26.5), (0.2, 0.3, 17), b.lab_dark, name=f"Skirting{x}")
+    for x in (-16.9, 16.9):
+        shell.box((x, 0.15, 2), (0.2, 0.3, 40), b.lab_dark, name=f"RoomSkirting{x}")
+    for i, z in enumerate((-30, -22)):
+        shell.box((-12.0, 2.6, z), (0.05, 1.2, 3.0), b.warning if i else b.screen, name=f"Sign{i}")
     s.add(shell)
     # The corridor's glass walls: panes between posts, two doorways each side; the rooms show through them.
     corridor = Piece("GlassCorridor")
