@@ -37,6 +37,54 @@ internal static class GlslSources
         }
         """;
 
+    /// <summary>
+    /// The mesh stage of skinned meshes: each vertex is carried by up to four bones. Per bone the renderer sends
+    /// three rows of its skinning matrix and three of its normal matrix (Raylib space, world coordinates), so the
+    /// draw's own model matrix is the identity. Its outputs are the mesh stage's, so every mesh program's fragment
+    /// stage runs over it unchanged.
+    /// </summary>
+    public const string SkinnedMeshVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in vec4 vertexBoneIds;
+        in vec4 vertexBoneWeights;
+        uniform mat4 mvp;
+        uniform vec4 _MainTex_ST;
+        uniform vec4 lightmapST;
+        uniform vec4 skinRows[192];
+        uniform vec4 skinNormalRows[192];
+        out vec3 fragPosition;
+        out vec3 fragNormal;
+        out vec2 fragTexCoord;
+        out vec2 fragLightmapCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            vec4 p = vec4(vertexPosition, 1.0);
+            vec3 world = vec3(0.0);
+            vec3 normal = vec3(0.0);
+            for (int i = 0; i < 4; i++)
+            {
+                float w = vertexBoneWeights[i];
+                if (w <= 0.0) continue;
+                int b = int(vertexBoneIds[i] + 0.5) * 3;
+                world += w * vec3(dot(skinRows[b], p), dot(skinRows[b + 1], p), dot(skinRows[b + 2], p));
+                normal += w * vec3(dot(skinNormalRows[b].xyz, vertexNormal), dot(skinNormalRows[b + 1].xyz, vertexNormal),
+                    dot(skinNormalRows[b + 2].xyz, vertexNormal));
+            }
+            fragPosition = world;
+            fragNormal = normalize(normal);
+            fragTexCoord = vertexTexCoord * _MainTex_ST.xy + _MainTex_ST.zw;
+            fragLightmapCoord = vertexTexCoord2 * lightmapST.xy + lightmapST.zw;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
     private const string SceneUniforms = """
         uniform vec3 viewPosition;
         uniform vec4 fogColor;

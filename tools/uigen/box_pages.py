@@ -57,7 +57,7 @@ def burst(i, color):
 def column(i, name, key, color):
     x = COLUMN_X[i]
     children = [
-        keyed("Name", box((0.5, 0.5), (300, 40), (x, 150)), 30, color, key),
+        keyed("Name", box((0.5, 0.5), (240, 40), (x, 150)), 30, color, key),
         node("Plinth", box((0.5, 0.5), (300, 26), (x, -92)), [image("Sprites/glow", "#00000090")]),
     ]
     return children
@@ -135,7 +135,8 @@ def box_page():
     handlers = [("Content/BoxGo/FreeBox", "OnclickFreeBox"), ("Content/BoxGo/SilverBox", "OnclickTDBox"),
                 ("Content/BoxGo/GoldBox", "OnclickGoldBox"), ("Content/BoxGo/FreeDiamond", "OnclickFreeDia"),
                 ("Content/CardGo/Continue", "OnclickContinue")]
-    box_go = [label("Title", box((0.5, 1), (800, 60), (0, -96), pivot=(0.5, 1)), 44, color=TEXT)]
+    # High enough to stay clear of the boxes' names on a 21:9 window (623 units high).
+    box_go = [label("Title", box((0.5, 1), (800, 50), (0, -80), pivot=(0.5, 1)), 42, color=TEXT)]
     for i, (name, key, color) in enumerate(KINDS):
         box_go += column(i, name, key, color)
     box_go += copper_controls() + silver_controls() + golden_controls()

@@ -17,7 +17,7 @@ public sealed class EveryLevelTests : IDisposable
     /// fails for a listed level that starts as well as for an unlisted one that does not.
     /// </summary>
     public static readonly IReadOnlySet<int> NotBuiltYet = new HashSet<int>(
-        [.. Range(13, 17), .. Range(19, 24), 38, .. Range(40, 43), .. Range(45, 48), .. Range(109, 116), 125, 126, 128]);
+        []);
 
     private const float PlaySeconds = 3f;
     private readonly string _cache = Path.Combine(Path.GetTempPath(), "grimhold-every-level-" + Guid.NewGuid().ToString("N"));
@@ -42,6 +42,9 @@ public sealed class EveryLevelTests : IDisposable
 
     /// <summary>Every level of chapter 1: the twelve numbered from 1 and the eight from 101.</summary>
     public static TheoryData<int> ChapterOneLevels => [.. Enumerable.Range(1, 12), .. Enumerable.Range(101, 8)];
+
+    /// <summary>Every level of chapter 2 played in its harbour scenes: 13-24 but the race 2-6 (18), and the eight from 109.</summary>
+    public static TheoryData<int> ChapterTwoLevels => [.. Enumerable.Range(13, 12).Where(id => id != 18), .. Enumerable.Range(109, 8)];
 
     public static TheoryData<int> TableLevels()
     {

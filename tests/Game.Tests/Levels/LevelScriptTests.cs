@@ -65,14 +65,14 @@ public sealed class LevelScriptTests
     }
 
     /// <summary>Level 5 as a player meets it who played on from a fresh profile and spent what 1-4 paid on the hub's
-    /// upgrades (the profile <see cref="ChapterOneWalk"/> reaches there, its guns above the level's requirement):
+    /// upgrades (the profile <see cref="ChapterWalk"/> reaches there, its guns above the level's requirement):
     /// running for the five supply boxes in turn and shooting only what gets close wins.</summary>
     [Fact]
     public void A_fresh_profile_that_spent_its_awards_on_upgrades_wins_level_five()
     {
         var run = RecordedRun.Replay("level5_win.txt", level: 5, 3000, seed: 1, prepare: data => SavedProfile.Write(data, scope =>
         {
-            using var walk = new ChapterOneWalk(scope, spends: true);
+            using var walk = new ChapterWalk(scope, spends: true);
             walk.Run(stopAt: 5);
         }));
 
