@@ -22,11 +22,8 @@ public sealed class ChapterOneSpawnTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
-<<<<<<< HEAD
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
-=======
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
->>>>>>> main
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
         var game = Enter(id);
@@ -74,7 +71,6 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(2, 20)]
     [InlineData(4, 30)]
     [InlineData(10, 40)]
-<<<<<<< HEAD
     [InlineData(26, 60)]
     [InlineData(32, 80)]
     [InlineData(119, 20)]
@@ -82,7 +78,6 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(33, 8)]
     [InlineData(120, 14)]
     [InlineData(121, 6)]
-=======
     [InlineData(14, 40)]
     [InlineData(19, 35)]
     [InlineData(23, 60)]
@@ -90,7 +85,6 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(21, 6)]
     [InlineData(112, 12)]
     [InlineData(113, 6)]
->>>>>>> main
     public void The_spawners_of_a_kill_level_can_yield_its_kill_count(int id, int kills)
     {
         var game = Enter(id);
