@@ -12,15 +12,24 @@ namespace Grimhold.Bench;
 /// </summary>
 public static class LevelBench
 {
-    private static readonly (string Scene, int Level)[] Levels =
-        [("Town_Street", 1), ("Town_Mall", 4), ("Town_Subway", 7), ("Town_Rooftop", 8), ("Town_Square", 101), ("Demo_YiYuan", 37)];
+    /// <summary>Every level scene the content ships (a scene file or a bundle scene), at the first level of the table played in it.</summary>
+    private static List<(string Scene, int Level)> Levels() =>
+        CheckpointDataManager.GetCheckpoints()
+            .Where(level => level.Type != CheckpointType.RACING)
+            .Select(level => (Scene: CheckpointDataManager.GetScene(level.SceneID) ?? "", Level: level.ID))
+            .Where(entry => Shipped(entry.Scene))
+            .DistinctBy(entry => entry.Scene)
+            .ToList();
+
+    private static bool Shipped(string scene) =>
+        scene.Length > 0 && (File.Exists(Path.Combine(Assets.ContentRoot, "Scenes", scene + ".json")) || AssetBundleManager.ShippedScenes().Contains(scene));
 
     public static void Run()
     {
         _ = typeof(GameHost).Assembly;
         var cache = Path.Combine(Path.GetTempPath(), "grimhold-bench-bundles");
         AssetBundleManager.CacheFolderOverride = cache;
-        foreach (var (scene, level) in Levels)
+        foreach (var (scene, level) in Levels())
         {
             SingletonRegistry.ResetAll();
             using var session = new HeadlessSession("bench", modules: [new PhysicsModule(), new UiModule(), new GameModule()]);

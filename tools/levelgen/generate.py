@@ -1,27 +1,24 @@
-"""Writes the level scenes of chapter 1 and the hospital bundle scene as content data.
+"""Writes every chapter's level scenes (layout, materials, navigation, spawn points, combat objects) as content data.
 
-Run from the repository root: python3 tools/levelgen/generate.py. The output under content/ is committed;
-edit the scene functions here and run again rather than editing the generated files by hand.
+This is the scene writer: it writes each scene whole, and the patchers (spawners.py, missions.py, teach.py) add
+their parts after it. Run everything with python3 tools/build_content.py; the scenes come from the chapter
+packages under tools/levelgen/chapters/. Edit those and run again rather than editing the generated files.
 """
 import os
 import sys
 
 sys.path.insert(0, os.path.dirname(__file__))
-from levelkit import (LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LAYER_WOODBOX, LevelScene, Materials, Piece)  # noqa: E402
-import scenes_town  # noqa: E402
-import scenes_hospital  # noqa: E402
-import combat_objects  # noqa: E402
+import chapters  # noqa: E402
+from levelkit import Materials  # noqa: E402
 
 CONTENT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
 
 
 def main():
     mats = Materials()
-    for scene in scenes_town.build(mats):
-        combat_objects.place(scene)
-        scene.write(CONTENT)
-    for scene, bundle in scenes_hospital.build(mats):
-        scene.write(CONTENT, bundle=bundle)
+    bundles = chapters.bundles()
+    for _, scene in chapters.scenes(mats):
+        scene.write(CONTENT, bundle=bundles.get(scene.name))
     mats.write(CONTENT)
 
 

@@ -10,6 +10,9 @@ LAYER_DEFAULT, LAYER_WALL, LAYER_FLOOR, LAYER_WOODBOX = 0, 11, 15, 19
 AREA_WALKABLE, AREA_BLOCKED = 0, 1
 LINK_CLIMB, LINK_STEP_DOWN, LINK_JUMP = 9, 10, 12
 NPC_LINKS = (6, 7, 8)
+# The top-level objects LevelScene.scene writes, in its order; the patchers add theirs after these.
+BASE_OBJECTS = ("TPSCamera", "Sun", "GameScript", "SceneLoader", "LevelPieces", "SceneObjects", "SceneColliders",
+                "PlayerSpawn", "GamePlots", "SceneMissions", "EnemySpawnManager", "Navigation")
 
 
 def mask(ids):

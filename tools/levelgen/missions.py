@@ -1,21 +1,25 @@
-"""Places the missions and plots of the chapter 1 level scenes into content/Scenes/Town_*.json, and writes
-the mission item templates (content/Resources/MissionItems/) and the scenes' mission texts
-(content/Resources/DataConfig/<scene>_MissionDescription_EN/_CH.xml).
+"""Places every chapter's missions and plots (the chapters' LEVELS) and their NPC and cannon sections
+(NPC_SECTIONS) into their scenes, and writes the mission item templates (content/Resources/MissionItems/) and the
+scenes' mission texts (content/Resources/DataConfig/<scene>_MissionDescription_EN/_CH.xml).
 
-Run from the repository root after generate.py: python3 tools/levelgen/missions.py. It rewrites only its own part
-of each scene (the "GamePlots" and "SceneMissions" objects), so running it twice gives the same files.
+A patcher run by tools/build_content.py after generate.py: it rewrites only its own part of each scene (the
+"GamePlots" and "SceneMissions" objects, the minimap, the sections' objects and their ids in the loader's
+bindable list), so it gives the same files in any order with the other patchers, and running it twice gives
+the same files.
 
 A level's script: an opening plot that the player starts by standing at the spawn (its captions, then the
 mission); the mission; and a closing plot, started by the mission's submission, whose level end wins.
 """
-import json
 import os
+import sys
 from xml.sax.saxutils import escape
 
-from levelkit import mask
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+import chapters  # noqa: E402
+import scenefile  # noqa: E402
+from levelkit import mask, write_json  # noqa: E402
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
-SCENES = os.path.join(ROOT, "Scenes")
 LAYER_PLAYER_TRIGGER = 31
 
 # Kinds and panel styles, by name as the scene data spells them.
@@ -88,69 +92,6 @@ def plot(name, pid, sid, total, actions, mission=None, volume=None):
     return node
 
 
-SCENE_LEVELS = {
-    "Town_Street": [
-        Level(1, (0, 0, -30), REACH, "REACH_POSITION", 1,
-              ("Reach the police car before they surround you: {0}/{1}", "在被包围之前赶到警车：{0}/{1}"),
-              items=[item("ReachPoint", (-1.5, 0, -12.5))], limit=60, dialogue=10),
-        Level(2, (0, 0, -6), KILL, "KILL_ENEMY", 20,
-              ("Clear Main Street: kill {1} zombies ({0}/{1})", "清理主街：消灭{1}只僵尸（{0}/{1}）"), dialogue=20),
-        Level(103, (0, 0, 4), KILL, "KILL_ENEMY", 20,
-              ("Try the lent gun: kill {1} zombies ({0}/{1})", "试用借来的枪：消灭{1}只僵尸（{0}/{1}）")),
-        # The street's spawner for this level sends 40 in all: killing them all is the sweep.
-        Level(106, (0, 0, -30), KILL, "KILL_ENEMY", 40,
-              ("Sweep the street: wipe out every zombie ({0}/{1})", "清扫街道：消灭所有僵尸（{0}/{1}）")),
-    ],
-    "Town_Mall": [
-        Level(4, (0, 0, -28), KILL, "KILL_ENEMY", 30,
-              ("Hold the mall entrance: kill {1} zombies ({0}/{1})", "守住商场入口：消灭{1}只僵尸（{0}/{1}）")),
-        Level(5, (2, 0, -26), COLLECT, "COLLECTION_ITEM", 5,
-              ("Collect the supply boxes ({0}/{1})", "收集物资箱（{0}/{1}）"),
-              items=[item("SupplyBox", p, always=True) for p in ((-8, 0, -16), (8, 0, -6), (-8, 0, 4), (6, 0, 14), (0, 0, 22))],
-              dialogue=50),
-        Level(11, (-2, 0, -28), TRANSPORT, "TRANSPORT_ITEM", 1,
-              ("Carry the fuel can to the exit ({0}/{1})", "把油桶运到出口（{0}/{1}）"),
-              items=[item("FuelCan", (8, 0, 18), need_submit=True), item("SubmitPoint", (0, 0, -30))]),
-        Level(102, (0, 0, -12), COLLECT, "COLLECTION_ITEM", 6,
-              ("Grab the gold bags before time runs out ({0}/{1})", "在时间耗尽前抢到金袋（{0}/{1}）"),
-              items=[item("GoldBag", p, always=True) for p in ((-8, 0, -24), (8, 0, -20), (-9, 0, -6), (9, 0, 2), (-7, 0, 11), (3, 0, 20))],
-              limit=90),
-        Level(108, (4, 0, -20), COLLECT, "COLLECTION_ITEM", 6,
-              ("Raid the pharmacy: collect the medicine boxes ({0}/{1})", "突袭药店：收集药品箱（{0}/{1}）"),
-              items=[item("MedicineBox", p, always=True) for p in ((-8, 0, -24), (7, 0, -10), (-9, 0, 0), (9, 0, 12), (-3, 0, 19), (2, 0, 22))]),
-    ],
-    "Town_Subway": [
-        Level(7, (-5.5, 1.0, -26), HOLD, "TIME_ACTION", 1,
-              ("Hold the carriage until the train reaches the next station", "守住车厢，直到列车到达下一站"),
-              items=[item("HoldArea", (-5.5, 1.0, -22), stay=60)]),
-        Level(107, (-5.5, 1.0, -16), KILL, "KILL_ENEMY", 30,
-              ("Rush hour: kill {1} zombies before time runs out ({0}/{1})", "高峰时刻：在时间耗尽前消灭{1}只僵尸（{0}/{1}）"),
-              limit=180),
-        Level(9, (-5.5, 1.0, 4), HOLD, "TIME_ACTION", 1,
-              ("Repair the signal box: stay beside it", "修理信号箱：留在它旁边"),
-              items=[item("HoldArea", (-4, 1.0, 27), stay=15)]),
-    ],
-    # Sniper levels: the player stands at the post, so the opening plot's volume sits on it.
-    "Town_Rooftop": [
-        Level(8, (0, 12.0, -14.6), KILL, "KILL_ENEMY", 6,
-              ("Cover the survivors: snipe {1} zombies ({0}/{1})", "掩护幸存者：狙杀{1}只僵尸（{0}/{1}）")),
-        Level(104, (-3, 12.0, -14.6), KILL, "KILL_ENEMY", 10,
-              ("Snipe {1} zombies on the street ({0}/{1})", "狙杀街上的{1}只僵尸（{0}/{1}）")),
-        Level(105, (3, 12.0, -14.6), KILL, "KILL_ENEMY", 6,
-              ("Snipe {1} zombies at the town hall ({0}/{1})", "狙杀市政厅前的{1}只僵尸（{0}/{1}）")),
-    ],
-    "Town_Square": [
-        Level(10, (0, 0, -24), KILL, "KILL_ENEMY", 40,
-              ("Take back the town square: kill {1} zombies ({0}/{1})", "夺回小镇广场：消灭{1}只僵尸（{0}/{1}）")),
-        Level(12, (4, 0, -24), HOLD, "TIME_ACTION", 1,
-              ("Hold the helicopter pad until it lands", "守住直升机停机坪，直到它降落"),
-              items=[item("HoldArea", (0, 0, 14), stay=45)], dialogue=120),
-        Level(101, (0, 0, -16), KILL, "KILL_ENEMY", 1,
-              ("Kill the Bloated King ({0}/{1})", "击杀肥胖之王（{0}/{1}）"), key_only=True),
-    ],
-}
-
-
 def mission_item(name, visual, size, color, stay_ring=False):
     """A mission item template: a player trigger volume with a beacon above it, stored inactive."""
     children = [{"name": "Beacon", "position": [0, 1.6, 0], "scale": [0.5, 1.6, 0.5],
@@ -174,13 +115,6 @@ def box_visual(material, size, y):
             "components": [{"type": "MeshFilter", "SharedMesh": "Meshes/Cube"}, {"type": "MeshRenderer", "SharedMaterials": [material]}]}
 
 
-def write_json(path, data):
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
-
-
 def write_items():
     mats = {"Beacon": "#ffb34760", "Ring": "#ffb347a0", "Hold": "#57c2ffa0", "Supply": "#3f7d3a", "Fuel": "#b3261e",
             "Gold": "#e0b030", "Medicine": "#e8e8e0"}
@@ -199,12 +133,13 @@ def write_items():
     write_json(os.path.join(folder, "FuelCan.json"), mission_item("FuelCan", box_visual("Materials/Missions/Fuel", (0.4, 0.6, 0.25), 0.3), (2, 2, 2), None))
 
 
-def write_texts(scene, levels):
+def write_texts(scene, rows):
+    """The scene's mission texts, rows [(mission id, (English, Chinese))] in order."""
     folder = os.path.join(ROOT, "Resources", "DataConfig")
     for suffix, lang in (("EN", 0), ("CH", 1)):
-        rows = "".join(f'  <Data MissionID="{lv.mission_id}">{escape(lv.texts[lang])}</Data>\n' for lv in levels)
+        body = "".join(f'  <Data MissionID="{mid}">{escape(words[lang])}</Data>\n' for mid, words in rows)
         with open(os.path.join(folder, f"{scene}_MissionDescription_{suffix}.xml"), "w", encoding="utf-8") as f:
-            f.write('<?xml version="1.0" encoding="utf-8"?>\n<MissionData>\n' + rows + "</MissionData>\n")
+            f.write('<?xml version="1.0" encoding="utf-8"?>\n<MissionData>\n' + body + "</MissionData>\n")
 
 
 MAP_LAYERS = (1 << 25) | (1 << 11)
@@ -220,31 +155,32 @@ def minimap():
                                           "Depth": -10, "FarClip": 200}]}]}
 
 
-def patch(scene_name, levels):
-    path = os.path.join(SCENES, scene_name + ".json")
-    with open(path, encoding="utf-8") as f:
-        scene = json.load(f)
-    plots = [p for lv in levels for p in lv.plots()]
-    scene["objects"] = [o for o in scene["objects"] if o.get("name") != "MiniMap"] + [minimap()]
+def patch(scene_name, levels, sections):
+    """Writes the scene's plots and missions: its levels' first, then its NPC and cannon sections'."""
+    scene = scenefile.load(scene_name)
+    plots = [p for lv in levels for p in lv.plots()] + [p for s in sections for p in s.plots]
+    missions = [lv.mission() for lv in levels] + [m for s in sections for m in s.missions]
     for obj in scene["objects"]:
         if obj.get("name") == "GamePlots":
             obj["components"] = [{"type": "GamePlotManager", "Plots": [p["id"] for p in plots]}]
             obj["children"] = plots
         if obj.get("name") == "SceneMissions":
-            obj["components"] = [{"type": "SceneMissions", "xmlPathPrefix": scene_name, "missions": [lv.mission() for lv in levels]}]
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(scene, f, indent=1, ensure_ascii=False)
-        f.write("\n")
+            obj["components"] = [{"type": "SceneMissions", "xmlPathPrefix": scene_name, "missions": missions}]
+    bindables = [b for s in sections for b in s.bindables]
+    for comp in scenefile.components(scene, "SceneLoader"):
+        comp["allSceneBindAble"] = [b for b in comp.get("allSceneBindAble", []) if b not in bindables] + bindables
+    own = ["MiniMap"] + [s.objects["name"] for s in sections]
+    scenefile.replace_objects(scene, own, [minimap()] + [s.objects for s in sections])
+    scenefile.save(scene_name, scene)
+    write_texts(scene_name, [(lv.mission_id, lv.texts) for lv in levels]
+                + [(mid, words) for s in sections for mid, words in s.texts.items()])
 
 
 def main():
     write_items()
-    for scene, levels in SCENE_LEVELS.items():
-        write_texts(scene, levels)
-        patch(scene, levels)
-    # The NPC and cannon levels add their plots and missions to what this rewrote.
-    import npc_cannon
-    npc_cannon.main()
+    levels, sections = chapters.table("LEVELS"), chapters.table("NPC_SECTIONS")
+    for scene in list(levels) + [name for name in sections if name not in levels]:
+        patch(scene, levels.get(scene, []), [sections[scene]()] if scene in sections else [])
 
 
 if __name__ == "__main__":

@@ -1,23 +1,25 @@
-"""Places the mission NPCs and the manned cannon of chapter 1: the survivor escorted to the gas station (level 3,
-Town_Street) and the atrium cannon that covers a technician at work (level 6, Town_Mall). Writes the NPC templates
-(content/Resources/MissionItems/NPC_*.json), the cannon (content/Resources/Prefabs/Player/Cannon.json with its barrel
-animation), and into the two scenes the creators, the NPC's triggers and route, the levels' missions and plots and
-their mission texts.
+"""Writes the mission NPC templates every chapter names (its NPC_TEMPLATES) into content/Resources/MissionItems/
+and the manned cannon (content/Resources/Prefabs/Player/Cannon.json with its barrel animation), and holds the
+building blocks of the chapters' NPC and cannon sections (NPC_SECTIONS), which missions.py places in the scenes.
 
-Run from the repository root after missions.py (which runs it at its end): python3 tools/levelgen/npc_cannon.py.
-It rewrites only what it placed before (objects named "MissionNPCs" and "CannonSection", its own plots and missions,
-its ids in the loader's bindable list and its rows of the mission texts), so running it twice gives the same files.
+Run by tools/build_content.py; it writes only files of its own.
 """
-import json
 import os
-import re
-from xml.sax.saxutils import escape
+import sys
+from collections import namedtuple
 
-from levelkit import mask
-from missions import LAYER_PLAYER_TRIGGER, action, plot
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+import chapters  # noqa: E402
+from levelkit import mask, write_json  # noqa: E402
+from missions import LAYER_PLAYER_TRIGGER, action, plot  # noqa: E402
+
+# A mission NPC's template: MissionItems/<name>.json, drawn with the model, walking at speed.
+Npc = namedtuple("Npc", "name model purpose speed max_hp")
+# One scene's NPC and cannon part: its top-level object (one node), its ids for the loader's bindable list, its
+# plots, its missions and its mission texts ({mission id: (English, Chinese)}).
+Section = namedtuple("Section", "objects bindables plots missions texts")
 
 ROOT = os.path.join(os.path.dirname(__file__), "..", "..", "content")
-SCENES = os.path.join(ROOT, "Scenes")
 RESOURCES = os.path.join(ROOT, "Resources")
 LAYER_NPC = 30
 # The NPC walks the ground and its own links (jump 6, climb 7, step out 8, NPC walk 11), never the zombies' links.
@@ -25,13 +27,6 @@ NPC_AREAS = (1 << 0) | (1 << 6) | (1 << 7) | (1 << 8) | (1 << 11)
 # Half a turn about (1, 0, -1): turns the cannon's joint frames so that its yaw and pitch joints turn about their
 # own Y and Z as the gun's rules ask, while the gun itself stays upright.
 JOINT_FLIP = [0.70710678, 0, -0.70710678, 0]
-
-
-def write_json(path, data):
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
 
 
 def visual(name, mesh, pos, scale, material, rot=(0, 0, 0)):
@@ -105,14 +100,9 @@ def cannon_template():
 
 
 def write_templates():
-    write_json(os.path.join(RESOURCES, "MissionItems", "NPC_Survivor.json"), npc_template(
-        "NPC_Survivor", "Models/NPC/NPC_Escort",
-        "The survivor of level 3: a mission NPC (layer 30, what the zombies' attack boxes hit) that walks the ground and the "
-        "NPC links, shoots zombies within 3 m and loses the level when it dies.", 2.2, 15))
-    write_json(os.path.join(RESOURCES, "MissionItems", "NPC_Technician.json"), npc_template(
-        "NPC_Technician", "Models/NPC/NPC_Tech",
-        "The technician of level 6: works at the shutter controls while the player covers her from the cannon; tougher than "
-        "the survivor, as the zombies come for her all at once.", 2.2, 40))
+    for npc in chapters.npc_templates():
+        write_json(os.path.join(RESOURCES, "MissionItems", npc.name + ".json"),
+                   npc_template(npc.name, npc.model, npc.purpose, npc.speed, npc.max_hp))
     write_json(os.path.join(RESOURCES, "Prefabs", "Player", "Cannon.json"), cannon_template())
     write_json(os.path.join(RESOURCES, "Animation", "Controllers", "Cannon.controller.json"), {
         "// purpose": "The cannon's barrels: one looping turn, played at AniSpeed (0 at rest, 1 at full speed).",
@@ -163,89 +153,8 @@ def closing_plot(sid, end_line=2.5):
                 [action("REMOVE_SCENE_ENEMIES", end_line - 0.2), action("DISABLE_TRIGGERS", 0.0), action("LEVEL_END", end_line)])
 
 
-# Level 3: the survivor cowers on Main Street; the player reaching it wakes it and starts the escort. It walks to the
-# street's middle and waits for the player, passes the wrecked car, climbs onto the first flatbed trailer, jumps the gap to the second, steps
-# down and walks to the gas station, whose forecourt submits the mission.
-ESCORT_ROUTE = [((1.8, 0, 0), dict(auto=False, wait="npc_wait_3")), ((-0.3, 0, 12.5), {}), ((2.8, 1.0, 20), {}),
-                ((2.8, 1.0, 29), {}), ((2.5, 0, 37), {}), ((0, 0, 41.5), dict(submit=True))]
-
-
-def street_section():
-    route_nodes = [marker(f"Point{i}", f"npc_point_3_{i}", pos) for i, (pos, _) in enumerate(ESCORT_ROUTE)]
-    objects = {"name": "MissionNPCs", "children": [
-        creator("SurvivorCreater", "npc_creater_3", 3, (3.2, 0, -21), 200, "NPC_Survivor", "DEPEND", wake="npc_wake_3"),
-        player_trigger("SurvivorWake", "npc_wake_3", (3.2, 1.5, -21), (7, 3, 7)),
-        player_trigger("WaitForPlayer", "npc_wait_3", (0, 1.5, 1), (16, 3, 12), active=False),
-        {"name": "EscortRoute", "children": route_nodes},
-    ]}
-    route = [point(f"npc_point_3_{i}", **kw) for i, (_, kw) in enumerate(ESCORT_ROUTE)]
-    opening = plot("Plot_30", 30, 3, 2.5, [], mission=3, volume=((3.2, 0, -21), (7, 3, 7)))
-    missions = [mission(3, "PROTECT_NPC", "npc_creater_3", True, route=route)]
-    texts = {3: ("Escort the survivor to the gas station", "护送幸存者到加油站")}
-    return objects, ["npc_creater_3"], [opening, closing_plot(3)], missions, texts
-
-
-# Level 6: the player takes the cannon on the atrium platform at once; down in the hall the technician works the
-# shutter controls for a minute while the atrium's wave comes for her, and the cannon, facing her, covers her.
-def mall_section():
-    objects = {"name": "CannonSection", "children": [
-        creator("TechnicianCreater", "npc_creater_6", 6, (0.6, 0, 18.0), 10, "NPC_Technician", "IDLE"),
-        {"name": "CannonCreater", "id": "cannon_creater_6", "position": [0, 2.3, 11.2], "rotation": [0, 0, 0],
-         "components": [{"type": "CannonCreater", "bindLevelInfo": {"bindLevel": mask([6])}, "controllCannon": True,
-                         "npcCreater": "npc_creater_6", "minXAxisValue": -30, "maxXAxisValue": 10,
-                         "minYAxisValue": -125, "maxYAxisValue": 125, "startX": -13, "startY": 2}]},
-    ]}
-    opening = plot("Plot_60", 60, 6, 2.5, [], mission=6, volume=((0, 1.5, 6), (6, 3, 6)))
-    missions = [mission(6, "TIME_ACTION", "npc_creater_6", False, limit=45, loop="OPERATE")]
-    texts = {6: ("Cover the technician from the cannon while she opens the shutter", "用机枪掩护技术员打开卷帘门")}
-    return objects, ["npc_creater_6", "cannon_creater_6"], [opening, closing_plot(6)], missions, texts
-
-
-SECTIONS = {"Town_Street": street_section, "Town_Mall": mall_section}
-OWN_OBJECTS = ("MissionNPCs", "CannonSection")
-
-
-def patch_scene(scene_name, section):
-    objects, bindables, plots, missions, texts = section()
-    path = os.path.join(SCENES, scene_name + ".json")
-    with open(path, encoding="utf-8") as f:
-        scene = json.load(f)
-    own_plots = {p["id"] for p in plots}
-    own_missions = {m["mID"] for m in missions}
-    scene["objects"] = [o for o in scene["objects"] if o.get("name") not in OWN_OBJECTS] + [objects]
-    for obj in scene["objects"]:
-        comps = obj.get("components", [])
-        for comp in comps:
-            if comp.get("type") == "SceneLoader":
-                kept = [b for b in comp.get("allSceneBindAble", []) if b not in bindables]
-                comp["allSceneBindAble"] = kept + bindables
-            elif comp.get("type") == "GamePlotManager":
-                comp["Plots"] = [p for p in comp.get("Plots", []) if p not in own_plots] + [p["id"] for p in plots]
-            elif comp.get("type") == "SceneMissions":
-                comp["missions"] = [m for m in comp.get("missions", []) if m["mID"] not in own_missions] + missions
-        if obj.get("name") == "GamePlots":
-            obj["children"] = [c for c in obj.get("children", []) if c.get("id") not in own_plots] + plots
-    write_json(path, scene)
-    write_texts(scene_name, texts)
-
-
-def write_texts(scene_name, texts):
-    folder = os.path.join(RESOURCES, "DataConfig")
-    for suffix, lang in (("EN", 0), ("CH", 1)):
-        path = os.path.join(folder, f"{scene_name}_MissionDescription_{suffix}.xml")
-        with open(path, encoding="utf-8") as f:
-            body = f.read()
-        for mid, words in texts.items():
-            body = re.sub(rf'  <Data MissionID="{mid}">.*?</Data>\n', "", body)
-            body = body.replace("</MissionData>", f'  <Data MissionID="{mid}">{escape(words[lang])}</Data>\n</MissionData>')
-        with open(path, "w", encoding="utf-8") as f:
-            f.write(body)
-
-
 def main():
     write_templates()
-    for scene_name, section in SECTIONS.items():
-        patch_scene(scene_name, section)
 
 
 if __name__ == "__main__":

@@ -3,7 +3,7 @@ from levelkit import LAYER_WALL, LAYER_WOODBOX, Piece
 
 
 class Palette:
-    """The materials every scene shares."""
+    """The materials every chapter shares; a chapter adds its own in a subclass in its package."""
 
     def __init__(self, m):
         self.asphalt = m.lit("Asphalt", "#30343c", "Textures/Ground", (8, 30))
@@ -33,21 +33,8 @@ class Palette:
         self.tile_dark = m.lit("TileDark", "#5a6068", "Textures/Noise", (10, 10))
         self.tar = m.lit("RoofTar", "#2b2b2f", "Textures/Ground", (6, 6))
         self.water = m.glow("Water", "#2d5a6e")
-        self.train = m.rim("TrainSteel", "#8d9aa3", "#dfe8ee")
-        self.train_stripe = m.lit("TrainStripe", "#c2472b")
-        self.hospital = m.lit("HospitalWhite", "#dfe3e4", "Textures/Noise", (3, 3))
-        self.cross = m.glow("RedCross", "#ff2a2a")
         self.leaf = m.lit("Leaves", "#2f4a25", "Textures/Noise", (2, 2))
         self.bark = m.lit("Bark", "#4a3526")
-        # Large surfaces repeat their texture about once per metre so it does not smear.
-        self.mall_floor = m.lit("MallFloor", "#c9c4b6", "Textures/Noise", (30, 64))
-        self.mall_ceiling = m.lit("MallCeiling", "#8f8a80", "Textures/Noise", (15, 32))
-        self.paving = m.lit("Paving", "#6d6a66", "Textures/Ground", (28, 28))
-        self.platform = m.lit("PlatformConcrete", "#8a8a86", "Textures/Noise", (8, 70))
-        self.track_bed = m.lit("TrackBed", "#2b2b2f", "Textures/Ground", (12, 70))
-        self.subway_tile = m.lit("SubwayTile", "#b9c4bc", "Textures/Noise", (35, 4))
-        self.plaza_centre = m.lit("PlazaCentre", "#8a8478", "Textures/Noise", (12, 12))
-        self.car_park = m.lit("CarParkAsphalt", "#30343c", "Textures/Ground", (22, 30))
 
 
 def car(name, p, body):

@@ -1,20 +1,19 @@
-"""Places the in-level tutorial volumes of chapter 1 into content/Scenes/Town_*.json.
+"""Places every chapter's in-level tutorial volumes (the chapters' TEACH tables) into their scenes.
 
-Run from the repository root after generate.py: python3 tools/levelgen/teach.py. It rewrites only its own part of
-each scene (the "TeachTriggers" object and its entries in the loader's bindable list), so objects others placed
-stay as they are. Running it twice gives the same files.
-
-The steps by level: moving and shooting in 1-1, the grenade in 1-3, changing weapon in 1-4 (after the menu's
-weapon step), the medkit in 1-6 (the cannon step of 1-6 comes from the cannon itself).
+A patcher run by tools/build_content.py after generate.py: it rewrites only its own part of each scene (the
+"TeachTriggers" object and its entries in the loader's bindable list), so it gives the same files in any order
+with the other patchers, and running it twice gives the same files.
 """
-import json
 import os
+import sys
 
-from levelkit import mask
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+import chapters  # noqa: E402
+import scenefile  # noqa: E402
+from levelkit import mask  # noqa: E402
 
-SCENES = os.path.join(os.path.dirname(__file__), "..", "..", "content", "Scenes")
 LAYER_PLAYER_TRIGGER = 31
-PREFIX = "teach_"
+PREFIX = scenefile.TEACH_PREFIX
 
 
 def trigger(name, level, step, pos, size):
@@ -24,40 +23,17 @@ def trigger(name, level, step, pos, size):
                            {"type": "TeachTrigger", "teachType": step, "bindLevelInfo": {"bindLevel": mask([level])}}]}
 
 
-def street():
-    return [
-        trigger("Street_Move", 1, "MOVE", (0, 1, -30), (10, 3, 8)),
-        trigger("Street_Shoot", 1, "SHOOT", (0, 1, -19), (16, 3, 3)),
-        trigger("Street_Grenade", 3, "SHOULEI", (1.5, 1, -25), (12, 3, 3)),
-    ]
-
-
-def mall():
-    return [
-        trigger("Mall_Weapon", 4, "WEAPON", (0, 1, -24), (14, 3, 3)),
-        trigger("Mall_Medkit", 6, "MEDIC", (0, 2.5, 2), (12, 3, 3)),
-    ]
-
-
 def patch(scene_name, triggers):
-    path = os.path.join(SCENES, scene_name + ".json")
-    with open(path, encoding="utf-8") as f:
-        scene = json.load(f)
-    objects = [o for o in scene["objects"] if o.get("name") != "TeachTriggers"]
-    for obj in objects:
-        for comp in obj.get("components", []):
-            if comp.get("type") == "SceneLoader":
-                kept = [b for b in comp.get("allSceneBindAble", []) if not b.startswith(PREFIX)]
-                comp["allSceneBindAble"] = kept + [t["id"] for t in triggers]
-    objects.append({"name": "TeachTriggers", "children": triggers})
-    scene["objects"] = objects
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(scene, f, indent=1, ensure_ascii=False)
-        f.write("\n")
+    scene = scenefile.load(scene_name)
+    for comp in scenefile.components(scene, "SceneLoader"):
+        kept = [b for b in comp.get("allSceneBindAble", []) if not b.startswith(PREFIX)]
+        comp["allSceneBindAble"] = kept + [t["id"] for t in triggers]
+    scenefile.replace_objects(scene, ("TeachTriggers",), [{"name": "TeachTriggers", "children": triggers}])
+    scenefile.save(scene_name, scene)
 
 
 def main():
-    for name, build in (("Town_Street", street), ("Town_Mall", mall)):
+    for name, build in chapters.table("TEACH").items():
         patch(name, build())
 
 

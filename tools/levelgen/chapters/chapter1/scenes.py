@@ -1,12 +1,17 @@
-"""Chapter 1: the small town on the night of the outbreak."""
+"""Chapter 1's scene layouts: the small town on the night of the outbreak."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, NPC_LINKS, LevelScene, Piece
-from props import (Palette, barricade, car, crate_wall, crates, drums, jersey_barrier, police_car, shop_row, street_lamp,
-                   tree)
+from props import barricade, car, crate_wall, crates, drums, jersey_barrier, police_car, shop_row, street_lamp, tree
+
+from . import objects
+from .palette import TownPalette
 
 
 def build(m):
-    p = Palette(m)
-    return [street(p), mall(p), subway(p), rooftop(p), square(p)]
+    p = TownPalette(m)
+    built = [street(p), mall(p), subway(p), rooftop(p), square(p)]
+    for scene in built:
+        objects.place(scene)
+    return built
 
 
 def street(p):

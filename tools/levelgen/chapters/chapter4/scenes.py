@@ -1,11 +1,13 @@
-"""Chapter 4 (downloadable): the city hospital; its scenes come as content bundles."""
+"""Chapter 4's scene layouts (downloadable): the city hospital; its scenes come as content bundles."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LevelScene, Piece
-from props import Palette, car, crates, drums, street_lamp
+from props import car, crates, drums, street_lamp
+
+from .palette import HospitalPalette
 
 
 def build(m):
-    p = Palette(m)
-    return [(entrance(p), "yiyuan_scene_1_3")]
+    p = HospitalPalette(m)
+    return [entrance(p)]
 
 
 def entrance(p):
