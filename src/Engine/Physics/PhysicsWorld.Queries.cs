@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         hit = default;
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return false;
         var includeTriggers = IncludeTriggers(triggers);
@@ -51,7 +51,7 @@ public sealed partial class PhysicsWorld
     public List<RaycastHit> RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         var hits = new Dictionary<PhysicsShape, RaycastHit>();
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return [];
         var includeTriggers = IncludeTriggers(triggers);
@@ -77,7 +77,7 @@ public sealed partial class PhysicsWorld
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         hit = default;
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return false;
         if (!(radius > 0f)) return Raycast(origin, direction, out hit, maxDistance, layerMask, triggers);
@@ -97,7 +97,7 @@ public sealed partial class PhysicsWorld
     public List<RaycastHit> SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         if (!TryDirection(direction, out var dir) || !(maxDistance > 0f)) return [];
         if (!(radius > 0f)) return RaycastAll(origin, direction, maxDistance, layerMask, triggers);
         var includeTriggers = IncludeTriggers(triggers);
@@ -125,7 +125,7 @@ public sealed partial class PhysicsWorld
     internal List<PhysicsShape> OverlapSphereShapes(Vector3 center, float radius, int layerMask = LayerMask.Everything,
         QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         var result = new List<PhysicsShape>();
         ForEachSphereOverlap(center, radius, layerMask, IncludeTriggers(triggers), shape =>
         {
@@ -138,7 +138,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether any collider overlaps the sphere.</summary>
     public bool CheckSphere(Vector3 center, float radius, int layerMask = LayerMask.Everything, QueryTriggers triggers = QueryTriggers.Default)
     {
-        SyncTransforms(layerMask);
+        SyncTransforms();
         var any = false;
         ForEachSphereOverlap(center, radius, layerMask, IncludeTriggers(triggers), _ =>
         {
@@ -154,20 +154,11 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public bool SyncTransformsBeforeQueries { get; set; } = true;
 
-    public void SyncTransforms() => SyncTransforms(LayerMask.Everything);
-
-    /// <summary>
-    /// Syncs only the colliders a query of <paramref name="layerMask"/> can meet: a camera probe against the walls
-    /// need not move every animated hit zone in the scene first.
-    /// </summary>
-    private void SyncTransforms(int layerMask)
+    public void SyncTransforms()
     {
         if (!SyncTransformsBeforeQueries) return;
         // Syncing changes shapes, never the set of colliders, so the set can be walked as it is.
-        foreach (var collider in Colliders)
-        {
-            if ((layerMask & (1 << collider.Owner.Layer)) != 0) collider.SyncPose();
-        }
+        foreach (var collider in Colliders) collider.SyncPose();
     }
 
     private void ForEachSphereOverlap(Vector3 center, float radius, int layerMask, bool includeTriggers, Func<PhysicsShape, bool> visit)

@@ -100,22 +100,6 @@ public sealed class ColliderComponentTests : IDisposable
     }
 
     [Fact]
-    public void A_query_of_another_layer_leaves_a_moved_bone_to_be_synced_by_the_next_query_that_can_meet_it()
-    {
-        var model = PhysicsHarness.Object("E_8", Vector3.Zero);
-        var head = PhysicsHarness.Box("Bip01 Head", new Vector3(0, 1.7f, 0), new Vector3(0.3f), layer: 9, parent: model.Transform);
-        harness.Frames(1);
-
-        model.Transform.Position = new Vector3(4, 0, 0);
-        var wallsOnly = 1 << 11;
-        Assert.False(harness.Physics.Raycast(new Vector3(4, 1.7f, -5), Vector3.UnitZ, out _, 10f, wallsOnly));
-
-        Assert.True(harness.Physics.Raycast(new Vector3(4, 1.7f, -5), Vector3.UnitZ, out var hit, 10f, 1 << 9));
-        Assert.Same(head, hit.Collider);
-        Assert.False(harness.Physics.Raycast(new Vector3(0, 1.7f, -5), Vector3.UnitZ, out _, 10f, 1 << 9));
-    }
-
-    [Fact]
     public void Scaled_objects_scale_their_colliders()
     {
         var obj = PhysicsHarness.Object("Scaled", Vector3.Zero);
