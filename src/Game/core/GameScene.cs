@@ -27,6 +27,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     private EnemyTarget? defaultTarget;
     private ILevelCamera? camera;
     private Dictionary<string, ILevelEnemy> enemyList = [];
+    private readonly List<string> enemySnapshot = [];
     private bool startLogic;
     private ObjectPool hitBloodObjectPool = new();
     private AsyncPool?[]? enemyObjectPool = new AsyncPool?[EnemyKindCount];
@@ -263,7 +264,10 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         player?.DoLogic(deltaTime);
         enemyManager?.DoLogic(deltaTime);
         cannon?.DoLogic(deltaTime);
-        foreach (var key in enemyList.Keys.ToArray())
+        // A snapshot: an enemy's step may add or remove enemies. Kept between frames so a frame allocates nothing.
+        enemySnapshot.Clear();
+        enemySnapshot.AddRange(enemyList.Keys);
+        foreach (var key in enemySnapshot)
         {
             if (enemyList.TryGetValue(key, out var enemy)) enemy.DoLogic(deltaTime);
         }
