@@ -82,6 +82,7 @@ internal sealed class GpuResources : IDisposable
                     _textures[picture] = gpu;
                 }
                 else gpu.Update(picture);
+                picture.Uploaded();
                 return gpu;
             }
             case Engine.RenderTexture target:

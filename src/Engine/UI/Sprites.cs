@@ -81,29 +81,23 @@ public static class Sprites
     {
         if (!_dirty) return;
         _dirty = false;
-        var rasters = new List<(Entry Entry, SpriteCanvas Canvas)>();
-        foreach (var entry in Entries.Values)
-        {
-            var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit);
-            try
-            {
-                entry.Draw(canvas);
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Sprite '{entry.Sprite.Name}' could not be drawn: {e.Message}");
-            }
-            rasters.Add((entry, canvas));
-        }
-        // Tall first packs shelves tightly.
-        rasters.Sort((a, b) => b.Canvas.PixelHeight.CompareTo(a.Canvas.PixelHeight));
+        // Tall first packs shelves tightly. Each sprite is drawn just before it is packed, into rasters kept for
+        // the whole build: holding every sprite's raster at once cost hundreds of megabytes.
+        var entries = Entries.Values.ToList();
+        entries.Sort((a, b) => PixelHeight(b).CompareTo(PixelHeight(a)));
+        var largest = 1;
+        foreach (var entry in entries) largest = Math.Max(largest, PixelWidth(entry) * PixelHeight(entry));
+        var pixels = new float[largest * 4];
+        var bytes = new byte[largest * 4];
+        var scratch = new SpriteCanvas.ToBytesScratch(largest);
 
         foreach (var old in AtlasPages) old.Release();
         AtlasPages.Clear();
         var page = NewPage();
         int x = Padding, y = Padding, shelf = 0;
-        foreach (var (entry, canvas) in rasters)
+        foreach (var entry in entries)
         {
+            var canvas = Draw(entry, pixels);
             int w = Math.Min(canvas.PixelWidth, PageSize - 2 * Padding), h = Math.Min(canvas.PixelHeight, PageSize - 2 * Padding);
             if (x + w + Padding > PageSize)
             {
@@ -117,7 +111,8 @@ public static class Sprites
                 x = y = Padding;
                 shelf = 0;
             }
-            Blit(page, canvas.ToBytes(), canvas.PixelWidth, x, y, w, h);
+            canvas.ToBytes(bytes, scratch);
+            Blit(page, bytes, canvas.PixelWidth, x, y, w, h);
             entry.Sprite.Texture = page;
             entry.Sprite.Rect = new Rect(x, y, w, h);
             x += w + Padding;
@@ -127,12 +122,31 @@ public static class Sprites
         foreach (var p in AtlasPages) p.Apply();
     }
 
+    private static int PixelWidth(Entry entry) => SpriteCanvas.PixelsFor(entry.Width, entry.PixelsPerUnit);
+
+    private static int PixelHeight(Entry entry) => SpriteCanvas.PixelsFor(entry.Height, entry.PixelsPerUnit);
+
+    private static SpriteCanvas Draw(Entry entry, float[] pixels)
+    {
+        var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit, pixels);
+        try
+        {
+            entry.Draw(canvas);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Sprite '{entry.Sprite.Name}' could not be drawn: {e.Message}");
+        }
+        return canvas;
+    }
+
     /// <summary>Changes with every rebuild; the pages of an older build are no longer used.</summary>
     public static int AtlasVersion { get; private set; }
 
     private static Texture2D NewPage()
     {
-        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp };
+        // Drawn from the GPU copy only: a window keeps no second copy of each page in memory.
+        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp, KeepPixelsAfterUpload = false };
         AtlasPages.Add(page);
         return page;
     }

@@ -251,6 +251,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         _ = Singleton<DropItemManager>.Instance;
         if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
+        // The load's garbage goes now, behind the black opening, instead of as a pause in play, and the memory it
+        // held goes back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
     }
