@@ -12,6 +12,7 @@ internal struct DrawItem
     public float Distance;
     public bool Transparent;
     public bool Batch;
+    public bool Skinned;
 }
 
 /// <summary>Opaque draws grouped by state; transparent ones back to front within their queue and order.</summary>

@@ -6,7 +6,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// An engine mesh uploaded to the GPU: per sub-mesh one or more Raylib meshes (Raylib indexes with 16 bits,
 /// so big sub-meshes are cut into parts). Positions and normals are mirrored into Raylib's right-handed
-/// space and the corner order reversed, so front faces stay front faces.
+/// space and the corner order reversed, so front faces stay front faces. A skinned mesh also carries each vertex's
+/// four bone indices and weights (Raylib's bone attributes).
 /// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
@@ -71,6 +72,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var uv = source.UvSpan;
         var uv2 = source.Uv2Span.Length > 0 ? source.Uv2Span : uv;
         var colors = source.ColorSpan;
+        var weights = source.BoneWeightSpan;
         var mesh = new Raylib_cs.Mesh
         {
             VertexCount = n,
@@ -82,6 +84,11 @@ internal sealed unsafe class GpuMesh : IDisposable
             Colors = Alloc<byte>(n * 4),
             Indices = Alloc<ushort>(indices.Count),
         };
+        if (weights.Length > 0)
+        {
+            mesh.BoneIds = Alloc<byte>(n * 4);
+            mesh.BoneWeights = Alloc<float>(n * 4);
+        }
         for (var i = 0; i < n; i++)
         {
             var v = used[i];
@@ -104,6 +111,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             mesh.Colors[i * 4 + 1] = c.G;
             mesh.Colors[i * 4 + 2] = c.B;
             mesh.Colors[i * 4 + 3] = c.A;
+            if (weights.Length > 0)
+            {
+                var w = weights[v];
+                mesh.BoneIds[i * 4] = BoneId(w.BoneIndex0);
+                mesh.BoneIds[i * 4 + 1] = BoneId(w.BoneIndex1);
+                mesh.BoneIds[i * 4 + 2] = BoneId(w.BoneIndex2);
+                mesh.BoneIds[i * 4 + 3] = BoneId(w.BoneIndex3);
+                mesh.BoneWeights[i * 4] = w.Weight0;
+                mesh.BoneWeights[i * 4 + 1] = w.Weight1;
+                mesh.BoneWeights[i * 4 + 2] = w.Weight2;
+                mesh.BoneWeights[i * 4 + 3] = w.Weight3;
+            }
         }
         for (var i = 0; i < indices.Count; i++) mesh.Indices[i] = indices[i];
         UploadMesh(ref mesh, false);
@@ -114,8 +133,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Free(ref mesh.TexCoords);
         Free(ref mesh.TexCoords2);
         Free(ref mesh.Colors);
+        if (mesh.BoneIds != null) Free(ref mesh.BoneIds);
+        if (mesh.BoneWeights != null) Free(ref mesh.BoneWeights);
         return mesh;
     }
+
+    // Indices past the skinning limit would read outside the bone uniforms: they fall back to bone 0.
+    private static byte BoneId(int bone) => (uint)bone < SkinnedMeshRenderer.MaxBones ? (byte)bone : (byte)0;
 
     // Raylib's allocator, since UnloadMesh frees what is left with it.
     private static T* Alloc<T>(int count) where T : unmanaged => (T*)MemAlloc((uint)(Math.Max(1, count) * sizeof(T)));

@@ -12,10 +12,12 @@ internal sealed unsafe class GpuProgram : IDisposable
 {
     private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
 
-    public GpuProgram(string name, string vertex, string fragment, bool batch)
+    public GpuProgram(string name, string vertex, string fragment, bool batch, bool skinned = false)
     {
         Name = name;
         IsBatch = batch;
+        IsSkinned = skinned;
+        FragmentSource = fragment;
         Shader = LoadShaderFromMemory(vertex, fragment);
         if (Shader.Id == 0 || Shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"GLSL program '{name}' did not compile.");
         DrawMaterial = LoadMaterialDefault();
@@ -27,6 +29,9 @@ internal sealed unsafe class GpuProgram : IDisposable
         UseLightmap = Location("useLightmap");
         TexelSize = Location("texelSize");
         ViewPosition = Location("viewPosition");
+        SkinRows = Location("skinRows");
+        SkinNormalRows = Location("skinNormalRows");
+        SkinInfluences = Location("skinInfluences");
         // The light map is the second material map; Raylib binds it by this location.
         Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Location("texture1");
         DrawMaterial.Shader = Shader;
@@ -34,6 +39,11 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public string Name { get; }
     public bool IsBatch { get; }
+
+    /// <summary>Runs over the skinned mesh stage (bones in uniforms) instead of the rigid one.</summary>
+    public bool IsSkinned { get; }
+
+    public string FragmentSource { get; }
     public Raylib_cs.Shader Shader;
     public Raylib_cs.Material DrawMaterial;
     public int Color { get; }
@@ -42,6 +52,9 @@ internal sealed unsafe class GpuProgram : IDisposable
     public int UseLightmap { get; }
     public int TexelSize { get; }
     public int ViewPosition { get; }
+    public int SkinRows { get; }
+    public int SkinNormalRows { get; }
+    public int SkinInfluences { get; }
 
     /// <summary>The engine material and version whose values the program holds now.</summary>
     public Engine.Material? LoadedMaterial;

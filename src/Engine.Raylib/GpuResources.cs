@@ -10,6 +10,7 @@ internal sealed class GpuResources : IDisposable
 {
     private readonly Dictionary<string, GpuProgram> _programs = new(StringComparer.Ordinal);
     private readonly List<GpuProgram> _compiled = [];
+    private readonly Dictionary<GpuProgram, GpuProgram> _skinned = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Engine.Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Engine.Texture, GpuTexture> _textures = new(ReferenceEqualityComparer.Instance);
 
@@ -48,6 +49,29 @@ internal sealed class GpuResources : IDisposable
             program = _programs["unlit"];
         }
         _programs[name] = program;
+        return program;
+    }
+
+    /// <summary>
+    /// The skinned form of a mesh program: the same fragment stage over the skinned mesh stage, compiled at its
+    /// first use; unlit's skinned form when it does not compile.
+    /// </summary>
+    public GpuProgram Skinned(GpuProgram rigid)
+    {
+        if (rigid.IsSkinned || rigid.IsBatch) return rigid;
+        if (_skinned.TryGetValue(rigid, out var program)) return program;
+        try
+        {
+            program = new GpuProgram(rigid.Name, GlslSources.SkinnedMeshVertex, rigid.FragmentSource, false, skinned: true);
+            _compiled.Add(program);
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error($"{e.Message} (skinned) Its skinned passes draw unlit.");
+            var unlit = _programs["unlit"];
+            program = rigid == unlit ? rigid : Skinned(unlit);
+        }
+        _skinned[rigid] = program;
         return program;
     }
 
@@ -136,6 +160,7 @@ internal sealed class GpuResources : IDisposable
         _meshes.Clear();
         _textures.Clear();
         _programs.Clear();
+        _skinned.Clear();
         _compiled.Clear();
     }
 }

@@ -7,7 +7,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws one camera's view into the current frame buffer: clear, collect the visible renderers of the
 /// camera's layers, sort (opaque grouped by pass, program, material and mesh; transparent back to front),
-/// draw meshes through Raylib's mesh path and effects through its batch, then the debug shapes.
+/// draw meshes through Raylib's mesh path (skinned ones with their bones in uniforms, one call per sub-mesh) and
+/// effects through its batch, then the debug shapes.
 /// </summary>
 internal sealed unsafe class SceneRenderer
 {
@@ -21,6 +22,10 @@ internal sealed unsafe class SceneRenderer
     private readonly Vector4[] _pointColors = new Vector4[MaxPointLights];
     private readonly Dictionary<GpuProgram, int> _programIndex = [];
     private readonly Engine.Material _fallbackParticles;
+    private readonly Matrix4x4[] _skin = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private readonly Vector4[] _skinRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+    private readonly Vector4[] _skinNormalRows = new Vector4[SkinnedMeshRenderer.MaxBones * 3];
+    private readonly HashSet<Engine.Mesh> _tooManyBones = new(ReferenceEqualityComparer.Instance);
     private DrawItem[] _items = new DrawItem[256];
     private int _count;
 
@@ -174,21 +179,12 @@ internal sealed unsafe class SceneRenderer
             switch (renderer)
             {
                 case MeshRenderer meshRenderer:
-                {
-                    var mesh = meshRenderer.Mesh;
-                    if (mesh is null || mesh.VertexCount == 0) continue;
-                    var bounds = renderer.WorldBounds;
-                    if (!frustum.Intersects(bounds)) continue;
-                    var distance = Vector3.DistanceSquared(bounds.Center, cameraPosition);
-                    var materials = renderer.SharedMaterials;
-                    var subMeshes = materials.Length == 0 ? 1 : Math.Min(mesh.SubMeshCount, materials.Length);
-                    for (var s = 0; s < subMeshes; s++)
-                    {
-                        var material = materials.Length == 0 ? _resources.FallbackMaterial : materials[s] ?? _resources.FallbackMaterial;
-                        AddPasses(renderer, material, s, distance, batch: false, MeshKey(mesh));
-                    }
+                    AddMesh(renderer, meshRenderer.Mesh, frustum, cameraPosition, skinned: false);
                     break;
-                }
+                case SkinnedMeshRenderer skinned:
+                    if (skinned.SharedMesh is { } skin && !Skinnable(skin)) continue;
+                    AddMesh(renderer, skinned.SharedMesh, frustum, cameraPosition, skinned: true);
+                    break;
                 case ParticleSystem particles:
                 {
                     if (particles.ParticleCount == 0) continue;
@@ -216,9 +212,33 @@ internal sealed unsafe class SceneRenderer
         }
     }
 
+    /// <summary>One draw per pass and sub-mesh (sub-mesh i with material i) of a mesh in view.</summary>
+    private void AddMesh(Renderer renderer, Engine.Mesh? mesh, in Frustum frustum, Vector3 cameraPosition, bool skinned)
+    {
+        if (mesh is null || mesh.VertexCount == 0) return;
+        var bounds = renderer.WorldBounds;
+        if (!frustum.Intersects(bounds)) return;
+        var distance = Vector3.DistanceSquared(bounds.Center, cameraPosition);
+        var materials = renderer.SharedMaterials;
+        var subMeshes = materials.Length == 0 ? 1 : Math.Min(mesh.SubMeshCount, materials.Length);
+        for (var s = 0; s < subMeshes; s++)
+        {
+            var material = materials.Length == 0 ? _resources.FallbackMaterial : materials[s] ?? _resources.FallbackMaterial;
+            AddPasses(renderer, material, s, distance, batch: false, MeshKey(mesh), skinned);
+        }
+    }
+
     private static int MeshKey(Engine.Mesh mesh) => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(mesh) & 0xFFFF;
 
-    private void AddPasses(Renderer renderer, Engine.Material material, int subMesh, float distance, bool batch, int meshKey)
+    /// <summary>False (logged once per mesh) for a mesh with more bones than the skinned stage holds.</summary>
+    private bool Skinnable(Engine.Mesh mesh)
+    {
+        if (mesh.BindPoseSpan.Length <= SkinnedMeshRenderer.MaxBones) return true;
+        if (_tooManyBones.Add(mesh)) Log.Error($"{mesh} has {mesh.BindPoseSpan.Length} bones, more than the {SkinnedMeshRenderer.MaxBones} a skinned draw holds; it is not drawn.");
+        return false;
+    }
+
+    private void AddPasses(Renderer renderer, Engine.Material material, int subMesh, float distance, bool batch, int meshKey, bool skinned = false)
     {
         var shader = material.Shader;
         var queue = (long)Math.Clamp(material.RenderQueue, 0, 0x7FFF);
@@ -230,6 +250,7 @@ internal sealed unsafe class SceneRenderer
             var program = _resources.Program(pass.Program);
             if (batch && !program.IsBatch) program = _resources.Program("particle");
             if (!batch && program.IsBatch) program = _resources.Program("unlit");
+            if (skinned) program = _resources.Skinned(program);
             if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
             long key = transparent
                 ? (queue << 48) | ((long)((renderer.SortingOrder + 32768) & 0xFFFF) << 32) | ((long)p << 28)
@@ -245,14 +266,16 @@ internal sealed unsafe class SceneRenderer
                 Distance = distance,
                 Transparent = transparent,
                 Batch = batch,
+                Skinned = skinned,
             };
         }
     }
 
     private void DrawMesh(in DrawItem item)
     {
-        var renderer = (MeshRenderer)item.Renderer;
-        var gpu = _resources.Mesh(renderer.Mesh!);
+        var renderer = item.Renderer;
+        var mesh = item.Skinned ? ((SkinnedMeshRenderer)renderer).SharedMesh! : ((MeshRenderer)renderer).Mesh!;
+        var gpu = _resources.Mesh(mesh);
         if (gpu is null || item.SubMesh >= gpu.SubMeshes.Length) return;
         var program = item.Program;
         _state.Apply(item.Pass);
@@ -282,13 +305,41 @@ internal sealed unsafe class SceneRenderer
 
         var main = _resources.Texture(item.Material.MainTexture);
         maps[(int)MaterialMapIndex.Albedo].Texture = main?.Texture ?? DefaultTexture;
-        var matrix = RaylibConvert.Matrix(renderer.Transform.LocalToWorldMatrix);
+        Matrix4x4 matrix;
+        if (item.Skinned)
+        {
+            // The bones place every vertex in the world: the model matrix stays the identity.
+            SetBones(program, (SkinnedMeshRenderer)renderer);
+            matrix = Matrix4x4.Identity;
+        }
+        else matrix = RaylibConvert.Matrix(renderer.Transform.LocalToWorldMatrix);
         var parts = gpu.SubMeshes[item.SubMesh];
         for (var i = 0; i < parts.Length; i++)
         {
             Raylib_cs.Raylib.DrawMesh(parts[i], program.DrawMaterial, matrix);
             DrawCalls++;
         }
+    }
+
+    /// <summary>Each bone's skinning and normal matrix in Raylib space, three rows apiece.</summary>
+    private void SetBones(GpuProgram program, SkinnedMeshRenderer renderer)
+    {
+        var count = renderer.GetSkinMatrices(_skin);
+        for (var i = 0; i < count; i++)
+        {
+            var skin = RaylibConvert.Matrix(_skin[i]);
+            var normal = RaylibConvert.Matrix(SkinnedMeshRenderer.NormalMatrix(_skin[i]));
+            var r = i * 3;
+            _skinRows[r] = new Vector4(skin.M11, skin.M12, skin.M13, skin.M14);
+            _skinRows[r + 1] = new Vector4(skin.M21, skin.M22, skin.M23, skin.M24);
+            _skinRows[r + 2] = new Vector4(skin.M31, skin.M32, skin.M33, skin.M34);
+            _skinNormalRows[r] = new Vector4(normal.M11, normal.M12, normal.M13, 0f);
+            _skinNormalRows[r + 1] = new Vector4(normal.M21, normal.M22, normal.M23, 0f);
+            _skinNormalRows[r + 2] = new Vector4(normal.M31, normal.M32, normal.M33, 0f);
+        }
+        program.SetArray(program.SkinRows, _skinRows.AsSpan(0, count * 3));
+        program.SetArray(program.SkinNormalRows, _skinNormalRows.AsSpan(0, count * 3));
+        program.Set(program.SkinInfluences, renderer.SharedMesh!.BoneInfluences);
     }
 
     private static Raylib_cs.Texture2D DefaultTexture => new()

@@ -15,9 +15,11 @@ public static class GameHost
     {
         if (options.Level is { } level)
         {
-            var levelScene = options.Scene ?? DataCenter.CheckpointDataManager.GetScene(DataCenter.CheckpointDataManager.GetCheckpointData(level)?.SceneID ?? -1);
-            if (levelScene is null) return null;
-            return (levelScene, level);
+            if (options.Scene is { } chosen) return (chosen, level);
+            // The map's own target: a race runs in the racing scene, every other level in its table scene.
+            return DataCenter.CheckpointDataManager.GetCheckpointData(level) is { } data && LevelStart.TargetOf(data) is { } target
+                ? (target.Scene, level)
+                : null;
         }
         if (options.Scene is { } named && IsLevelScene(named)) return (named, null);
         return null;

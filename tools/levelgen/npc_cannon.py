@@ -13,8 +13,9 @@ import chapters  # noqa: E402
 from levelkit import mask, write_json  # noqa: E402
 from missions import LAYER_PLAYER_TRIGGER, action, plot  # noqa: E402
 
-# A mission NPC's template: MissionItems/<name>.json, drawn with the model, walking at speed.
-Npc = namedtuple("Npc", "name model purpose speed max_hp")
+# A mission NPC's template: MissionItems/<name>.json, drawn with the model, walking at speed; dress, when given,
+# changes the finished template (a vehicle's body and its larger hit volume).
+Npc = namedtuple("Npc", "name model purpose speed max_hp dress", defaults=(None,))
 # One scene's NPC and cannon part: its top-level object (one node), its ids for the loader's bindable list, its
 # plots, its missions and its mission texts ({mission id: (English, Chinese)}).
 Section = namedtuple("Section", "objects bindables plots missions texts")
@@ -101,8 +102,10 @@ def cannon_template():
 
 def write_templates():
     for npc in chapters.npc_templates():
-        write_json(os.path.join(RESOURCES, "MissionItems", npc.name + ".json"),
-                   npc_template(npc.name, npc.model, npc.purpose, npc.speed, npc.max_hp))
+        template = npc_template(npc.name, npc.model, npc.purpose, npc.speed, npc.max_hp)
+        if npc.dress:
+            npc.dress(template)
+        write_json(os.path.join(RESOURCES, "MissionItems", npc.name + ".json"), template)
     write_json(os.path.join(RESOURCES, "Prefabs", "Player", "Cannon.json"), cannon_template())
     write_json(os.path.join(RESOURCES, "Animation", "Controllers", "Cannon.controller.json"), {
         "// purpose": "The cannon's barrels: one looping turn, played at AniSpeed (0 at rest, 1 at full speed).",

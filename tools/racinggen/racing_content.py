@@ -256,8 +256,10 @@ def zombies():
         files[f"Resources/{name}.json"] = {
             "// purpose": "A roadside zombie of the racing mode: its body, the capsule the car runs into, and its racing behaviour.",
             "name": name, "prefab": f"Models/Racing/{name}", "tag": "RacingZombie",
+            # The body description the race merges into one skinned mesh; its hit zones stay on the default layer.
             "components": [{"type": "CapsuleCollider", "IsTrigger": True, "Radius": 0.5, "Height": 1.9, "Center": [0, 0.95, 0]},
-                           {"type": "RacingZombieInfo"}]}
+                           {"type": "EnemyAttr", "id": "attr", "boneLayer": 0},
+                           {"type": "RacingZombieInfo", "Attr": "attr"}]}
     return files
 
 

@@ -255,10 +255,19 @@ def in_game_page():
         node("Map", rect((0, 0), (1, 1), (6, 6), (-6, -6)), [{"type": "RawImage", "Color": "#ffffffff"}]),
         node("North", box((0.5, 1), (20, 18), (0, -2), pivot=(0.5, 1)), text(13, "#ffffff88", "MiddleCenter", "▲")),
     ], active=False)
+    # The level's fragment progress ("3/10" toward the item): blank, and so unseen, until the first fragment is picked up.
+    debris = node("Debris", box((1, 1), (176, 46), (-22, -276), pivot=(1, 1)), [
+        image("panel", PLATE, kind="Sliced"), {"type": "CanvasGroup", "Alpha": 0},
+        {"type": "ShowWhenFilled", "watched": "debriscount", "group": "debrispanel"}], [
+        # The fragment glyph until the item's own icon is known.
+        node("Icon", box((0, 0.5), (38, 38), (6, 0), pivot=(0, 0.5)), [image("debris_weapon", "#ffffff", PreserveAspect=True)]),
+        node("Count", rect((0, 0.5), (1, 1), (50, 0), (-8, -2)), text(16, TEXT, "MiddleRight", ""), id="debriscount"),
+        slider("Bar", rect((0, 0.5), (1, 0.5), (50, -12), (-8, -4)), "#8fd3ff"),
+    ], id="debrispanel")
     radar = node("Radar", box((0.5, 0.5), (10, 10)), [{"type": "EnemyRadarPart", "RefreshRate": 0.25, "WarnRange": 18}])
     markers = node("Markers", stretch(), [], [node("Marker", box((0.5, 0.5), (44, 44)), [image("hud_chevron", RED)], active=False)])
     normal = node("Normal", stretch(), [], [
-        radar, markers, minimap, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
+        radar, markers, minimap, debris, player_panel(), mission_panel(), *top_centre(), top_right, controls(), weapon_info(), battery(), *centre()])
     root = node("InGamePage", stretch(), [], [*overlays, normal, snipe_group()], active=False)
     controls_path = "Normal/NomalLevel"
     fields = {
@@ -286,6 +295,7 @@ def in_game_page():
         "NpcHurtGo": "Normal/NpcHurt", "NpcTipTxt": "Normal/NpcHurt/Tip", "BossTimeSlider": "Normal/BossLevel/Bar",
         "miniMap": "Normal/MiniMapFrame/Map",
         "LimitLevel": "Normal/Countdown", "bossTimeTxt": "Normal/Countdown/Time", "PickUpParent": "Normal/PickUps",
+        "NumDebris": "Normal/Debris/Count", "DebrisSlider": "Normal/Debris/Bar", "IconDebrisWeapon": "Normal/Debris/Icon",
     }
     lists = {
         "propBtn": [controls_path + "/Props/Slot1/Prop1", controls_path + "/Props/Slot2/Prop2"],

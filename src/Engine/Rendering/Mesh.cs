@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Geometry built at run time: per-vertex positions, normals, uvs, light-map uvs and colours, and one
 /// triangle list per sub-mesh (sub-mesh i is drawn with material i). Front faces wind clockwise seen from
-/// outside. <see cref="Version"/> rises on every change so a backend knows when to upload again.
+/// outside. A skinned mesh also has per-vertex <see cref="BoneWeights"/> and one bind pose per bone (see
+/// <see cref="SkinnedMeshRenderer"/>). <see cref="Version"/> rises on every change so a backend knows when to upload again.
 /// </summary>
 public sealed class Mesh : IAsset
 {
@@ -15,7 +16,13 @@ public sealed class Mesh : IAsset
     private Vector2[] _uv2 = [];
     private Color[] _colors = [];
     private int[][] _subMeshes = [[]];
+    private BoneWeight[] _boneWeights = [];
+    private Matrix4x4[] _bindPoses = [];
     private Bounds _bounds;
+    private Bounds[]? _boneBounds;
+    private int _boneBoundsVersion = -1;
+    private int _influences;
+    private int _influencesVersion = -1;
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -53,6 +60,7 @@ public sealed class Mesh : IAsset
             if (_uv.Length != _vertices.Length) _uv = [];
             if (_uv2.Length != _vertices.Length) _uv2 = [];
             if (_colors.Length != _vertices.Length) _colors = [];
+            if (_boneWeights.Length != _vertices.Length) _boneWeights = [];
             RecalculateBounds();
             Changed();
         }
@@ -66,6 +74,44 @@ public sealed class Mesh : IAsset
     public Vector2[] Uv2 { get => (Vector2[])_uv2.Clone(); set => _uv2 = Channel(value, nameof(Uv2)); }
 
     public Color[] Colors { get => (Color[])_colors.Clone(); set => _colors = Channel(value, nameof(Colors)); }
+
+    /// <summary>The bones that move each vertex; empty for a rigid mesh.</summary>
+    public BoneWeight[] BoneWeights { get => (BoneWeight[])_boneWeights.Clone(); set => _boneWeights = Channel(value, nameof(BoneWeights)); }
+
+    /// <summary>
+    /// Per bone, the matrix from this mesh's space into the bone's space at binding (row vectors: a vertex drawn
+    /// at <c>v * BindPose * bone.LocalToWorld</c>).
+    /// </summary>
+    public Matrix4x4[] BindPoses
+    {
+        get => (Matrix4x4[])_bindPoses.Clone();
+        set
+        {
+            _bindPoses = (Matrix4x4[])value.Clone();
+            Changed();
+        }
+    }
+
+    public bool IsSkinned => _boneWeights.Length > 0 && _bindPoses.Length > 0;
+
+    /// <summary>How many of the four weight slots any vertex uses (1 for rigid parts joined into one mesh); 0 without weights.</summary>
+    public int BoneInfluences
+    {
+        get
+        {
+            if (_influencesVersion == Version) return _influences;
+            var most = 0;
+            foreach (var w in _boneWeights)
+            {
+                var used = w.Weight3 > 0f ? 4 : w.Weight2 > 0f ? 3 : w.Weight1 > 0f ? 2 : 1;
+                if (used > most) most = used;
+                if (most == 4) break;
+            }
+            _influences = most;
+            _influencesVersion = Version;
+            return most;
+        }
+    }
 
     /// <summary>All sub-meshes' triangles in order; setting it makes a single sub-mesh.</summary>
     public int[] Triangles
@@ -86,6 +132,8 @@ public sealed class Mesh : IAsset
     public ReadOnlySpan<Vector2> UvSpan => _uv;
     public ReadOnlySpan<Vector2> Uv2Span => _uv2;
     public ReadOnlySpan<Color> ColorSpan => _colors;
+    public ReadOnlySpan<BoneWeight> BoneWeightSpan => _boneWeights;
+    public ReadOnlySpan<Matrix4x4> BindPoseSpan => _bindPoses;
     public ReadOnlySpan<int> TriangleSpan(int subMesh) => _subMeshes[subMesh];
 
     public int[] GetTriangles(int subMesh) => (int[])_subMeshes[CheckSubMesh(subMesh)].Clone();
@@ -106,6 +154,8 @@ public sealed class Mesh : IAsset
         _uv2 = [];
         _colors = [];
         _subMeshes = [[]];
+        _boneWeights = [];
+        _bindPoses = [];
         _bounds = default;
         Changed();
     }
@@ -159,23 +209,61 @@ public sealed class Mesh : IAsset
             _uv2 = (Vector2[])_uv2.Clone(),
             _colors = (Color[])_colors.Clone(),
             _subMeshes = _subMeshes.Select(s => (int[])s.Clone()).ToArray(),
+            _boneWeights = (BoneWeight[])_boneWeights.Clone(),
+            _bindPoses = (Matrix4x4[])_bindPoses.Clone(),
             _bounds = _bounds,
         };
         return copy;
     }
 
     /// <summary>Replaces this mesh by the given meshes placed by their matrices (see <see cref="MeshCombiner"/>).</summary>
-    public void CombineMeshes(IReadOnlyList<CombineInstance> parts, bool mergeSubMeshes = true)
+    public void CombineMeshes(IReadOnlyList<CombineInstance> parts, bool mergeSubMeshes = true, bool useMatrices = true)
     {
-        var combined = MeshCombiner.Combine(parts, mergeSubMeshes);
+        var combined = MeshCombiner.Combine(parts, mergeSubMeshes, Name, useMatrices);
         _vertices = combined._vertices;
         _normals = combined._normals;
         _uv = combined._uv;
         _uv2 = combined._uv2;
         _colors = combined._colors;
         _subMeshes = combined._subMeshes;
+        _boneWeights = combined._boneWeights;
+        _bindPoses = combined._bindPoses;
         _bounds = combined._bounds;
         Changed();
+    }
+
+    /// <summary>
+    /// Per bone, the box round the vertices it moves, in that bone's bind space (a skinned renderer's bounds are
+    /// these boxes carried by the bones). Kept until the mesh changes.
+    /// </summary>
+    internal ReadOnlySpan<Bounds> BoneBounds()
+    {
+        if (_boneBounds is not null && _boneBoundsVersion == Version) return _boneBounds;
+        var boxes = new Bounds[_bindPoses.Length];
+        var seen = new bool[_bindPoses.Length];
+        for (var i = 0; i < _boneWeights.Length; i++)
+        {
+            var w = _boneWeights[i];
+            Add(w.BoneIndex0, w.Weight0, i);
+            Add(w.BoneIndex1, w.Weight1, i);
+            Add(w.BoneIndex2, w.Weight2, i);
+            Add(w.BoneIndex3, w.Weight3, i);
+        }
+        _boneBounds = boxes;
+        _boneBoundsVersion = Version;
+        return boxes;
+
+        void Add(int bone, float weight, int vertex)
+        {
+            if (weight <= 0f || (uint)bone >= (uint)boxes.Length) return;
+            var p = Vector3.Transform(_vertices[vertex], _bindPoses[bone]);
+            if (!seen[bone])
+            {
+                boxes[bone] = new Bounds(p, Vector3.Zero);
+                seen[bone] = true;
+            }
+            else boxes[bone].Encapsulate(p);
+        }
     }
 
     /// <summary>Frees the backend's copy; the data stays usable and is uploaded again if drawn.</summary>

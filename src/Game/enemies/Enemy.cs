@@ -201,6 +201,8 @@ public partial class Enemy : ILevelEnemy
         if (attr.hpSlider is not null) attr.hpSlider.LocalScale = Vector3.One;
         attr.hpBarObject?.Owner.SetActive(false);
         walkSpeed = isRedEye ? attr.runSpeed : attr.walkSpeed;
+        // A plain body draws its merged mesh in one call; armour and hand weapons keep their parts apart.
+        if (attr.needCombineMesh && !isArmored && !isArmed) attr.CombineMesh([]).Layer = PhysicsLayer.ENEMY;
     }
 
     /// <summary>
@@ -295,7 +297,9 @@ public partial class Enemy : ILevelEnemy
         if (enemyObject is null) return;
         if (!visible)
         {
+            // Only what draws now: the parts a merged mesh stands in for stay off when the body shows again.
             allRenders = enemyObject.GetComponentsInChildren<Renderer>(includeInactive: true);
+            allRenders.RemoveAll(r => !r.Enabled);
             foreach (var r in allRenders) r.Enabled = false;
             return;
         }
@@ -310,8 +314,9 @@ public partial class Enemy : ILevelEnemy
         var shader = Shader.Find(isInBulletTime ? "Custom/Cullmask" : "Mobile/Diffuse");
         if (shader is not null)
         {
-            foreach (var renderer in enemyObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            foreach (var renderer in enemyObject.GetComponentsInChildren<Renderer>(includeInactive: true))
             {
+                if (renderer is not (MeshRenderer or SkinnedMeshRenderer)) continue;
                 foreach (var material in renderer.Materials)
                 {
                     material.Shader = shader;

@@ -54,6 +54,44 @@ public class EnemyAttr : BoneInfo
         for (var i = 0; i < attackBoxScript.Length; i++) attackBoxScript[i]?.SetEnemy(enemy, i);
     }
 
+    /// <summary>The zones whose pieces never merge: the limbs that come off and the chest.</summary>
+    public static readonly Bone[] SeparateBones = [Bone.LeftElbow, Bone.RightElbow, Bone.LeftKnee, Bone.RightKnee, Bone.MiddleSpine];
+
+    // Filled and emptied within one merge (main thread only).
+    private static readonly List<Renderer> MergedPieces = [];
+
+    /// <summary>
+    /// Rebuilds the merged body: the old merged object goes, then every zone's piece in zone order except the
+    /// separate zones and <paramref name="exceptBones"/> (none when null) is merged under this body.
+    /// </summary>
+    public SceneObject CombineMesh(Bone[]? exceptBones)
+    {
+        if (combineMesh.IsAlive())
+        {
+            combineMesh!.SetActive(false);
+            SceneObject.Destroy(combineMesh);
+        }
+        combineMesh = null;
+        MergedPieces.Clear();
+        for (var i = 0; i < EnemyBoneName.Count; i++)
+        {
+            var bone = (Bone)i;
+            if (Array.IndexOf(SeparateBones, bone) >= 0 || exceptBones is not null && Array.IndexOf(exceptBones, bone) >= 0) continue;
+            foreach (var piece in Pieces(bone))
+            {
+                if (piece.IsAlive()) MergedPieces.Add(piece);
+            }
+        }
+        try
+        {
+            return CombineMesh(MergedPieces, Owner);
+        }
+        finally
+        {
+            MergedPieces.Clear();
+        }
+    }
+
     public bool IsCritical(int boxID) => boxID >= 0 && boxID < isCritical.Length && isCritical[boxID];
 
     public bool IsOneShotKill(int boxID) => boxID >= 0 && boxID < oneShotKill.Length && oneShotKill[boxID];

@@ -24,7 +24,11 @@ public sealed partial class UiManager
             Log.Warning($"ShowPushGift: there is no store pack {id}; no offer shown.");
             return;
         }
-        ShowPage<RecommendGiftPage>(PageName.RecommendGiftPage, page => page.GiftData = pack);
+        ShowPage<RecommendGiftPage>(PageName.RecommendGiftPage, page =>
+        {
+            GameLogManager.SendPageLog(nameof(PageName.RecommendGiftPage), "null");
+            page.GiftData = pack;
+        });
     }
 
     /// <summary>The diamond offer of weapon <paramref name="id"/>; an unknown weapon is logged and nothing opens.</summary>
@@ -35,6 +39,10 @@ public sealed partial class UiManager
             Log.Warning($"ShowWeaponPush: there is no weapon {id}; no offer shown.");
             return;
         }
-        ShowPage<WeaponPushGift>(PageName.WeaponPushGift, page => page.Weapon = weapon);
+        ShowPage<WeaponPushGift>(PageName.WeaponPushGift, page =>
+        {
+            GameLogManager.SendPageLog(nameof(PageName.WeaponPushGift), "null");
+            page.Weapon = weapon;
+        });
     }
 }

@@ -17,7 +17,11 @@ public sealed partial class UiManager
             open.Enqueue(weapon);
             return;
         }
-        var page = ShowPage<NewWeaponPage>(PageName.NewWeaponPage, page => page.SetDisplayWeapon(weapon));
+        var page = ShowPage<NewWeaponPage>(PageName.NewWeaponPage, page =>
+        {
+            GameLogManager.SendPageLog(nameof(PageName.NewWeaponPage), "null");
+            page.SetDisplayWeapon(weapon);
+        });
         if (page is null) Log.Debug("NewWeaponPage null");
     }
 

@@ -48,6 +48,7 @@ public sealed class HubFocusTests : IDisposable
         Assert.True(_hub.Ui.CanBack);
         Assert.True(_hub.Ui.TopBarShown);
         Assert.True(_hub.Room.curBlur!.Enabled);
+        Assert.Equal(NpcScenceControl.FocusBlurSize, _hub.Room.curBlur.blurSize);
         Assert.Equal(tab == FunctionPageTag.Talent, !_hub.Room.RoomGo!.ActiveSelf);
         var animator = model.GetComponentInChildren<Animator>(includeInactive: true)!;
         Assert.Equal(handler == "OnclickWeapon", animator.GetCurrentStateInfo(0).IsName("Show"));

@@ -33,6 +33,23 @@ public sealed class RacingZombieTests : IDisposable
         return zombie;
     }
 
+    [Fact]
+    public void Every_zombie_of_the_race_draws_its_own_merged_body()
+    {
+        Assert.Equal(4, _world.Race.ZombiePrefab.Count);
+        Assert.NotEmpty(_world.Race.Zombies);
+        foreach (var zombie in _world.Race.Zombies.Take(6))
+        {
+            var merged = Assert.Single(zombie.Transform.Children, c => c.Name == BoneInfo.CombineMeshName).Owner;
+            Assert.Same(merged, zombie.Attr!.combineMesh);
+            var renderer = merged.GetComponent<SkinnedMeshRenderer>()!;
+            Assert.NotEmpty(renderer.Bones);
+            Assert.All(renderer.Bones, b => Assert.True(b!.IsChildOf(zombie.Transform), $"{b!.HierarchyPath} is not {zombie.Owner.Name}'s"));
+            Assert.All(zombie.Attr.Pieces(Bone.Head), p => Assert.False(p.Enabled));
+            Assert.All(zombie.Attr.Pieces(Bone.MiddleSpine), p => Assert.True(p.Enabled));
+        }
+    }
+
     [Theory]
     [InlineData(RacingZombieType.Idle, 100, RacingZombieState.WANDERING)]
     [InlineData(RacingZombieType.Walk, 100, RacingZombieState.WANDERING)]

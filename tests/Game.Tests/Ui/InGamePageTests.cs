@@ -208,7 +208,7 @@ public sealed class InGamePageTests : IDisposable
     }
 
     [Fact]
-    public void A_grenade_picked_up_goes_to_the_grenade_slot_or_an_empty_one_never_over_another_prop()
+    public void A_grenade_picked_up_goes_to_the_grenade_slot_else_slot_one_takes_grenades_in_place_of_its_prop()
     {
         var profile = PlayerDataManager.Player;
         var (prop1, prop2) = (profile.Prop1, profile.Prop2);
@@ -221,10 +221,12 @@ public sealed class InGamePageTests : IDisposable
             page.AddGrenade(InGamePage.GrenadeID, 1);
             page.AddGrenade(InGamePage.GrenadeID, 1);
 
-            Assert.Equal(InGamePage.MedkitID, page.CurProp!.ID);
-            Assert.Equal(InGamePage.GrenadeID, page.CurProp2!.ID);
-            var stock = System.Math.Min(page.CurProp2.Count, page.CurProp2.MaxCarryCount);
-            Assert.Equal(stock + 2, page.CurMaxProp02);
+            // Slot 1's button throws them: a medkit kept there would leave the grenades with no button.
+            Assert.Equal(InGamePage.GrenadeID, page.CurProp!.ID);
+            Assert.Null(page.CurProp2);
+            var stock = System.Math.Min(page.CurProp.Count, page.CurProp.MaxCarryCount);
+            Assert.Equal(stock + 2, page.CurMaxProp01);
+            Assert.Equal((stock + 2).ToString(), page.propNumTxt!.Value);
         }
         finally
         {

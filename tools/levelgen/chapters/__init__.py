@@ -8,7 +8,8 @@ file. What a chapter package may give (docs/CONTENT.md, "Adding a chapter", says
 - SPAWNERS: {scene: function returning the scene's spawner nodes};
 - LEVELS: {scene: [missions.Level]}, the levels' missions, plots and mission texts;
 - NPC_SECTIONS: {scene: function returning an npc_cannon.Section}; NPC_TEMPLATES: [npc_cannon.Npc];
-- TEACH: {scene: function returning the scene's tutorial volumes}.
+- TEACH: {scene: function returning the scene's tutorial volumes};
+- MISSION_ITEMS: [(name, visual node, trigger volume size)], mission item templates of its own.
 """
 import importlib
 import os
@@ -56,3 +57,7 @@ def scenes(mats):
 
 def npc_templates():
     return [t for module in modules() for t in getattr(module, "NPC_TEMPLATES", [])]
+
+
+def mission_items():
+    return [item for module in modules() for item in getattr(module, "MISSION_ITEMS", [])]

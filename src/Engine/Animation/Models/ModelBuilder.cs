@@ -202,11 +202,26 @@ public static class ModelBuilder
 
         private void AddZones()
         {
+            var bones = new HashSet<Transform>();
             foreach (var (zoneName, zone) in _data.Zones)
             {
                 var bone = Lookup(zone.Bone, $"Zones.{zoneName}");
                 AddCollider(bone.Owner, zoneName, zone, zone.Bone);
-                _model.Zones.Add(new ModelZone { Name = zoneName, Bone = bone, Renderers = _renderers.GetValueOrDefault(bone) ?? [] });
+                _model.Zones.Add(new ModelZone { Name = zoneName, Bone = bone });
+                bones.Add(bone);
+            }
+            // A zone's piece: the parts on its bone, then those on the bones below it that no nearer zone claims
+            // (a hand goes with its forearm, a neck with its chest). Parts under no zone (an overhead bar) are in none.
+            foreach (var zone in _model.Zones)
+            {
+                if (_renderers.TryGetValue(zone.Bone!, out var own)) zone.Renderers.AddRange(own);
+            }
+            foreach (var (holder, renderers) in _renderers)
+            {
+                if (bones.Contains(holder)) continue;
+                var up = holder.Parent;
+                while (up is not null && !bones.Contains(up)) up = up.Parent;
+                if (up is not null) _model.Zones.Find(z => z.Bone == up)!.Renderers.AddRange(renderers);
             }
         }
 

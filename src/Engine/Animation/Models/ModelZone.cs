@@ -6,6 +6,9 @@ public sealed class ModelZone
     public string Name = "";
     public Transform? Bone;
 
-    /// <summary>The drawing components of the bone's own parts (hidden when the limb is severed).</summary>
+    /// <summary>
+    /// The drawing components of the zone's piece (hidden when the limb is severed): the parts on its bone, then
+    /// those on the bones below it up to the next zone's bone.
+    /// </summary>
     public List<Component> Renderers = [];
 }

@@ -94,7 +94,8 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>, IBundleD
     /// <summary>Loads a bundle into its slot from the cache or the server; <paramref name="complete"/> runs also after a failure.</summary>
     public void LoadABFromCatch(string bundle, Action? complete)
     {
-        Log.Error("LoadBundle ----" + bundle);
+        // Every level bundle load passes here: a debug line, not an error, since a normal start loads two.
+        Log.Debug("LoadBundle ----" + bundle);
         StartRoutine(LoadBundle(bundle, complete));
     }
 

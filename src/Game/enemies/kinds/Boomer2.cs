@@ -10,6 +10,8 @@ namespace Grimhold;
 public sealed class Boomer2 : Enemy
 {
     public const string MESH_NAME = "Mod_Pao";
+    /// <summary>The model kit names a part's object "Mesh_" and the part's name.</summary>
+    public const string MESH_OBJECT = "Mesh_" + MESH_NAME;
     public const int LinkAreas = (1 << NavMeshArea.EnemyClimb) | (1 << NavMeshArea.EnemyStepOut) | (1 << NavMeshArea.EnemyJump);
     public const float ExplosionForce = 400f;
 
@@ -22,7 +24,7 @@ public sealed class Boomer2 : Enemy
     {
         isExploded = false;
         base.Init(gObject, startState, startAniID, armored, armed, redEye);
-        controlledMesh = gObject.Transform.FindDeep(MESH_NAME)?.Owner;
+        controlledMesh = (gObject.Transform.FindDeep(MESH_NAME) ?? gObject.Transform.FindDeep(MESH_OBJECT))?.Owner;
         controlledMesh?.SetActive(false);
         if (nav is not null) nav.AreaMask |= LinkAreas;
     }

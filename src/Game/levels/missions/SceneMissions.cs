@@ -49,7 +49,7 @@ public sealed class SceneMissions : Component
         var text = Assets.TryLoad<TextAsset>(resource)?.Text;
         if (text is null)
         {
-            Log.Warning($"Mission texts: there is no \"{resource}\".");
+            Log.Warning($"Mission texts of scene \"{Scenes.ActiveName}\": there is no \"{resource}\".");
             return null;
         }
         try

@@ -171,7 +171,8 @@ public sealed class PlotAction
         void Switch()
         {
             var page = InGamePageOf();
-            if (page is not null && !page.Owner.ActiveSelf && scene?.PlayingState is not (PlayingState.GameWin or PlayingState.GameLose)) page.Show();
+            // Only a win keeps the page away: a lost level may still be revived, and its page must be there then.
+            if (page is not null && !page.Owner.ActiveSelf && scene?.PlayingState != PlayingState.GameWin) page.Show();
             if (TargetPoint is not null) scene?.SetPlayerAndCameraToTarget(TargetPoint);
             CameraObject(scene)?.SetActive(true);
             PlotAnimator?.Owner.SetActive(false);

@@ -24,6 +24,8 @@ public sealed partial class RacingSceneManager
             if (template is null) continue;
             var copy = SceneObject.Clone(template, Transform);
             copy.Name = name;
+            // Merged once here: every zombie of the race is a copy of this body and draws its own merged mesh.
+            copy.GetComponent<RacingZombieInfo>()?.Attr?.CombineMesh([]);
             copy.SetActive(false);
             ZombiePrefab.Add(copy);
         }

@@ -103,7 +103,8 @@ public sealed class NpcScenceControl : Component
                 curBlur.Enabled = true;
                 curBlur.blurIterations = 1;
                 curBlur.downsample = 1;
-                curBlur.blurSize = Mathx.SmoothDamp(curBlur.blurSize, FocusBlurSize, ref smooth, speed, delta);
+                // Smoothed toward the value just set, the size is simply the focus size from the first frame.
+                curBlur.blurSize = FocusBlurSize;
             }
             var zoom = initView * adjustor;
             if (main is not null) main.FieldOfView = Mathx.SmoothDamp(main.FieldOfView, zoom, ref smoothMain, smoothTime, delta);

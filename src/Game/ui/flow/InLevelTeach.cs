@@ -44,9 +44,7 @@ public static class InLevelTeach
                 return;
         }
         if (!show) return;
-        // The grenade step is thrown with a grenade the level gives (spent before the saved stock, so the stock
-        // ends as it began); no other step hands one out.
-        if (step == TeachType.SHOULEI) hud.AddGrenade(Grenade, 1);
+        hud.GiveTeachGrenade();
         ShowTeachPage(hud, step, pauses);
     }
 

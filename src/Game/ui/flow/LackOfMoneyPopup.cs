@@ -62,6 +62,7 @@ public sealed class LackOfMoneyPopup : GamePage, ILackOfMoneyPage
         var count = Pack?.ItemCount is { Length: > 0 } counts ? counts[0] : 0;
         if (Describe is not null)
         {
+            // A space between the count and the currency: the table's texts carry none ("Buy 10000Gold").
             Describe.Value = GameText.Get("NO_ENOUGH") + name + "\n" + GameText.Get("WILL_BUY") + count.ToString(CultureInfo.InvariantCulture) + " " + name;
         }
         if (ShopName is not null) ShopName.Value = Pack is null ? "" : GameText.Get(Pack.Name ?? "");

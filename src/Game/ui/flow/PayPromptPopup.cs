@@ -34,6 +34,7 @@ public sealed class PayPromptPopup : GamePage, IPayPromptPage
         if (CurrencyIcon is not null && FlowIcons.Of(ItemDataManager.GetCommonItem(currencyType)?.Icon) is { } sprite) CurrencyIcon.Sprite = sprite;
         if (Describe is not null)
         {
+            // A space after the currency too: the table's texts carry none, and the prompt would read "Spend 100 DiamondReset?".
             Describe.Value = GameText.Get("WILL_COST") + Count.ToString(CultureInfo.InvariantCulture) + " " +
                 GameText.Get(currencyType.ToString()) + " " + GameText.Get(SomeThing) + "?";
         }

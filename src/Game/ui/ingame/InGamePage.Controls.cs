@@ -98,7 +98,7 @@ public sealed partial class InGamePage
         else PropDataManager.UseProp(id);
     }
 
-    /// <summary>A grenade picked up in the level: into the slot that holds grenades, else into an empty slot.</summary>
+    /// <summary>A grenade picked up in the level: into the slot that holds grenades, else slot 1 takes grenades in place of its prop.</summary>
     public void AddGrenade(int id, int num)
     {
         tempProp[id] = tempProp.GetValueOrDefault(id) + num;
@@ -114,21 +114,22 @@ public sealed partial class InGamePage
         }
         else if (PropDataManager.GetPropData(GrenadeID) is { } grenade)
         {
-            // Grenades take an empty slot; a slot holding another prop keeps it (the grenades stay picked up).
-            var usable = num + System.Math.Min(grenade.Count, grenade.MaxCarryCount);
-            if (curProp is null)
-            {
-                curProp = grenade;
-                curMaxProp01 = usable;
-                RefreshProp();
-            }
-            else if (curProp2 is null)
-            {
-                curProp2 = grenade;
-                curMaxProp02 = usable;
-                RefreshProp2();
-            }
+            curProp = grenade;
+            curMaxProp01 = num + System.Math.Min(grenade.Count, grenade.MaxCarryCount);
+            RefreshProp();
         }
+    }
+
+    /// <summary>A tutorial step shown with grenades in slot 1 gives one to keep, ready to throw at once.</summary>
+    public void GiveTeachGrenade()
+    {
+        if (curProp?.ID != GrenadeID) return;
+        PropDataManager.CollectProp(GrenadeID, 1);
+        curMaxProp01++;
+        timeProp1Cd = 0f;
+        if (At(propBtn, 0) is { } button) button.Interactable = true;
+        if (At(propcdImg, 0) is { } fill) fill.FillAmount = 0f;
+        RefreshProp();
     }
 
     public void RefreshProp() => RefreshSlot(curProp, curMaxProp01, propImg, propNumTxt);

@@ -32,6 +32,7 @@ public sealed class NewWeaponPage : GamePage
         if (WeaponIcon is not null) WeaponIcon.Sprite = manager?.GetSprite(weapon.Icon);
         if (WeaponName is not null) WeaponName.Value = GameText.Get(weapon.Name ?? "");
         if (WeaponType is not null) WeaponType.Value = GameText.Get(weapon.Type.ToString());
+        // A space before each number: the table's captions end without one ("Base power120").
         if (BasicFighting is not null) BasicFighting.Value = GameText.Get("BASIC_FIGHTING") + " " + WeaponDataManager.GetInitFightingStrength(weapon);
         if (MaxFighting is not null) MaxFighting.Value = GameText.Get("MAX_FIGHTING") + " " + WeaponDataManager.GetMaxFightingStrength(weapon);
     }

@@ -7,7 +7,7 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>
-/// The spawners shipped in the chapter 1 scenes: all of them are switched by their scene's assembler, their
+/// The spawners shipped in the chapter 1 and 2 scenes: all of them are switched by their scene's assembler, their
 /// volumes answer to the player alone, they can yield the levels' kill counts, and each level fills with zombies.
 /// </summary>
 public sealed class ChapterOneSpawnTests : IDisposable
@@ -21,7 +21,8 @@ public sealed class ChapterOneSpawnTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(ChapterOneLevelTests.ChapterOneLevels), MemberType = typeof(ChapterOneLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
         var game = Enter(id);
@@ -52,6 +53,14 @@ public sealed class ChapterOneSpawnTests : IDisposable
         var stranded = SpawnPositions(game.SelectedLevel).Where(p => !OnMesh(p.Position) || reachable && !Reaches(p.Position, start))
             .Select(p => $"{p.Name} {p.Position}").ToList();
         Assert.True(stranded.Count == 0, $"level {id}: off the walkable mesh or out of reach of the start: {string.Join("; ", stranded)}");
+        // The mission's goals and its NPC's route points are walked to from the start.
+        if (reachable)
+        {
+            var goals = game.sceneMissions!.missions.Where(m => m.mID == id)
+                .SelectMany(m => m.missionItems.Select(i => i.localPos).Concat(m.pathPoint.Where(p => p.trans is not null).Select(p => p.trans!.Position)));
+            var far = goals.Where(g => !Reaches(g, start)).Select(g => g.ToString()).ToList();
+            Assert.True(far.Count == 0, $"level {id}: goals out of reach of the start: {string.Join("; ", far)}");
+        }
 
         Assert.True(_world.StepUntil(() => game.GetAllEnemiesCount() > 0, 12f), $"level {id}: no zombie came; manager cap {game.GetEnemyManager()!.MaxEnemyInScene} spawned {game.GetEnemyManager()!.SpawnedEnemy} triggers {game.GetEnemyManager()!.ActiveTriggers.Count} points {string.Join(",", game.GetEnemyManager()!.RegisteredPointNames)} active {string.Join(",", game.GetEnemyManager()!.ActivePointNames)} player {game.GetPlayer()?.playerTransform?.Position}");
         Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
@@ -61,6 +70,13 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(2, 20)]
     [InlineData(4, 30)]
     [InlineData(10, 40)]
+    [InlineData(14, 40)]
+    [InlineData(19, 35)]
+    [InlineData(23, 60)]
+    [InlineData(111, 20)]
+    [InlineData(21, 6)]
+    [InlineData(112, 12)]
+    [InlineData(113, 6)]
     public void The_spawners_of_a_kill_level_can_yield_its_kill_count(int id, int kills)
     {
         var game = Enter(id);

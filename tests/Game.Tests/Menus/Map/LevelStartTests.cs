@@ -85,7 +85,7 @@ public sealed class LevelStartTests : IDisposable
     {
         var real = new LoadingPageSwitch();
         Assert.Null(real.Refusal("Town_Street"));
-        Assert.Equal(LoadingPageSwitch.NotReadyKey, real.Refusal("Harbor_Docks"));
+        Assert.Equal(LoadingPageSwitch.NotReadyKey, real.Refusal("No_Such_Level_Scene"));
         AssetBundleManager.CacheFolderOverride = Path.Combine(Path.GetTempPath(), "grimhold-map-" + Guid.NewGuid().ToString("N"));
         try
         {

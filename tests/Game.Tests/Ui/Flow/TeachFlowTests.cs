@@ -208,12 +208,18 @@ public sealed class TeachFlowTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_grenade_step_hands_out_a_grenade_and_back_does_not_close_the_overlay()
+    public void Any_step_shown_with_grenades_in_slot_one_gives_one_to_keep_and_back_does_not_close_the_overlay()
     {
-        var before = Hud.CurMaxProp01;
-        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
-        Assert.Equal(before, Hud.CurMaxProp01);
+        Hud.AddGrenade(InGamePage.GrenadeID, 1);
+        var owned = PropDataManager.GetPropData(InGamePage.GrenadeID)!.Count;
+        var usable = Hud.CurMaxProp01;
 
+        InLevelTeach.CheckTeach(Hud, TeachType.MOVE);
+
+        Assert.True(Showing);
+        Assert.Equal(owned + 1, PropDataManager.GetPropData(InGamePage.GrenadeID)!.Count);
+        Assert.Equal(usable + 1, Hud.CurMaxProp01);
+        Assert.Equal(0f, Hud.TimeProp1Cd);
         Ui.OnBack();
 
         Assert.True(Showing);

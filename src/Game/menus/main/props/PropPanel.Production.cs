@@ -95,6 +95,7 @@ public sealed partial class PropPanel
     /// <summary>The produce button's label: a batch of n while below the limit, full otherwise.</summary>
     public static string ProduceLabel(PropData prop) =>
         prop.Count < prop.LimitCount
+            // Spaced so the label reads "Produce X3", not "ProduceX3".
             ? GameText.Get("PRODUCE") + " X" + prop.FabricateNumber.ToString(CultureInfo.InvariantCulture)
             : GameText.Get("NUM_FULL");
 

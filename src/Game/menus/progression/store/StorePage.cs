@@ -14,7 +14,10 @@ public sealed class StorePage : GamePage, IStoreTab
     public const string CellResource = "UI/StoreItem";
     public const float CellWidth = 250f;
     public const float RowHeight = 360f;
-    /// <summary>The row starts at the shelf's left edge, so the first pack shows whole.</summary>
+    /// <summary>
+    /// The row starts at the view's left edge, so the first pack shows whole: the row is placed by its left edge, and a
+    /// shift of -200 would leave most of the first 250-wide pack outside the view.
+    /// </summary>
     public const float RowStartX = 0f;
     public const int VideoDiamonds = 10;
     public const int FirstBoxCheckpoint = 4;
