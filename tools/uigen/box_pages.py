@@ -115,7 +115,7 @@ def box_page():
     kinds = [name for name, _, _ in KINDS]
     fields = {
         "BoxGo": "Content/BoxGo", "CardGo": "Content/CardGo", "TitleGo02": "Content/CardGo/Remind",
-        "ContinueGo": "Content/CardGo/Continue", "TDBoxTrans": "Content/BoxGo/SilverBox", "jiantou": "Content/BoxGo/Arrow",
+        "ContinueGo": "Content/CardGo/Continue", "CardHint": "Content/CardGo/Hint", "TDBoxTrans": "Content/BoxGo/SilverBox", "jiantou": "Content/BoxGo/Arrow",
         "Layer": "Content/Cards", "NumRemindTxt": "Content/CardGo/Remind/Count", "NumCountTxt": "Content/CardGo/Heading/Count",
         "FreeBtn": "Content/BoxGo/FreeBox", "CenterPoint": "Stage/CenterPoint", "SilverBoxButton": "Content/BoxGo/SilverBox",
         "SilverBoxTimer": "Content/BoxGo/SilverBox/Used", "SliverButtonIcon": "Content/BoxGo/SilverBox/Play",
@@ -148,6 +148,8 @@ def box_page():
             label("Label", rect((0, 0), (0.6, 1)), 40, align="MiddleRight"),
             label("Count", rect((0.62, 0), (1, 1)), 40, color="#ffd27a", align="MiddleLeft"),
         ]),
+        # Until the last card is up: what to do with the cards.
+        keyed("Hint", box((0.5, 1), (700, 36), (0, -156), pivot=(0.5, 1)), 24, MUTED, "TAP_CARD_HINT"),
         node("Remind", box((0.5, 0), (600, 44), (0, 64), pivot=(0.5, 0)), [], [
             label("Label", rect((0, 0), (0.6, 1)), 28, color=MUTED, align="MiddleRight"),
             label("Count", rect((0.62, 0), (1, 1)), 28, color=MUTED, align="MiddleLeft"),

@@ -155,7 +155,21 @@ def slot(name, index, weapon):
             node("Text", rect((0, 0), (1, 1), (32, 0), (-4, 0)), text(13, align="MiddleLeft", wrap=True)),
             node("Warning", box((0, 0.5), (18, 18), (18, 0)), [image("Sprites/icon_info", "#fff6d0")]),
         ], id="%sFight" % prefix, active=False))
-    return node(name, box((0, 1), (172, 106 if weapon else 76), pivot=(0, 1)), [], children)
+    slot_id = "slot%d" % index
+    children[1]["id"] = slot_id + "Icon"
+    children.insert(1, empty_mark(slot_id + "Empty", top))
+    return node(name, box((0, 1), (172, 106 if weapon else 76), pivot=(0, 1)),
+                [{"type": "EmptySlotMark", "watched": slot_id + "Icon", "mark": slot_id + "Empty"}], children)
+
+
+def empty_mark(node_id, bottom=0):
+    """What an empty slot shows instead of its icon: a faint plus and the word for empty."""
+    return node("Empty", rect((0, 0), (1, 1), (0, bottom), (0, 0)), [stacked()], [
+        node("Plus", box((0, 0.5), (26, 26), (16, 0), pivot=(0, 0.5)), [image("Sprites/icon_plus", "#ffffff55")]),
+        node("Label", rect((0, 0), (1, 1), (50, 0), (-6, 0)), [
+            {"type": "Text", "FontSize": 17, "Color": "#ffffff70", "Alignment": "MiddleLeft", "Key": "EMPTY_SLOT",
+             "ShrinkToFit": True}]),
+    ], id=node_id, active=False)
 
 
 def info_part():
