@@ -102,6 +102,7 @@ def ship():
             (-12, 0, 10), (-20, 0, 4), (-15, 0, -20), (-5.5, DECK, 34)]
     engine = [(-5.5, ENGINE, 12), (5.5, ENGINE, 12), (-5.5, ENGINE, -6), (5.5, ENGINE, -6), (-5.5, ENGINE, -14),
               (5.5, ENGINE, -14), (0, ENGINE, 5)]
+    stern = [(-5.5, DECK, -11), (5, DECK, -20), (-12, 0, 10), (-20, 0, 4), (-15, 0, -20), (5, DECK, -6)]
     quay = ground([(-22, 30), (-30, 12), (-30, -10), (-14, -30), (-22, 36), (-14, 12)])
     return [
         auto("Ship_Deck", [19], (0, DECK + 1, -20), (13, 2, 8), deck, CH2_ELITES,
@@ -112,18 +113,21 @@ def ship():
         ]),
         auto("Ship_Engine", [20], (0, ENGINE + 1, -12), (12, 2, 6), engine, CH2_HARD,
              total=60, cap=12, first=3, interval=2.2, always_points=(0, 1, 6)),
+        # 22: the zombies come from the stern and over the crates from the quay, well away from the winch.
         wave("Ship_Cannon", [22], (0, DECK + 1, 28), (6, 2, 6), [
             (ORDINARY, (-5.5, DECK, -11), 1, "WALK", False), (ORDINARY, (5, DECK, -20), 1, "WALK", False),
             ("E_FAT2", (-12, 0, 10), 2, "WALK", False), ("REDEYE_NORMAL", (-20, 0, 4), 1, "WALK", False),
-            ("E_TSHIRT_ARMOR", (5, DECK, -6), 2, "WALK", True), (ORDINARY, (-5, DECK, -4), 1, "WALK", False),
+            ("E_TSHIRT_ARMOR", (5, DECK, -6), 2, "WALK", True), (ORDINARY, (-5, DECK, -4), 2, "WALK", False),
             ("E_WOMAN3", (-15, 0, -20), 1, "WALK", False), ("E_FAT_WEAPON", (-12, 0, 10), 2, "WALK", False),
-            (ORDINARY, (5, DECK, 10), 1, "WALK", False), ("E_BOMBER", (-5.5, DECK, -11), 2, "WALK", False),
-            ("REDEYE_NORMAL", (5, DECK, -20), 1, "WALK", False), ("E_FAT2", (-20, 0, 4), 1, "WALK", False),
-            (ORDINARY, (-12, 0, 10), 1, "WALK", False), ("E_SPITTER", (-5, DECK, -4), 2, "WALK", False),
+            (ORDINARY, (5, DECK, -20), 2, "WALK", False), ("E_BOMBER", (-5.5, DECK, -11), 3, "WALK", False),
+            ("REDEYE_NORMAL", (5, DECK, -20), 2, "WALK", False), ("E_FAT2", (-20, 0, 4), 2, "WALK", False),
+            (ORDINARY, (-12, 0, 10), 2, "WALK", False), ("E_SPITTER", (-5, DECK, -4), 3, "WALK", False),
         ]),
-        auto("Ship_CannonStream", [22], (0, DECK + 1, 28), (6, 2, 6), deck, CH2, total=40, cap=8, interval=2.5,
-             always_points=(7, 8, 9)),
-        wave("Ship_HarborButcher", [109], (-22, 1, -20), (12, 2, 6), [("E_BOSS_BUTCHER", (-22, 0, 20), 1.0, "WALK", False, True)]),
+        auto("Ship_CannonStream", [22], (0, DECK + 1, 28), (6, 2, 6), stern, CH2, total=40, cap=6, interval=3.0,
+             always_points=(2, 3, 4)),
+        # The boss is a group member: a group marks its members as the mission's key enemy, a wave only its snipers.
+        group("Ship_HarborButcher", [109], (-22, 1, -20), (12, 2, 6), [
+            dict(kind="E_BOSS_BUTCHER", pos=(-22, 0, 20), yaw=180, action="PATROL", wake=60, radius=3, key=True)]),
         auto("Ship_BossCrowd", [109], (-22, 1, -20), (12, 2, 6), quay, CH2, total=30, cap=6, interval=5),
     ]
 

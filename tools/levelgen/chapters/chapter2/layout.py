@@ -515,7 +515,6 @@ def crane(hp):
     # north down the yard.
     big = gantry_crane("YardCrane", hp, CRANE_PORTAL_Y, 30)
     big.floor((0, CRANE_PORTAL_Y + 0.75, 0), (6, 0.3, 7.4), hp.metal, name="Walkway")
-    big.box((0, CRANE_PORTAL_Y + 1.5, 3.65), (6, 0.08, 0.08), hp.kerb, name="HandRail")
     s.add(big, pos=(-4, 0, -6))
     # The post of 112: a stack of two with a ladder.
     s.add(container_stack("PostStack", hp, 2, 4), pos=(-12, 0, 0))
