@@ -14,20 +14,23 @@ public static class BenchLevel
     public const int Level = 2;
     public const string Scene = "Town_Street";
 
-    public static GameScene Enter(HeadlessSession session)
+    public static GameScene Enter(HeadlessSession session) => Enter(session.Frames);
+
+    /// <summary>The same with any loop: <paramref name="frames"/> runs that many frames (a window bench's own loop).</summary>
+    public static GameScene Enter(Action<int> frames)
     {
         CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(Level)!;
         Singleton<UiManager>.Instance!.ShowLoadingPage(Scene, PageName.InGamePage);
-        while (GameApp.GetInstance().GetGameScene() is not { StartLogic: true }) session.Frames(1);
+        while (GameApp.GetInstance().GetGameScene() is not { StartLogic: true }) frames(1);
         // The level's own spawners never fire: the bench places its own crowd.
         SceneObject.Find("EnemySpawners")?.SetActive(false);
         // Nor do its missions or plots end it: the measurement runs minutes of game time.
         SceneObject.Find("SceneMissions")?.SetActive(false);
         SceneObject.Find("GamePlots")?.SetActive(false);
-        session.Seconds(1.5f);
+        frames(90);
         var game = GameApp.GetInstance().GetGameScene()!;
         // The spawn manager steps only in play.
-        for (var i = 0; i < 3600 && game.PlayingState != PlayingState.GamePlaying; i++) session.Frames(1);
+        for (var i = 0; i < 3600 && game.PlayingState != PlayingState.GamePlaying; i++) frames(1);
         // The crowd reaches the player during the measurement; the level must stay in play meanwhile.
         if (game.GetPlayer() is Player player) player.hp = player.maxHp = 1e9f;
         // Nobody at the fire button: the crowd is measured whole, not shot down while it is measured.
@@ -36,7 +39,9 @@ public static class BenchLevel
     }
 
     /// <summary>One trigger of eight always-on points ahead of the player, topping the crowd up to <paramref name="count"/>.</summary>
-    public static void Fill(GameScene game, int count, HeadlessSession session)
+    public static void Fill(GameScene game, int count, HeadlessSession session) => Fill(game, count, session.Frames);
+
+    public static void Fill(GameScene game, int count, Action<int> frames)
     {
         var manager = game.GetEnemyManager()!;
         var holder = new SceneObject("BenchCrowd");
@@ -60,6 +65,6 @@ public static class BenchLevel
         trigger.DoActive(game.SelectedLevel);
         trigger.DoTrigger();
         foreach (var point in trigger.allPoints) manager.OnTriggerEntered(new SceneObject(point.pt_name).AddComponent<SphereCollider>());
-        for (var i = 0; i < 600 && game.GetAllEnemiesCount() < count; i++) session.Frames(1);
+        for (var i = 0; i < 600 && game.GetAllEnemiesCount() < count; i++) frames(1);
     }
 }

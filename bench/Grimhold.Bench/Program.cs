@@ -28,6 +28,7 @@ public static class Program
     {
         ["render"] = () => RenderBench.Run([200, 1000, 5000]),
         ["window"] = WindowBench.Run,
+        ["skinning"] = () => SkinningBench.Run(Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_SCREENSHOT")),
     };
 
     public static int Main(string[] args)

@@ -8,7 +8,8 @@ namespace Engine.Raylib;
 /// </summary>
 internal static class GlslSources
 {
-    public const string MeshVertex = """
+    /// <summary>What both mesh stages read and hand to the fragment stage.</summary>
+    private const string MeshStageHeader = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -16,8 +17,6 @@ internal static class GlslSources
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         uniform vec4 _MainTex_ST;
         uniform vec4 lightmapST;
         out vec3 fragPosition;
@@ -25,6 +24,12 @@ internal static class GlslSources
         out vec2 fragTexCoord;
         out vec2 fragLightmapCoord;
         out vec4 fragColor;
+
+        """;
+
+    public const string MeshVertex = MeshStageHeader + """
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
         void main()
         {
             vec4 world = matModel * vec4(vertexPosition, 1.0);
@@ -40,34 +45,23 @@ internal static class GlslSources
     /// <summary>
     /// The mesh stage of skinned meshes: each vertex is carried by up to four bones. Per bone the renderer sends
     /// three rows of its skinning matrix and three of its normal matrix (Raylib space, world coordinates), so the
-    /// draw's own model matrix is the identity. Its outputs are the mesh stage's, so every mesh program's fragment
-    /// stage runs over it unchanged.
+    /// draw's own model matrix is the identity, and how many weights a vertex uses at most. Its outputs are the
+    /// mesh stage's, so every mesh program's fragment stage runs over it unchanged.
     /// </summary>
-    public const string SkinnedMeshVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec2 vertexTexCoord2;
-        in vec3 vertexNormal;
-        in vec4 vertexColor;
+    public const string SkinnedMeshVertex = MeshStageHeader + """
         in vec4 vertexBoneIds;
         in vec4 vertexBoneWeights;
-        uniform mat4 mvp;
-        uniform vec4 _MainTex_ST;
-        uniform vec4 lightmapST;
-        uniform vec4 skinRows[192];
-        uniform vec4 skinNormalRows[192];
-        out vec3 fragPosition;
-        out vec3 fragNormal;
-        out vec2 fragTexCoord;
-        out vec2 fragLightmapCoord;
-        out vec4 fragColor;
+        // Three rows per bone: 3 x SkinnedMeshRenderer.MaxBones.
+        uniform vec4 skinRows[120];
+        uniform vec4 skinNormalRows[120];
+        uniform int skinInfluences;
         void main()
         {
             vec4 p = vec4(vertexPosition, 1.0);
             vec3 world = vec3(0.0);
             vec3 normal = vec3(0.0);
-            for (int i = 0; i < 4; i++)
+            // A draw-wide bound: meshes of rigid parts read one bone per vertex, not four.
+            for (int i = 0; i < skinInfluences; i++)
             {
                 float w = vertexBoneWeights[i];
                 if (w <= 0.0) continue;

@@ -31,6 +31,7 @@ internal sealed unsafe class GpuProgram : IDisposable
         ViewPosition = Location("viewPosition");
         SkinRows = Location("skinRows");
         SkinNormalRows = Location("skinNormalRows");
+        SkinInfluences = Location("skinInfluences");
         // The light map is the second material map; Raylib binds it by this location.
         Shader.Locs[(int)ShaderLocationIndex.MapMetalness] = Location("texture1");
         DrawMaterial.Shader = Shader;
@@ -53,6 +54,7 @@ internal sealed unsafe class GpuProgram : IDisposable
     public int ViewPosition { get; }
     public int SkinRows { get; }
     public int SkinNormalRows { get; }
+    public int SkinInfluences { get; }
 
     /// <summary>The engine material and version whose values the program holds now.</summary>
     public Engine.Material? LoadedMaterial;

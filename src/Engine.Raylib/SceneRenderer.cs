@@ -179,37 +179,12 @@ internal sealed unsafe class SceneRenderer
             switch (renderer)
             {
                 case MeshRenderer meshRenderer:
-                {
-                    var mesh = meshRenderer.Mesh;
-                    if (mesh is null || mesh.VertexCount == 0) continue;
-                    var bounds = renderer.WorldBounds;
-                    if (!frustum.Intersects(bounds)) continue;
-                    var distance = Vector3.DistanceSquared(bounds.Center, cameraPosition);
-                    var materials = renderer.SharedMaterials;
-                    var subMeshes = materials.Length == 0 ? 1 : Math.Min(mesh.SubMeshCount, materials.Length);
-                    for (var s = 0; s < subMeshes; s++)
-                    {
-                        var material = materials.Length == 0 ? _resources.FallbackMaterial : materials[s] ?? _resources.FallbackMaterial;
-                        AddPasses(renderer, material, s, distance, batch: false, MeshKey(mesh));
-                    }
+                    AddMesh(renderer, meshRenderer.Mesh, frustum, cameraPosition, skinned: false);
                     break;
-                }
                 case SkinnedMeshRenderer skinned:
-                {
-                    var mesh = skinned.SharedMesh;
-                    if (mesh is null || mesh.VertexCount == 0 || !Skinnable(mesh)) continue;
-                    var bounds = renderer.WorldBounds;
-                    if (!frustum.Intersects(bounds)) continue;
-                    var distance = Vector3.DistanceSquared(bounds.Center, cameraPosition);
-                    var materials = renderer.SharedMaterials;
-                    var subMeshes = materials.Length == 0 ? 1 : Math.Min(mesh.SubMeshCount, materials.Length);
-                    for (var s = 0; s < subMeshes; s++)
-                    {
-                        var material = materials.Length == 0 ? _resources.FallbackMaterial : materials[s] ?? _resources.FallbackMaterial;
-                        AddPasses(renderer, material, s, distance, batch: false, MeshKey(mesh), skinned: true);
-                    }
+                    if (skinned.SharedMesh is { } skin && !Skinnable(skin)) continue;
+                    AddMesh(renderer, skinned.SharedMesh, frustum, cameraPosition, skinned: true);
                     break;
-                }
                 case ParticleSystem particles:
                 {
                     if (particles.ParticleCount == 0) continue;
@@ -234,6 +209,22 @@ internal sealed unsafe class SceneRenderer
                     break;
                 }
             }
+        }
+    }
+
+    /// <summary>One draw per pass and sub-mesh (sub-mesh i with material i) of a mesh in view.</summary>
+    private void AddMesh(Renderer renderer, Engine.Mesh? mesh, in Frustum frustum, Vector3 cameraPosition, bool skinned)
+    {
+        if (mesh is null || mesh.VertexCount == 0) return;
+        var bounds = renderer.WorldBounds;
+        if (!frustum.Intersects(bounds)) return;
+        var distance = Vector3.DistanceSquared(bounds.Center, cameraPosition);
+        var materials = renderer.SharedMaterials;
+        var subMeshes = materials.Length == 0 ? 1 : Math.Min(mesh.SubMeshCount, materials.Length);
+        for (var s = 0; s < subMeshes; s++)
+        {
+            var material = materials.Length == 0 ? _resources.FallbackMaterial : materials[s] ?? _resources.FallbackMaterial;
+            AddPasses(renderer, material, s, distance, batch: false, MeshKey(mesh), skinned);
         }
     }
 
@@ -348,6 +339,7 @@ internal sealed unsafe class SceneRenderer
         }
         program.SetArray(program.SkinRows, _skinRows.AsSpan(0, count * 3));
         program.SetArray(program.SkinNormalRows, _skinNormalRows.AsSpan(0, count * 3));
+        program.Set(program.SkinInfluences, renderer.SharedMesh!.BoneInfluences);
     }
 
     private static Raylib_cs.Texture2D DefaultTexture => new()

@@ -8,7 +8,7 @@ levels ask what the chapter's first main-line level asks, and a boss a tenth mor
 level (its DataID). Sniper levels, main-line or not, are played with the rifle, whose upgrades are priced against
 their own curve 50 + 30(d-1) + (d-1)^2/2 at the level's DataID d.
 The main-line curve keeps chapter 1 within what the two starting guns reach when a player spends the chapter's gold
-on them (tests/Game.Tests/Data/ChapterOneBalanceTests.cs walks that player); from chapter 2 on it climbs to the
+on them (tests/Game.Tests/Data/ChapterBalanceTests.cs walks that player); from chapter 2 on it climbs to the
 strength of the guns each chapter hands out.
 """
 import math

@@ -35,10 +35,12 @@ class Level:
     """One level's plots and mission in its scene."""
 
     def __init__(self, sid, spawn, kind, icon, target, texts, items=(), limit=0.0, dialogue=None, end_dialogue=None,
-                 wave=None, end_line=2.5, head_only=False, key_only=False):
+                 wave=None, end_line=2.5, head_only=False, key_only=False, story=None):
         self.sid, self.spawn, self.kind, self.icon, self.target = sid, spawn, kind, icon, target
         self.texts, self.items, self.limit, self.dialogue, self.end_dialogue = texts, list(items), limit, dialogue, end_dialogue
         self.wave, self.end_line, self.head_only, self.key_only = wave, end_line, head_only, key_only
+        # A scripted animation the closing plot plays (action(begin), node() under the plot, write(content root)).
+        self.story = story
 
     @property
     def mission_id(self):
@@ -69,7 +71,11 @@ class Level:
                            action("LEVEL_END", self.end_line)]
         if self.end_dialogue is not None:
             closing_actions.insert(0, action("DIALOGUE", 0.1, DialogueTag=self.end_dialogue))
+        if self.story is not None:
+            closing_actions.append(self.story.action(0.2))
         closing = plot(f"Plot_{self.closing_id()}", self.closing_id(), self.sid, self.end_line + 0.5, closing_actions)
+        if self.story is not None:
+            closing["children"] = [self.story.node()]
         return [opening, closing]
 
 
@@ -182,6 +188,8 @@ def patch(scene_name, levels, sections):
 def main():
     write_items()
     levels, sections = chapters.table("LEVELS"), chapters.table("NPC_SECTIONS")
+    for lv in (lv for scene_levels in levels.values() for lv in scene_levels if lv.story is not None):
+        lv.story.write(ROOT)
     for scene in list(levels) + [name for name in sections if name not in levels]:
         patch(scene, levels.get(scene, []), [sections[scene]()] if scene in sections else [])
 

@@ -57,7 +57,7 @@ def burst(i, color):
 def column(i, name, key, color):
     x = COLUMN_X[i]
     children = [
-        keyed("Name", box((0.5, 0.5), (300, 40), (x, 150)), 30, color, key),
+        keyed("Name", box((0.5, 0.5), (240, 40), (x, 150)), 30, color, key),
         node("Plinth", box((0.5, 0.5), (300, 26), (x, -92)), [image("Sprites/glow", "#00000090")]),
     ]
     return children
@@ -115,7 +115,7 @@ def box_page():
     kinds = [name for name, _, _ in KINDS]
     fields = {
         "BoxGo": "Content/BoxGo", "CardGo": "Content/CardGo", "TitleGo02": "Content/CardGo/Remind",
-        "ContinueGo": "Content/CardGo/Continue", "TDBoxTrans": "Content/BoxGo/SilverBox", "jiantou": "Content/BoxGo/Arrow",
+        "ContinueGo": "Content/CardGo/Continue", "CardHint": "Content/CardGo/Hint", "TDBoxTrans": "Content/BoxGo/SilverBox", "jiantou": "Content/BoxGo/Arrow",
         "Layer": "Content/Cards", "NumRemindTxt": "Content/CardGo/Remind/Count", "NumCountTxt": "Content/CardGo/Heading/Count",
         "FreeBtn": "Content/BoxGo/FreeBox", "CenterPoint": "Stage/CenterPoint", "SilverBoxButton": "Content/BoxGo/SilverBox",
         "SilverBoxTimer": "Content/BoxGo/SilverBox/Used", "SliverButtonIcon": "Content/BoxGo/SilverBox/Play",
@@ -135,7 +135,8 @@ def box_page():
     handlers = [("Content/BoxGo/FreeBox", "OnclickFreeBox"), ("Content/BoxGo/SilverBox", "OnclickTDBox"),
                 ("Content/BoxGo/GoldBox", "OnclickGoldBox"), ("Content/BoxGo/FreeDiamond", "OnclickFreeDia"),
                 ("Content/CardGo/Continue", "OnclickContinue")]
-    box_go = [label("Title", box((0.5, 1), (800, 60), (0, -96), pivot=(0.5, 1)), 44, color=TEXT)]
+    # High enough to stay clear of the boxes' names on a 21:9 window (623 units high).
+    box_go = [label("Title", box((0.5, 1), (800, 50), (0, -80), pivot=(0.5, 1)), 42, color=TEXT)]
     for i, (name, key, color) in enumerate(KINDS):
         box_go += column(i, name, key, color)
     box_go += copper_controls() + silver_controls() + golden_controls()
@@ -147,6 +148,8 @@ def box_page():
             label("Label", rect((0, 0), (0.6, 1)), 40, align="MiddleRight"),
             label("Count", rect((0.62, 0), (1, 1)), 40, color="#ffd27a", align="MiddleLeft"),
         ]),
+        # Until the last card is up: what to do with the cards.
+        keyed("Hint", box((0.5, 1), (700, 36), (0, -156), pivot=(0.5, 1)), 24, MUTED, "TAP_CARD_HINT"),
         node("Remind", box((0.5, 0), (600, 44), (0, 64), pivot=(0.5, 0)), [], [
             label("Label", rect((0, 0), (0.6, 1)), 28, color=MUTED, align="MiddleRight"),
             label("Count", rect((0.62, 0), (1, 1)), 28, color=MUTED, align="MiddleLeft"),

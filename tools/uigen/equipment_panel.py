@@ -4,8 +4,8 @@ Run from the repository root: python3 tools/uigen/equipment_panel.py
 """
 import os
 
-from uikit import (MUTED, TEXT, action_button, band, box, click_effect, image, node, rect, stars, strip, tag, text,
-                   write)
+from uikit import (MUTED, TEXT, action_button, band, box, click_effect, image, node, rect, stacked, stars, strip, tag,
+                   text, write)
 
 SLOTS = [("Head", 1), ("Body", 2), ("Feet", 3)]
 
@@ -25,7 +25,7 @@ def equipment_child():
         stars(),
         node("Icon", box((0.5, 0.5), (64, 64), (0, 16)), [image(None, "#ffffff", PreserveAspect=True)]),
         node("Lock", box((0.5, 0.5), (34, 34), (0, 14)), [image("Sprites/icon_lock", "#d9d2c5")], active=False),
-        node("State", box((0.5, 0.5), (170, 22), (0, -30)), text(15, "#7fe3ff", "MiddleCenter")),
+        node("State", box((0.5, 0.5), (170, 22), (0, -25)), text(15, "#7fe3ff", "MiddleCenter")),
         node("Name", band((0, 0), (1, 0), (-16, 28), (0, 4), pivot=(0.5, 0)), text(18, align="MiddleCenter")),
         # The card only shows or hides the badge, so its wording is the layout's, as on the weapon cards.
         tag("New", "#e8342b", 52, value="NEW"),
@@ -98,7 +98,7 @@ def lines():
 def buttons():
     buy = action_button("Buy", "#2a6fd0")
     buy["children"][0]["transform"] = rect((0, 0), (1, 1), (10, 0), (-10, 0))
-    price = node("Price", box((1, 1), (76, 26), (6, 12), pivot=(1, 1)), [image("Sprites/button_pill", "#1d4c93", sliced=True)], [
+    price = node("Price", box((1, 1), (76, 26), (4, 8), pivot=(1, 1)), [image("Sprites/button_pill", "#1d4c93", sliced=True), stacked()], [
         node("Coin", box((0, 0.5), (20, 20), (4, 0), pivot=(0, 0.5)), [image("Sprites/coin_gold", "#ffffff")]),
         node("Value", rect((0, 0), (1, 1), (24, 0), (-4, 0)), text(15, align="MiddleCenter")),
     ])

@@ -149,13 +149,22 @@ def failed_notice():
               "ReviveCoinCount": "Content/Owned", "AdReviveButton": "Content/Video", "AdReviveName": "Content/Video/Label"}
     handlers = [("Content/Rebirth", "OnclickReBirth"), ("Content/Video", "ClickOnAdvertisementRevive"),
                 ("Content/End", "OnclickEnd")]
+    # Both buttons say "REVIVE"; a second line under each says what it takes (a coin, or a video).
+    def way(key, left, right):
+        hint = label("Way", rect((0, 0), (1, 0), (left, 4), (-right, 26)), 16, "#e8f4ff", value="")
+        hint["components"][0]["Key"] = key
+        return hint
     rebirth = button("Rebirth", box((0.5, 0.5), (300, 72), (0, 10)), GOOD, 28, children=[
         icon("Coin", box((1, 0.5), (34, 34), (-58, 0), pivot=(1, 0.5)), "Sprites/Icon_ReviveCoin"),
         label("Price", box((1, 0.5), (40, 40), (-14, 0), pivot=(1, 0.5)), 26, align="MiddleRight"),
+        way("REVIVE_BY_COIN", 12, 100),
     ])
-    rebirth["children"][0]["transform"] = rect((0, 0), (1, 1), (12, 0), (-100, 0))
-    video = button("Video", box((0.5, 0.5), (300, 64), (0, -74)), BLUE, 26, children=[
-        icon("Glyph", box((0, 0.5), (32, 32), (18, 0), pivot=(0, 0.5)), "Sprites/icon_play")])
+    rebirth["children"][0]["transform"] = rect((0, 0), (1, 1), (12, 22), (-100, 0))
+    video = button("Video", box((0.5, 0.5), (300, 72), (0, -78)), BLUE, 26, children=[
+        icon("Glyph", box((0, 0.5), (32, 32), (18, 0), pivot=(0, 0.5)), "Sprites/icon_play"),
+        way("REVIVE_BY_VIDEO", 56, 12),
+    ])
+    video["children"][0]["transform"] = rect((0, 0), (1, 1), (56, 22), (-12, 0))
     return page("FailedNoticePage", "Popup", fields, handlers, [
         dim("#1a0505c8"),
         panel(size, [
@@ -268,7 +277,8 @@ def pause():
     return page("PausePage", "Normal", fields, handlers, [
         dim("#05070bd0"),
         node("Content", full(), [{"type": "CanvasGroup"}], [
-            label("Paused", box((0.5, 1), (600, 90), (0, -70), pivot=(0.5, 1)), 64, "#ffffff", value="II"),
+            # The pause mark is the same glyph as the heads-up display's pause button, not a typed "II".
+            icon("Paused", box((0.5, 1), (84, 84), (0, -72), pivot=(0.5, 1)), "Sprites/icon_pause"),
             node("Mission", box((0.5, 0.5), (720, 170), (0, 110)), [image("Sprites/panel", "#141a25f0", sliced=True)], [
                 node("Accent", box((0, 0.5), (6, 130), (18, 0), pivot=(0, 0.5)), [image("Sprites/panel_small", ACCENT, sliced=True)]),
                 label("Title", rect((0, 1), (1, 1), (44, -56), (-24, -14)), 26, "#ffd54f", "MiddleLeft"),

@@ -259,7 +259,8 @@ def in_game_page():
     debris = node("Debris", box((1, 1), (176, 46), (-22, -276), pivot=(1, 1)), [
         image("panel", PLATE, kind="Sliced"), {"type": "CanvasGroup", "Alpha": 0},
         {"type": "ShowWhenFilled", "watched": "debriscount", "group": "debrispanel"}], [
-        node("Icon", box((0, 0.5), (38, 38), (6, 0), pivot=(0, 0.5)), [image(None, "#ffffff", PreserveAspect=True)]),
+        # The fragment glyph until the item's own icon is known.
+        node("Icon", box((0, 0.5), (38, 38), (6, 0), pivot=(0, 0.5)), [image("debris_weapon", "#ffffff", PreserveAspect=True)]),
         node("Count", rect((0, 0.5), (1, 1), (50, 0), (-8, -2)), text(16, TEXT, "MiddleRight", ""), id="debriscount"),
         slider("Bar", rect((0, 0.5), (1, 0.5), (50, -12), (-8, -4)), "#8fd3ff"),
     ], id="debrispanel")

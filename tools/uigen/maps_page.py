@@ -8,7 +8,7 @@ import os
 
 import json
 
-from uikit import TEXT, box, image, node, rect
+from uikit import TEXT, box, image, node, rect, stacked
 
 MUTED = "#c9c2b5"
 
@@ -17,6 +17,10 @@ CHAPTERS = 4
 NODES = 12
 # Where the map area ends on the right: the info panel lies beyond it.
 MAP_RIGHT = 0.66
+# The info panel: 380 wide, 14 in from the right edge, from 10 above the bottom to 86 below the top (the top bar).
+INFO_WIDTH = 380
+INFO_Y = (10 - 86) / 2
+ARROW_Y = 0.515
 
 
 def text(size, color=TEXT, align="MiddleLeft", value="", wrap=False, shadow=True):
@@ -56,8 +60,9 @@ def node_positions(chapter):
     for r, y in enumerate(rows):
         line = xs if r % 2 == 0 else list(reversed(xs))
         for c, x in enumerate(line):
-            wobble = math.sin((r * 4 + c) * 1.7 + chapter * 2.1) * 0.025
-            points.append((round(x + wobble * 0.6, 4), round(y + wobble, 4)))
+            # Only up and down: the special buttons sit in the gaps between a row's nodes.
+            wobble = math.sin((r * 4 + c) * 1.7 + chapter * 2.1) * 0.008
+            points.append((x, round(y + wobble, 4)))
     return points
 
 
@@ -95,7 +100,7 @@ def level_node(chapter, index, at):
         node("Choose", rect((0, 0), (1, 1), (-12, -12), (12, 12)), [image("Sprites/ring", GOLD)], id="%sring" % cid,
              active=False),
         *states,
-        node("Label", box((0.5, 0.3), (70, 26)), text(18, align="MiddleCenter"), id="%slabel" % cid),
+        node("Label", box((0.5, 0.3), (70, 26)), text(18, align="MiddleCenter") + [stacked()], id="%slabel" % cid),
     ], id=cid)
 
 
@@ -139,18 +144,32 @@ def slot(name, index, weapon):
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#222b3bf0", raycast=True, sliced=True),
                                               {"type": "Button"}]),
         node("Icon", rect((0, 0), (0, 1), (8, top + 8), (72, -8)), [image(None, "#ffffff", PreserveAspect=True)]),
-        node("Des", rect((0, 1), (1, 1), (78, -36), (-6, -6)), text(15, MUTED)),
-        node("Num", rect((0, 1), (1, 1), (78, -70), (-6, -36)), text(21, GOLD)),
+        node("Des", rect((0, 1), (1, 1), (78, -36), (-6, -6)), text(15, MUTED) + [stacked()]),
+        node("Num", rect((0, 1), (1, 1), (78, -70), (-6, -36)), text(21, GOLD) + [stacked()]),
     ]
     if weapon:
         prefix = "Main" if index == 0 else "Second"
         children.append(node("Fight", rect((0, 0), (1, 0), (2, 2), (-2, 28)), [
-            image("Sprites/panel_small", "#ffffff", raycast=True, sliced=True), {"type": "Button"}], [
+            image("Sprites/panel_small", "#ffffff", raycast=True, sliced=True), {"type": "Button"}, stacked()], [
             node("Tip", rect((0, 0), (0, 1), (0, 0), (6, 0)), [image("Sprites/panel_flat", "#ffffff")]),
-            node("Text", rect((0, 0), (1, 1), (32, 0), (-4, 0)), text(13, align="MiddleLeft")),
+            node("Text", rect((0, 0), (1, 1), (32, 0), (-4, 0)), text(13, align="MiddleLeft", wrap=True)),
             node("Warning", box((0, 0.5), (18, 18), (18, 0)), [image("Sprites/icon_info", "#fff6d0")]),
         ], id="%sFight" % prefix, active=False))
-    return node(name, box((0, 1), (172, 106 if weapon else 76), pivot=(0, 1)), [], children)
+    slot_id = "slot%d" % index
+    children[1]["id"] = slot_id + "Icon"
+    children.insert(1, empty_mark(slot_id + "Empty", top))
+    return node(name, box((0, 1), (172, 106 if weapon else 76), pivot=(0, 1)),
+                [{"type": "EmptySlotMark", "watched": slot_id + "Icon", "mark": slot_id + "Empty"}], children)
+
+
+def empty_mark(node_id, bottom=0):
+    """What an empty slot shows instead of its icon: a faint plus and the word for empty."""
+    return node("Empty", rect((0, 0), (1, 1), (0, bottom), (0, 0)), [stacked()], [
+        node("Plus", box((0, 0.5), (26, 26), (16, 0), pivot=(0, 0.5)), [image("Sprites/icon_plus", "#ffffff55")]),
+        node("Label", rect((0, 0), (1, 1), (50, 0), (-6, 0)), [
+            {"type": "Text", "FontSize": 17, "Color": "#ffffff70", "Alignment": "MiddleLeft", "Key": "EMPTY_SLOT",
+             "ShrinkToFit": True}]),
+    ], id=node_id, active=False)
 
 
 def info_part():
@@ -168,7 +187,9 @@ def info_part():
         node("Tip", rect((0, 0), (1, 0.3), (10, 2), (-10, 0)), text(14, MUTED, wrap=True)),
         button("Change", box((1, 0.62), (104, 40), (-10, 0), pivot=(1, 0.5)), "#2a6fd0", "", 18),
     ], active=False)
-    return node("InfoPart", box((1, 0.5), (380, 600), (-14, -36), pivot=(1, 0.5)), [
+    # As tall as the window allows between the top bar and the bottom edge (a 21:9 window is only 623 units high).
+    return node("InfoPart", {"type": "RectTransform", "AnchorMin": [1, 0], "AnchorMax": [1, 1], "Pivot": [1, 0.5],
+                             "SizeDelta": [380, -96], "AnchoredPosition": [-14, INFO_Y]}, [
         image("Sprites/panel", "#141a25ee", raycast=True, sliced=True), {"type": "CanvasGroup"}], [
         node("Accent", rect((0, 1), (1, 1), (24, -4), (-24, 0)), [image("Sprites/panel_small", "#ff8a1f", sliced=True)]),
         node("Name", rect((0, 1), (1, 1), (18, -56), (-18, -14)), text(27)),
@@ -178,7 +199,7 @@ def info_part():
             node("Icon", box((0, 0.5), (30, 30), (0, 0), pivot=(0, 0.5)), [image("Sprites/coin_gold", "#ffffff")]),
             node("Value", rect((0, 0), (1, 1), (38, 0), (0, 0)), text(21, GOLD)),
         ]),
-        node("Recommend", rect((0.45, 1), (1, 1), (0, -196), (-18, -158)), text(16, MUTED, "MiddleRight")),
+        node("Recommend", rect((0.5, 1), (1, 1), (0, -196), (-18, -158)), text(16, MUTED, "MiddleRight")),
         node("Divider", rect((0, 1), (1, 1), (18, -212), (-18, -210)), [image("Sprites/panel_flat", "#ffffff22")]),
         *slots,
         remind,
@@ -187,13 +208,14 @@ def info_part():
 
 
 def special_button(name, kind, sprite, plate):
-    return node(name, box((0.5, 0.5), (92, 92)), [
+    # Small enough, caption included, for the gap between two nodes of a row.
+    return node(name, box((0.5, 0.5), (80, 80)), [
         image("Sprites/circle", plate, raycast=True), {"type": "Button"},
         {"type": "CheckpointButtonInfo", "Type": kind, "CurrentButton": name.lower() + "Btn",
          "Name": name.lower() + "Name", "Timer": name.lower() + "Timer"}], [
         node("Rim", rect((0, 0), (1, 1), (3, 3), (-3, -3)), [image("Sprites/ring", "#ffffffaa")]),
-        node("Icon", box((0.5, 0.56), (54, 54)), [image(sprite, "#ffffff", PreserveAspect=True)]),
-        node("Name", box((0.5, 0), (124, 26), (0, 4), pivot=(0.5, 1)), [
+        node("Icon", box((0.5, 0.56), (46, 46)), [image(sprite, "#ffffff", PreserveAspect=True)]),
+        node("Name", box((0.5, 0), (100, 24), (0, 4), pivot=(0.5, 1)), [
             image("Sprites/button_pill", "#0b0e14cc", sliced=True), *text(15, align="MiddleCenter")],
              id=name.lower() + "Name"),
         node("Timer", box((0.5, 0.5), (110, 26), (0, -6)), [
@@ -307,15 +329,17 @@ def maps_page():
     maps = [node("Map%d" % (i + 1), rect((0, 0), (1, 1)),
                  [image("Sprites/Map_Chapter%d" % (i + 1), "#ffffff", raycast=True)], active=(i == 0))
             for i in range(CHAPTERS)]
-    title = node("Title", box((MAP_RIGHT / 2, 1), (460, 50), (0, -100), pivot=(0.5, 1)),
+    title = node("Title", box((MAP_RIGHT / 2, 1), (460, 50), (0, -86), pivot=(0.5, 1)),
                  [image("Sprites/panel", "#0b0e14d8", sliced=True)], [
         node("Label", rect((0, 0), (1, 1), (14, 0), (-14, 0)), text(25, GOLD, "MiddleCenter")),
         *chapter_tabs(),
     ])
-    arrow_left = node("Left", box((0, 0.5), (64, 96), (18, -10), pivot=(0, 0.5)), [
+    # Both arrows sit in the gap between the road's second and third rows, so no node lies under them.
+    arrow_left = node("Left", box((0, ARROW_Y), (52, 60), (18, 0), pivot=(0, 0.5)), [
         image("Sprites/panel", "#0b0e14b0", raycast=True, sliced=True), {"type": "Button"}], [
         node("Glyph", box((0.5, 0.5), (34, 34)), [image("Sprites/map_arrow_left", "#f4e9d8")])])
-    arrow_right = node("Right", box((MAP_RIGHT, 0.5), (64, 96), (0, -10), pivot=(1, 0.5)), [
+    # Kept clear of the info panel however narrow the window.
+    arrow_right = node("Right", box((1, ARROW_Y), (52, 60), (-(14 + INFO_WIDTH + 12), 0), pivot=(1, 0.5)), [
         image("Sprites/panel", "#0b0e14b0", raycast=True, sliced=True), {"type": "Button"}], [
         node("Glyph", box((0.5, 0.5), (34, 34)), [image("Sprites/map_arrow_right", "#f4e9d8")])])
     marker = node("Marker", box((0.5, 0.5), (118, 118)), [image("Sprites/glow", "#ffd54fb0")])
@@ -327,7 +351,7 @@ def maps_page():
         title,
         arrow_left,
         arrow_right,
-        node("InfoPartRest", box((1, 0.5), (10, 10), (-14, -36), pivot=(1, 0.5))),
+        node("InfoPartRest", box((1, 0.5), (10, 10), (-14, INFO_Y), pivot=(1, 0.5))),
         info_part(),
         shortcuts(),
         download_part(),

@@ -6,6 +6,7 @@ import os
 
 from flow_pages import (ACCENT, BLUE, GOOD, GREY, MUTED, RED, TEXT, box, button, close_button, dim, full, icon, image,
                         label, node, page, panel, rect, write)
+from uikit import scroll_marks
 
 GOLDEN = "#ffd27a"
 PINK = "#c2466e"
@@ -176,8 +177,8 @@ def daily_limited():
 # --- Level gifts ------------------------------------------------------------------------------------------
 
 def each_level_gift():
-    # Narrow enough for a 4:3 window (960 wide); the row scrolls.
-    size = (920, 620)
+    # Narrow enough for a 4:3 window (960 wide) and low enough to stay under the top bar; the row scrolls.
+    size = (920, 540)
     fields = {"ChildrenRoot": "Content/Shelf/View/Row", "Title": "Content/Title", "BuyButton": "Content/Pass/Buy",
               "BuyPrice": "Content/Pass/Buy/Label", "BuyDescribe": "Content/Pass/Describe", "Progress": "Content/Progress",
               "ProgressText": "Content/Progress/Label", "Content": "Content"}
@@ -187,11 +188,11 @@ def each_level_gift():
             label("Title", rect((0, 1), (1, 1), (40, -90), (-96, -24)), 38, color=ACCENT),
             node("Shelf", rect((0, 0), (1, 1), (24, 112), (-24, -96)), [image("Sprites/panel_flat", "#0c111bc0", sliced=True)], [
                 node("View", rect((0, 0), (1, 1), (8, 8), (-8, -8)),
-                     [{"type": "Mask"}, {"type": "ScrollView", "Content": "giftRow", "Vertical": False},
+                     [{"type": "Mask"}, {"type": "ScrollView", "Content": "giftRow", "Vertical": False, "id": "giftView"},
                       image("Sprites/panel_small", "#00000001", raycast=True, sliced=True)], [
-                         node("Row", box((0, 0.5), (1020, 410), (0, 0), pivot=(0, 0.5)), [], id="giftRow"),
+                         node("Row", box((0, 0.5), (1020, 320), (0, 0), pivot=(0, 0.5)), [], id="giftRow"),
                      ]),
-            ]),
+            ] + scroll_marks("giftView", size=(30, 64), inset=2)),
             node("Pass", box((0.5, 0), (860, 80), (0, 18), pivot=(0.5, 0)), [], [
                 label("Describe", rect((0, 0), (1, 1), (10, 0), (-280, 0)), 26, align="MiddleLeft", wrap=True),
                 button("Buy", box((1, 0.5), (250, 66), (0, 0), pivot=(1, 0.5)), GOOD, 28),
@@ -199,7 +200,7 @@ def each_level_gift():
             node("Progress", box((0.5, 0), (600, 66), (0, 24), pivot=(0.5, 0)), [image("Sprites/panel_flat", "#0c111bd0", sliced=True)], [
                 label("Label", full(), 30, color=GOLDEN)]),
             close_button("Close", size),
-        ], accent=GOOD),
+        ], accent=GOOD, pos=(0, -40)),
     ])
 
 
@@ -214,13 +215,13 @@ def each_level_gift_item():
             icon("Icon", box((0, 0.5), (48, 48), (8, 0), pivot=(0, 0.5)), sprite),
             label("Count", rect((0, 0), (1, 1), (60, 0), (-6, 0)), 26, color=GOLDEN, align="MiddleLeft"),
         ])
-    return node("EachLevelGiftItem", box((0.5, 0.5), (168, 390)), [layout], [
+    return node("EachLevelGiftItem", box((0.5, 0.5), (168, 310)), [layout], [
         node("Plate", full(), [image("Sprites/panel", "#1d2636f4", sliced=True)]),
         node("Select", rect((0, 0), (1, 1), (-6, -6), (6, 6)), [image("Sprites/glow", "#74e0a470")]),
-        label("Name", rect((0, 1), (1, 1), (8, -64), (-8, -12)), 26, color=ACCENT),
-        award("Diamond", -80, "Sprites/Icon_Diamond"),
-        award("Dna", -156, "Sprites/Icon_DNA"),
-        button("Receive", box((0.5, 0), (150, 96), (0, 16), pivot=(0.5, 0)), GOOD, 20),
+        label("Name", rect((0, 1), (1, 1), (8, -56), (-8, -10)), 26, color=ACCENT),
+        award("Diamond", -64, "Sprites/Icon_Diamond"),
+        award("Dna", -136, "Sprites/Icon_DNA"),
+        button("Receive", box((0.5, 0), (150, 64), (0, 16), pivot=(0.5, 0)), GOOD, 20),
         node("Received", rect((0, 0), (1, 1)), [image("Sprites/panel", "#000000a0", sliced=True)], [
             icon("Check", box((0.5, 0.5), (72, 72), (0, -40)), "Sprites/icon_check", GOOD)]),
     ])

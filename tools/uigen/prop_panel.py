@@ -19,7 +19,7 @@ def prop_info_child():
         node("Plate", rect((0, 0), (1, 1)), [image("Sprites/panel", "#1c2433f0", sliced=True)]),
         node("Select", rect((0, 0), (1, 1), (-4, -4), (4, 4)), [image("Sprites/panel_outline", "#ffb347", sliced=True)],
              active=False),
-        node("Count", box((0, 1), (100, 22), (10, -6), pivot=(0, 1)), text(15, "#ffd27a")),
+        node("Count", box((0, 1), (76, 22), (10, -6), pivot=(0, 1)), text(15, "#ffd27a")),
         node("Icon", box((0.5, 0.5), (72, 72), (0, 8)), [image(None, "#ffffff", PreserveAspect=True)]),
         node("Lock", box((0.5, 0.5), (36, 36), (0, 6)), [image("Sprites/icon_lock", "#d9d2c5")], active=False),
         node("Name", band((0, 0), (1, 0), (-16, 28), (0, 6), pivot=(0.5, 0)), text(18, align="MiddleCenter")),

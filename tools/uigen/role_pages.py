@@ -19,7 +19,7 @@ def keyed(built, key):
 
 def skill_view(name, kind, y, node_id):
     """An icon with the skill's description beside it; the view component reads both by id."""
-    return node(name, box((0, 1), (INFO_WIDTH - 48, 76), (24, y), pivot=(0, 1)),
+    return node(name, box((0, 1), (INFO_WIDTH - 48, 70), (24, y), pivot=(0, 1)),
                 [{"type": kind, "Icon": node_id + "Icon", "Describe": node_id + "Text"}], [
         node("Plate", full(), [image("Sprites/panel_small", "#0c111bb0", sliced=True)]),
         node("Icon", box((0, 0.5), (60, 60), (8, 0), pivot=(0, 0.5)), [image("Sprites/Icon_RoleAttr_1", "#ffffff",
@@ -38,8 +38,9 @@ def info_panel(children):
 
 
 def band_left():
-    return {"type": "RectTransform", "AnchorMin": [0, 0], "AnchorMax": [0, 1], "SizeDelta": [INFO_WIDTH, -150],
-            "AnchoredPosition": [30 + INFO_WIDTH / 2, -45]}
+    # From 20 above the bottom to 90 below the top (the top bar): all of it is needed on a 21:9 window.
+    return {"type": "RectTransform", "AnchorMin": [0, 0], "AnchorMax": [0, 1], "SizeDelta": [INFO_WIDTH, -110],
+            "AnchoredPosition": [30 + INFO_WIDTH / 2, -35]}
 
 
 def arrow(name, anchor_x, x, flip):
@@ -58,7 +59,7 @@ def role_page():
               "BtnLeft": "Left", "BtnRight": "Right"}
     handlers = [("Info/Function", "ClickOnFunctionButton"), ("Left", "OnclickSelectRole", "Click", -1),
                 ("Right", "OnclickSelectRole", "Click", 1)]
-    function = button("Function", box((0.5, 0), (300, 74), (0, 28), pivot=(0.5, 0)), "#ffffff", 30, children=[
+    function = button("Function", box((0.5, 0), (300, 64), (0, 16), pivot=(0.5, 0)), "#ffffff", 28, children=[
         icon("Gem", box((0, 0.5), (42, 42), (26, 0), pivot=(0, 0.5)), "Sprites/Icon_Diamond", active=False)])
     function["components"][0]["Sprite"] = PLATES[1]
     built = page("RolePage", "Normal", fields, [], [
@@ -66,15 +67,15 @@ def role_page():
             label("Name", box((0, 1), (INFO_WIDTH - 48, 60), (30, -22), pivot=(0, 1)), 44, color=ACCENT, align="MiddleLeft"),
             label("Describe", box((0, 1), (INFO_WIDTH - 54, 64), (30, -84), pivot=(0, 1)), 22, color=MUTED,
                   align="UpperLeft", wrap=True),
-            keyed(label("QteTitle", box((0, 1), (INFO_WIDTH - 48, 30), (26, -152), pivot=(0, 1)), 20, color="#ffd27a",
+            keyed(label("QteTitle", box((0, 1), (INFO_WIDTH - 48, 28), (26, -148), pivot=(0, 1)), 20, color="#ffd27a",
                         align="MiddleLeft"), "ROLE_FINISHER"),
-            skill_view("Qte", "RoleQteChild", -184, "qte"),
-            keyed(label("SkillTitle", box((0, 1), (INFO_WIDTH - 48, 30), (26, -268), pivot=(0, 1)), 20, color="#ffd27a",
+            skill_view("Qte", "RoleQteChild", -176, "qte"),
+            keyed(label("SkillTitle", box((0, 1), (INFO_WIDTH - 48, 28), (26, -250), pivot=(0, 1)), 20, color="#ffd27a",
                         align="MiddleLeft"), "ROLE_SKILLS"),
-            skill_view("Skill0", "RoleSkillChild", -300, "skill0"),
-            skill_view("Skill1", "RoleSkillChild", -384, "skill1"),
+            skill_view("Skill0", "RoleSkillChild", -278, "skill0"),
+            skill_view("Skill1", "RoleSkillChild", -352, "skill1"),
             function,
-            label("UnlockNote", box((0.5, 0), (INFO_WIDTH - 60, 74), (0, 28), pivot=(0.5, 0)), 24, color="#ffd27a",
+            label("UnlockNote", box((0.5, 0), (INFO_WIDTH - 60, 64), (0, 16), pivot=(0.5, 0)), 24, color="#ffd27a",
                   wrap=True, active=False),
         ]),
         arrow("Left", 0, 30 + INFO_WIDTH + 70, False),

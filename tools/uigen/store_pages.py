@@ -6,6 +6,7 @@ import os
 
 from flow_pages import (ACCENT, BLUE, GOOD, GREY, MUTED, TEXT, box, button, close_button, dim, full, icon, image,
                         label, node, page, panel, rect, write)
+from uikit import scroll_marks
 
 TABS = [("Gift", "GiftName", "#c2466e"), ("Gold", "GoldName", "#c98a1c"), ("Diamond", "DiamondName", "#2a6fd0"),
         ("Dna", "DnaName", "#2b8f5e")]
@@ -30,11 +31,11 @@ def store_page():
         node("Tabs", full(), [], [tab(i, name, color) for i, (name, _, color) in enumerate(TABS)]),
         node("Shelf", rect((0, 0), (1, 1), (30, 110), (-30, -190)), [image("Sprites/panel", "#121824e8", sliced=True)], [
             node("View", rect((0, 0), (1, 1), (14, 14), (-14, -14)),
-                 [{"type": "Mask"}, {"type": "ScrollView", "Content": "storeRow", "Vertical": False},
+                 [{"type": "Mask"}, {"type": "ScrollView", "Content": "storeRow", "Vertical": False, "id": "storeView"},
                   image("Sprites/panel_small", "#00000001", raycast=True, sliced=True)], [
                      node("Row", box((0, 0.5), (1020, 360), (-200, 0), pivot=(0, 0.5)), [], id="storeRow"),
                  ]),
-        ]),
+        ] + scroll_marks("storeView", size=(34, 70), inset=4)),
         button("Video", box((0, 0), (300, 70), (40, 24), pivot=(0, 0)), GOOD, 24, "+10", children=[
             icon("Glyph", box((0, 0.5), (44, 44), (14, 0), pivot=(0, 0.5)), "Sprites/Icon_Diamond")]),
         button("Box", box((1, 0), (300, 70), (-40, 24), pivot=(1, 0)), ACCENT, 24, children=[

@@ -62,14 +62,14 @@ def button(name, color, label_size=21):
 
 def badge(name, sprite, color):
     """The currency badge on a button's corner: an icon and an amount."""
-    return node(name, box((1, 1), (70, 26), (6, 12), pivot=(1, 1)), [image("Sprites/button_pill", color, sliced=True)], [
+    return node(name, box((1, 1), (70, 26), (4, 8), pivot=(1, 1)), [image("Sprites/button_pill", color, sliced=True), stacked()], [
         node("Gem", box((0, 0.5), (20, 20), (4, 0), pivot=(0, 0.5)), [image(sprite, "#ffffff")]),
         node("Value", rect((0, 0), (1, 1), (24, 0), (-4, 0)), text(15, align="MiddleCenter")),
     ], active=False)
 
 
 def ad_mark():
-    return node("Ad", box((1, 1), (30, 26), (6, 12), pivot=(1, 1)), [image("Sprites/button_pill", "#2f8f4e", sliced=True)], [
+    return node("Ad", box((1, 1), (30, 26), (4, 8), pivot=(1, 1)), [image("Sprites/button_pill", "#2f8f4e", sliced=True), stacked()], [
         node("Play", rect((0, 0), (1, 1), (7, 5), (-7, -5)), [image("Sprites/icon_play", "#ffffff")]),
     ], active=False)
 
@@ -86,19 +86,33 @@ def action_button(name, color):
 
 def strip(content_id, select_size=(193, 148)):
     """The bottom card strip: a masked horizontal scroll view, its content, the sliding highlight and the scroll marks."""
+    view_id = content_id + "View"
     return node("Strip", band((0, 0), (1, 0), (0, 170), (0, 6), pivot=(0.5, 0)), [], [
         node("View", rect((0, 0), (1, 1), (34, 0), (-34, 0)), [
             image("Sprites/panel_small", "#00000033", raycast=True, sliced=True), {"type": "Mask"},
-            {"type": "ScrollView", "Content": content_id, "Vertical": False}], [
+            {"type": "ScrollView", "Content": content_id, "Vertical": False, "id": view_id}], [
             node("Content", box((0, 0.5), (195, 140), pivot=(0, 0.5)), [], [
                 node("SelectImage", box((0, 0.5), list(select_size), (97.5, 0), pivot=(0.5, 0.5)),
                      [image("Sprites/panel_outline", "#ffb347", sliced=True)], active=False),
             ], id=content_id),
         ]),
-        node("LeftMark", box((0, 0.5), (30, 60), (2, 0), pivot=(0, 0.5)), [image("Sprites/icon_back", "#ffb347")], active=False),
-        node("RightMark", box((1, 0.5), (30, 60), (-2, 0), pivot=(1, 0.5)),
-             [image("Sprites/icon_back", "#ffb347")], active=False, rotation=[0, 0, 180]),
-    ])
+    ] + scroll_marks(view_id))
+
+
+def scroll_marks(view_id, size=(30, 60), inset=2):
+    """The two arrows beside a horizontal strip; each shows while cards lie beyond its edge."""
+    return [
+        node("LeftMark", box((0, 0.5), list(size), (inset, 0), pivot=(0, 0.5)),
+             [image("Sprites/icon_back", "#ffb347"), {"type": "ScrollHint", "Scroll": view_id, "Edge": "Left"}]),
+        node("RightMark", box((1, 0.5), list(size), (-inset, 0), pivot=(1, 0.5)),
+             [image("Sprites/icon_back", "#ffb347"), {"type": "ScrollHint", "Scroll": view_id, "Edge": "Right"}],
+             rotation=[0, 0, 180]),
+    ]
+
+
+def stacked():
+    """The mark of a node laid over another control on purpose (a badge, an icon or a label on a button)."""
+    return {"type": "Stacked"}
 
 
 def click_effect():

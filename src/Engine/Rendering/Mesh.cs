@@ -21,6 +21,8 @@ public sealed class Mesh : IAsset
     private Bounds _bounds;
     private Bounds[]? _boneBounds;
     private int _boneBoundsVersion = -1;
+    private int _influences;
+    private int _influencesVersion = -1;
 
     public Mesh(string name = "Mesh") => Name = name;
 
@@ -91,6 +93,25 @@ public sealed class Mesh : IAsset
     }
 
     public bool IsSkinned => _boneWeights.Length > 0 && _bindPoses.Length > 0;
+
+    /// <summary>How many of the four weight slots any vertex uses (1 for rigid parts joined into one mesh); 0 without weights.</summary>
+    public int BoneInfluences
+    {
+        get
+        {
+            if (_influencesVersion == Version) return _influences;
+            var most = 0;
+            foreach (var w in _boneWeights)
+            {
+                var used = w.Weight3 > 0f ? 4 : w.Weight2 > 0f ? 3 : w.Weight1 > 0f ? 2 : 1;
+                if (used > most) most = used;
+                if (most == 4) break;
+            }
+            _influences = most;
+            _influencesVersion = Version;
+            return most;
+        }
+    }
 
     /// <summary>All sub-meshes' triangles in order; setting it makes a single sub-mesh.</summary>
     public int[] Triangles

@@ -32,8 +32,11 @@ public sealed class SkinnedMeshRenderer : Renderer
     [Transient] private Bounds? _rootBounds;
     [Transient] private Matrix4x4[] _scratch = [];
 
-    /// <summary>The bones the backend's skinning accepts per draw; a mesh with more draws nothing.</summary>
-    public const int MaxBones = 64;
+    /// <summary>
+    /// The bones the backend's skinning accepts per draw (two arrays of three rows each fit the smallest uniform space
+    /// the GPU programs may count on); a mesh with more draws nothing.
+    /// </summary>
+    public const int MaxBones = 40;
 
     public int BoneCount => SharedMesh is { } mesh ? Math.Min(mesh.BindPoseSpan.Length, Bones.Length) : 0;
 

@@ -198,11 +198,25 @@ public static class GenericSprites
             c.Ring(new(25, 53), 7, 4, White);
             c.Ring(new(39, 53), 7, 4, White);
         });
+        // A chest: body, domed lid over a seam, and the clasp.
         Glyph("kind_box", c =>
         {
-            c.RoundedRect(new Rect(8, 8, 48, 48), 4, White);
-            c.Erase(p => SpriteShapes.RoundedBox(p, new Rect(14, 14, 36, 36), 2));
-            c.Line(new(12, 12), new(52, 52), 6, White);
+            c.RoundedRect(new Rect(8, 8, 48, 28), 3, White);
+            c.RoundedRect(new Rect(6, 36, 52, 20), 8, White);
+            c.Erase(p => SpriteShapes.Segment(p, new(4, 36.5f), new(60, 36.5f), 1.8f));
+            c.Erase(p => SpriteShapes.RoundedBox(p, new Rect(26, 26, 12, 18), 3));
+            c.RoundedRect(new Rect(29, 29, 6, 12), 2, White);
+            c.Erase(p => SpriteShapes.Segment(p, new(14, 14), new(14, 30), 1.2f));
+            c.Erase(p => SpriteShapes.Segment(p, new(50, 14), new(50, 30), 1.2f));
+        });
+        // A price tag with its eyelet and a percent mark: an offer.
+        Glyph("kind_offer", c =>
+        {
+            c.Polygon([new(6, 30), new(30, 6), new(58, 34), new(58, 58), new(34, 58)], White);
+            c.Erase(p => SpriteShapes.Circle(p, new(47, 47), 5));
+            c.Erase(p => SpriteShapes.Segment(p, new(20, 28), new(36, 44), 2f));
+            c.Erase(p => SpriteShapes.Circle(p, new(22, 38), 3.2f));
+            c.Erase(p => SpriteShapes.Circle(p, new(34, 26), 3.2f));
         });
         Glyph("kind_medkit", c =>
         {

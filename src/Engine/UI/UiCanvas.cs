@@ -18,6 +18,13 @@ public sealed class UiCanvas : Component
     public Vector2 ReferenceResolution = new(1280f, 720f);
     public float Match = 0.5f;
 
+    /// <summary>
+    /// Fit the whole reference resolution inside the window whatever its shape (the smaller of the two scales),
+    /// instead of blending by <see cref="Match"/>: the canvas is then never narrower nor lower than the reference,
+    /// so a layout made for it fits a 4:3 and a 21:9 window alike.
+    /// </summary>
+    public bool Expand;
+
     /// <summary>Canvas units to screen pixels, as fitted at the last layout pass.</summary>
     public float ScaleFactor { get; private set; } = 1f;
 
@@ -49,13 +56,20 @@ public sealed class UiCanvas : Component
         return MathF.Pow(2f, Mathx.Lerp(logWidth, logHeight, Mathx.Clamp01(match)));
     }
 
+    /// <summary>The scale that fits all of the reference resolution inside a screen of this size.</summary>
+    public static float ExpandScaleFor(Vector2 reference, int width, int height)
+    {
+        if (reference.X <= 0f || reference.Y <= 0f || width <= 0 || height <= 0) return 1f;
+        return MathF.Min(width / reference.X, height / reference.Y);
+    }
+
     /// <summary>Converts a screen distance (pixels) into canvas units.</summary>
     public float ScreenToCanvas(float pixels) => pixels / ScaleFactor;
 
     internal void Fit(int width, int height)
     {
         if (Transform is not RectTransform rect) return;
-        ScaleFactor = ScaleFor(ReferenceResolution, Match, width, height);
+        ScaleFactor = Expand ? ExpandScaleFor(ReferenceResolution, width, height) : ScaleFor(ReferenceResolution, Match, width, height);
         rect.Pivot = Vector2.Zero;
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.Zero;

@@ -78,6 +78,7 @@ public sealed class SkinnedMeshTests : IDisposable
         var body = new Body();
         var mesh = body.Renderer.SharedMesh!;
         Assert.True(mesh.IsSkinned);
+        Assert.Equal(1, mesh.BoneInfluences);
         Assert.Equal([Matrix4x4.Identity, Matrix4x4.Identity], mesh.BindPoses);
         var cubeCount = body.Cube.VertexCount;
         Assert.All(mesh.BoneWeights.Take(cubeCount), w => Assert.Equal(BoneWeight.Single(0), w));
@@ -120,6 +121,7 @@ public sealed class SkinnedMeshTests : IDisposable
         var mesh = new Mesh("blend") { Vertices = [Vector3.Zero] };
         mesh.BoneWeights = [new BoneWeight(0, 0.25f, 1, 0.75f)];
         mesh.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        Assert.Equal(2, mesh.BoneInfluences);
         body.Renderer.SharedMesh = mesh;
         var baked = new Mesh();
         body.Renderer.BakeMesh(baked);

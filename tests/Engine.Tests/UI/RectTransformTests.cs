@@ -148,6 +148,22 @@ public sealed class RectTransformTests : IDisposable
         Assert.Equal(expected, UiCanvas.ScaleFor(new Vector2(1280, 720), match, width, height), 4);
     }
 
+    /// <summary>An expanding canvas is never narrower nor lower than its reference, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1280, 720, 1280, 720)]
+    [InlineData(1024, 768, 1280, 960)]
+    [InlineData(1280, 1024, 1280, 1024)]
+    [InlineData(2560, 1080, 1706.67f, 720)]
+    public void An_expanding_canvas_holds_the_whole_reference_on_every_shape(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        var canvas = UiCanvas.Create("Expanding");
+        canvas.Expand = true;
+        canvas.Fit(width, height);
+        Assert.Equal(canvasWidth, canvas.RectTransform.SizeDelta.X, 1);
+        Assert.Equal(canvasHeight, canvas.RectTransform.SizeDelta.Y, 1);
+        SceneObject.Destroy(canvas.Owner);
+    }
+
     private static Rect Round(Rect r) => new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.Width, 2), MathF.Round(r.Height, 2));
 
     private static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));

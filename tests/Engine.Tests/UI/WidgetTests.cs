@@ -183,6 +183,32 @@ public sealed class WidgetTests : IDisposable
         return (view, content);
     }
 
+    /// <summary>A vertical list's top and bottom marks each show while content lies beyond their edge; a list that fits shows neither.</summary>
+    [Theory]
+    [InlineData(1000f, 1f, false, true)]
+    [InlineData(1000f, 0.5f, true, true)]
+    [InlineData(1000f, 0f, true, false)]
+    [InlineData(250f, 1f, false, false)]
+    public void Scroll_hints_show_while_content_lies_beyond_their_edge(float contentHeight, float position, bool top, bool bottom)
+    {
+        var (view, _) = NewList(contentHeight);
+        ScrollHint Hint(ScrollEdge edge)
+        {
+            var mark = UiNodes.Create(edge.ToString(), (RectTransform)view.Transform.Parent!, new Vector2(30, 30));
+            UiNodes.AddImage(mark, "icon_back", Color.White);
+            var hint = mark.Owner.AddComponent<ScrollHint>();
+            hint.Scroll = view;
+            hint.Edge = edge;
+            return hint;
+        }
+        var (up, down) = (Hint(ScrollEdge.Top), Hint(ScrollEdge.Bottom));
+        view.VerticalNormalizedPosition = position;
+        _ui.Frames(2);
+
+        Assert.Equal((top, bottom), (up.Showing, down.Showing));
+        Assert.Equal(top, up.Owner.GetComponent<Image>()!.Enabled);
+    }
+
     [Fact]
     public void A_scroll_view_stays_inside_its_content_and_reports_moves_from_code()
     {

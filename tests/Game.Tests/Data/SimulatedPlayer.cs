@@ -289,31 +289,7 @@ public sealed class SimulatedPlayer : IDisposable
         }
     }
 
-    /// <summary>The level's fragment drops as the drop generator allows them: at most two a level and four a day, thinning as the collection fills.</summary>
-    void DropFragments()
-    {
-        var current = Current;
-        if (current.Chapters == ChapterEnum.CHAPTERNAME_01 && current.Index < 5)
-        {
-            return;
-        }
-
-        for (int i = 0; i < 2 && data.DebrisDropCount <= 3 && DebrisDataManager.HasDebris(); i++)
-        {
-            float have = DebrisDataManager.GetCurrentDebrisCount();
-            float total = DebrisDataManager.GetTotalDebrisCount();
-            if (random.NextDouble() >= 0.4 * (1 - have / total))
-            {
-                continue;
-            }
-
-            data.DebrisDropCount += 1;
-            if (DebrisDataManager.CollectDropDebris(random) != null)
-            {
-                Ledger.Fragments++;
-            }
-        }
-    }
+    void DropFragments() => Ledger.Fragments += FragmentDrops.Roll(data, random);
 
     void Menus()
     {

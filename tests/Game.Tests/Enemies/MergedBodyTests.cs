@@ -74,6 +74,24 @@ public sealed class MergedBodyTests : IDisposable
     }
 
     [Fact]
+    public void Bullet_time_masks_the_merged_body_and_a_merge_during_it_keeps_the_parts_colours()
+    {
+        var enemy = _arena.Spawn(new Vector3(0, 0, 5));
+        var attr = enemy.Attr!;
+        var plain = attr.combineMesh!.GetComponent<SkinnedMeshRenderer>()!.SharedMesh;
+        enemy.DoChange2BulletTime(true);
+        Assert.Equal(GameShaders.Cullmask, attr.combineMesh.GetComponent<SkinnedMeshRenderer>()!.SharedMaterial!.Shader.Name);
+        Assert.All(attr.Pieces(Bone.LeftElbow), p => Assert.Equal(GameShaders.Cullmask, p.SharedMaterial!.Shader.Name));
+
+        // A pooled body set up again while the mask is on: its parts' colours are not taken for the mask's red.
+        var merged = attr.CombineMesh([]).GetComponent<SkinnedMeshRenderer>()!;
+        Assert.Same(plain, merged.SharedMesh);
+        enemy.DoChange2BulletTime(false);
+        Assert.Equal(BuiltinShaders.Lit, merged.SharedMaterial!.Shader.Name);
+        Assert.Equal(Color.White, merged.SharedMaterial.Color);
+    }
+
+    [Fact]
     public void The_merged_skin_follows_the_animated_bones_of_its_own_body()
     {
         var enemy = _arena.Spawn(new Vector3(0, 0, 5), Enemy.CATCHING_STATE);

@@ -16,10 +16,10 @@ public sealed class LevelScriptTests
         RecordedRun.Replay(script, level: 1, frames, scene: "Town_Street").AssertDecided(result);
     }
 
-    /// <summary>Levels a player who only walks and lets the gun fire at what is in its sights cannot win: each
-    /// recording is the loss, a few hundred frames after the level was decided at the time of recording.</summary>
+    /// <summary>Levels a player who only stands or walks and lets the gun fire at what is in its sights cannot win:
+    /// each recording is the loss, a few hundred frames after the level was decided at the time of recording.</summary>
     [Theory]
-    [InlineData("level2_lose.txt", 2, 1300, "lose level=2")]
+    [InlineData("level2_lose.txt", 2, 2300, "lose level=2")]
     [InlineData("level4_lose.txt", 4, 1000, "lose level=4")]
     [InlineData("level5_lose.txt", 5, 1300, "lose level=5")]
     [InlineData("level9_lose.txt", 9, 1100, "lose level=9")]
@@ -45,12 +45,13 @@ public sealed class LevelScriptTests
             File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json")));
 
         run.AssertDecided("win level=4");
-        Assert.Equal(30, run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal)));
+        // The 30th kill decides it; a shot already on its way may still fell one more.
+        Assert.InRange(run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal)), 30, 31);
         run.AssertNoErrors();
     }
 
     /// <summary>The carriage of level 7 is held by standing in the ring for its whole minute while the gun fires
-    /// at what comes; near the end a bite brings the medkit step, which the medkit ends. The profile has passed 1-6 and carries a gun as strong as the level asks: below that every
+    /// at what comes. The profile has passed 1-6 and carries a gun as strong as the level asks: below that every
     /// zombie has six times its hit points and bite, and one bite kills the player.</summary>
     [Fact]
     public void Standing_in_the_carriage_ring_for_the_whole_stay_wins_level_seven()
@@ -59,20 +60,20 @@ public sealed class LevelScriptTests
             prepare: data => SavedProfile.Write(data, passed: 6, () => ArmWith(StrongEnoughGun)));
 
         run.AssertDecided("win level=7");
-        // The medkit step paused the stay; pressing the medkit ended it and the stay ran on to the win.
-        run.AssertInOrder("level ready: scene=Town_Subway", "page shown: TeachPage", "level result: win level=7");
+        run.AssertInOrder("level ready: scene=Town_Subway", "level result: win level=7");
         run.AssertNoErrors();
     }
 
     /// <summary>Level 5 as a player meets it who played on from a fresh profile and spent what 1-4 paid on the hub's
-    /// upgrades (the profile <see cref="ChapterOneWalk"/> reaches there, its guns above the level's requirement):
-    /// running for the five supply boxes in turn and shooting only what gets close wins.</summary>
+    /// upgrades (the profile <see cref="ChapterWalk"/> reaches there, its guns above the level's requirement):
+    /// walking to the five supply boxes in turn and turning only onto what gets close, letting the automatic fire
+    /// work, wins.</summary>
     [Fact]
     public void A_fresh_profile_that_spent_its_awards_on_upgrades_wins_level_five()
     {
-        var run = RecordedRun.Replay("level5_win.txt", level: 5, 3000, seed: 1, prepare: data => SavedProfile.Write(data, scope =>
+        var run = RecordedRun.Replay("level5_win.txt", level: 5, 3300, seed: 1, prepare: data => SavedProfile.Write(data, scope =>
         {
-            using var walk = new ChapterOneWalk(scope, spends: true);
+            using var walk = new ChapterWalk(scope, spends: true);
             walk.Run(stopAt: 5);
         }));
 

@@ -9,7 +9,7 @@ namespace Grimhold.Tests.Levels;
 public sealed class MissionTextTests
 {
     /// <summary>Scenes whose texts are still to come; a chapter takes its scene off once the texts are written.</summary>
-    public static readonly IReadOnlySet<string> TextsToCome = new HashSet<string> { "Demo_YiYuan" };
+    public static readonly IReadOnlySet<string> TextsToCome = new HashSet<string>();
 
     /// <summary>The level scenes the game ships, in the content folder and in the built bundles: the scene files with a scene loader.</summary>
     public static IEnumerable<(string Scene, JsonNode Root)> LevelScenes()

@@ -167,6 +167,36 @@ public sealed class PlotTests : IDisposable
         Assert.False(animator.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(PlayingState.GameLose, true)]
+    [InlineData(PlayingState.GameWin, false)]
+    public void A_camera_return_while_the_level_is_over_shows_the_page_again_unless_it_was_won(PlayingState over, bool shown)
+    {
+        var animator = new SceneObject("CutCamera").AddComponent<Animator>();
+        animator.Owner.SetActive(false);
+        var cut = Action(PlotActionType.ANIMATION, 0.2f, 0.6f);
+        cut.isCamera = true;
+        cut.isNeedBlackScreen = false;
+        cut.PlotAnimator = animator;
+        Enter(2f, cut);
+        var page = _world.Pages.Page<InGamePage>(PageName.InGamePage);
+
+        _world.Plots.ShowPlot(1, null);
+        _world.Session.Seconds(0.3f);
+        Assert.False(page.Owner.ActiveSelf);
+        _world.Scene.PlayingState = over;
+        _world.Session.Seconds(0.5f);
+
+        Assert.Equal(over, _world.Scene.PlayingState);
+        Assert.Equal(shown, page.Owner.ActiveSelf);
+        if (!shown) return;
+        // The page is there for the revive.
+        _world.Scene.Revive();
+        _world.Session.Frames(1);
+        Assert.True(page.Owner.ActiveSelf);
+        Assert.Equal(PlayingState.GamePlaying, _world.Scene.PlayingState);
+    }
+
     [Fact]
     public void The_other_kinds_act_on_the_level_at_their_start_and_end()
     {

@@ -41,7 +41,18 @@ public sealed class RecordedRun
     /// <param name="prepare">Fills the fresh data folder before the launch (a saved profile); only without
     /// <paramref name="dataDirectory"/>.</param>
     public static RecordedRun Replay(string script, int level, long maxFrames, string? scene = null, int? seed = null,
-        string? dataDirectory = null, int framesAfterResult = FramesAfterResult, Action<string>? prepare = null)
+        string? dataDirectory = null, int framesAfterResult = FramesAfterResult, Action<string>? prepare = null) =>
+        Run(level, maxFrames, scene, seed, dataDirectory, framesAfterResult, prepare,
+            inputScript: Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", script), pilot: null, recordTo: null);
+
+    /// <summary>Plays a level with <paramref name="pilot"/> in place of the devices and writes what it did to
+    /// <paramref name="recordTo"/>, a script that <see cref="Replay"/> then plays back frame for frame.</summary>
+    public static RecordedRun Record(string recordTo, IInputDevice pilot, int level, long maxFrames, string? scene = null,
+        int? seed = null, Action<string>? prepare = null) =>
+        Run(level, maxFrames, scene, seed, null, FramesAfterResult, prepare, inputScript: null, pilot, recordTo);
+
+    private static RecordedRun Run(int level, long maxFrames, string? scene, int? seed, string? dataDirectory,
+        int framesAfterResult, Action<string>? prepare, string? inputScript, IInputDevice? pilot, string? recordTo)
     {
         var data = dataDirectory ?? Directory.CreateTempSubdirectory("grimhold-script").FullName;
         if (dataDirectory is null) prepare?.Invoke(data);
@@ -53,7 +64,14 @@ public sealed class RecordedRun
             decidedAt = GameTime.FrameCount;
             quitAfter.Arm(decidedAt.Value + framesAfterResult);
         }
-        void Attach(Scene _) => quitAfter.AttachTo(EngineLoop.Current);
+        var piloted = false;
+        void Attach(Scene _)
+        {
+            quitAfter.AttachTo(EngineLoop.Current);
+            if (pilot is null || piloted || EngineLoop.Current?.GetSystem<InputSystem>() is not { } input) return;
+            input.UseDevice(pilot);
+            piloted = true;
+        }
 
         Engine.Log.Written += Watch;
         Scenes.Loaded += Attach;
@@ -68,7 +86,8 @@ public sealed class RecordedRun
                 Scene = scene,
                 Level = level,
                 DataDirectory = data,
-                InputScript = Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", script),
+                InputScript = inputScript,
+                RecordInput = recordTo,
             });
             return new RecordedRun(File.ReadAllLines(Path.Combine(data, "grimhold.log")), status, decidedAt);
         }

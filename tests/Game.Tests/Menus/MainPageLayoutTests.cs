@@ -8,7 +8,9 @@ public sealed class MainPageLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
     [InlineData(1600, 720)]
+    [InlineData(2560, 1080)]
     public void Every_side_entry_and_its_caption_stay_clear_of_the_bottom_bar(int width, int height)
     {
         using var hub = new HubWorld();

@@ -38,8 +38,10 @@ public sealed class LevelWalkTests : IDisposable
     [InlineData(1920, 1080, 150f)]
     public void The_recorded_walk_ends_at_its_spot_in_Town_Street(int width, int height, float joystickRadius)
     {
-        // The replay measures walking: a zombie in the crosshair would start the automatic fire, which slows the
-        // walk by however the level's random patrols happened to line up, so the level's spawners are never switched on.
+        // The replay measures walking: a zombie or a drum in the crosshair would start the automatic fire, which
+        // slows the walk by however the level's random patrols happened to line up, so the level's spawners are
+        // never switched on and the profile fires by hand only.
+        Grimhold.Tests.Ui.Flow.SavedProfile.Write(_data, passed: 0, () => Preferences.SetInt(GlobalData.ShootingModeSaveKey, 1));
         static void SpawnersOff(Scene loaded)
         {
             if (loaded.Name == "Town_Street") Scenes.FindFirst<SceneLoader>()?.allEnemySpawns.Clear();

@@ -57,7 +57,8 @@ public sealed class PlayerRunTests : IDisposable
         // Two moved frames of 20 pixels: 2 × 20 × 0.3 × 0.03 × 15 × 1.7 yaw.
         Assert.Equal(9.18f, _world.Camera.angelH, 2);
         Assert.Equal(9.18f, _world.Body.EulerAngles.Y, 0);
-        Assert.Equal(0f, _world.Camera.angelV);
+        // A flat drag leaves the pitch where the rig rests.
+        Assert.Equal(_world.Camera.fixedAngelV, _world.Camera.angelV);
     }
 
     [Fact]

@@ -58,8 +58,12 @@ public sealed partial class MainPage
         ItemDataManager.SetCurrency(CommonDataType.GOLD, award[0]);
         ItemDataManager.SetCurrency(CommonDataType.DIAMOND, award[1]);
         ItemPurse.RefreshTopBar();
-        manager?.ShowAward([(int)CommonDataType.GOLD, (int)CommonDataType.DIAMOND], award, GameText.Get("UPGRDE_REWARD"));
+        manager?.ShowAward([(int)CommonDataType.GOLD, (int)CommonDataType.DIAMOND], award, LevelUpTitle("UPGRDE_REWARD"));
     }
+
+    /// <summary>A level-up title that says which level was reached ("Level-up reward  Lv. 5").</summary>
+    public static string LevelUpTitle(string key) =>
+        GameText.Get(key) + "  " + GameText.Get("LEVEL") + " " + PlayerDataManager.Player.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The offer after the last level, by its kind; consumes the level's result when it handles it.</summary>
     public void ShowLevelCompletePush()

@@ -236,13 +236,40 @@ public sealed partial class MainPage : GamePage
         {
             var at = UiCamera.SceneToInterface(camera, label.Position);
             NpcTrans[n].Owner.SetActive(at is not null);
-            if (at is { } point) Place(NpcTrans[n], point);
+            if (at is { } point)
+            {
+                Place(NpcTrans[n], point);
+                KeepClearOfColumns(NpcTrans[n]);
+            }
         }
         if (n < NpcBtn.Length && button is not null && UiCamera.SceneToInterface(camera, button.Position) is { } spot)
         {
             Place(NpcBtn[n].Transform, spot);
         }
     }
+
+    private RectTransform? _leftColumn;
+    private RectTransform? _rightColumn;
+
+    /// <summary>
+    /// A label follows its model, but not onto the side columns: a narrow window brings the outer models to the edges.
+    /// </summary>
+    private void KeepClearOfColumns(Transform label)
+    {
+        if (label is not RectTransform rect) return;
+        _leftColumn ??= Owner.Transform.Find("Content/Left") as RectTransform;
+        _rightColumn ??= Owner.Transform.Find("Content/Right") as RectTransform;
+        // The columns' captions are wider than their buttons.
+        var r = rect.ScreenRect;
+        var gap = 16f * (rect.Rect.Width > 0f ? r.Width / rect.Rect.Width : 1f);
+        var shift = 0f;
+        if (_leftColumn is { } left && Across(left.ScreenRect, r) is { } l && r.X < l.XMax + gap) shift = l.XMax + gap - r.X;
+        else if (_rightColumn is { } right && Across(right.ScreenRect, r) is { } q && r.XMax > q.X - gap) shift = q.X - gap - r.XMax;
+        if (shift != 0f) label.Position += new System.Numerics.Vector3(shift, 0f, 0f);
+    }
+
+    /// <summary>The column when it spans the label's height, else null.</summary>
+    private static Rect? Across(Rect column, Rect label) => column.YMax > label.Y && column.Y < label.YMax ? column : null;
 
     private static void Place(Transform node, System.Numerics.Vector3 interfacePoint)
     {

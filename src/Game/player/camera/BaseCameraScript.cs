@@ -124,6 +124,8 @@ public abstract class BaseCameraScript : Component, ILevelCamera
         gameScene = level;
         player = owner;
         cameraDistanceFromPlayer = cameraDistanceFromPlayerWhenIdle;
+        // The content's fixed pitch is where a free view starts; a sniper post keeps its own limits.
+        if (snipeCameraCfg is null || snipeCameraCfg.playerPose == PlayerPose.FREE) angelV = fixedAngelV;
         StartRoutine(PlaceInitially(snipeCameraCfg));
         mainCamera = Transform.Find(MainCameraPath)?.Owner.GetComponent<Camera>();
         if (mainCamera is not null)

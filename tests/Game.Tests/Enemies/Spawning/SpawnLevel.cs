@@ -23,6 +23,8 @@ public sealed class SpawnLevel : IDisposable
         Assert.True(World.StepUntil(() => Game is { PlayingState: PlayingState.GamePlaying }, 8f));
         // Spawned by nothing here: every new point counts as unseen unless a test says otherwise.
         Manager.isSeen = _ => false;
+        // The player looks on: its automatic fire would shoot the zombies these tests watch.
+        if (Game.GetPlayer() is Grimhold.Player { InputController: { } input }) input.EnableShootingInput = false;
     }
 
     public GameScene Game => GameApp.GetInstance().GetGameScene()!;

@@ -27,7 +27,9 @@ public sealed class RewardPiecesTests : IDisposable
         var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
         var diamonds = ItemDataManager.GetCurrency(CommonDataType.DIAMOND);
 
-        Assert.Equal(("800", "2", GameText.Get("UPGRADE")), (popup.GoldCount!.Value, popup.DiamondCount!.Value, popup.PopupName!.Value));
+        // The title says which level was reached.
+        Assert.Equal(("800", "2", GameText.Get("UPGRADE") + "  " + GameText.Get("LEVEL") + " 3"),
+            (popup.GoldCount!.Value, popup.DiamondCount!.Value, popup.PopupName!.Value));
         popup.OnConfirmClick();
 
         Assert.Equal((gold + 800, diamonds + 2), (ItemDataManager.GetCurrency(CommonDataType.GOLD), ItemDataManager.GetCurrency(CommonDataType.DIAMOND)));

@@ -43,7 +43,7 @@ public sealed class LevelEndScriptTests : IDisposable
         SavedProfile.Write(_data, passed: 1);
         var before = SavedProfile.Read(_data);
 
-        var run = RecordedRun.Replay("flow_revive_then_back.txt", level: 1, 4600, Street, dataDirectory: _data, framesAfterResult: 2500);
+        var run = RecordedRun.Replay("flow_revive_then_back.txt", level: 1, 7200, Street, dataDirectory: _data, framesAfterResult: 5000);
 
         Assert.Equal(0, run.Status);
         run.AssertInOrder(

@@ -1,6 +1,8 @@
 """Chapter 1's levels: each level's mission, its opening and closing plots and its mission texts, per scene."""
 from missions import COLLECT, HOLD, KILL, REACH, TRANSPORT, Level, item
 
+from .story import PadSignal
+
 LEVELS = {
     "Town_Street": [
         Level(1, (0, 0, -30), REACH, "REACH_POSITION", 1,
@@ -57,7 +59,9 @@ LEVELS = {
               ("Take back the town square: kill {1} zombies ({0}/{1})", "夺回小镇广场：消灭{1}只僵尸（{0}/{1}）")),
         Level(12, (4, 0, -24), HOLD, "TIME_ACTION", 1,
               ("Hold the helicopter pad until it lands", "守住直升机停机坪，直到它降落"),
-              items=[item("HoldArea", (0, 0, 14), stay=45)], dialogue=120),
+              items=[item("HoldArea", (0, 0, 14), stay=45)], dialogue=120,
+              # The landing: the pad's signal mast lights its beacon and fires a smoke flare.
+              story=PadSignal((-5, 0, 13))),
         Level(101, (0, 0, -16), KILL, "KILL_ENEMY", 1,
               ("Kill the Bloated King ({0}/{1})", "击杀肥胖之王（{0}/{1}）"), key_only=True),
     ],

@@ -121,6 +121,7 @@ public sealed partial class BoxPage
         }
         TitleGo02?.SetActive(false);
         ContinueGo?.SetActive(false);
+        CardHint?.SetActive(true);
         StartRoutine(DealCards());
     }
 
@@ -149,6 +150,7 @@ public sealed partial class BoxPage
         }
         Phase = BoxPhase.Finished;
         TitleGo02?.SetActive(false);
+        CardHint?.SetActive(false);
         ContinueGo?.SetActive(true);
         manager?.ShowTopBar(false);
         manager?.SetTopEnable(false, false);

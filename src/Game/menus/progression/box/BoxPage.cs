@@ -26,6 +26,8 @@ public sealed partial class BoxPage : GamePage, IBoxTeachTarget
     public SceneObject? CardGo;
     public SceneObject? TitleGo02;
     public SceneObject? ContinueGo;
+    /// <summary>"Tap a card": shown while cards lie face down.</summary>
+    public SceneObject? CardHint;
     public Transform? TDBoxTrans { get; set; }
     public SceneObject? jiantou;
     public Transform? Layer;

@@ -12,7 +12,7 @@ public sealed class EachLevelGiftPage : GamePage
 {
     public const string ItemResource = "UI/EachLevelGiftItem";
     public const float RowWidth = 180f;
-    public const float RowHeight = 410f;
+    public const float RowHeight = 320f;
     public const int PassPack = 9043;
 
     public CanvasGroup? Content;

@@ -20,7 +20,7 @@ public sealed class PlayerUpgradePopup : GamePage
     protected override void OnEnabled()
     {
         PopupFx.FadeAlpha(canvasGroup, FadeSeconds);
-        if (PopupName is not null) PopupName.Value = GameText.Get("UPGRADE");
+        if (PopupName is not null) PopupName.Value = MainPage.LevelUpTitle("UPGRADE");
         if (GoldCount is not null) GoldCount.Value = Golds.ToString(CultureInfo.InvariantCulture);
         if (DiamondCount is not null) DiamondCount.Value = Diamonds.ToString(CultureInfo.InvariantCulture);
         if (ConfirmName is not null) ConfirmName.Value = GameText.Get("CONFIRM");
