@@ -2,7 +2,8 @@
 
 Chapter 2 brings chapter 1's kinds with the fat and the woman of the docks (E_FAT2, E_WOMAN3), red eyes, armour and
 weapons; spitters and boomers come at the points marked for elites, butchers from 2-5 (level 17) on. The gold level
-110 and the weapon trial 111 are drawn by chapter 1 players too, so they keep chapter 1's ordinary kinds.
+110 and the weapon trial 111 are drawn by chapter 1 players too, and the sniper button offers 112 to a chapter 1
+player once 104 and 105 are passed, so these three keep chapter 1's ordinary kinds.
 """
 from spawners import ORDINARY, auto, ground, group, post, wave
 
@@ -157,9 +158,9 @@ def crane():
                        ("E_FAT2", "West", 2)])
               + wanderers(["E_FAT_ARMOR", "REDEYE_NORMAL", "E_TSHIRT_ARMOR", "E_WOMAN3"], spots[::3]), routes=routes),
         group("Crane_Containers112", [112], (0, 0, 0), (1, 1, 1),
-              walkers([(ORDINARY, "West", 0), (ORDINARY, "West", 2), ("E_FAT2", "Middle", 0), (ORDINARY, "Middle", 1),
-                       ("E_WOMAN3", "East", 0), (ORDINARY, "East", 1)])
-              + wanderers([ORDINARY, "E_FAT2", ORDINARY, "E_WOMAN3", ORDINARY, ORDINARY, "E_FAT2", ORDINARY], spots[::1][:8]),
+              walkers([("E_TSHIRT", "West", 0), ("E_MAN1", "West", 2), ("E_FAT1", "Middle", 0), ("E_MAN2", "Middle", 1),
+                       ("E_WOMAN2", "East", 0), ("E_WOMAN1", "East", 1)])
+              + wanderers(["E_TSHIRT", "E_FAT1", "E_MAN1", "E_WOMAN2", "E_MAN2", "E_WOMAN1", "E_FAT1", "E_TSHIRT"], spots[:8]),
               routes=routes),
         group("Crane_Lighthouse113", [113], (0, 0, 0), (1, 1, 1),
               walkers([("E_FAT_ARMOR", "Quay", 0), ("REDEYE_NORMAL", "Quay", 2), ("E_TSHIRT_ARMOR", "East", 1),
