@@ -250,8 +250,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         _ = Singleton<DropItemManager>.Instance;
         if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
-        var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
+        var assemblyMs = (int)System.Math.Round((sLoader?.scenePrefab?.AssemblyWorkSeconds ?? 0) * 1000);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
+        FrameStats.MarkSteady("the level hand-over");
     }
 
     /// <summary>Called when the opening fade starts: the sniper camera intro for the player's pose.</summary>
