@@ -111,10 +111,14 @@ public abstract class Collider : Component, IShapeOwner
         syncedVersion = transform.Version;
         syncedBodyVersion = bodyVersion;
         var scale = transform.LossyScale;
-        if (scale != shape.Scale) shape.Configure(Geometry, isTrigger, scale, followsSteps);
+        // The scale read back from a rotated hierarchy wobbles in its last bits; only a real change rebuilds the shape.
+        if (!SameScale(scale, shape.Scale)) shape.Configure(Geometry, isTrigger, scale, followsSteps);
         shape.SetPose(transform.Position, transform.Rotation);
         if (attachedBody is not null && attachedBody.Owner != Owner) UpdateBodyOffset();
     }
+
+    private static bool SameScale(Vector3 a, Vector3 b) =>
+        Vector3.DistanceSquared(a, b) <= 1e-10f * MathF.Max(1f, b.LengthSquared());
 
     private RigidBody? FindBody()
     {

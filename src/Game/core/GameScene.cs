@@ -27,6 +27,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     private EnemyTarget? defaultTarget;
     private ILevelCamera? camera;
     private Dictionary<string, ILevelEnemy> enemyList = [];
+    private readonly List<string> enemySnapshot = [];
     private bool startLogic;
     private ObjectPool hitBloodObjectPool = new();
     private AsyncPool?[]? enemyObjectPool = new AsyncPool?[EnemyKindCount];
@@ -250,6 +251,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         _ = Singleton<DropItemManager>.Instance;
         if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
+        // The load's garbage goes now, behind the black opening, instead of as a pause in play, and the memory it
+        // held goes back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var assemblyMs = (int)System.Math.Round((sLoader?.scenePrefab?.AssemblyWorkSeconds ?? 0) * 1000);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
         FrameStats.MarkSteady("the level hand-over");
@@ -264,7 +268,10 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         player?.DoLogic(deltaTime);
         enemyManager?.DoLogic(deltaTime);
         cannon?.DoLogic(deltaTime);
-        foreach (var key in enemyList.Keys.ToArray())
+        // A snapshot: an enemy's step may add or remove enemies. Kept between frames so a frame allocates nothing.
+        enemySnapshot.Clear();
+        enemySnapshot.AddRange(enemyList.Keys);
+        foreach (var key in enemySnapshot)
         {
             if (enemyList.TryGetValue(key, out var enemy)) enemy.DoLogic(deltaTime);
         }

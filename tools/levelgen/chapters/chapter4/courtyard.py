@@ -97,9 +97,10 @@ def spawners():
 
 
 def levels():
-    # The player stands at the post, so the opening plot's volume sits on it.
+    # The player stands at the post, so the opening plot's volume sits on it. The sniper start card opens the level,
+    # so the radio's line comes at the end rather than over the card.
     return [Level(42, POST, KILL, "KILL_ENEMY", 8,
-                  ("Cover the courtyard: snipe {1} zombies ({0}/{1})", "掩护庭院：狙杀{1}只僵尸（{0}/{1}）"), dialogue=420)]
+                  ("Cover the courtyard: snipe {1} zombies ({0}/{1})", "掩护庭院：狙杀{1}只僵尸（{0}/{1}）"), end_dialogue=420)]
 
 
 PLACEMENTS = [
