@@ -232,7 +232,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         return true;
     }
 
-    /// <summary>The hand-over from the scene loader: the player, camera and page links, the music, then the frame step.</summary>
+    /// <summary>The hand-over from the scene loader: the player, camera, page and mission links, the music, then the frame step.</summary>
     private void OnLevelHandOver()
     {
         if (IsDisposed) return;
@@ -240,6 +240,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         camera!.Init(snipePoint);
         if (gameUI is not null) gameUI.SetInstantiatedInterface(this, player);
         missionPath?.Init(player.playerTransform);
+        missions!.SetLevel(this);
         if (playerPose != PlayerPose.FREE) camera.SetFollowSnipe();
         if (playingMode == GamePlayingMode.SnipeMode) gameUI?.SetUIDisplayMode(GamePlayingMode.SnipeMode);
         if (Singleton<GameAudioManager>.Instance is { } audio)
@@ -292,6 +293,8 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         if (!resultLogged) LogResult("quit");
         // A plot may have stopped time; the next scene starts with it running.
         GameTime.Scale = 1f;
+        // A mission manager that outlives this level (its scene kept) must not report to it any more.
+        if (missions.IsAlive() && missions!.Level == this) missions.SetLevel(null);
         enemyList.Clear();
         allBossOilDrums.Clear();
         sceneSpawnedEnemy.Clear();
