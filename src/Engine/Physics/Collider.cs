@@ -71,6 +71,7 @@ public abstract class Collider : Component, IShapeOwner
         var world = PhysicsWorld.Current;
         shape = world.CreateShape(this);
         world.Colliders.Add(this);
+        world.ColliderSetVersion++;
         Attach(FindBody());
         shape.Configure(Geometry, isTrigger, Transform.LossyScale, followsSteps);
         SyncPose(force: true);
@@ -80,7 +81,7 @@ public abstract class Collider : Component, IShapeOwner
     protected override void OnDisabled()
     {
         shape?.Deactivate();
-        shape?.World.Colliders.Remove(this);
+        if (shape?.World.Colliders.Remove(this) == true) shape.World.ColliderSetVersion++;
         shape = null;
         attachedBody = null;
         syncedVersion = -1;

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Grimhold.Tests.Docs;
 
-/// <summary>The architecture map stays a true map: its folder list is the tree's, and its links lead somewhere.</summary>
+/// <summary>The architecture map stays a true map: its folder list is the tree's, and the docs and files it names exist.</summary>
 public sealed partial class ArchitectureMapTests
 {
     private static string Map(string root) => File.ReadAllText(Path.Combine(root, ArchitectureMap.MapFile));
@@ -16,12 +16,14 @@ public sealed partial class ArchitectureMapTests
     }
 
     [Fact]
-    public void Every_doc_the_map_links_to_exists()
+    public void Every_doc_and_source_file_the_map_names_exists()
     {
         var root = ArchitectureMap.RepoRoot();
-        var missing = DocLink().Matches(Map(root)).Select(m => m.Groups[1].Value)
-            .Where(link => !File.Exists(Path.Combine(root, "docs", link))).ToList();
-        Assert.True(missing.Count == 0, "docs/ARCHITECTURE.md links to docs that do not exist: " + string.Join(", ", missing));
+        var map = Map(root);
+        var missing = DocLink().Matches(map).Select(m => "docs/" + m.Groups[1].Value)
+            .Concat(SourcePath().Matches(map).Select(m => m.Value))
+            .Where(path => !File.Exists(Path.Combine(root, path))).Distinct().ToList();
+        Assert.True(missing.Count == 0, "docs/ARCHITECTURE.md names files that do not exist (renamed or moved?): " + string.Join(", ", missing));
     }
 
     private const string Fixture = """
@@ -60,4 +62,7 @@ public sealed partial class ArchitectureMapTests
 
     [GeneratedRegex(@"\]\(([A-Za-z0-9_-]+\.md)\)")]
     private static partial Regex DocLink();
+
+    [GeneratedRegex(@"src/[A-Za-z0-9_./]+\.cs")]
+    private static partial Regex SourcePath();
 }
