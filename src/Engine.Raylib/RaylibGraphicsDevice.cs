@@ -17,13 +17,26 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     private readonly SceneRenderer _scene;
     private readonly List<ImageEffect> _effects = [];
     private readonly Stack<Output> _outputs = new();
-    private Font _font;
+    // Overlay texts (a level's caption over the fade) use the interface's font, not the built-in pixel font.
+    private RaylibFont? _font;
+    private int _fontVersion = -1;
 
     public RaylibGraphicsDevice(RaylibPrimitives primitives)
     {
         _resources = new GpuResources();
         _scene = new SceneRenderer(_resources, _state, primitives);
-        _font = GetFontDefault();
+    }
+
+    private Font OverlayFont(string text)
+    {
+        Fonts.Require(text);
+        if (_font is null || _fontVersion != Fonts.Version)
+        {
+            _font?.Dispose();
+            _font = RaylibFont.Build(Fonts.Default, Fonts.Codepoints);
+            _fontVersion = Fonts.Version;
+        }
+        return _font.Font;
     }
 
     public bool HasGpu => true;
@@ -297,12 +310,10 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     {
         var measured = MeasureText(text, size);
         var top = GetScreenHeight() - (position.Y + measured.Y);
-        DrawTextEx(_font, text, new Vector2(position.X, top), size, Spacing(size), RaylibConvert.Color(color));
+        DrawTextEx(OverlayFont(text), text, new Vector2(position.X, top), size, 0f, RaylibConvert.Color(color));
     }
 
-    public Vector2 MeasureText(string text, float size) => text.Length == 0 ? Vector2.Zero : MeasureTextEx(_font, text, size, Spacing(size));
-
-    private static float Spacing(float size) => MathF.Max(1f, size / 10f);
+    public Vector2 MeasureText(string text, float size) => text.Length == 0 ? Vector2.Zero : MeasureTextEx(OverlayFont(text), text, size, 0f);
 
     public void SetClip(Rect? area)
     {
@@ -318,6 +329,8 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
     public void Dispose()
     {
         TemporaryTextures.Clear();
+        _font?.Dispose();
+        _font = null;
         _resources.Dispose();
     }
 }

@@ -231,10 +231,17 @@ def special_button(name, kind, sprite, plate):
 
 
 def specials():
-    teach = node("SnipeTeach", rect((0, 0), (1, 1)), [image("Sprites/panel_flat", "#000000b0", raycast=True),
+    # Dark enough that nothing under it looks pressable; the pointer bobs over the sniper button, the one way on.
+    teach = node("SnipeTeach", rect((0, 0), (1, 1)), [image("Sprites/panel_flat", "#000000dc", raycast=True),
                                                        {"type": "Button"}], [
         node("Describe", box((0.5, 0.5), (420, 70), pivot=(0.5, 1)), [image("Sprites/panel", "#1c2433f4", sliced=True),
                                                       *text(19, align="MiddleCenter", wrap=True)]),
+        node("Pointer", box((0.5, 0.5), (56, 56), pivot=(0.5, 0)), [], [
+            node("Arrow", rect((0, 0), (1, 1)), [
+                image("Sprites/icon_back", GOLD),
+                {"type": "TweenAnimation", "Kind": "LocalMove", "Relative": True, "EndValue": [0, 14, 0], "Duration": 0.5,
+                 "Loops": -1, "LoopKind": "Yoyo", "Ease": "InOutQuad"}], rotation=[0, 0, 90]),
+        ]),
     ], active=False)
     # The tip's dim covers the other buttons; the first sniper show moves the sniper button above it.
     return node("Specials", rect((0, 0), (1, 1)), [], [
@@ -296,6 +303,7 @@ def maps_page():
         "BossCheckpoint": "Specials/Boss", "GoldCheckpoint": "Specials/Gold", "RandomCheckpoint": "Specials/Random",
         "WeaponCheckpoint": "Specials/Weapon", "SniperCheckpoint": "Specials/Sniper",
         "SnipeTeachPart": "Specials/SnipeTeach", "SnipeTeachDescribe": "Specials/SnipeTeach/Describe",
+        "SnipeTeachPointer": "Specials/SnipeTeach/Pointer",
         "DownloadPart": "Download", "DownTitle": "Download/Title", "ConfirmDownloadButton": "Download/Confirm",
         "ConfirmDownloadText": "Download/Confirm/Label", "CancelDownloadButton": "Download/Cancel",
         "DownloadSlider": "Download/Bar", "DownProgress": "Download/Progress",

@@ -63,8 +63,14 @@ public sealed class SpecialLevelTests : IDisposable
         Assert.False(_map.Ui.CanBack);
         Assert.False(_map.Ui.TopBar!.BackButton!.Interactable);
         Assert.Equal("false", Preferences.GetString(MapsPage.SnipeTeachKey));
-        // The sniper button is drawn over the tip's dim.
+        // The sniper button is drawn over the tip's dim, and the tip's pointer stands right above it.
         Assert.Equal(map.SnipeTeachPart.Parent!.ChildCount - 1, map.SniperCheckpoint!.Transform.SiblingIndex);
+        Engine.Ui.Layout();
+        var sniper = ((RectTransform)map.SniperCheckpoint.Transform).ScreenRect;
+        var pointer = ((RectTransform)map.SnipeTeachPointer!).ScreenRect;
+        Assert.True(map.SnipeTeachPointer!.Owner.ActiveInHierarchy);
+        Assert.InRange(pointer.Center.X, sniper.X, sniper.XMax);
+        Assert.InRange(pointer.Y, sniper.YMax - 1f, sniper.YMax + 20f);
 
         _map.Ui.OnBack();
         Assert.True(map.Owner.ActiveSelf);

@@ -10,6 +10,8 @@ public sealed partial class MapsPage
     public const string SnipeTeachKey = "InitSnipeTeach";
     public const int FirstSniperRifle = 2101;
     public static readonly Vector2 SnipeTipOffset = new(0, -80);
+    /// <summary>Where the tip's pointer stands: just above the sniper button.</summary>
+    public static readonly Vector2 SnipePointerOffset = new(0, 44);
 
     public CheckpointButtonInfo? BossCheckpoint;
     public CheckpointButtonInfo? GoldCheckpoint;
@@ -18,6 +20,7 @@ public sealed partial class MapsPage
     public CheckpointButtonInfo? SniperCheckpoint;
     public Transform? SnipeTeachPart;
     public Text? SnipeTeachDescribe;
+    public Transform? SnipeTeachPointer;
 
     /// <summary>
     /// Places the buttons for the page on view. A button whose level the table lacks stays hidden, so it never
@@ -96,6 +99,7 @@ public sealed partial class MapsPage
             SnipeTeachDescribe.Value = GameText.Get("SNIPE_TEACH_DESCRIBE");
             if (page.SniperPoint is { } point) PlaceOn(SnipeTeachDescribe.Transform, point, SnipeTipOffset);
         }
+        if (SnipeTeachPointer is not null && page.SniperPoint is { } spot) PlaceOn(SnipeTeachPointer, spot, SnipePointerOffset);
         SnipeTeachPart?.Owner.SetActive(true);
         SniperCheckpoint?.Transform.SetAsLastSibling();
         SelectEffect?.SetActive(false);
