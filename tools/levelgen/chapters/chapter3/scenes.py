@@ -119,7 +119,7 @@ def gate(b, p):
     s.spawn("Start_26", (4, 0, 16), 0, [26])
     s.spawn("Start_35", (-1, 1.0, 5.6), 0, [35])
     s.spawn("Start_118", (0, 0, -30), 0, [118])
-    s.spawn("Start_123", (6, 0, 10.0), 0, [123])
+    s.spawn("Start_123", (6, 0, 12.0), 0, [123])
 
     s.walkable("Approach", (0, -0.25, -21), (50, 0.5, 42))
     s.walkable("Parade", (0, -0.25, 21), (50, 0.5, 42))
