@@ -31,33 +31,46 @@ public static class CrowdBench
         var window = new Window(WindowFrames);
         Play(game, session, WindowFrames, window);
         var ratio = window.MedianMs / empty.MedianMs;
-        Console.WriteLine($"crowd: {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} kills, {window.Spawns} spawns: " +
+        Console.WriteLine($"crowd: {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} deaths (one shot every half second; a few more by each other's blows), {window.Spawns} spawns: " +
             $"median {window.MedianMs:F3} ms per frame (p95 {window.Percentile(0.95):F3}), {ratio:F2}x the empty level (goal 5x)");
         Console.WriteLine($"crowd: allocated {window.SteadyBytesPerFrame:F1} B per frame without a spawn or death ({window.SteadyFrames} frames), " +
-            $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per kill");
+            $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per death");
         GameApp.GetInstance().ReleaseGameScene();
     }
 
-    private static void Play(GameScene game, HeadlessSession session, int frames, Window? record)
+    private static void Play(GameScene game, HeadlessSession session, int frames, Window? record, bool kills = true)
     {
         var victim = 1;
         var newest = Newest(game, 0);
         for (var frame = 0; frame < frames; frame++)
         {
-            var killed = frame % FramesPerKill == 0 && Kill(game, ref victim);
             var aliveBefore = game.GetAllEnemiesCount();
+            var componentsBefore = ComponentCount();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
+            // The shot lands inside the frame it is fired in, as the player's would.
+            _ = kills && frame % FramesPerKill == 0 && Kill(game, ref victim);
             session.Frames(1);
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             var next = Newest(game, newest);
             var spawned = next - newest;
             newest = next;
-            var left = aliveBefore + spawned - game.GetAllEnemiesCount();
-            record?.Add(elapsed, bytes, game.GetAllEnemiesCount(), killed ? 1 : 0, spawned, left);
+            // A death takes the zombie out of the table (zombies also die of each other's blows in the crowd).
+            var deaths = aliveBefore + spawned - game.GetAllEnemiesCount();
+            // A corpse fading out or a body put together changes the set of stepped components.
+            var churn = ComponentCount() != componentsBefore;
+            record?.Add(elapsed, bytes, game.GetAllEnemiesCount(), deaths, spawned, churn);
         }
     }
+
+    // Enemy names made once, so looking one up inside a timed frame allocates nothing of the bench's own.
+    private static readonly string[] Names = Enumerable.Range(0, 20_000).Select(i => $"E_{i}").ToArray();
+
+    private static string Name(int id) => id < Names.Length ? Names[id] : $"E_{id}";
+
+    private static int ComponentCount() =>
+        World.CountOf(ComponentHooks.Step) + World.CountOf(ComponentHooks.LateStep) + World.CountOf(ComponentHooks.FixedStep);
 
     /// <summary>The number of the newest zombie: each spawn takes the next one for its name (the dead leave gaps).</summary>
     private static int Newest(GameScene game, int known)
@@ -65,7 +78,7 @@ public static class CrowdBench
         var newest = known;
         for (var id = System.Math.Max(1, known - 200); id <= newest + 200; id++)
         {
-            if (id > newest && game.GetEnemyByID($"E_{id}") is not null) newest = id;
+            if (id > newest && game.GetEnemyByID(Name(id)) is not null) newest = id;
         }
         return newest;
     }
@@ -75,7 +88,7 @@ public static class CrowdBench
     {
         for (var tries = 0; tries < 10_000; tries++, victim++)
         {
-            if (game.GetEnemyByID($"E_{victim}") is not { hp: > 0 } enemy) continue;
+            if (game.GetEnemyByID(Name(victim)) is not { hp: > 0 } enemy) continue;
             var at = enemy.GetTransform().Position;
             enemy.OnHit(new DamageProperty(enemy.hp * 10f), WeaponType.AssaultRifle, at, Bone.Head);
             victim++;
@@ -98,22 +111,24 @@ public static class CrowdBench
         public int Spawns { get; private set; }
         public int SteadyFrames { get; private set; }
 
-        public void Add(double ms, long bytes, int alive, int kills, int spawns, int removed)
+        public void Add(double ms, long bytes, int alive, int deaths, int spawns, bool churn)
         {
             _ms[_count++] = ms;
+            TotalBytes += bytes;
             MinAlive = System.Math.Min(MinAlive, alive);
             MaxAlive = System.Math.Max(MaxAlive, alive);
-            Kills += kills;
+            Kills += deaths;
             Spawns += spawns;
-            if (kills == 0 && spawns == 0 && removed == 0)
+            if (deaths == 0 && spawns == 0 && !churn)
             {
                 SteadyFrames++;
                 _steadyBytes += bytes;
             }
             else if (spawns > 0) _spawnBytes += bytes;
-            else if (kills > 0) _killBytes += bytes;
+            else _killBytes += bytes; // a death, or a corpse fading out
         }
 
+        public long TotalBytes { get; private set; }
         public double MedianMs => Percentile(0.5);
         public double Percentile(double p)
         {

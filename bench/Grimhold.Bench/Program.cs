@@ -28,6 +28,7 @@ public static class Program
     {
         ["render"] = () => RenderBench.Run([200, 1000, 5000]),
         ["window"] = WindowBench.Run,
+        ["startup"] = StartupBench.Run,
         ["skinning"] = () => SkinningBench.Run(Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_SCREENSHOT")),
     };
 

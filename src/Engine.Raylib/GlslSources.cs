@@ -212,14 +212,7 @@ internal static class GlslSources
         }
         """;
 
-    /// <summary>What every full-screen pass starts with: the source frame as texture0.</summary>
-    private const string PostHeader = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
-
-        """;
+    private const string PostHeader = GlslPreamble.FullScreenPass;
 
     public const string CopyFragment = PostHeader + """
         void main()

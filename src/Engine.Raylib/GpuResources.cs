@@ -106,6 +106,7 @@ internal sealed class GpuResources : IDisposable
                     _textures[picture] = gpu;
                 }
                 else gpu.Update(picture);
+                picture.Uploaded();
                 return gpu;
             }
             case Engine.RenderTexture target:

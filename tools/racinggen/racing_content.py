@@ -4,6 +4,7 @@ import math
 LAYER_FLOOR, LAYER_WALL = 15, 11
 PIECE = 100.0          # length of one road piece (m)
 ROAD_HALF = 10.0       # the road runs from x -10 to 10; the car keeps to the right lane at x 5
+SHOULDER_HALF = 17.0   # the hard shoulder beyond the rails, walled at its edge: a car that jumps a rail lands on it
 THEMES = ("Coast", "Desert", "Night")
 
 
@@ -73,8 +74,9 @@ def palette(mats, theme):
 
 
 def road_base(p, variant):
-    """The road every piece shares: surface at y 0, lane marks, a rail on each side."""
-    parts = [solid("Road", (0, -0.25, PIECE / 2), (2 * ROAD_HALF + 4, 0.5, PIECE), p["road"], LAYER_FLOOR)]
+    """The road every piece shares: surface at y 0 out to the shoulders, lane marks, a rail on each side and a
+    wall at each shoulder's edge, every one the piece's full length, so pieces laid end to end leave no gap."""
+    parts = [solid("Road", (0, -0.25, PIECE / 2), (2 * SHOULDER_HALF, 0.5, PIECE), p["road"], LAYER_FLOOR)]
     for i in range(10):
         z = i * 10 + 2.5
         parts.append(prim(f"Mark{i}", "Cube", (0, 0.01, z), (0.25, 0.02, 5), p["line"]))
@@ -82,6 +84,8 @@ def road_base(p, variant):
     parts.append(prim("EdgeR", "Cube", (ROAD_HALF - 0.4, 0.01, PIECE / 2), (0.2, 0.02, PIECE), p["line"]))
     for side, x in (("L", -ROAD_HALF - 0.5), ("R", ROAD_HALF + 0.5)):
         parts.append(solid("Rail" + side, (x, 0.5, PIECE / 2), (0.4, 1.0, PIECE), p["rail"], LAYER_WALL))
+    for side, x in (("L", -SHOULDER_HALF + 0.5), ("R", SHOULDER_HALF - 0.5)):
+        parts.append(solid("Wall" + side, (x, 1.0, PIECE / 2), (1.0, 2.0, PIECE), p["rail"], LAYER_WALL))
     return parts
 
 
@@ -176,7 +180,7 @@ def pieces(mats, theme):
         children += [{"name": "Start", "id": "start", "position": [0, 0, 0]},
                      {"name": "End", "id": "end", "position": [0, 0, PIECE]}]
         files[f"Resources/Racing/Pieces/{name}.json"] = {
-            "// purpose": f"One 100 m piece of the {theme.lower()} road: the road at y 0 with its rails, and the scenery beside it.",
+            "// purpose": f"One 100 m piece of the {theme.lower()} road: the road at y 0 with its rails, the shoulders walled at their edges, and the scenery beside it.",
             "name": name,
             "components": [{"type": "RacingTrackInfo", "StartPoint": "start", "EndPoint": "end"}],
             "children": children,

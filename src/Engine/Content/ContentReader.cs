@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Reads the content data format (JSON) into dormant object trees. A prefab file is one object node; a scene
-/// file is <c>{"objects": [...]}</c>. See docs/ARCHITECTURE.md for the node and value syntax.
+/// file is <c>{"objects": [...]}</c>. See docs/engine.md for the node and value syntax.
 /// </summary>
 public static class ContentReader
 {

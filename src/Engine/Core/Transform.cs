@@ -203,6 +203,7 @@ public class Transform
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
         Version++;
+        Changes++;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -267,9 +268,13 @@ public class Transform
         MarkDirty();
     }
 
+    /// <summary>Counts every change of any transform: a reader that saw the same count has nothing new to read.</summary>
+    internal static long Changes { get; private set; }
+
     protected void MarkDirty()
     {
         Version++;
+        Changes++;
         if (_dirty) return;
         _dirty = true;
         _inverseDirty = true;

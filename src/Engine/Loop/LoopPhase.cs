@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Where an engine system runs within a frame (see docs/ARCHITECTURE.md for the whole order).</summary>
+/// <summary>Where an engine system runs within a frame (see docs/engine.md for the whole order).</summary>
 public enum LoopPhase
 {
     /// <summary>After the devices are polled, before any step.</summary>

@@ -20,10 +20,16 @@ internal sealed class BodyList
     {
         if (!sorted)
         {
-            // Stable, so bodies at one depth keep the order they came in.
-            var ordered = bodies.OrderBy(b => b.Depth).ToList();
-            bodies.Clear();
-            bodies.AddRange(ordered);
+            // Stable, so bodies at one depth keep the order they came in; in place, so a new corpse's bodies
+            // cost no copy of the list.
+            for (var i = 1; i < bodies.Count; i++)
+            {
+                var body = bodies[i];
+                var depth = body.Depth;
+                var j = i - 1;
+                for (; j >= 0 && bodies[j].Depth > depth; j--) bodies[j + 1] = bodies[j];
+                bodies[j + 1] = body;
+            }
             sorted = true;
         }
         return bodies;

@@ -71,6 +71,7 @@ public abstract class Collider : Component, IShapeOwner
         var world = PhysicsWorld.Current;
         shape = world.CreateShape(this);
         world.Colliders.Add(this);
+        world.ColliderSetVersion++;
         Attach(FindBody());
         shape.Configure(Geometry, isTrigger, Transform.LossyScale, followsSteps);
         SyncPose(force: true);
@@ -80,7 +81,7 @@ public abstract class Collider : Component, IShapeOwner
     protected override void OnDisabled()
     {
         shape?.Deactivate();
-        shape?.World.Colliders.Remove(this);
+        if (shape?.World.Colliders.Remove(this) == true) shape.World.ColliderSetVersion++;
         shape = null;
         attachedBody = null;
         syncedVersion = -1;
@@ -111,10 +112,14 @@ public abstract class Collider : Component, IShapeOwner
         syncedVersion = transform.Version;
         syncedBodyVersion = bodyVersion;
         var scale = transform.LossyScale;
-        if (scale != shape.Scale) shape.Configure(Geometry, isTrigger, scale, followsSteps);
+        // The scale read back from a rotated hierarchy wobbles in its last bits; only a real change rebuilds the shape.
+        if (!SameScale(scale, shape.Scale)) shape.Configure(Geometry, isTrigger, scale, followsSteps);
         shape.SetPose(transform.Position, transform.Rotation);
         if (attachedBody is not null && attachedBody.Owner != Owner) UpdateBodyOffset();
     }
+
+    private static bool SameScale(Vector3 a, Vector3 b) =>
+        Vector3.DistanceSquared(a, b) <= 1e-10f * MathF.Max(1f, b.LengthSquared());
 
     private RigidBody? FindBody()
     {

@@ -157,9 +157,18 @@ public sealed partial class PhysicsWorld
     public void SyncTransforms()
     {
         if (!SyncTransformsBeforeQueries) return;
+        // Queries come in runs (a camera probes four ways, a shot casts after the aim test): when no transform and
+        // no collider changed since the last walk, the walk would sync nothing.
+        var changes = Transform.Changes;
+        if (changes == syncedTransformChanges && ColliderSetVersion == syncedColliderSet) return;
         // Syncing changes shapes, never the set of colliders, so the set can be walked as it is.
         foreach (var collider in Colliders) collider.SyncPose();
+        syncedTransformChanges = changes;
+        syncedColliderSet = ColliderSetVersion;
     }
+
+    private long syncedTransformChanges = -1;
+    private int syncedColliderSet = -1;
 
     private void ForEachSphereOverlap(Vector3 center, float radius, int layerMask, bool includeTriggers, Func<PhysicsShape, bool> visit)
     {

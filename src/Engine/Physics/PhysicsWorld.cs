@@ -84,6 +84,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal JitterWorld Jitter { get; }
     internal HashSet<Collider> Colliders { get; } = [];
+
+    /// <summary>Changes whenever a collider joins or leaves <see cref="Colliders"/>.</summary>
+    internal int ColliderSetVersion { get; set; }
     internal BodyList RigidBodies { get; } = new();
     internal List<RagdollJoint> Joints { get; } = [];
 

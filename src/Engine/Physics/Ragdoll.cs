@@ -62,12 +62,20 @@ public sealed class Ragdoll
 
     public void SetKinematic(bool kinematic)
     {
-        foreach (var name in Order) bones[name].Body.IsKinematic = kinematic;
+        // Index loop: the order is an interface, and a boxed enumerator per call would allocate every frame.
+        for (var i = 0; i < Order.Count; i++) bones[Order[i]].Body.IsKinematic = kinematic;
     }
 
     /// <summary>Largest speed of any active bone body, m/s.</summary>
-    public float MaxSpeed() =>
-        bones.Values.Where(b => b.Body.IsActiveAndEnabled).Select(b => b.Body.Velocity.Length()).DefaultIfEmpty(0f).Max();
+    public float MaxSpeed()
+    {
+        var max = 0f;
+        foreach (var bone in bones.Values)
+        {
+            if (bone.Body.IsActiveAndEnabled) max = MathF.Max(max, bone.Body.Velocity.Length());
+        }
+        return max;
+    }
 
     private static Collider AddCollider(SceneObject obj, ShapeGeometry shape)
     {

@@ -33,7 +33,7 @@ public static class LightmapBaker
 
         var local = mesh.Bounds;
         var m = ground.Transform.LocalToWorldMatrix;
-        var map = new Texture2D(resolution, resolution, "Baked " + ground.Owner.Name) { Wrap = TextureWrap.Clamp };
+        var map = new Texture2D(resolution, resolution, "Baked " + ground.Owner.Name) { Wrap = TextureWrap.Clamp, KeepPixelsAfterUpload = false };
         for (var y = 0; y < resolution; y++)
         {
             for (var x = 0; x < resolution; x++)

@@ -14,14 +14,32 @@ public sealed class SpriteCanvas
     private readonly float[] _pixels;
 
     public SpriteCanvas(float width, float height, float pixelsPerUnit = DefaultPixelsPerUnit)
+        : this(width, height, pixelsPerUnit, null)
+    {
+    }
+
+    /// <summary>A canvas drawing into <paramref name="scratch"/> (cleared here) when it is large enough.</summary>
+    internal SpriteCanvas(float width, float height, float pixelsPerUnit, float[]? scratch)
     {
         Width = width;
         Height = height;
         PixelsPerUnit = pixelsPerUnit;
-        PixelWidth = Math.Max(1, (int)MathF.Ceiling(width * pixelsPerUnit));
-        PixelHeight = Math.Max(1, (int)MathF.Ceiling(height * pixelsPerUnit));
-        _pixels = new float[PixelWidth * PixelHeight * 4];
+        PixelWidth = PixelsFor(width, pixelsPerUnit);
+        PixelHeight = PixelsFor(height, pixelsPerUnit);
+        var length = PixelWidth * PixelHeight * 4;
+        if (scratch is not null && scratch.Length >= length)
+        {
+            Array.Clear(scratch, 0, length);
+            _pixels = scratch;
+        }
+        else
+        {
+            _pixels = new float[length];
+        }
     }
+
+    /// <summary>The pixels a canvas of <paramref name="units"/> has across at <paramref name="pixelsPerUnit"/>.</summary>
+    internal static int PixelsFor(float units, float pixelsPerUnit) => Math.Max(1, (int)MathF.Ceiling(units * pixelsPerUnit));
 
     public float Width { get; }
     public float Height { get; }
@@ -88,23 +106,50 @@ public sealed class SpriteCanvas
     /// <summary>Straight-alpha RGBA bytes, top row first; colour is spread into transparent edges so filtering shows no dark fringe.</summary>
     public byte[] ToBytes()
     {
-        var bytes = new byte[PixelWidth * PixelHeight * 4];
-        var colour = new float[PixelWidth * PixelHeight * 3];
-        var known = new bool[PixelWidth * PixelHeight];
-        for (var i = 0; i < known.Length; i++)
+        var count = PixelWidth * PixelHeight;
+        var bytes = new byte[count * 4];
+        ToBytes(bytes, new ToBytesScratch(count));
+        return bytes;
+    }
+
+    /// <summary>Scratch rasters for <see cref="ToBytes(Span{byte}, ToBytesScratch)"/>, reusable across canvases.</summary>
+    internal sealed class ToBytesScratch(int pixels)
+    {
+        public float[] Colour = new float[pixels * 3];
+        public bool[] Known = new bool[pixels];
+        public bool[] Grown = new bool[pixels];
+
+        public void EnsureFor(int count)
+        {
+            if (Known.Length >= count) return;
+            Colour = new float[count * 3];
+            Known = new bool[count];
+            Grown = new bool[count];
+        }
+    }
+
+    /// <summary>As <see cref="ToBytes()"/>, into <paramref name="bytes"/>, with buffers the caller keeps between canvases.</summary>
+    internal void ToBytes(Span<byte> bytes, ToBytesScratch scratch)
+    {
+        var count = PixelWidth * PixelHeight;
+        scratch.EnsureFor(count);
+        var colour = scratch.Colour;
+        var known = scratch.Known;
+        Array.Clear(colour, 0, count * 3);
+        Array.Clear(known, 0, count);
+        for (var i = 0; i < count; i++)
         {
             var a = _pixels[i * 4 + 3];
             if (a <= 1e-4f) continue;
             known[i] = true;
             for (var k = 0; k < 3; k++) colour[i * 3 + k] = _pixels[i * 4 + k] / a;
         }
-        for (var pass = 0; pass < 2; pass++) Dilate(colour, known);
-        for (var i = 0; i < known.Length; i++)
+        for (var pass = 0; pass < 2; pass++) Dilate(colour, known, scratch.Grown);
+        for (var i = 0; i < count; i++)
         {
             for (var k = 0; k < 3; k++) bytes[i * 4 + k] = ToByte(colour[i * 3 + k]);
             bytes[i * 4 + 3] = ToByte(_pixels[i * 4 + 3]);
         }
-        return bytes;
     }
 
     /// <summary>Coverage (alpha) at a pixel, for tests.</summary>
@@ -160,9 +205,10 @@ public sealed class SpriteCanvas
         }
     }
 
-    private void Dilate(float[] colour, bool[] known)
+    private void Dilate(float[] colour, bool[] known, bool[] grown)
     {
-        var grown = (bool[])known.Clone();
+        var count = PixelWidth * PixelHeight;
+        Array.Copy(known, grown, count);
         for (var y = 0; y < PixelHeight; y++)
         {
             for (var x = 0; x < PixelWidth; x++)
@@ -192,7 +238,7 @@ public sealed class SpriteCanvas
                 grown[i] = true;
             }
         }
-        Array.Copy(grown, known, known.Length);
+        Array.Copy(grown, known, count);
     }
 
     private static byte ToByte(float v) => (byte)MathF.Round(Mathx.Clamp01(v) * 255f);

@@ -81,30 +81,46 @@ public static class Sprites
     {
         if (!_dirty) return;
         _dirty = false;
-        var rasters = new List<(Entry Entry, SpriteCanvas Canvas)>();
-        foreach (var entry in Entries.Values)
-        {
-            var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit);
-            try
-            {
-                entry.Draw(canvas);
-            }
-            catch (Exception e)
-            {
-                Log.Error($"Sprite '{entry.Sprite.Name}' could not be drawn: {e.Message}");
-            }
-            rasters.Add((entry, canvas));
-        }
-        // Tall first packs shelves tightly.
-        rasters.Sort((a, b) => b.Canvas.PixelHeight.CompareTo(a.Canvas.PixelHeight));
-
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        // Tall first packs shelves tightly. The places come from the recipes' sizes alone, so the sprites can then
+        // be drawn side by side: each recipe draws only into its own canvas, and each lands in its own region.
+        var entries = Entries.Values.ToList();
+        entries.Sort((a, b) => PixelHeight(b).CompareTo(PixelHeight(a)));
         foreach (var old in AtlasPages) old.Release();
         AtlasPages.Clear();
-        var page = NewPage();
-        int x = Padding, y = Padding, shelf = 0;
-        foreach (var (entry, canvas) in rasters)
+        var places = Pack(entries);
+        foreach (var page in AtlasPages) _ = page.PixelData; // allocated here, not by the first of several drawers
+        var largest = 1;
+        foreach (var entry in entries) largest = Math.Max(largest, PixelWidth(entry) * PixelHeight(entry));
+        // Rasters are reused by each drawer: holding every sprite's raster at once cost hundreds of megabytes.
+        Parallel.For(0, entries.Count, () => new Rasters(largest), (i, _, rasters) =>
         {
-            int w = Math.Min(canvas.PixelWidth, PageSize - 2 * Padding), h = Math.Min(canvas.PixelHeight, PageSize - 2 * Padding);
+            var canvas = Draw(entries[i], rasters.Pixels);
+            canvas.ToBytes(rasters.Bytes, rasters.Scratch);
+            var place = places[i];
+            Blit(AtlasPages[place.Page], rasters.Bytes, canvas.PixelWidth, place.X, place.Y, place.Width, place.Height);
+            return rasters;
+        }, _ => { });
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var place = places[i];
+            entries[i].Sprite.Texture = AtlasPages[place.Page];
+            entries[i].Sprite.Rect = new Rect(place.X, place.Y, place.Width, place.Height);
+        }
+        AtlasVersion++;
+        foreach (var p in AtlasPages) p.Apply();
+        Log.Debug($"Sprite atlas built: {entries.Count} sprites on {AtlasPages.Count} pages in {watch.Elapsed.TotalMilliseconds:F0} ms.");
+    }
+
+    /// <summary>Shelves of sprites on as many pages as they need, in the order given; opens the pages.</summary>
+    private static List<Place> Pack(List<Entry> entries)
+    {
+        var places = new List<Place>(entries.Count);
+        NewPage();
+        int x = Padding, y = Padding, shelf = 0;
+        foreach (var entry in entries)
+        {
+            int w = Math.Min(PixelWidth(entry), PageSize - 2 * Padding), h = Math.Min(PixelHeight(entry), PageSize - 2 * Padding);
             if (x + w + Padding > PageSize)
             {
                 x = Padding;
@@ -113,18 +129,43 @@ public static class Sprites
             }
             if (y + h + Padding > PageSize)
             {
-                page = NewPage();
+                NewPage();
                 x = y = Padding;
                 shelf = 0;
             }
-            Blit(page, canvas.ToBytes(), canvas.PixelWidth, x, y, w, h);
-            entry.Sprite.Texture = page;
-            entry.Sprite.Rect = new Rect(x, y, w, h);
+            places.Add(new Place(AtlasPages.Count - 1, x, y, w, h));
             x += w + Padding;
             shelf = Math.Max(shelf, h);
         }
-        AtlasVersion++;
-        foreach (var p in AtlasPages) p.Apply();
+        return places;
+    }
+
+    private readonly record struct Place(int Page, int X, int Y, int Width, int Height);
+
+    /// <summary>One drawer's canvas, byte and conversion rasters, large enough for the largest sprite.</summary>
+    private sealed class Rasters(int pixels)
+    {
+        public readonly float[] Pixels = new float[pixels * 4];
+        public readonly byte[] Bytes = new byte[pixels * 4];
+        public readonly SpriteCanvas.ToBytesScratch Scratch = new(pixels);
+    }
+
+    private static int PixelWidth(Entry entry) => SpriteCanvas.PixelsFor(entry.Width, entry.PixelsPerUnit);
+
+    private static int PixelHeight(Entry entry) => SpriteCanvas.PixelsFor(entry.Height, entry.PixelsPerUnit);
+
+    private static SpriteCanvas Draw(Entry entry, float[] pixels)
+    {
+        var canvas = new SpriteCanvas(entry.Width, entry.Height, entry.PixelsPerUnit, pixels);
+        try
+        {
+            entry.Draw(canvas);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Sprite '{entry.Sprite.Name}' could not be drawn: {e.Message}");
+        }
+        return canvas;
     }
 
     /// <summary>Changes with every rebuild; the pages of an older build are no longer used.</summary>
@@ -132,7 +173,8 @@ public static class Sprites
 
     private static Texture2D NewPage()
     {
-        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp };
+        // Drawn from the GPU copy only: a window keeps no second copy of each page in memory.
+        var page = new Texture2D(PageSize, PageSize, $"SpriteAtlas{AtlasPages.Count}") { Wrap = TextureWrap.Clamp, KeepPixelsAfterUpload = false };
         AtlasPages.Add(page);
         return page;
     }

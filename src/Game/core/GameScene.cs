@@ -27,6 +27,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
     private EnemyTarget? defaultTarget;
     private ILevelCamera? camera;
     private Dictionary<string, ILevelEnemy> enemyList = [];
+    private readonly List<string> enemySnapshot = [];
     private bool startLogic;
     private ObjectPool hitBloodObjectPool = new();
     private AsyncPool?[]? enemyObjectPool = new AsyncPool?[EnemyKindCount];
@@ -231,7 +232,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         return true;
     }
 
-    /// <summary>The hand-over from the scene loader: the player, camera and page links, the music, then the frame step.</summary>
+    /// <summary>The hand-over from the scene loader: the player, camera, page and mission links, the music, then the frame step.</summary>
     private void OnLevelHandOver()
     {
         if (IsDisposed) return;
@@ -239,6 +240,7 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         camera!.Init(snipePoint);
         if (gameUI is not null) gameUI.SetInstantiatedInterface(this, player);
         missionPath?.Init(player.playerTransform);
+        missions!.SetLevel(this);
         if (playerPose != PlayerPose.FREE) camera.SetFollowSnipe();
         if (playingMode == GamePlayingMode.SnipeMode) gameUI?.SetUIDisplayMode(GamePlayingMode.SnipeMode);
         if (Singleton<GameAudioManager>.Instance is { } audio)
@@ -250,6 +252,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         _ = Singleton<DropItemManager>.Instance;
         if (GamePropManager.DeveloperKeys) _ = Singleton<GamePropManager>.Instance;
         startLogic = true;
+        // The load's garbage goes now, behind the black opening, instead of as a pause in play, and the memory it
+        // held goes back to the system.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
     }
@@ -263,7 +268,10 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         player?.DoLogic(deltaTime);
         enemyManager?.DoLogic(deltaTime);
         cannon?.DoLogic(deltaTime);
-        foreach (var key in enemyList.Keys.ToArray())
+        // A snapshot: an enemy's step may add or remove enemies. Kept between frames so a frame allocates nothing.
+        enemySnapshot.Clear();
+        enemySnapshot.AddRange(enemyList.Keys);
+        foreach (var key in enemySnapshot)
         {
             if (enemyList.TryGetValue(key, out var enemy)) enemy.DoLogic(deltaTime);
         }
@@ -284,6 +292,8 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         if (!resultLogged) LogResult("quit");
         // A plot may have stopped time; the next scene starts with it running.
         GameTime.Scale = 1f;
+        // A mission manager that outlives this level (its scene kept) must not report to it any more.
+        if (missions.IsAlive() && missions!.Level == this) missions.SetLevel(null);
         enemyList.Clear();
         allBossOilDrums.Clear();
         sceneSpawnedEnemy.Clear();

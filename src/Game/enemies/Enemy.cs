@@ -25,6 +25,10 @@ public partial class Enemy : ILevelEnemy
     protected ResourceConfigScript? rConfig;
     protected EnemyDataType dataType;
     protected GameScene? gameScene;
+
+    /// <summary>The level this enemy was made for (taken when it is initialised); its attack boxes hit within it.</summary>
+    public GameScene? Level => gameScene;
+
     protected ILevelPlayer? player;
     protected AudioPlayer? audio;
     protected EnemyAttr? attr;

@@ -48,7 +48,7 @@ public sealed class EnemyAttackBox : Component, ITriggerHandler
     public void CheckHitPlayer(int id)
     {
         if (thisEnemy is null) return;
-        GameApp.GetInstance().GetGameScene()?.GetPlayer()?.OnHit(thisEnemy.AttackDamage, thisEnemy.Attr?.IsCritical(id) ?? false, AttackType.NORMAL);
+        thisEnemy.Level?.GetPlayer()?.OnHit(thisEnemy.AttackDamage, thisEnemy.Attr?.IsCritical(id) ?? false, AttackType.NORMAL);
     }
 
     public void CheckHitNPC(SceneObject obj, int id)
@@ -66,7 +66,7 @@ public sealed class EnemyAttackBox : Component, ITriggerHandler
     /// <summary>Another enemy, found by its collider's name; a box touching its own body's colliders does nothing.</summary>
     public void CheckHitEnemy(Collider other)
     {
-        if (thisEnemy is null || GameApp.GetInstance().GetGameScene() is not { } scene) return;
+        if (thisEnemy?.Level is not { } scene) return;
         var name = other.Owner.Name;
         var bar = name.IndexOf('|');
         var key = bar >= 0 ? name[..bar] : name;

@@ -71,10 +71,11 @@ public sealed partial class UiManager : Singleton<UiManager>
     {
         var page = PageFor(name);
         if (page is null) return;
+        var wasShowing = page.Owner.ActiveInHierarchy;
         if (page.Type != PageType.Fixed) CurrentPage = page;
         option?.Invoke(page);
         page.Show();
-        LogShown(name);
+        if (!wasShowing) LogShown(name);
     }
 
     /// <summary>As <see cref="ShowPage"/>, with the configure action typed to the page class, returning the page.</summary>
@@ -86,14 +87,17 @@ public sealed partial class UiManager : Singleton<UiManager>
             if (page is not null) Log.Error($"Page {name} is a {page.GetType().Name}, not a {typeof(T).Name}.");
             return null;
         }
+        var wasShowing = typed.Owner.ActiveInHierarchy;
         if (typed.Type != PageType.Fixed) CurrentPage = typed;
         option?.Invoke(typed);
         typed.Show();
-        LogShown(name);
+        if (!wasShowing) LogShown(name);
         return typed;
     }
 
-    // Recorded replays and bug reports follow the player's way through the pages by this line.
+    // Recorded replays and bug reports follow the player's way through the pages by this line: once per showing,
+    // so a page shown again while it shows (the level's page, by the loading page and then by the level) is not
+    // logged twice.
     private static void LogShown(PageName name) => Log.Debug($"page shown: {name}");
 
     /// <summary>The registered page, or null when it has not been created; never creates one.</summary>

@@ -109,6 +109,32 @@ public sealed class TextAndSpriteTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_drawn_side_by_side_each_land_in_their_own_place_and_a_rebuild_gives_the_same_pages()
+    {
+        // Many sprites of one size, each its own colour, drawn at once by several drawers.
+        var colours = Enumerable.Range(0, 64).Select(i => new Color(i / 63f, 1f - i / 63f, (i * 7 % 64) / 63f, 1f)).ToArray();
+        var sprites = colours.Select((c, i) => Sprites.Register($"test_swatch_{i}", 20, 20, canvas => canvas.Fill(_ => -1f, c))).ToArray();
+        Sprites.Build();
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            var page = (Texture2D)sprites[i].Texture!;
+            var r = sprites[i].Rect;
+            var centre = page.GetPixel((int)(r.X + r.Width / 2), (int)(r.Y + r.Height / 2));
+            // One byte per channel: within half a step of 1/255.
+            Assert.True(Vector4.Distance(new Vector4(colours[i].R, colours[i].G, colours[i].B, 1f), new Vector4(centre.R, centre.G, centre.B, 1f)) < 0.005f,
+                $"sprite {i} shows {centre}, not {colours[i]}");
+        }
+        var first = Sprites.Pages.Select(p => p.PixelData.ToArray()).ToArray();
+
+        Sprites.Register("test_swatch_0", 20, 20, canvas => canvas.Fill(_ => -1f, colours[0]));
+        Sprites.Build();
+
+        var second = Sprites.Pages.Select(p => p.PixelData.ToArray()).ToArray();
+        Assert.Equal(first.Length, second.Length);
+        for (var i = 0; i < first.Length; i++) Assert.True(first[i].AsSpan().SequenceEqual(second[i]), $"page {i} differs after a rebuild");
+    }
+
+    [Fact]
     public void A_face_taken_out_of_a_font_collection_is_a_standalone_font()
     {
         if (!File.Exists(Fonts.DefaultFontPath)) return;

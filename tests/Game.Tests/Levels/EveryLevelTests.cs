@@ -17,7 +17,7 @@ public sealed class EveryLevelTests : IDisposable
     /// fails for a listed level that starts as well as for an unlisted one that does not.
     /// </summary>
     public static readonly IReadOnlySet<int> NotBuiltYet = new HashSet<int>(
-        [.. Range(25, 29), .. Range(31, 36), .. Range(117, 124)]);
+        []);
 
     private const float PlaySeconds = 3f;
     private readonly string _cache = Path.Combine(Path.GetTempPath(), "grimhold-every-level-" + Guid.NewGuid().ToString("N"));

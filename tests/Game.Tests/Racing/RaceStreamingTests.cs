@@ -8,6 +8,7 @@ namespace Grimhold.Tests.Racing;
 public sealed class RaceStreamingTests : IDisposable
 {
     private readonly RacingWorld _world = new();
+    private RacingSceneInfo? _description;
 
     public void Dispose() => _world.Dispose();
 
@@ -26,7 +27,23 @@ public sealed class RaceStreamingTests : IDisposable
             info.Zombies.Add(new RacingZombieTag { Name = "Zombie_01", Position = new Vector3(-14, 0, z), Type = RacingZombieType.Idle, MaxHp = 10, ChaseProbability = 100 });
         }
         _world.BuildDemo(info);
+        _description = info;
         return _world.Race;
+    }
+
+    [Fact]
+    public void Built_zombies_and_obstacles_take_their_entry_tuning_and_own_it()
+    {
+        var race = BuildWithPiecesAt(100f);
+        var zombieEntry = Assert.Single(_description!.Zombies);
+        var obstacleEntry = Assert.Single(_description!.Obstacles);
+        var (zombie, obstacle) = (race.Zombies[0], race.Obstacles[0]);
+        Assert.Equal((RacingZombieType.Idle, 10, 100, 0.7f), (zombie.Type, zombie.MaxHp, zombie.ChaseProbability, zombie.WalkSpeed));
+        Assert.Equal((ObstacleEnum.None, 2), (obstacle.Type, obstacle.LandingIndex));
+
+        // The next race built from the same description must start from the entry, not from what this one changed.
+        (zombie.HurtValue, zombie.RunSpeed, obstacle.HurtValue) = (9f, 0f, 7f);
+        Assert.Equal((0f, 0.7f, 0f), (zombieEntry.HurtValue, zombieEntry.RunSpeed, obstacleEntry.HurtValue));
     }
 
     [Fact]

@@ -129,7 +129,8 @@ public static class ProceduralTextures
     /// <summary>A picture from a function of uv (pixel centres, 0..1 from the bottom left).</summary>
     public static Texture2D Draw(int width, int height, string name, Func<float, float, Color> pixel, TextureWrap wrap = TextureWrap.Repeat)
     {
-        var t = new Texture2D(width, height, name) { Wrap = wrap };
+        // Drawn once; a window keeps only the GPU copy.
+        var t = new Texture2D(width, height, name) { Wrap = wrap, KeepPixelsAfterUpload = false };
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++) t.SetPixel(x, y, pixel((x + 0.5f) / width, (y + 0.5f) / height));

@@ -19,6 +19,18 @@ public sealed class Texture2D : Texture
 
     public bool HasPixels => _pixels is not null;
 
+    /// <summary>
+    /// False for a picture nothing reads back once it is on the GPU (the sprite atlas): its memory copy is let go
+    /// after the upload. Writing pixels after that starts from a transparent picture.
+    /// </summary>
+    public bool KeepPixelsAfterUpload { get; init; } = true;
+
+    /// <summary>Called by the platform once the pixels are on the GPU.</summary>
+    internal void Uploaded()
+    {
+        if (!KeepPixelsAfterUpload) _pixels = null;
+    }
+
     /// <summary>The RGBA bytes, bottom row first; allocated (transparent black) on first use.</summary>
     public Span<byte> PixelData => _pixels ??= new byte[Width * Height * 4];
 

@@ -1,16 +1,11 @@
+using Engine;
+
 namespace Grimhold;
 
 /// <summary>The GLSL 330 fragment stages of the game's own shaders (see <see cref="GameShaders"/>).</summary>
 internal static class GameShaderSources
 {
-    /// <summary>What every full-screen pass starts with: the source frame as texture0.</summary>
-    private const string PostHeader = """
-        #version 330
-        in vec2 fragTexCoord;
-        out vec4 finalColor;
-        uniform sampler2D texture0;
-
-        """;
+    private const string PostHeader = GlslPreamble.FullScreenPass;
 
     public const string SilhouetteFragment = """
         #version 330

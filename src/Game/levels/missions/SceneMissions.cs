@@ -23,11 +23,18 @@ public sealed class SceneMissions : Component
     private readonly List<SceneMissionItem> curMissionItems = [];
     [Transient] private XmlElement? root_CH;
     [Transient] private XmlElement? root_EN;
+    [Transient] private GameScene? level;
 
     public Mission? CurMission => curMission;
     public SceneObject? MissionTarget => missionTarget;
     public SceneObject? SubmitTarget => submitTaraget;
     public IReadOnlyList<SceneMissionItem> CurMissionItems => curMissionItems;
+
+    /// <summary>The running level these missions serve: its page shows them, its plots follow them, it loses by their clock.</summary>
+    public GameScene? Level => level;
+
+    /// <summary>Given by the level at its hand-over, before any plot can make a mission current.</summary>
+    public void SetLevel(GameScene? scene) => level = scene;
 
     protected override void OnStart() => StartRoutine(LoadTextsNextFrame());
 
@@ -83,7 +90,7 @@ public sealed class SceneMissions : Component
         next.description_en = Description(root_EN, mid);
         next.description_ch = Description(root_CH, mid);
         if (next.isTimeLimited) next.countDown = next.limitTime;
-        var scene = GameApp.GetInstance().GetGameScene();
+        var scene = level;
         scene?.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_TIME_LIMITED, [next.isTimeLimited ? 1f : 0f]);
         PlaceItems(next);
         switch (next.mType)
@@ -176,7 +183,7 @@ public sealed class SceneMissions : Component
     {
         if (curMission is null || !curMission.CountsKill(headShot, keyEnemy)) return;
         curMission.curAmount++;
-        GameApp.GetInstance().GetGameScene()?.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_ITEM_PERCENT, [curMission.curAmount, curMission.targetAmount]);
+        level?.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_ITEM_PERCENT, [curMission.curAmount, curMission.targetAmount]);
         if (curMission.curAmount == curMission.targetAmount) SubmitMission();
     }
 
@@ -195,7 +202,7 @@ public sealed class SceneMissions : Component
     {
         if (curMission is null || curMission.isSubmitted) return;
         curMission.isSubmitted = true;
-        var scene = GameApp.GetInstance().GetGameScene();
+        var scene = level;
         var npc = curMission.npcCreater?.GetNpc();
         if (curMission.mType == EMission.PROTECT_NPC)
         {
@@ -210,7 +217,7 @@ public sealed class SceneMissions : Component
     /// <summary>The countdown of a time-limited mission, only while playing and until the mission is submitted.</summary>
     public void DoLogic(float deltaTime)
     {
-        var scene = GameApp.GetInstance().GetGameScene();
+        var scene = level;
         if (scene is null || scene.PlayingState != PlayingState.GamePlaying) return;
         if (curMission is not { isTimeLimited: true, isSubmitted: false } mission) return;
         if (mission.DoCount(deltaTime) == 0f) scene.LoseGame();

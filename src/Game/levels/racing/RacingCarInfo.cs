@@ -15,7 +15,7 @@ public sealed partial class RacingCarInfo : Component, ITriggerHandler
     public const string ObstacleTag = "RacingObstacle";
     public const string ZombieTag = "RacingZombie";
 
-    /// <summary>Sideways limit of a flying car (m); on the road the rails hold it.</summary>
+    /// <summary>Sideways limit of a flying car (m); on the road the track's walls hold it (RacingCarInfo.Sides).</summary>
     public const float JumpHalfWidth = 12f;
 
     /// <summary>A roadblock hurting at least this much flashes the page and shakes the camera.</summary>
@@ -113,7 +113,9 @@ public sealed partial class RacingCarInfo : Component, ITriggerHandler
     {
         var step = GameTime.FixedDelta;
         if (Speed.Z < MaxSpeed) Speed.Z += Acceleration * step;
-        Transform.Position += Speed * step;
+        var delta = Speed * step;
+        if (State == RacingCarState.RUNNING) delta.X = SideRoom(delta.X);
+        Transform.Position += delta;
     }
 
     protected override void OnFixedStep()

@@ -10,17 +10,19 @@ namespace RacingMode;
 /// </summary>
 public sealed class RacingObstacleInfo : Component
 {
-    public ObstacleEnum Type;
+    /// <summary>The tuning this obstacle owns; the fields below read and write it.</summary>
+    public RacingObstacleTuning Tuning = new();
     public ParticleSystem? ExplosionPartical;
-    public float HurtValue;
-    public float SlowDownValue;
-    public float HitPower;
-    public float MassForceProportion;
-    public Vector3 ExplosionDirection;
-    public Curve? JumpCuver;
-    public Curve? RiseCuver;
-    public float JumpAngle;
-    public int LandingIndex = 2;
+    public ObstacleEnum Type { get => Tuning.Type; set => Tuning.Type = value; }
+    public float HurtValue { get => Tuning.HurtValue; set => Tuning.HurtValue = value; }
+    public float SlowDownValue { get => Tuning.SlowDownValue; set => Tuning.SlowDownValue = value; }
+    public float HitPower { get => Tuning.HitPower; set => Tuning.HitPower = value; }
+    public float MassForceProportion { get => Tuning.MassForceProportion; set => Tuning.MassForceProportion = value; }
+    public Vector3 ExplosionDirection { get => Tuning.ExplosionDirection; set => Tuning.ExplosionDirection = value; }
+    public Curve? JumpCuver { get => Tuning.JumpCuver; set => Tuning.JumpCuver = value; }
+    public Curve? RiseCuver { get => Tuning.RiseCuver; set => Tuning.RiseCuver = value; }
+    public float JumpAngle { get => Tuning.JumpAngle; set => Tuning.JumpAngle = value; }
+    public int LandingIndex { get => Tuning.LandingIndex; set => Tuning.LandingIndex = value; }
     [Transient] public BoxCollider? ObstacleTrigger;
     [Transient] public RigidBody? _obstacle;
     public bool recycling;
@@ -35,19 +37,7 @@ public sealed class RacingObstacleInfo : Component
     }
 
     /// <summary>Takes the tuning of its entry in the race description.</summary>
-    public void TakeTuning(RacingObstacleTag tag)
-    {
-        Type = tag.Type;
-        HurtValue = tag.HurtValue;
-        SlowDownValue = tag.SlowDownValue;
-        HitPower = tag.HitPower;
-        MassForceProportion = tag.MassForceProportion;
-        ExplosionDirection = tag.ExplosionDirection;
-        JumpCuver = tag.JumpCuver;
-        RiseCuver = tag.RiseCuver;
-        JumpAngle = tag.JumpAngle;
-        LandingIndex = tag.LandingIndex;
-    }
+    public void TakeTuning(RacingObstacleTag tag) => Tuning = tag.CopyTuning();
 
     /// <summary>The car hit this roadblock: a crash sound, its effect, and it flies away from the car's side.</summary>
     public void CollideWithCar()

@@ -19,18 +19,20 @@ public sealed partial class RacingZombieInfo : Component
     /// <summary>Walking zombies this far off the road's centre turn back towards it.</summary>
     public const float RoadSide = 10f;
 
+    /// <summary>The tuning this zombie owns (10 hit points until a race entry's is taken); the fields below read and write it.</summary>
+    public RacingZombieTuning Tuning = new() { MaxHp = 10 };
     public RacingZombieState State;
-    public RacingZombieType Type;
     public Animator? m_Animator;
-    public int MaxHp = 10;
-    public float WalkSpeed = 0.7f;
-    public float RunSpeed = 0.7f;
-    public int ChaseProbability;
-    public float ChaseSpeed = 50f;
-    public float JumpDistance = 10f;
-    public float JumpTime = 1f;
-    public float HurtRate = 4f;
-    public float HurtValue;
+    public RacingZombieType Type { get => Tuning.Type; set => Tuning.Type = value; }
+    public int MaxHp { get => Tuning.MaxHp; set => Tuning.MaxHp = value; }
+    public float WalkSpeed { get => Tuning.WalkSpeed; set => Tuning.WalkSpeed = value; }
+    public float RunSpeed { get => Tuning.RunSpeed; set => Tuning.RunSpeed = value; }
+    public int ChaseProbability { get => Tuning.ChaseProbability; set => Tuning.ChaseProbability = value; }
+    public float ChaseSpeed { get => Tuning.ChaseSpeed; set => Tuning.ChaseSpeed = value; }
+    public float JumpDistance { get => Tuning.JumpDistance; set => Tuning.JumpDistance = value; }
+    public float JumpTime { get => Tuning.JumpTime; set => Tuning.JumpTime = value; }
+    public float HurtRate { get => Tuning.HurtRate; set => Tuning.HurtRate = value; }
+    public float HurtValue { get => Tuning.HurtValue; set => Tuning.HurtValue = value; }
     public Slider? HpSlider;
     [Transient] public CapsuleCollider? ZombieTrigger;
     public EnemyAttr? Attr;
@@ -53,19 +55,7 @@ public sealed partial class RacingZombieInfo : Component
     }
 
     /// <summary>Takes the tuning of its entry in the race description.</summary>
-    public void TakeTuning(RacingZombieTag tag)
-    {
-        Type = tag.Type;
-        MaxHp = tag.MaxHp;
-        WalkSpeed = tag.WalkSpeed;
-        RunSpeed = tag.RunSpeed;
-        ChaseProbability = tag.ChaseProbability;
-        ChaseSpeed = tag.ChaseSpeed;
-        JumpDistance = tag.JumpDistance;
-        JumpTime = tag.JumpTime;
-        HurtRate = tag.HurtRate;
-        HurtValue = tag.HurtValue;
-    }
+    public void TakeTuning(RacingZombieTag tag) => Tuning = tag.CopyTuning();
 
     /// <summary>Arms the zombie: full hit points, wandering, visible.</summary>
     public void SetActivate()

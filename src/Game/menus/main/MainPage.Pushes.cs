@@ -32,7 +32,13 @@ public sealed partial class MainPage
     public Slider? DebrisSlider;
     public Image? DebrisItemIcon;
 
-    /// <summary>The post-level awards and offers, in order; run by an activation without a tutorial step in force.</summary>
+    /// <summary>The hub's own popups of this arrival, opened one after another as each closes.</summary>
+    public HubArrivalQueue Arrivals => _arrivals ??= new HubArrivalQueue();
+
+    [Transient] private HubArrivalQueue? _arrivals;
+
+    /// <summary>The post-level awards and offers, in order; run by an activation without a tutorial step in force.
+    /// Their popups queue up and open one at a time (<see cref="HubArrivalQueue"/>).</summary>
     public void AllPush()
     {
         var ui = manager;
@@ -41,12 +47,12 @@ public sealed partial class MainPage
         if (PlayerDataManager.CanUpgrade())
         {
             global.EnergyBackToFull();
-            ShowUpReward();
+            Arrivals.Add(ShowUpReward);
         }
-        if (LogonAwardSystem.CanReceive() && CurrentCheckpointId > 4 && PageBuilt(PageName.LogonAwardPage)) ui.ShowPage(PageName.LogonAwardPage);
-        if (VipDayRewardPopup.Due) ui.ShowPage(PageName.VipDayRewardPopup);
-        if (MonthlyCardRewards.Due) ui.ShowPage(PageName.MonthlyCardPage);
-        ShowLevelCompletePush();
+        if (LogonAwardSystem.CanReceive() && CurrentCheckpointId > 4 && PageBuilt(PageName.LogonAwardPage)) Arrivals.Add(() => ui.ShowPage(PageName.LogonAwardPage));
+        if (VipDayRewardPopup.Due) Arrivals.Add(() => ui.ShowPage(PageName.VipDayRewardPopup));
+        if (MonthlyCardRewards.Due) Arrivals.Add(() => ui.ShowPage(PageName.MonthlyCardPage));
+        Arrivals.Add(ShowLevelCompletePush);
         UnlockSecondRole();
     }
 
@@ -157,7 +163,11 @@ public sealed partial class MainPage
         if (DebrisItemIcon is not null && manager?.GetSprite(target!.Icon) is { } sprite) DebrisItemIcon.Sprite = sprite;
     }
 
-    protected override void OnStep() => CheckPushButton();
+    protected override void OnStep()
+    {
+        CheckPushButton();
+        Arrivals.Step(manager);
+    }
 
     /// <summary>The timed push offer's button; the window has run out when its time text is empty.</summary>
     private void CheckPushButton()

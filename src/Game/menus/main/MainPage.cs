@@ -95,10 +95,12 @@ public sealed partial class MainPage : GamePage
             _activatedOnce = true;
             CheckLottery();
         }
+        Arrivals.Step(manager);
     }
 
     protected override void OnDisabled()
     {
+        Arrivals.Clear();
         if (NpcScenceControl.instance is { } room) room.CanShow = false;
     }
 
@@ -126,7 +128,7 @@ public sealed partial class MainPage : GamePage
         var farEnough = current.Chapters > ChapterEnum.CHAPTERNAME_01 || current.Index > 5;
         if (global.GameLogonTimes > 1 && farEnough && global.AdvertisementLotteryTimes > 0 && PageBuilt(PageName.AdvertisementLotteryPage))
         {
-            manager?.ShowPage(PageName.AdvertisementLotteryPage);
+            Arrivals.Add(() => manager?.ShowPage(PageName.AdvertisementLotteryPage));
         }
     }
 

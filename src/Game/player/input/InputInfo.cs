@@ -9,5 +9,12 @@ public sealed class InputInfo
     public bool stopFire;
     public Vector3 moveDirection;
 
+    public void Clear()
+    {
+        fire = false;
+        stopFire = false;
+        moveDirection = default;
+    }
+
     public bool IsMoving() => moveDirection.X != 0f || moveDirection.Z != 0f;
 }

@@ -33,10 +33,14 @@ public abstract class PlayerState
     {
     }
 
+    // The states read the input within the frame and keep none of it, so one record serves every frame.
+    static readonly InputInfo FrameInput = new();
+
     /// <summary>One frame of input: fire and the world move direction.</summary>
     protected static InputInfo ReadInput(Player player, float deltaTime)
     {
-        var info = new InputInfo();
+        var info = FrameInput;
+        info.Clear();
         player.inputController?.ProcessInput(deltaTime, info);
         return info;
     }

@@ -224,7 +224,7 @@ public sealed class TeachPage : GamePage, IInGameTeach
             OnclickLeft();
             return;
         }
-        if (timeMove > 0f && startMove)
+        if (timeMove > 0f && (startMove || (teach == TeachType.MOVE && data.FirstMove == 1 && JoystickHeld())))
         {
             timeMove -= dt;
             return;
@@ -234,8 +234,15 @@ public sealed class TeachPage : GamePage, IInGameTeach
             OnclickRight();
             return;
         }
-        if (timeShoot > 0f && startShoot) timeShoot -= dt;
+        if (timeShoot > 0f && (startShoot || (teach == TeachType.SHOOT && data.FirstShoot == 1 && JoystickHeld()))) timeShoot -= dt;
     }
+
+    /// <summary>
+    /// A finger holds the level's joystick. It is a finger on the screen like a press on the overlay (the move and
+    /// shoot steps count both), and the one the keyboard's movement keys put down, which never reaches the overlay.
+    /// </summary>
+    private static bool JoystickHeld() =>
+        GameApp.GetInstance().GetGameScene()?.GetPlayer() is Player { InputController: { } input } && input.GetMoveTouchFingerID() != -1;
 
     public void OnclickLeft()
     {

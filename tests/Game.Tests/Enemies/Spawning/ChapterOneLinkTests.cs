@@ -15,6 +15,14 @@ public sealed class ChapterOneLinkTests
     [InlineData(2, -6.5f, 12f, -6.5f, -4f, "CLIMB UP, CLIMB DOWN")]
     [InlineData(10, 9f, 0f, -9f, 0f, "CLIMB UP, CLIMB DOWN")]
     [InlineData(10, 0f, -10f, 0f, -27f, "JUMP")]
+    // The base: the gate approach's sandbag bank and barrier, the boom arm, the apron's pallets and barriers, the lab hall's crates and barrier.
+    [InlineData(25, -20f, -20f, -20f, -32f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(25, -10f, -20f, -10f, -32f, "JUMP")]
+    [InlineData(25, 0f, 2.8f, 0f, -6f, "JUMP")]
+    [InlineData(28, 11f, -8f, 11f, -22f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(28, 24f, -8f, 24f, -22f, "JUMP")]
+    [InlineData(29, -10f, -19f, -10f, -30f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(29, -5.5f, -19f, -5.5f, -30f, "JUMP")]
     public void A_zombie_chasing_over_an_obstacle_takes_its_links(int level, float fromX, float fromZ, float toX, float toZ, string crossing)
     {
         using var world = new SpawnLevel(level);

@@ -26,6 +26,7 @@ public sealed class ChapterOneOpeningTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     public void No_zombie_appears_near_the_start_and_the_player_lives_through_the_opening(int id)
     {
         var (game, start, born) = PlayOpening(id);

@@ -22,6 +22,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
@@ -70,6 +71,13 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(2, 20)]
     [InlineData(4, 30)]
     [InlineData(10, 40)]
+    [InlineData(26, 60)]
+    [InlineData(32, 80)]
+    [InlineData(119, 20)]
+    [InlineData(124, 30)]
+    [InlineData(33, 8)]
+    [InlineData(120, 14)]
+    [InlineData(121, 6)]
     [InlineData(14, 40)]
     [InlineData(19, 35)]
     [InlineData(23, 60)]

@@ -6,9 +6,17 @@ namespace Grimhold.Tests.Levels.Sniper;
 /// <summary>Sniper bullets: flight time, what lands on arrival and which message it sends.</summary>
 public sealed class SnipeBulletTests : IDisposable
 {
-    private readonly HeadlessSession _session = new();
+    private readonly HeadlessSession _session;
     private readonly FakeSniperLevel _level = new();
-    private readonly MessageLog _messages = new();
+    private readonly MessageLog _messages;
+
+    public SnipeBulletTests()
+    {
+        // A run before this one may have quit its loop, which leaves the managers latched off until a reset.
+        SingletonRegistry.ResetAll();
+        _session = new();
+        _messages = new();
+    }
 
     public void Dispose()
     {

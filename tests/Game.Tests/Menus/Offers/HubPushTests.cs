@@ -139,6 +139,7 @@ public sealed class HubPushTests
         var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
 
         hub.Hub.AllPush();
+        hub.Hub.Arrivals.Step(hub.Ui);
 
         Assert.Equal(level + 1, PlayerDataManager.Player.Level);
         Assert.Equal(gold + 500 + 100 * (level + 1), ItemDataManager.GetCurrency(CommonDataType.GOLD));
@@ -147,7 +148,7 @@ public sealed class HubPushTests
     }
 
     [Fact]
-    public void The_vip_and_monthly_card_rewards_open_while_due()
+    public void The_vip_and_monthly_card_rewards_open_while_due_one_after_the_other()
     {
         using var hub = new HubWorld(9);
         ItemDataManager.SetCurrency(CommonDataType.VIP, 1);
@@ -155,9 +156,20 @@ public sealed class HubPushTests
         MonthlyCardRewards.Start();
 
         hub.Hub.AllPush();
+        hub.Hub.Arrivals.Step(hub.Ui);
 
-        Assert.True(hub.World.Active(PageName.VipDayRewardPopup));
-        Assert.True(hub.World.Active(PageName.MonthlyCardPage));
+        // Each opens alone, the next once the one before it has closed.
+        var arrivals = new[] { PageName.LogonAwardPage, PageName.VipDayRewardPopup, PageName.MonthlyCardPage };
+        var opened = new List<PageName>();
+        for (var i = 0; i < arrivals.Length; i++)
+        {
+            var open = arrivals.Where(hub.World.Active).ToArray();
+            if (open.Length == 0) break;
+            opened.Add(Assert.Single(open));
+            hub.Ui.GetPage(open[0])!.Close();
+            hub.Settle();
+        }
+        Assert.Equal([PageName.VipDayRewardPopup, PageName.MonthlyCardPage], opened.Where(p => p != PageName.LogonAwardPage));
     }
 
     [Theory]

@@ -25,8 +25,14 @@ public sealed class HubReturnTests
         Assert.Equal(HubReturnSamples.PlayedLevel + 1, CheckpointDataManager.GetCurrentCheckpoint()!.ID);
         Assert.Equal(2, PlayerDataManager.Player.Level);
         Assert.Equal((gold + 700, diamonds + 2), (ItemDataManager.GetCurrency(CommonDataType.GOLD), ItemDataManager.GetCurrency(CommonDataType.DIAMOND)));
-        Assert.True(hub.World.Active(PageName.AwardPopup));
-        Assert.True(hub.World.Active(PageName.LogonAwardPage));
+        // One popup at a time, in the hub's order: each opens once the one before it has closed.
+        foreach (var (open, next) in new[] { (PageName.AwardPopup, PageName.LogonAwardPage), (PageName.LogonAwardPage, PageName.RecommendGiftPage) })
+        {
+            Assert.True(hub.World.Active(open), $"{open} is not open");
+            Assert.False(hub.World.Active(next), $"{next} opened over {open}");
+            hub.Ui.GetPage(open)!.Close();
+            hub.Settle();
+        }
         Assert.True(hub.World.Active(PageName.RecommendGiftPage));
         Assert.Equal((1, 0), (hub.Hub.PushGiftCounts, hub.Ui.GameSuccess));
 
@@ -41,8 +47,11 @@ public sealed class HubReturnTests
     public void The_next_activation_hands_out_nothing_again()
     {
         using var hub = new HubWorld(1, world => HubReturnSamples.Stage(world.Ui));
-        foreach (var page in new[] { PageName.RecommendGiftPage, PageName.LogonAwardPage, PageName.AwardPopup }) hub.Ui.GetPage(page)?.Close();
-        hub.Settle();
+        foreach (var page in new[] { PageName.AwardPopup, PageName.LogonAwardPage, PageName.RecommendGiftPage })
+        {
+            hub.Ui.GetPage(page)?.Close();
+            hub.Settle();
+        }
         var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
 
         hub.Hub.Owner.SetActive(false);

@@ -42,6 +42,14 @@ public sealed record SavedProfile(int Gold, int Dna, int ReviveCoins, int VideoR
             CheckpointDataManager.GetMainLineList().Where(l => l.Passed).Select(l => l.ID).ToHashSet());
     }
 
+    /// <summary>A whole-number setting of the saved profile (a tutorial flag, say).</summary>
+    public static int Setting(string folder, string key, int fallback)
+    {
+        Assert.True(File.Exists(FileIn(folder)), "no profile was saved");
+        using var _ = Open(folder);
+        return Preferences.GetInt(key, fallback);
+    }
+
     private static DataScope Open(string folder)
     {
         var scope = new DataScope();
