@@ -7,7 +7,7 @@ namespace Grimhold.Bench;
 
 /// <summary>
 /// Each level scene entered as a player enters it (loading page, streaming, hand-over): the wall time from the
-/// start of streaming to the hand-over apart from the 1.5 s floor, the game-time assembly figure of the
+/// start of streaming to the hand-over apart from the 1.5 s floor, the assembly's wall-clock work from the
 /// "level ready" line, and the headless frame cost of the assembled level.
 /// </summary>
 public static class LevelBench
@@ -53,7 +53,7 @@ public static class LevelBench
             Log.Written -= OnLog;
             session.Seconds(1.5f);
             var frame = Measure.Calls(() => session.Frames(1), callsPerRound: 100);
-            Console.WriteLine($"level {scene} ({level}): entered in {handOver:F0} ms wall (streaming to hand-over {handOver - (streamingStarted ?? 0):F0} ms wall for 1.5 s of game time), assembly {assembly} ms of game time; assembled level headless frames: {frame.Describe()}");
+            Console.WriteLine($"level {scene} ({level}): entered in {handOver:F0} ms wall (streaming to hand-over {handOver - (streamingStarted ?? 0):F0} ms wall for 1.5 s of game time), assembly work {assembly} ms wall; assembled level headless frames: {frame.Describe()}");
             GameApp.GetInstance().ReleaseGameScene();
         }
         if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);

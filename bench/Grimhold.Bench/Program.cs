@@ -35,6 +35,9 @@ public static class Program
     public static int Main(string[] args)
     {
         var names = args.Length == 0 ? Benches.Keys.ToArray() : args;
+        // Each display bench opens and closes its own windows; a connection held for the whole run keeps a virtual
+        // screen from resetting when one window closes (it would then refuse the next).
+        using var display = names.Any(DisplayBenches.ContainsKey) ? Engine.DisplayProbe.Open() : null;
         foreach (var name in names)
         {
             if (!Benches.TryGetValue(name, out var bench) && !DisplayBenches.TryGetValue(name, out bench))

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Engine;
 
 /// <summary>An asynchronous resource load: completes on a later frame with <see cref="Asset"/> (null when missing).</summary>
@@ -16,6 +18,9 @@ public sealed class LoadOperation<T> : IAsyncOperation, IPendingOperation where 
     public float Progress { get; private set; }
     public T? Asset { get; private set; }
 
+    /// <summary>Wall-clock seconds the load itself took once it ran (zero until done), for callers that time their work.</summary>
+    public double LoadSeconds { get; private set; }
+
     bool IPendingOperation.Tick()
     {
         // The first frame after the request reports progress; the next one completes.
@@ -25,7 +30,9 @@ public sealed class LoadOperation<T> : IAsyncOperation, IPendingOperation where 
             Progress = 0.5f;
             return false;
         }
+        var started = Stopwatch.GetTimestamp();
         Asset = _load();
+        LoadSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         Progress = 1f;
         IsDone = true;
         return true;

@@ -7,18 +7,24 @@ namespace Engine;
 /// Frame figures of a whole run for <c>--stats</c>: frame time (start to start), its update part (input to
 /// just before drawing) and its drawing part (in a window this includes the wait for the display), the
 /// slowest frames, garbage collections by generation and managed bytes allocated per frame on the main
-/// thread. Recording allocates nothing, so it does not disturb what it measures.
+/// thread. Recording allocates nothing, so it does not disturb what it measures. The steady figures start
+/// after <see cref="MarkSteady"/> names the moment loading ended (the last mark wins), or after the first
+/// <see cref="StartupFrames"/> frames when nothing marks it.
 /// </summary>
 public sealed class FrameStats
 {
     public const int SlowestKept = 5;
 
-    /// <summary>Frames counted as start-up for the steady allocation figure (a second at 60 Hz).</summary>
+    /// <summary>Frames counted as start-up for the steady figures when nothing marks their start (a second at 60 Hz).</summary>
     public const int StartupFrames = 60;
+
+    /// <summary>The figures of the loop running now, for <see cref="MarkSteady"/>; null when no loop records them.</summary>
+    public static FrameStats? Current { get; set; }
 
     private readonly DurationHistogram _frameTimes = new();
     private readonly DurationHistogram _updates = new();
     private readonly DurationHistogram _drawing = new();
+    private DurationHistogram _steadyFrameTimes = new();
     private readonly (long Frame, double Ms, double UpdateMs)[] _slowest = new (long, double, double)[SlowestKept];
     private readonly int[] _collectionsAtStart = new int[GC.MaxGeneration + 1];
     private long _runStart;
@@ -32,9 +38,40 @@ public sealed class FrameStats
     private long _steadyFrames;
     private long _mostAllocated;
     private long _frames;
+    private long _steadyAfter = StartupFrames;
+    private string _steadyStart = $"the first {StartupFrames} frames";
 
     /// <summary>Frames whose time is known (every frame but the one running).</summary>
     public long Frames => _frames;
+
+    /// <summary>
+    /// Starts the steady figures afresh with the frame after this one (the one that marks it still loads), naming
+    /// the moment in the report; does nothing when no loop records figures.
+    /// </summary>
+    public static void MarkSteady(string moment) => Current?.BeginSteady(moment);
+
+    /// <summary>As <see cref="MarkSteady"/>, unless a mark was made already.</summary>
+    public static void MarkSteadyOnce(string moment)
+    {
+        if (Current is { SteadyMarked: false } stats) stats.BeginSteady(moment);
+    }
+
+    /// <summary>Whether a mark started the steady figures (else they start after <see cref="StartupFrames"/>).</summary>
+    public bool SteadyMarked { get; private set; }
+
+    /// <summary>As <see cref="MarkSteady"/>, for these figures.</summary>
+    public void BeginSteady(string moment)
+    {
+        SteadyMarked = true;
+        _steadyAfter = _frames + 1;
+        _steadyStart = $"{moment} (frame {GameTime.FrameCount})";
+        _steadyAllocated = 0;
+        _steadyFrames = 0;
+        _steadyFrameTimes = new DurationHistogram();
+    }
+
+    /// <summary>Frames counted in the steady figures so far.</summary>
+    public long SteadyFrames => _steadyFrames;
 
     /// <summary>Called first thing in a frame; closes the previous frame.</summary>
     public void FrameStarted()
@@ -86,10 +123,11 @@ public sealed class FrameStats
             "stats: frame time (start to start) " + Percentiles(_frameTimes),
             "stats: update (input to just before drawing) " + Percentiles(_updates),
             "stats: drawing (in a window with the wait for the display) " + Percentiles(_drawing),
+            $"stats: steady frame time (after {_steadyStart}, {_steadyFrames} frames) " + Percentiles(_steadyFrameTimes),
             "stats: slowest frames: " + (slowest.Length == 0 ? "none" : slowest),
             $"stats: garbage collections: {collections}",
             string.Create(c, $"stats: allocated on the main thread: {(double)_allocated / Math.Max(1, _frames):F0} B per frame on average, " +
-                $"{(double)_steadyAllocated / Math.Max(1, _steadyFrames):F0} B after the first {StartupFrames} frames, " +
+                $"{(double)_steadyAllocated / Math.Max(1, _steadyFrames):F0} B per steady frame (after {_steadyStart}), " +
                 $"{_mostAllocated} B in the most, {_allocated} B in all"),
         ];
     }
@@ -100,10 +138,11 @@ public sealed class FrameStats
         _frameTimes.Add(ms);
         _allocated += bytes;
         if (bytes > _mostAllocated) _mostAllocated = bytes;
-        if (_frames > StartupFrames)
+        if (_frames > _steadyAfter)
         {
             _steadyAllocated += bytes;
             _steadyFrames++;
+            _steadyFrameTimes.Add(ms);
         }
         var least = 0;
         for (var i = 1; i < _slowest.Length; i++)

@@ -255,8 +255,9 @@ public sealed partial class GameScene : IGameSceneControl, IWeaponLevel, IDispos
         // The load's garbage goes now, behind the black opening, instead of as a pause in play, and the memory it
         // held goes back to the system.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        var assemblyMs = (int)MathF.Round((sLoader?.scenePrefab?.AssemblySeconds ?? 0f) * 1000f);
+        var assemblyMs = (int)System.Math.Round((sLoader?.scenePrefab?.AssemblyWorkSeconds ?? 0) * 1000);
         Log.Debug($"level ready: scene={Scenes.ActiveName} level={checkpoint?.ID ?? -1} assembly_ms={assemblyMs}");
+        FrameStats.MarkSteady("the level hand-over");
     }
 
     /// <summary>Called when the opening fade starts: the sniper camera intro for the player's pose.</summary>

@@ -98,7 +98,13 @@ public sealed partial class UiManager : Singleton<UiManager>
     // Recorded replays and bug reports follow the player's way through the pages by this line: once per showing,
     // so a page shown again while it shows (the level's page, by the loading page and then by the level) is not
     // logged twice.
-    private static void LogShown(PageName name) => Log.Debug($"page shown: {name}");
+    private static void LogShown(PageName name)
+    {
+        Log.Debug($"page shown: {name}");
+        // Outside a level, start-up ends for --stats with the first page past loading; a level marks its hand-over.
+        if (name is not (PageName.LoadingPage or PageName.InGamePage or PageName.InRacingPage) && GameApp.GetInstance().GetGameScene() is null)
+            FrameStats.MarkSteadyOnce($"the first page shown ({name})");
+    }
 
     /// <summary>The registered page, or null when it has not been created; never creates one.</summary>
     public GamePage? GetPage(PageName name) =>

@@ -50,4 +50,26 @@ public sealed class FrameStatsTests
         var steady = int.Parse(allocation.Split(", ")[1].Split(' ')[0]);
         Assert.InRange(steady, 1000, 1100);
     }
+
+    [Fact]
+    public void The_steady_figures_start_after_the_marked_end_of_loading_however_long_it_took()
+    {
+        var output = new StringWriter();
+        using (var session = new HeadlessSession(modules: [new FrameStatsModule(output)]))
+        {
+            var loading = new SceneObject("loading");
+            loading.AddComponent<Allocator>();
+            session.Frames(100);
+            FrameStats.MarkSteady("loading done");
+            SceneObject.Destroy(loading);
+            session.Frames(50);
+        }
+
+        var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(lines, l => l.StartsWith("stats: steady frame time (after loading done (frame ") && l.Contains("p50"));
+        var allocation = Assert.Single(lines, l => l.StartsWith("stats: allocated on the main thread: "));
+        var steady = allocation.Split(", ")[1];
+        Assert.Contains("B per steady frame (after loading done (frame ", steady);
+        Assert.InRange(int.Parse(steady.Split(' ')[0]), 0, 100);
+    }
 }

@@ -8,12 +8,16 @@ namespace Grimhold.Tests.Levels;
 public sealed class LevelScriptTests
 {
     [Theory]
-    [InlineData("level1_win.txt", 1500, "win level=1")]
+    // The run that goes on into the next level (a level-end test reads it too), still decided by frame 1500.
+    [InlineData("level1_win.txt", LevelEndScriptTests.FirstLevelFrames, LevelEndScriptTests.FirstLevelFramesAfterResult, 1500, "win level=1")]
     // Standing still loses: the street's sleepers wake and kill the player (frame 1508 at the fixed step); the 60 s countdown would end it by 4500.
-    [InlineData("level1_lose.txt", 4500, "lose level=1")]
-    public void A_recorded_run_of_the_first_level_ends_as_recorded(string script, int frames, string result)
+    [InlineData("level1_lose.txt", 4500, RecordedRun.FramesAfterResult, 4500, "lose level=1")]
+    public void A_recorded_run_of_the_first_level_ends_as_recorded(string script, int frames, int framesAfterResult, int decidedBy, string result)
     {
-        RecordedRun.Replay(script, level: 1, frames, scene: "Town_Street").AssertDecided(result);
+        var run = RecordedRun.ReplayShared(script, level: 1, frames, scene: "Town_Street", framesAfterResult: framesAfterResult);
+
+        run.AssertDecided(result);
+        Assert.True(run.ResultFrame < decidedBy, $"decided at frame {run.ResultFrame}");
     }
 
     /// <summary>Levels a player who only stands or walks and lets the gun fire at what is in its sights cannot win:
@@ -28,7 +32,7 @@ public sealed class LevelScriptTests
     [InlineData("level12_lose.txt", 12, 1300, "lose level=12")]
     public void A_recorded_chapter_one_run_ends_as_recorded(string script, int level, int frames, string result)
     {
-        var run = RecordedRun.Replay(script, level, frames, seed: 1);
+        var run = RecordedRun.ReplayShared(script, level, frames, seed: 1);
 
         run.AssertDecided(result);
         run.AssertInOrder("level ready: scene=", "level result: " + result);

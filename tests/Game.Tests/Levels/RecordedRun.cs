@@ -23,6 +23,9 @@ public sealed class RecordedRun
 
     public string[] Log { get; }
 
+    /// <summary>The data folder of a <see cref="ReplayShared"/> run, kept for reading the profile back; else null.</summary>
+    public string? DataDirectory { get; private set; }
+
     public int Status { get; }
 
     /// <summary>The frame the level was decided on; null when the run ran out of frames first.</summary>
@@ -44,6 +47,29 @@ public sealed class RecordedRun
         string? dataDirectory = null, int framesAfterResult = FramesAfterResult, Action<string>? prepare = null) =>
         Run(level, maxFrames, scene, seed, dataDirectory, framesAfterResult, prepare,
             inputScript: Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", script), pilot: null, recordTo: null);
+
+    private static readonly Dictionary<(string, int, long, string?, int?, int), RecordedRun> SharedRuns = [];
+
+    /// <summary>
+    /// As <see cref="Replay"/> on a fresh profile, played once per test process however many tests ask for the same
+    /// recording with the same settings: a replay is a launch of its own, so tests that check different things of
+    /// one launch can read one run. Its data folder is kept (until the process ends) for reading the profile back.
+    /// </summary>
+    public static RecordedRun ReplayShared(string script, int level, long maxFrames, string? scene = null, int? seed = null,
+        int framesAfterResult = FramesAfterResult)
+    {
+        var key = (script, level, maxFrames, scene, seed, framesAfterResult);
+        lock (SharedRuns)
+        {
+            if (SharedRuns.TryGetValue(key, out var shared)) return shared;
+            var data = Directory.CreateTempSubdirectory("grimhold-shared-script").FullName;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(data, recursive: true);
+            shared = Replay(script, level, maxFrames, scene, seed, data, framesAfterResult);
+            shared.DataDirectory = data;
+            SharedRuns[key] = shared;
+            return shared;
+        }
+    }
 
     /// <summary>Plays a level with <paramref name="pilot"/> in place of the devices and writes what it did to
     /// <paramref name="recordTo"/>, a script that <see cref="Replay"/> then plays back frame for frame.</summary>

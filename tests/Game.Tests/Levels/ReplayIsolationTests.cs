@@ -8,7 +8,8 @@ public sealed class ReplayIsolationTests
     [Fact]
     public void A_profile_left_loaded_by_an_earlier_test_does_not_change_a_replay()
     {
-        var clean = RecordedRun.Replay("level4_lose.txt", level: 4, maxFrames: 1000, seed: 1);
+        // A launch with nothing left behind; the chapter-one replay of the same recording is that launch too.
+        var clean = RecordedRun.ReplayShared("level4_lose.txt", level: 4, maxFrames: 1000, seed: 1);
         try
         {
             // What a test that equips another gun without saving leaves behind: a loaded profile the data folder

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using Engine;
 
 namespace Grimhold;
@@ -26,8 +27,12 @@ public sealed class ScenePrefabs : SceneBatches
     [Transient] public float startLoadScenePrefabsTime;
     [Transient] private bool _failed;
 
-    /// <summary>Game seconds from the start of streaming to the last piece placed.</summary>
-    public float AssemblySeconds { get; private set; }
+    /// <summary>
+    /// Wall-clock seconds of the assembly's own work: loading, cloning and placing every piece and batching the
+    /// static geometry. Frames spent waiting between pieces are not work, so the figure differs from scene to
+    /// scene also under a fixed frame time.
+    /// </summary>
+    public double AssemblyWorkSeconds { get; private set; }
 
     /// <summary>The level's content bundle; set by the game before a bundle route.</summary>
     [Transient] public AssetBundle? bundle;
@@ -43,6 +48,7 @@ public sealed class ScenePrefabs : SceneBatches
         // A second load on the same batch starts its own count instead of adding to the first one's.
         asyncLoadCounter = 0;
         _failed = false;
+        AssemblyWorkSeconds = 0;
         var folder = ResourcePath();
         if (loadFromAB || string.IsNullOrEmpty(folder)) DoLoadSceneFromABAsync(curLevelIndex);
         else DoLoadSceneAsync(curLevelIndex, folder);
@@ -73,6 +79,7 @@ public sealed class ScenePrefabs : SceneBatches
         yield return null;
         var request = Assets.LoadAsync<SceneObject>(path + "/" + lightinfo.GetPrefabName());
         while (!request.IsDone) yield return null;
+        AssemblyWorkSeconds += request.LoadSeconds;
         yield return Wait.Seconds(PlaceDelaySeconds);
         OnLoadOverCallBack(request.Asset, lightinfo);
     }
@@ -114,6 +121,7 @@ public sealed class ScenePrefabs : SceneBatches
     {
         var request = bundle!.LoadAssetAsync<SceneObject>(path);
         while (!request.IsDone) yield return null;
+        AssemblyWorkSeconds += request.LoadSeconds;
         OnLoadOverCallBack(request.Asset, lightinfo);
     }
 
@@ -125,6 +133,7 @@ public sealed class ScenePrefabs : SceneBatches
             Fail($"the level piece \"{lightinfo.GetPrefabName()}\" could not be loaded");
             return;
         }
+        var started = Stopwatch.GetTimestamp();
         var clone = SceneObject.Clone(template, Transform);
         clone.Transform.LocalPosition = lightinfo.position;
         clone.Transform.LocalEulerAngles = lightinfo.rotation;
@@ -144,16 +153,22 @@ public sealed class ScenePrefabs : SceneBatches
         }
 
         asyncLoadCounter--;
-        if (asyncLoadCounter != 0) return;
-        AssemblySeconds = GameTime.Now - startLoadScenePrefabsTime;
+        if (asyncLoadCounter != 0)
+        {
+            AssemblyWorkSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
+            return;
+        }
         var remaining = startLoadScenePrefabsTime + MinimumAssemblySeconds - GameTime.Now;
         if (remaining > 0f)
         {
             StaticBatching.Combine(Owner);
+            AssemblyWorkSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
             StartRoutine(DoLoadOverCallBack(remaining));
         }
         else
         {
+            // Streaming outlasted the floor: the hand-over reads the figure now, so the batching after it is not in it.
+            AssemblyWorkSeconds += Stopwatch.GetElapsedTime(started).TotalSeconds;
             loadOverCallback?.Invoke();
             StaticBatching.Combine(Owner);
         }

@@ -187,6 +187,7 @@ public sealed partial class RacingSceneManager
     {
         var level = CheckpointDataManager.SelectCheckpoint;
         Log.Debug($"level ready: scene={SceneName} level={level.ID} assembly_ms={(int)assemblyMs}");
+        FrameStats.MarkSteady("the level hand-over");
     }
 
     private void LogResult(string result)

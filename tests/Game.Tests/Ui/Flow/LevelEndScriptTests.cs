@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using DataCenter;
 using Engine;
 using Grimhold.Tests.Levels;
@@ -9,7 +8,7 @@ namespace Grimhold.Tests.Ui.Flow;
 /// Recorded level runs that go on through the pages after the level's end, replayed through the whole game host on
 /// a saved profile that is read back from disk afterwards: what reaches the profile, and how often.
 /// </summary>
-public sealed class LevelEndScriptTests : IDisposable
+public sealed class LevelEndScriptTests(KilledAfterResultPage killed) : IDisposable, IClassFixture<KilledAfterResultPage>
 {
     private const string Street = "Town_Street";
 
@@ -105,67 +104,26 @@ public sealed class LevelEndScriptTests : IDisposable
     [Fact]
     public void A_process_killed_right_after_the_result_page_shows_has_the_win_credited_on_disk()
     {
-        SavedProfile.Write(_data, passed: 2);
-        var start = SavedProfile.Read(_data);
-        var log = Path.Combine(_data, "grimhold.log");
+        killed.KillOnceShown(Shown("CommonFinishPage"));
 
-        // A separate game process, killed without any chance to flush (SIGKILL) once the result page is logged.
-        var game = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            ArgumentList =
-            {
-                Path.Combine(AppContext.BaseDirectory, "Grimhold.dll"), "--headless", "--fixed-dt", "0.0166667", "--seed", "1",
-                "--scene", Street, "--level", "3", "--frames", "6000", "--data-dir", _data,
-                "--input-script", Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level3_win.txt"),
-            },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        // Drained so a chatty run never blocks on a full pipe.
-        game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
-        game.BeginOutputReadLine();
-        game.BeginErrorReadLine();
-        try
-        {
-            var until = DateTime.UtcNow.AddSeconds(90);
-            while (!LogHas(log, Shown("CommonFinishPage")))
-            {
-                Assert.False(game.HasExited, "the game ended before the result page showed");
-                Assert.True(DateTime.UtcNow < until, "the result page never showed");
-                Thread.Sleep(5);
-            }
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-        }
-        finally
-        {
-            if (!game.HasExited) game.Kill(entireProcessTree: true);
-            game.Dispose();
-        }
-
-        var after = SavedProfile.Read(_data);
-        Assert.InRange(after.Gold - start.Gold, 280, 280 + 200);
-        Assert.Equal(6, after.Dna - start.Dna);
+        var after = SavedProfile.Read(killed.DataDirectory);
+        Assert.InRange(after.Gold - killed.Start.Gold, 280, 280 + 200);
+        Assert.Equal(6, after.Dna - killed.Start.Dna);
         Assert.Contains(3, after.Passed);
     }
 
-    private static bool LogHas(string log, string text)
-    {
-        if (!File.Exists(log)) return false;
-        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
-        return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
-    }
+    /// <summary>The first level's win played on into the second; the chapter-one replay reads the same run.</summary>
+    public const int FirstLevelFrames = 2000, FirstLevelFramesAfterResult = 500;
 
     [Fact]
     public void Winning_the_first_level_of_a_new_profile_goes_straight_into_the_second()
     {
-        var run = RecordedRun.Replay("level1_win.txt", level: 1, 2000, Street, dataDirectory: _data, framesAfterResult: 500);
+        var run = RecordedRun.ReplayShared("level1_win.txt", level: 1, FirstLevelFrames, Street, framesAfterResult: FirstLevelFramesAfterResult);
 
         run.AssertDecided("win level=1");
         run.AssertInOrder("level result: win level=1", Shown("GameOverPage"), "level ready: scene=Town_Street level=2");
         Assert.False(run.Logged(Shown("CommonFinishPage")));
-        Assert.Equal([1], SavedProfile.Read(_data).Passed);
+        Assert.Equal([1], SavedProfile.Read(run.DataDirectory!).Passed);
     }
 
     [Fact]
