@@ -98,7 +98,7 @@ def route_nodes(node_id, route_name, posts, exit_pos, origin):
 
 
 def group(name, ids, vol_pos, vol_size, members, routes=None):
-    """A scene group; members are dicts: kind, pos, action (WAIT/PATROL/SNIPE_PATROL), wake, radius,
+    """A scene group; members are dicts: kind, pos, action (WAIT/PATROL/SNIPE_PATROL), wake, radius, key (a mission's key enemy),
     path [(x,y,z,rest)], or route (a name of routes, {name: (posts, exit)}) with start (the post it begins at)."""
     node_id = "spw_" + name
     children, infos = [], []
@@ -121,6 +121,8 @@ def group(name, ids, vol_pos, vol_size, members, routes=None):
         info = {"type": m["kind"], "bornAction": m.get("action", "WAIT"), "trans": f"{node_id}/{mname}",
                 "startAniID": m.get("ani", 0), "wakeupRadius": m.get("wake", 6), "patrolInfo": patrol,
                 "snipePatrolRadius": m.get("radius", 3)}
+        if m.get("key"):
+            info["keyEnemy"] = True
         if m.get("route"):
             post_ids, escapes = route_ids[m["route"]]
             walk = [pid for pid, esc in zip(post_ids, escapes) if not esc]

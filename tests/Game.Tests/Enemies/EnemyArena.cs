@@ -17,15 +17,15 @@ public sealed class EnemyArena : IDisposable
     private readonly EnemyStepper _stepper;
     private int _next;
 
-    public EnemyArena(float frameSeconds = 1f / 30f)
+    public EnemyArena(float frameSeconds = 1f / 30f, string scene = "arena")
     {
         SingletonRegistry.ResetAll();
         EnemyFactory.Reset();
         // Bodies cached by a level test without physics have no hit colliders; this arena shoots at them.
         Assets.ClearCache();
         GameRandom.Seed(7);
-        Session = new HeadlessSession("arena", frameSeconds, modules: [new PhysicsModule(), new GameModule()]);
-        Scenes.Load("arena");
+        Session = new HeadlessSession(scene, frameSeconds, modules: [new PhysicsModule(), new GameModule()]);
+        Scenes.Load(scene);
         Session.Frames(2);
         TargetObject = new SceneObject("Target");
         Target = new TargetPoint(TargetObject);

@@ -138,7 +138,9 @@ def square():
         ]),
         auto("Square_Evacuation", [12], (4, 1, -24), (8, 2, 6), ground(ring), CH1_ELITES, elite_points=(5, 6, 7),
              total=80, cap=20, first=6, interval=1.8, last=40, cold=8),
-        wave("Square_BloatedKing", [101], (0, 1, -16), (10, 2, 6), [("E_BOSS_FAT", (0, 0, 8), 1.0, "WALK", False, True)]),
+        # A group, not a wave: a group marks its members as the mission's key enemy, a wave only its snipers.
+        group("Square_BloatedKing", [101], (0, 1, -16), (10, 2, 6), [
+            dict(kind="E_BOSS_FAT", pos=(0, 0, 8), yaw=180, action="PATROL", wake=60, radius=3, key=True)]),
         auto("Square_BossCrowd", [101], (0, 1, -16), (10, 2, 6), ground(ring), CH1, total=30, cap=8, interval=5),
     ]
 

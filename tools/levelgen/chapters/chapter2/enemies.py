@@ -2,7 +2,8 @@
 
 Chapter 2 brings chapter 1's kinds with the fat and the woman of the docks (E_FAT2, E_WOMAN3), red eyes, armour and
 weapons; spitters and boomers come at the points marked for elites, butchers from 2-5 (level 17) on. The gold level
-110 and the weapon trial 111 are drawn by chapter 1 players too, so they keep chapter 1's ordinary kinds.
+110 and the weapon trial 111 are drawn by chapter 1 players too, and the sniper button offers 112 to a chapter 1
+player once 104 and 105 are passed, so these three keep chapter 1's ordinary kinds.
 """
 from spawners import ORDINARY, auto, ground, group, post, wave
 
@@ -102,6 +103,7 @@ def ship():
             (-12, 0, 10), (-20, 0, 4), (-15, 0, -20), (-5.5, DECK, 34)]
     engine = [(-5.5, ENGINE, 12), (5.5, ENGINE, 12), (-5.5, ENGINE, -6), (5.5, ENGINE, -6), (-5.5, ENGINE, -14),
               (5.5, ENGINE, -14), (0, ENGINE, 5)]
+    stern = [(-5.5, DECK, -11), (5, DECK, -20), (-12, 0, 10), (-20, 0, 4), (-15, 0, -20), (5, DECK, -6)]
     quay = ground([(-22, 30), (-30, 12), (-30, -10), (-14, -30), (-22, 36), (-14, 12)])
     return [
         auto("Ship_Deck", [19], (0, DECK + 1, -20), (13, 2, 8), deck, CH2_ELITES,
@@ -112,18 +114,21 @@ def ship():
         ]),
         auto("Ship_Engine", [20], (0, ENGINE + 1, -12), (12, 2, 6), engine, CH2_HARD,
              total=60, cap=12, first=3, interval=2.2, always_points=(0, 1, 6)),
+        # 22: the zombies come from the stern and over the crates from the quay, well away from the winch.
         wave("Ship_Cannon", [22], (0, DECK + 1, 28), (6, 2, 6), [
             (ORDINARY, (-5.5, DECK, -11), 1, "WALK", False), (ORDINARY, (5, DECK, -20), 1, "WALK", False),
             ("E_FAT2", (-12, 0, 10), 2, "WALK", False), ("REDEYE_NORMAL", (-20, 0, 4), 1, "WALK", False),
-            ("E_TSHIRT_ARMOR", (5, DECK, -6), 2, "WALK", True), (ORDINARY, (-5, DECK, -4), 1, "WALK", False),
+            ("E_TSHIRT_ARMOR", (5, DECK, -6), 2, "WALK", True), (ORDINARY, (-5, DECK, -4), 2, "WALK", False),
             ("E_WOMAN3", (-15, 0, -20), 1, "WALK", False), ("E_FAT_WEAPON", (-12, 0, 10), 2, "WALK", False),
-            (ORDINARY, (5, DECK, 10), 1, "WALK", False), ("E_BOMBER", (-5.5, DECK, -11), 2, "WALK", False),
-            ("REDEYE_NORMAL", (5, DECK, -20), 1, "WALK", False), ("E_FAT2", (-20, 0, 4), 1, "WALK", False),
-            (ORDINARY, (-12, 0, 10), 1, "WALK", False), ("E_SPITTER", (-5, DECK, -4), 2, "WALK", False),
+            (ORDINARY, (5, DECK, -20), 2, "WALK", False), ("E_BOMBER", (-5.5, DECK, -11), 3, "WALK", False),
+            ("REDEYE_NORMAL", (5, DECK, -20), 2, "WALK", False), ("E_FAT2", (-20, 0, 4), 2, "WALK", False),
+            (ORDINARY, (-12, 0, 10), 2, "WALK", False), ("E_SPITTER", (-5, DECK, -4), 3, "WALK", False),
         ]),
-        auto("Ship_CannonStream", [22], (0, DECK + 1, 28), (6, 2, 6), deck, CH2, total=40, cap=8, interval=2.5,
-             always_points=(7, 8, 9)),
-        wave("Ship_HarborButcher", [109], (-22, 1, -20), (12, 2, 6), [("E_BOSS_BUTCHER", (-22, 0, 20), 1.0, "WALK", False, True)]),
+        auto("Ship_CannonStream", [22], (0, DECK + 1, 28), (6, 2, 6), stern, CH2, total=40, cap=6, interval=3.0,
+             always_points=(2, 3, 4)),
+        # The boss is a group member: a group marks its members as the mission's key enemy, a wave only its snipers.
+        group("Ship_HarborButcher", [109], (-22, 1, -20), (12, 2, 6), [
+            dict(kind="E_BOSS_BUTCHER", pos=(-22, 0, 20), yaw=180, action="PATROL", wake=60, radius=3, key=True)]),
         auto("Ship_BossCrowd", [109], (-22, 1, -20), (12, 2, 6), quay, CH2, total=30, cap=6, interval=5),
     ]
 
@@ -153,9 +158,9 @@ def crane():
                        ("E_FAT2", "West", 2)])
               + wanderers(["E_FAT_ARMOR", "REDEYE_NORMAL", "E_TSHIRT_ARMOR", "E_WOMAN3"], spots[::3]), routes=routes),
         group("Crane_Containers112", [112], (0, 0, 0), (1, 1, 1),
-              walkers([(ORDINARY, "West", 0), (ORDINARY, "West", 2), ("E_FAT2", "Middle", 0), (ORDINARY, "Middle", 1),
-                       ("E_WOMAN3", "East", 0), (ORDINARY, "East", 1)])
-              + wanderers([ORDINARY, "E_FAT2", ORDINARY, "E_WOMAN3", ORDINARY, ORDINARY, "E_FAT2", ORDINARY], spots[::1][:8]),
+              walkers([("E_TSHIRT", "West", 0), ("E_MAN1", "West", 2), ("E_FAT1", "Middle", 0), ("E_MAN2", "Middle", 1),
+                       ("E_WOMAN2", "East", 0), ("E_WOMAN1", "East", 1)])
+              + wanderers(["E_TSHIRT", "E_FAT1", "E_MAN1", "E_WOMAN2", "E_MAN2", "E_WOMAN1", "E_FAT1", "E_TSHIRT"], spots[:8]),
               routes=routes),
         group("Crane_Lighthouse113", [113], (0, 0, 0), (1, 1, 1),
               walkers([("E_FAT_ARMOR", "Quay", 0), ("REDEYE_NORMAL", "Quay", 2), ("E_TSHIRT_ARMOR", "East", 1),

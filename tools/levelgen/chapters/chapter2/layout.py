@@ -472,11 +472,12 @@ def ship(hp):
     s.link("ClimbCrates", (-11.6, 0, 4), (-9.8, 1.5, 4), LINK_CLIMB)
     s.link("ClimbAboard", (-8.8, 1.5, 4), (-6.2, DECK_Y, 4), LINK_CLIMB)
     s.link("StepDownGangway", (-6.2, DECK_Y, -8), (-12.2, 0, -8), LINK_STEP_DOWN)
-    s.link("ClimbHatch", (0, DECK_Y, 20), (0, DECK_Y + 1.2, 18.2), LINK_CLIMB)
-    s.link("StepOffHatch", (0, DECK_Y + 1.2, -14.2), (0, DECK_Y, -16.2), LINK_STEP_DOWN)
+    # Zombies coming aft from the bow climb the middle hatch cover, jump to the aft one and step off it.
+    s.link("ClimbHatch", (0, DECK_Y, 6.8), (0, DECK_Y + 1.2, 4.3), LINK_CLIMB)
+    s.link("JumpHatches", (0, DECK_Y + 1.2, -0.4), (0, DECK_Y + 1.2, -9.6), LINK_JUMP)
+    s.link("StepOffHatch", (0, DECK_Y + 1.2, -14.3), (0, DECK_Y, -16.3), LINK_STEP_DOWN)
     s.link("ClimbCannonPlatform", (3.4, DECK_Y, 31.5), (2.0, DECK_Y + 0.8, 31.5), LINK_CLIMB)
     s.link("StepOffCannonPlatform", (-2.0, DECK_Y + 0.8, 31.5), (-3.4, DECK_Y, 31.5), LINK_STEP_DOWN)
-    s.link("JumpHatches", (0, DECK_Y + 1.2, -1.2), (0, DECK_Y + 1.2, -8.8), LINK_JUMP)
     return s
 
 
@@ -514,7 +515,6 @@ def crane(hp):
     # north down the yard.
     big = gantry_crane("YardCrane", hp, CRANE_PORTAL_Y, 30)
     big.floor((0, CRANE_PORTAL_Y + 0.75, 0), (6, 0.3, 7.4), hp.metal, name="Walkway")
-    big.box((0, CRANE_PORTAL_Y + 1.5, 3.65), (6, 0.08, 0.08), hp.kerb, name="HandRail")
     s.add(big, pos=(-4, 0, -6))
     # The post of 112: a stack of two with a ladder.
     s.add(container_stack("PostStack", hp, 2, 4), pos=(-12, 0, 0))
@@ -552,7 +552,8 @@ def crane(hp):
         s.blocked(f"Yard{i}", (x, 1.3 * n, z), (2.5, 2.6 * n, 6.1))
     s.blocked("PostStack", (-12, 2.6, 0), (2.5, 5.2, 6.1))
     s.blocked("Lighthouse", (20, GALLERY_Y / 2, 70), (4.2, GALLERY_Y, 4.2))
-    s.link("JumpDrums", (-4, 0, 38), (-4, 0, 43), LINK_JUMP)
+    s.blocked("YardDrums", (-3.25, 0.55, 40.2), (2.2, 1.1, 1.2))
+    s.link("JumpDrums", (-3.2, 0, 38.6), (-3.2, 0, 41.8), LINK_JUMP)
     return s
 
 

@@ -99,7 +99,7 @@ def crate_visual():
 TEMPLATES = [
     Npc("NPC_HarbourMaster", "Models/NPC/NPC_HarbourMaster",
         "The harbour master: hides in the open hall of the warehouse row until found (15), then walks to the radio room; "
-        "on the ship (22) he casts off at the winch while the deck cannon covers him.", 2.2, 25),
+        "on the ship (22) he casts off at the winch while the deck cannon covers him.", 2.2, 40),
     Npc("NPC_RadioOperator", "Models/NPC/NPC_RadioOperator",
         "The radio operator of 16: works the radio at the radio room's table for a minute while the zombies of the row come "
         "for her.", 2.2, 40),
@@ -143,16 +143,16 @@ def warehouse_section():
     return Section(objects, ["npc_creater_15", "npc_creater_16"], plots, missions, texts)
 
 
-# 22: the player takes the deck cannon at the bow at once; midships the harbour master casts off at the winch for
-# fifty seconds while the zombies come aboard for him.
+# 22: the player takes the deck cannon at the bow at once; just in front of it the harbour master casts off at the
+# winch for fifty seconds while the zombies come aboard and run the length of the deck for him.
 def ship_section():
     objects = {"name": "CannonSection", "children": [
-        creator("HarbourMasterCreater", "npc_creater_22", 22, (3.6, DECK, 9), 270, "NPC_HarbourMaster", "IDLE"),
+        creator("HarbourMasterCreater", "npc_creater_22", 22, (2.4, DECK, 24), 90, "NPC_HarbourMaster", "IDLE"),
         {"name": "CannonCreater", "id": "cannon_creater_22", "position": [0, DECK + 1.6, 32], "rotation": [0, 180, 0],
          "components": [{"type": "CannonCreater", "bindLevelInfo": {"bindLevel": mask([22])}, "controllCannon": True,
                          "npcCreater": "npc_creater_22", "minXAxisValue": -30, "maxXAxisValue": 10,
                          "minYAxisValue": -110, "maxYAxisValue": 110, "startX": -8, "startY": 0}]},
-        {"name": "Winch", "position": [4.6, DECK, 9], "children": [
+        {"name": "Winch", "position": [3.6, DECK, 24], "children": [
             visual("Drum", "Cylinder", (0, 0.6, 0), (0.9, 0.6, 0.9), "Materials/Levels/HarborCrane", rot=(90, 0, 0)),
             visual("Frame", "Cube", (0, 0.4, 0), (0.3, 0.8, 1.6), "Materials/Levels/Metal")]},
     ]}
