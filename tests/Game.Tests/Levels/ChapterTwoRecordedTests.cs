@@ -13,17 +13,19 @@ namespace Grimhold.Tests.Levels;
 public sealed class ChapterTwoRecordedTests
 {
     [Theory]
-    [InlineData("harbor16_protect_win.txt", 16, "Harbor_Warehouse", 7000)]
-    [InlineData("harbor21_sniper_win.txt", 21, "Harbor_Crane", 8000)]
-    [InlineData("harbor22_cannon_win.txt", 22, "Harbor_Ship", 5000)]
-    [InlineData("harbor13_reach_win.txt", 13, "Harbor_Docks", 7000)]
-    public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames)
+    [InlineData("harbor16_protect_win.txt", 16, "Harbor_Warehouse", 7000, 1)]
+    [InlineData("harbor21_sniper_win.txt", 21, "Harbor_Crane", 8000, 1)]
+    [InlineData("harbor22_cannon_win.txt", 22, "Harbor_Ship", 5000, 1)]
+    [InlineData("harbor13_reach_win.txt", 13, "Harbor_Docks", 7000, 1)]
+    [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
+    [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
+    public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
     {
         var data = Profile(level);
         RecordedRun run;
         try
         {
-            run = RecordedRun.Replay(script, level, frames, seed: 1, dataDirectory: data);
+            run = RecordedRun.Replay(script, level, frames, seed: seed, dataDirectory: data);
         }
         finally
         {
