@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Engine;
 
@@ -11,6 +12,16 @@ internal static unsafe partial class SoundLibraryMessages
 {
     private const string Library = "libasound.so.2";
     private static bool _installed;
+
+    // The handler cannot read the message's arguments (they follow as C varargs), so a message is written with
+    // its placeholders shown as "…", and once: the library repeats the same failed probe for every card it tries.
+    private static readonly HashSet<string> Written = [];
+
+    [GeneratedRegex(@"%[-+ #0]*(\d+|\*)?(\.(\d+|\*))?(hh|h|ll|l|j|z|t|L)?[diouxXeEfFgGaAcspn]")]
+    private static partial Regex Placeholder();
+
+    /// <summary>A format string as a reader sees it without its arguments.</summary>
+    internal static string Readable(string format) => Placeholder().Replace(format, "…").Replace("%%", "%").Trim();
 
     public static void KeepInLog()
     {
@@ -33,8 +44,9 @@ internal static unsafe partial class SoundLibraryMessages
         try
         {
             var where = function is null ? "" : new string(function);
-            var what = format is null ? "" : new string(format);
-            Log.Debug($"Sound library: {where}: {what.Trim()} (error {error})");
+            var what = format is null ? "" : Readable(new string(format));
+            if (!Written.Add(where + ": " + what)) return;
+            Log.Debug($"Sound library: {where}: {what} (error {error})");
         }
         catch (Exception)
         {

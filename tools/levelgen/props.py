@@ -20,7 +20,7 @@ class Palette:
         self.tyre = m.lit("Tyre", "#17181b")
         self.car_red = m.lit("CarRed", "#7d2320")
         self.car_blue = m.lit("CarBlue", "#23406d")
-        self.police = m.lit("PoliceWhite", "#d7dadf")
+        self.police = m.lit("PoliceWhite", "#b4b8c0")
         self.glass = m.lit("Glass", "#1d2a36")
         self.window_warm = m.glow("WindowWarm", "#ffb872")
         self.window_cold = m.glow("WindowCold", "#9fd6ff")
@@ -55,8 +55,10 @@ def police_car(p):
     piece.box((0, 1.02, 0.6), (1.92, 0.12, 1.0), p.tyre, name="Stripe")
     piece.box((-0.35, 1.72, -0.2), (0.6, 0.14, 0.3), p.neon_red, name="BarRed")
     piece.box((0.35, 1.72, -0.2), (0.6, 0.14, 0.3), p.neon_blue, name="BarBlue")
-    piece.light((0.35, 2.2, -0.2), "#3b6bff", 1.6, 8)
-    piece.light((-0.35, 2.2, -0.2), "#ff3030", 1.2, 6)
+    # The bar's lights colour the street around the car; strong enough to blow its own roof out to a white glare
+    # they would cover a camera parked beside it (level 2 starts there).
+    piece.light((0.35, 2.2, -0.2), "#3b6bff", 0.8, 5)
+    piece.light((-0.35, 2.2, -0.2), "#ff3030", 0.6, 4)
     return piece
 
 

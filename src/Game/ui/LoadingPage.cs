@@ -88,8 +88,7 @@ public sealed class LoadingPage : GamePage
         startLoad = false;
         Hide();
         manager?.SwitchEnded();
-        manager?.ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
-        manager?.ShowMessage(GameText.Get("LEVEL_CONTENT_FAILED"), MessageSeconds);
+        manager?.ReturnToMenus("LEVEL_CONTENT_FAILED");
     }
 
     /// <summary>Deactivates only: the page keeps out of every stack.</summary>
@@ -122,6 +121,13 @@ public sealed class LoadingPage : GamePage
         while (!op.IsDone) yield return null;
         if (op.Failed)
         {
+            // A level that cannot load sends the player back to the menus with word of it; the menus themselves
+            // failing leave nothing to go back to.
+            if (NextSceneIsGame())
+            {
+                AbandonForMenus($"the scene \"{NextScene}\" failed to load");
+                yield break;
+            }
             Log.Error($"LoadingPage: the scene \"{NextScene}\" failed to load; the switch ends in the transit scene.");
             startLoad = false;
             Hide();

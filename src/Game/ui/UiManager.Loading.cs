@@ -25,6 +25,9 @@ public sealed partial class UiManager
         if (!StartMainSecen.IsKnownScene(scene))
         {
             Log.Error($"ShowLoadingPage: there is no scene \"{scene}\"; the switch is refused.");
+            // Whatever asked for it has already left its own page (the map, the start-up): the player is told
+            // and taken to the menus rather than left before an empty window.
+            if (scene != StartMainSecen.MenuScene && StartMainSecen.IsKnownScene(StartMainSecen.MenuScene)) ReturnToMenus("LEVEL_SCENE_MISSING");
             return;
         }
         IsSwitching = true;
@@ -52,6 +55,13 @@ public sealed partial class UiManager
         while (!transit.IsDone) yield return Wait.EndOfFrame;
         loading.startLoad = true;
         loading.Show();
+    }
+
+    /// <summary>Switches to the hub and shows why the level did not start.</summary>
+    internal void ReturnToMenus(string messageKey)
+    {
+        ShowLoadingPage(StartMainSecen.MenuScene, PageName.MainPage);
+        ShowMessage(GameText.Get(messageKey), LoadingPage.MessageSeconds);
     }
 
     /// <summary>Called by the loading page when the target scene has loaded or could not be.</summary>

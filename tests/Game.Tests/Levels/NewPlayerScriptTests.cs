@@ -48,15 +48,17 @@ public sealed class NewPlayerScriptTests
             () => new NewPlayerPilot { SwitchGun = true, EngageRange = 3f });
     }
 
-    /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree),
-    /// for when the rig, the aim or the levels' content change what they meet. Each file then needs its comment
-    /// lines put back under the header.</summary>
+    /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
+    /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the rig, the aim or the levels'
+    /// content change what they meet. Each file then needs its comment lines put back under the header.</summary>
     [Fact]
     public void Recordings_are_written_again_on_request()
     {
         if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
+        var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
         foreach (var r in Recordings())
         {
+            if (only is not null && r.Script != only) continue;
             var run = RecordedRun.Record(Path.Combine(folder, r.Script), r.Pilot(), r.Level, r.MaxFrames, r.Scene, seed: 1, prepare: r.Prepare);
             Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
                 + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");

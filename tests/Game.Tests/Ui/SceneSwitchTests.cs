@@ -63,13 +63,18 @@ public sealed class SceneSwitchTests : IDisposable
     }
 
     [Fact]
-    public void A_switch_to_a_scene_that_does_not_exist_is_refused_before_anything_moves()
+    public void A_level_whose_scene_does_not_exist_says_so_on_screen_and_goes_back_to_the_menus()
     {
+        var loads = RecordLoads();
+
         _world.Ui.ShowLoadingPage("NoSuchLevel", PageName.InGamePage);
 
         Assert.True(_world.Logged("there is no scene \"NoSuchLevel\""));
-        Assert.False(_world.Ui.IsSwitching);
-        Assert.Null(_world.Ui.GetPage(PageName.LoadingPage));
+        Assert.True(_world.Active(PageName.MessagePopup));
+        Assert.Equal(GameText.Get("LEVEL_SCENE_MISSING"), _world.Page<MessagePopup>(PageName.MessagePopup).Message?.Value);
+        Assert.True(_world.StepUntil(() => _world.Active(PageName.MainPage)), "the menus never came");
+        Assert.Equal(["loading", "UI"], loads.Select(l => l.Scene));
+        Assert.DoesNotContain(loads, l => l.Scene == "NoSuchLevel");
     }
 
     [Fact]
