@@ -14,13 +14,13 @@ public static class BenchLevel
     public const int Level = 2;
     public const string Scene = "Town_Street";
 
-    public static GameScene Enter(HeadlessSession session) => Enter(session.Frames);
+    public static GameScene Enter(HeadlessSession session, int level = Level, string scene = Scene) => Enter(session.Frames, level, scene);
 
     /// <summary>The same with any loop: <paramref name="frames"/> runs that many frames (a window bench's own loop).</summary>
-    public static GameScene Enter(Action<int> frames)
+    public static GameScene Enter(Action<int> frames, int level = Level, string scene = Scene)
     {
-        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(Level)!;
-        Singleton<UiManager>.Instance!.ShowLoadingPage(Scene, PageName.InGamePage);
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(level)!;
+        Singleton<UiManager>.Instance!.ShowLoadingPage(scene, PageName.InGamePage);
         while (GameApp.GetInstance().GetGameScene() is not { StartLogic: true }) frames(1);
         // The level's own spawners never fire: the bench places its own crowd.
         SceneObject.Find("EnemySpawners")?.SetActive(false);

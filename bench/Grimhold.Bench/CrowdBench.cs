@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Grimhold.Bench;
 
 /// <summary>
-/// The street level holding 60 live zombies for a long window of play while one dies every half second and the
+/// The street level (then the iron base's hangar level, compared with it) holding 60 live zombies for a long window of play while one dies every half second and the
 /// trigger brings the next: the frame against the same level empty in the same run, and the bytes allocated on
 /// frames with no spawn or death, per spawn and per kill.
 /// </summary>
@@ -17,13 +17,23 @@ public static class CrowdBench
 
     public static void Run()
     {
+        var street = Crowd60(BenchLevel.Level, BenchLevel.Scene, "the street level");
+        // The same crowd on the iron base's airfield (3-8), in the same run: a chapter 3 scene against chapter 1's.
+        var hangar = Crowd60(HangarLevel, "Base_Hangar", "the hangar level");
+        Console.WriteLine($"crowd: 60 zombies on the hangar level: {hangar / street:F2}x the street level's median frame (goal 1.2x at most)");
+    }
+
+    private const int HangarLevel = 32;
+
+    private static double Crowd60(int level, string scene, string name)
+    {
         _ = typeof(GameHost).Assembly;
         SingletonRegistry.ResetAll();
         GameRandom.Seed(5);
         using var session = new HeadlessSession("bench", modules: [new PhysicsModule(), new UiModule(), new GameModule()]);
-        var game = BenchLevel.Enter(session);
+        var game = BenchLevel.Enter(session, level, scene);
         var empty = Measure.Calls(() => session.Frames(1), callsPerRound: 60);
-        Console.WriteLine($"crowd: the street level empty: {empty.Describe()}");
+        Console.WriteLine($"crowd: {name} empty: {empty.Describe()}");
 
         BenchLevel.Fill(game, Crowd, session);
         // Warm: a first round of deaths and respawns compiles their paths and fills the pools.
@@ -31,11 +41,12 @@ public static class CrowdBench
         var window = new Window(WindowFrames);
         Play(game, session, WindowFrames, window);
         var ratio = window.MedianMs / empty.MedianMs;
-        Console.WriteLine($"crowd: {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} deaths (one shot every half second; a few more by each other's blows), {window.Spawns} spawns: " +
+        Console.WriteLine($"crowd: {name}, {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} deaths (one shot every half second; a few more by each other's blows), {window.Spawns} spawns: " +
             $"median {window.MedianMs:F3} ms per frame (p95 {window.Percentile(0.95):F3}), {ratio:F2}x the empty level (goal 5x)");
         Console.WriteLine($"crowd: allocated {window.SteadyBytesPerFrame:F1} B per frame without a spawn or death ({window.SteadyFrames} frames), " +
             $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per death");
         GameApp.GetInstance().ReleaseGameScene();
+        return window.MedianMs;
     }
 
     private static void Play(GameScene game, HeadlessSession session, int frames, Window? record, bool kills = true)

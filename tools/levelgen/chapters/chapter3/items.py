@@ -34,7 +34,10 @@ def pilot_model():
 
 TEMPLATES = [Npc("NPC_Pilot", "Models/NPC/NPC_Pilot",
                  "The pilot of 3-3: a mission NPC (layer 30, what the zombies' attack boxes hit) that walks the ground "
-                 "to the hangar, shoots zombies within 3 m and loses the level when it dies.", 2.2, 30)]
+                 "to the hangar, shoots zombies within 3 m and loses the level when it dies.", 2.2, 30),
+             Npc("NPC_BatteryTech", "Models/NPC/NPC_Tech",
+                 "The technician of the battery defence (123): charges the battery for a minute under the cannon; tougher "
+                 "than the gate's engineer, as the whole base comes for her and the cannon alone covers her.", 2.2, 90)]
 
 
 def write(root=CONTENT):

@@ -119,7 +119,7 @@ def gate(b, p):
     s.spawn("Start_26", (4, 0, 16), 0, [26])
     s.spawn("Start_35", (-1, 1.0, 5.6), 0, [35])
     s.spawn("Start_118", (0, 0, -30), 0, [118])
-    s.spawn("Start_123", (6, 0, 10.0), 0, [123])
+    s.spawn("Start_123", (6, 0, 12.0), 0, [123])
 
     s.walkable("Approach", (0, -0.25, -21), (50, 0.5, 42))
     s.walkable("Parade", (0, -0.25, 21), (50, 0.5, 42))
@@ -420,7 +420,8 @@ def tower(b, p):
     station = (Piece("RadarStation")
                .wall((0, 4, 0), (8, 8, 8), b.olive, name="Block")
                .floor((0, 8.1, 0), (8.4, 0.2, 8.4), b.olive_dark, name="Roof")
-               .box((0, 8.6, 4.15), (8.4, 0.8, 0.1), b.olive, name="Parapet")
+               # A low kerb, so the lying post on the roof sees over it.
+               .box((0, 8.35, 4.15), (8.4, 0.3, 0.1), b.olive, name="Kerb")
                .box((2.5, 9.0, -2.5), (1.6, 1.6, 1.6), b.steel, name="Cabinet")
                .part("Cylinder", (-2.5, 10.0, -2.5), (0.3, 2.0, 0.3), b.steel, name="Aerial")
                .box((-2.5, 12.1, -2.5), (0.2, 0.2, 0.2), b.warning, name="AerialLamp"))
@@ -442,7 +443,7 @@ def tower(b, p):
     s.add(tanks, pos=(24, 0, 54))
     s.add(sandbags("SandbagsYard", b, 6.0), pos=(4, 0, 34), rot=(0, 90, 0))
     s.add(hazard_barrier("YardBarrier", b, 4.0), pos=(-4, 0, 28))
-    for name, pos, yaw in (("FloodYardW", (-14, 0, 2), 0), ("FloodYardE", (14, 0, 2), 0),
+    for name, pos, yaw in (("FloodYardW", (-28, 0, 4), 0), ("FloodYardE", (14, 0, 2), 0),
                            ("FloodGateW", (-10, 0, 62), 180), ("FloodGateE", (10, 0, 62), 180)):
         s.add(floodlight(name, b), pos=pos, rot=(0, yaw, 0))
 

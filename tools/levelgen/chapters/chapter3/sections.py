@@ -41,11 +41,11 @@ def gate_section():
         creator("EngineerCreater", "npc_creater_35", 35, (-0.5, 0, 15.0), 0, "NPC_Technician", "IDLE"),
         cannon(35, (-1, 1.8, 8.6), "npc_creater_35", LIMITS),
         # 123: the technician charges the battery trailer for a minute, covered from the cannon pit.
-        creator("BatteryCreater", "npc_creater_123", 123, (6.5, 0, 21.0), 0, "NPC_Technician", "IDLE"),
+        creator("BatteryCreater", "npc_creater_123", 123, (6.5, 0, 21.0), 0, "NPC_BatteryTech", "IDLE"),
         cannon(123, (6, 0.8, 14.0), "npc_creater_123", dict(LIMITS, startX=-6)),
     ]}
     plots = [plot("Plot_350", 350, 35, 2.5, [], mission=35, volume=((-1, 1.0, 5.6), (6, 3, 6))), closing_plot(35),
-             plot("Plot_1230", 1230, 123, 2.5, [], mission=123, volume=((6, 0, 10.0), (6, 3, 6))), closing_plot(123)]
+             plot("Plot_1230", 1230, 123, 2.5, [], mission=123, volume=((6, 0, 12.0), (6, 3, 6))), closing_plot(123)]
     missions = [mission(35, "TIME_ACTION", "npc_creater_35", False, limit=45, loop="OPERATE"),
                 mission(123, "TIME_ACTION", "npc_creater_123", False, limit=60, loop="OPERATE")]
     texts = {35: ("Cover the engineer from the gate cannon while she seals the gate", "用大门炮台掩护工程师封闭大门"),

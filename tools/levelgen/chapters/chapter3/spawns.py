@@ -65,8 +65,8 @@ def gate():
              total=36, cap=9, first=3, interval=3.0),
         # 3-7's defence: the battery charges for a minute while the base's dead keep coming for the technician.
         # They come from the north fence and the barracks' far ends, so the cannon sees them cross the parade ground.
-        auto("Gate_Battery", [123], (6, 1, 10), (6, 2, 4), ground([(-6, 40), (6, 40), (20, 39), (-20, 39), (0, 40), (-13, 34)]),
-             CH3_TOXIC, total=40, cap=9, first=2, interval=3.0, always_points=(0, 1, 4)),
+        auto("Gate_Battery", [123], (6, 1, 12), (6, 2, 4), ground([(-6, 40), (6, 40), (20, 39), (-20, 39), (0, 40), (-13, 34)]),
+             CH3_TOXIC, total=36, cap=7, first=2, interval=3.4, always_points=(0, 1, 4)),
     ]
 
 
