@@ -16,7 +16,7 @@ public sealed class ChapterThreeScriptTests
     public void Sweeping_the_cannon_in_front_of_the_worker_wins_the_cannon_level(string script, int level, int passed, int frames, string worker)
     {
         var run = RecordedRun.Replay(script, level, frames, scene: "Base_Gate", seed: 1,
-            prepare: data => SavedProfile.Write(data, passed, () => ArmWith(ChapterThreeGun)));
+            prepare: data => SavedProfile.Write(data, passed, () => OwnedGun.Carry(ChapterThreeGun)));
 
         run.AssertDecided($"win level={level}");
         Assert.True(run.Logged("weapon=PLAYER_CANNON"));
@@ -30,7 +30,7 @@ public sealed class ChapterThreeScriptTests
     public void Following_the_pilot_across_the_apron_wins_the_escort()
     {
         var run = RecordedRun.Replay("base27_escort_win.txt", level: 27, 3000, seed: 1,
-            prepare: data => SavedProfile.Write(data, passed: 26, () => ArmWith(ChapterThreeGun)));
+            prepare: data => SavedProfile.Write(data, passed: 26, () => OwnedGun.Carry(ChapterThreeGun)));
 
         run.AssertDecided("win level=27");
         run.AssertInOrder("level ready: scene=Base_Hangar", "mission NPC NPC_Pilot reached point 0 of 4", "mission NPC NPC_Pilot reached point 3 of 4",
@@ -40,13 +40,4 @@ public sealed class ChapterThreeScriptTests
 
     /// <summary>A quality-5 SCAL: above every chapter 3 level's requirement.</summary>
     private const int ChapterThreeGun = 2028;
-
-    private static void ArmWith(int weapon)
-    {
-        WeaponDataManager.Unlock(weapon);
-        WeaponDataManager.StartFabricate(weapon);
-        WeaponDataManager.FinishFabricate(weapon);
-        WeaponDataManager.CollectWeapon(weapon);
-        PlayerDataManager.Equip(EquipmentPosition.Weapon1, weapon);
-    }
 }

@@ -61,7 +61,7 @@ public sealed class LevelScriptTests
     public void Standing_in_the_carriage_ring_for_the_whole_stay_wins_level_seven()
     {
         var run = RecordedRun.Replay("level7_hold_win.txt", level: 7, 4600, seed: 1,
-            prepare: data => SavedProfile.Write(data, passed: 6, () => ArmWith(StrongEnoughGun)));
+            prepare: data => SavedProfile.Write(data, passed: 6, () => OwnedGun.Carry(StrongEnoughGun)));
 
         run.AssertDecided("win level=7");
         run.AssertInOrder("level ready: scene=Town_Subway", "level result: win level=7");
@@ -87,13 +87,4 @@ public sealed class LevelScriptTests
 
     /// <summary>An owned M60: its strength (505) is above the 190 that level 7 requires.</summary>
     private const int StrongEnoughGun = 2010;
-
-    private static void ArmWith(int weapon)
-    {
-        WeaponDataManager.Unlock(weapon);
-        WeaponDataManager.StartFabricate(weapon);
-        WeaponDataManager.FinishFabricate(weapon);
-        WeaponDataManager.CollectWeapon(weapon);
-        PlayerDataManager.Equip(EquipmentPosition.Weapon1, weapon);
-    }
 }

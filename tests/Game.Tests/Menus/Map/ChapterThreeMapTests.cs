@@ -1,5 +1,6 @@
 using DataCenter;
 using Engine;
+using Grimhold.Tests.Levels;
 
 namespace Grimhold.Tests.Menus.Map;
 
@@ -23,8 +24,8 @@ public sealed class ChapterThreeMapTests : IDisposable
     {
         LevelStart.Switch = new LoadingPageSwitch();
         // Strong enough for any level of the chapter, the sniper level included.
-        Arm(EquipmentPosition.Weapon1, 2028);
-        Arm(EquipmentPosition.Weapon2, 2106);
+        OwnedGun.Carry(2028);
+        OwnedGun.Carry(2106, EquipmentPosition.Weapon2);
         var map = _map.Open(id);
         var level = CheckpointDataManager.GetCheckpointData(id)!;
         Assert.Same(level, map.SelectData);
@@ -36,12 +37,4 @@ public sealed class ChapterThreeMapTests : IDisposable
         Assert.DoesNotContain(_map.World.Logs, l => l.Text.Contains("cannot be entered", StringComparison.Ordinal));
     }
 
-    private static void Arm(EquipmentPosition slot, int weapon)
-    {
-        WeaponDataManager.Unlock(weapon);
-        WeaponDataManager.StartFabricate(weapon);
-        WeaponDataManager.FinishFabricate(weapon);
-        WeaponDataManager.CollectWeapon(weapon);
-        PlayerDataManager.Equip(slot, weapon);
-    }
 }

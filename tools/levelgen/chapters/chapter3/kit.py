@@ -1,6 +1,6 @@
 """Props of the Iron Base made of primitives: floodlight masts, hazard-striped barriers, the boom gate, sandbags,
 barracks, hangars, aircraft, containers, the radar dish, towers and the lab's fittings."""
-from levelkit import LAYER_WOODBOX, Piece
+from levelkit import Piece
 
 
 def stripes(piece, center, length, height, depth, a, b, along="x", band=0.6, name="Stripe"):
@@ -247,10 +247,3 @@ def generator(name, b):
     stripes(piece, (0, 0.3, 1.22), 5.0, 0.3, 0.02, b.yellow, b.black, name="Band")
     return piece.light((0, 3.2, 1.6), "#ffb040", 1.0, 8)
 
-
-def drum_row(name, b, count=3):
-    piece = Piece(name)
-    for i in range(count):
-        piece.part("Cylinder", (i * 0.75, 0.55, (i % 2) * 0.4), (0.65, 0.55, 0.65), b.olive, layer=LAYER_WOODBOX,
-                   collider="box", name=f"Drum{i}")
-    return piece
