@@ -4,8 +4,8 @@ the level table in docs/CONTENT.md, from one curve and the rules the special lev
 Run from the repository root: python3 tools/balance/require_fighting.py (--check only reports what differs).
 
 Main line (main-line ID n): 50 + 19(n-1) + 3(n-1)^2/4, rounded to the nearest 10. Gold and weapon-trial levels
-are drawn for a player of any chapter, so they ask what the first main-line level asks (a weapon trial at most 850,
-what its strongest lent gun meets at 0.8); random levels ask what the chapter's first main-line level asks, and a
+are drawn for a player of any chapter, so they ask what the first main-line level asks; random
+levels ask what the chapter's first main-line level asks, and a
 boss a tenth more than the chapter's last main-line
 level (its DataID). Sniper levels, main-line or not, are played with the rifle, whose upgrades are priced against
 their own curve 50 + 30(d-1) + (d-1)^2/2 at the level's DataID d.
@@ -24,9 +24,6 @@ TABLE = os.path.join(ROOT, "content", "Resources", "DataConfig", "CheckpointData
 PLAN = os.path.join(ROOT, "docs", "CONTENT.md")
 MAIN_LINE = {1, 7, 9}
 BOSS, GOLD, SNIPE, WEAPON, MAIN_LINE_SNIPE = 2, 3, 5, 6, 9
-# A weapon trial is played with the lent gun alone, and the strongest gun the trial lends (a quality-3 one, 680 as
-# lent) must not meet zombies scaled for a player far below the level: a trial asks at most 680 / 0.8.
-TRIAL_CAP = 850
 RF_COLUMN = 6
 
 
@@ -55,8 +52,7 @@ def required(level, first_of_chapter):
     if kind == BOSS:
         return round10(Fraction(11, 10) * main_line(data_id))
     if kind in (GOLD, WEAPON):
-        first = main_line(min(first_of_chapter.values()))
-        return min(first, TRIAL_CAP) if kind == WEAPON else first
+        return main_line(min(first_of_chapter.values()))
     return main_line(first_of_chapter[level["Chapters"]])
 
 

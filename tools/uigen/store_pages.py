@@ -125,12 +125,15 @@ def shop_item_shelf():
 
 def shop_item_page():
     size = (620, 420)
-    fields = {"NameTxt": "Content/Name", "DescTxt": "Content/Describe", "BtnTxt": "Content/Ok/Label", "canvasGroup": "Content"}
+    fields = {"NameTxt": "Content/Name", "DescTxt": "Content/Describe", "BtnTxt": "Content/Ok/Label", "canvasGroup": "Content",
+              "Icon": "Content/IconArt/Icon"}
     return page("ShopItemPage", "Popup", fields, [("Content/Ok", "OnclickClose"), ("Content/Close", "OnclickClose")], [
         dim(),
         panel(size, [
             label("Name", rect((0, 1), (1, 1), (48, -96), (-96, -30)), 34, color=ACCENT),
-            label("Describe", rect((0, 0), (1, 1), (48, 120), (-48, -110)), 26, color=MUTED, align="UpperLeft", wrap=True),
+            node("IconArt", box((0, 1), (150, 150), (40, -110), pivot=(0, 1)), [image("Sprites/glow", "#ffd27a40")], [
+                icon("Icon", box((0.5, 0.5), (112, 112)), "Sprites/Icon_Gold")]),
+            label("Describe", rect((0, 0), (1, 1), (206, 120), (-48, -110)), 26, color=MUTED, align="UpperLeft", wrap=True),
             button("Ok", box((0.5, 0), (240, 64), (0, 36), pivot=(0.5, 0)), BLUE, 26),
             close_button("Close", size),
         ]),

@@ -5,7 +5,8 @@ namespace Grimhold;
 /// <summary>
 /// The store packs' icons, "Icon_Store_" + pack ID, drawn on the item plate: a coin, gem or helix for the
 /// currency packs (brighter plates for the bigger ones), a crown for VIP, a card for the monthly card, a crate
-/// for box keys and a gift for the other gifts. The offer popups show the same art as "Push_" + pack ID.
+/// for box keys and a gift for the other gifts. The offer popups show the same art as "Push_" + pack ID, except that
+/// a pack offering a weapon first shows that gun.
 /// </summary>
 public static class StoreIconSprites
 {
@@ -29,6 +30,12 @@ public static class StoreIconSprites
         (9041, Glyph.Gift, 4), (9043, Glyph.Gift, 1),
     ];
 
+    /// <summary>The packs that offer a weapon first: their offer popups show that gun, not a gift.</summary>
+    public static readonly (int Pack, string Gun)[] WeaponPushes =
+    [
+        (9030, "M4"), (9036, "G36"), (9037, "FAMAS"), (9038, "HK416"), (9039, "QBZ95"), (9040, "MP5"), (9041, "M60"),
+    ];
+
     public static IEnumerable<string> Names =>
         Packs.Select(p => Prefix + p.Pack).Concat(Packs.Select(p => PushPrefix + p.Pack));
 
@@ -37,8 +44,25 @@ public static class StoreIconSprites
         foreach (var (pack, glyph, step) in Packs)
         {
             GameIconSprites.PlateIcon(Prefix + pack, Plate(glyph, step), Draw(glyph, step));
-            GameIconSprites.PlateIcon(PushPrefix + pack, Plate(glyph, step), Draw(glyph, step));
+            if (WeaponPushGun(pack) is { } gun)
+            {
+                var kind = GunIconSprites.Guns.First(g => g.Gun == gun).Kind;
+                Sprites.Register(PushPrefix + pack, GunIconSprites.Width, GunIconSprites.Height, c => GunIconSprites.Draw(c, gun, kind));
+            }
+            else
+            {
+                GameIconSprites.PlateIcon(PushPrefix + pack, Plate(glyph, step), Draw(glyph, step));
+            }
         }
+    }
+
+    private static string? WeaponPushGun(int pack)
+    {
+        foreach (var (p, gun) in WeaponPushes)
+        {
+            if (p == pack) return gun;
+        }
+        return null;
     }
 
     private static Color Plate(Glyph glyph, int step)

@@ -122,4 +122,15 @@ public sealed class SnipeOverlayTests : IDisposable
         Assert.False(_ui.SnipeGuideObject.ActiveSelf);
         Assert.Equal(1, Preferences.GetInt(GlobalData.SNIPE_GUIDE_RECORDER));
     }
+
+    [Theory]
+    [InlineData(60f, 8, "1.0X")]
+    [InlineData(36.5f, 8, "4.5X")]
+    [InlineData(13f, 8, "8.0X")]
+    [InlineData(9f, 8, "8.0X")]
+    [InlineData(40f, 2, "2.0X")]
+    public void The_zoom_readout_counts_up_to_the_scope_label_s_number(float fov, int scope, string shown)
+    {
+        Assert.Equal(shown, SnipeUI.FormatZoom(fov, scope));
+    }
 }

@@ -43,6 +43,9 @@ public sealed class SnipeUI : Component, IMessageHandler
     [Transient] public int maxMissionAmount;
     [Transient] public LanguageEnum LType;
     public float targetFOV = NoZoomFov;
+
+    /// <summary>The rifle's scope number, which the zoom readout counts up to.</summary>
+    [Transient] public int scopeIndex = 1;
     [Transient] public bool snipeModeGuide;
     [Transient] private ISniperLevel? level;
 
@@ -89,6 +92,7 @@ public sealed class SnipeUI : Component, IMessageHandler
     /// <summary>The rifle in hand: its scope's magnification, and its magazine against its reserve.</summary>
     public void SetWeaponData(Weapon weapon)
     {
+        scopeIndex = weapon.SnipeScope;
         if (scope is not null) scope.Value = weapon.SnipeScope.ToString(CultureInfo.InvariantCulture) + "X";
         SetBulletCount(weapon.BulletCount, weapon.MaxGunload);
     }
@@ -219,18 +223,25 @@ public sealed class SnipeUI : Component, IMessageHandler
     {
         if (Level is not { } running) return;
         var fov = running.GetCameraFOV();
-        if (zoomReadout is not null) zoomReadout.Value = FormatMagnification(fov);
+        if (zoomReadout is not null) zoomReadout.Value = FormatZoom(fov, scopeIndex);
         if (fov == targetFOV || dt <= 0f) return;
         var step = FovDegreesPerSecond * dt;
         running.SetCameraFOV(fov < targetFOV ? MathF.Min(fov + step, targetFOV) : MathF.Max(fov - step, targetFOV));
     }
 
-    /// <summary>How much larger things look than at the bare view's 60 degrees, as "4.2x".</summary>
-    public static string FormatMagnification(float fov)
+    /// <summary>
+    /// The zoom as the scope's own label counts it: "1.0X" at the bare view up to the scope's number at its full
+    /// zoom (the label outside reads "8X" for scope 8, so the readout inside ends at "8.0X"), in proportion to how
+    /// far the view has closed from 60 degrees toward the scope's narrowest.
+    /// </summary>
+    public static string FormatZoom(float fov, int scopeIndex)
     {
         if (fov <= 0f) return "";
-        var magnification = MathF.Tan(NoZoomFov * 0.5f * Mathx.Deg2Rad) / MathF.Tan(fov * 0.5f * Mathx.Deg2Rad);
-        return magnification.ToString("0.0", CultureInfo.InvariantCulture) + "x";
+        var table = BaseCameraScript.SNIPESCOPE_FOV;
+        var full = table[System.Math.Clamp(scopeIndex, 0, table.Length - 1)];
+        var share = full >= NoZoomFov ? 0f : Mathx.Clamp((NoZoomFov - fov) / (NoZoomFov - full), 0f, 1f);
+        var zoom = 1f + MathF.Max(scopeIndex - 1, 0) * share;
+        return zoom.ToString("0.0", CultureInfo.InvariantCulture) + "X";
     }
 
     private void StepWheel()
