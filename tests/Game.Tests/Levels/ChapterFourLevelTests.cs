@@ -89,7 +89,7 @@ public sealed class ChapterFourLevelTests : IDisposable
 
         Assert.True(won, $"level {id} was not won: {Where()}; " + string.Join(", ", _world.Logs.Where(l => l.Text.Contains("level result", StringComparison.Ordinal)).Select(l => l.Text)) + "; " + Errors());
         Assert.False(_world.Logged($"level result: lose level={id}"));
-        Assert.True(StepUntil(() => _world.Active(PageName.CommonFinishPage), 20f, () => { }), "no result page after the win: " + string.Join(", ", _world.Logs.Where(l => l.Text.StartsWith("page shown", StringComparison.Ordinal)).Select(l => l.Text)));
+        Assert.True(StepUntil(() => _world.Active(PageName.CommonFinishPage), 20f), "no result page after the win: " + string.Join(", ", _world.Logs.Where(l => l.Text.StartsWith("page shown", StringComparison.Ordinal)).Select(l => l.Text)));
         _world.Session.Seconds(2f);
         var credited = ItemDataManager.GetCurrency(CommonDataType.GOLD);
         // The level's gold at least (a player level-up adds its own), and nothing more while the page stays.
@@ -146,20 +146,7 @@ public sealed class ChapterFourLevelTests : IDisposable
         }
     }
 
-    /// <summary>Steps frames while real time passes too (downloads run on their own threads), doing <paramref name="each"/> every frame.</summary>
-    private bool StepUntil(Func<bool> done, float realSeconds, Action? each = null)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.Elapsed.TotalSeconds < realSeconds)
-        {
-            each?.Invoke();
-            _world.Session.Frames(1);
-            Thread.Sleep(0);
-        }
-        return done();
-    }
+    private bool StepUntil(Func<bool> done, float realSeconds) => RealTimeSteps.StepUntil(_world, done, realSeconds);
 
-    private string Errors() => string.Join(" | ", _world.Logs
-        .Where(l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal))
-        .Select(l => l.Text));
+    private string Errors() => RealTimeSteps.Errors(_world);
 }

@@ -156,19 +156,7 @@ public sealed class EveryLevelTests : IDisposable
         }
     }
 
-    /// <summary>Steps frames while real time passes too (downloads and streaming run on their own threads).</summary>
-    private bool StepUntil(Func<bool> done, float realSeconds)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!done() && clock.Elapsed.TotalSeconds < realSeconds)
-        {
-            _world.Session.Frames(1);
-            Thread.Sleep(0);
-        }
-        return done();
-    }
+    private bool StepUntil(Func<bool> done, float realSeconds) => RealTimeSteps.StepUntil(_world, done, realSeconds);
 
-    private string Errors() => string.Join(" | ", _world.Logs
-        .Where(l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal))
-        .Select(l => l.Text));
+    private string Errors() => RealTimeSteps.Errors(_world);
 }
