@@ -17,6 +17,7 @@ public sealed class ChapterTwoRecordedTests
     [InlineData("harbor21_sniper_win.txt", 21, "Harbor_Crane", 8000, 1)]
     [InlineData("harbor22_cannon_win.txt", 22, "Harbor_Ship", 5000, 1)]
     [InlineData("harbor13_reach_win.txt", 13, "Harbor_Docks", 7000, 1)]
+    [InlineData("harbor14_kill_win.txt", 14, "Harbor_Docks", 11000, 4)]
     [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
     [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
     public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
