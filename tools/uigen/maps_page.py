@@ -37,6 +37,12 @@ def button(name, transform, color, label="", label_size=22, sprite="Sprites/butt
     ], **extra)
 
 
+def labelled(button_node, key):
+    """A button whose label is the text of a language key (nothing in code writes it)."""
+    button_node["children"][0]["components"][0]["Key"] = key
+    return button_node
+
+
 def dim(name="Dim", color="#05070bb8"):
     return node(name, rect((0, 0), (1, 1), (-8, -8), (8, 8)),
                 [image("Sprites/panel_small", color, raycast=True, sliced=True)])
@@ -261,7 +267,7 @@ def download_part():
         node("Progress", rect((0, 0.5), (1, 0.5), (20, -30), (-20, 2)), text(18, MUTED, "MiddleCenter"),
              active=False),
         button("Confirm", box((0.5, 0), (220, 60), (0, 22), pivot=(0.5, 0)), "#2a8f5b", "", 24),
-        button("Cancel", box((0.5, 0), (180, 52), (0, 22), pivot=(0.5, 0)), "#8a3a2a", "", 20, active=False),
+        labelled(button("Cancel", box((0.5, 0), (180, 52), (0, 22), pivot=(0.5, 0)), "#8a3a2a", "", 20, active=False), "CANCEL"),
     ], active=False)
 
 

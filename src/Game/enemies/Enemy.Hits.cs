@@ -187,10 +187,11 @@ public partial class Enemy
     {
     }
 
-    /// <summary>Takes the enemy out of the level without a death: callback, names, table, body.</summary>
+    /// <summary>Takes the enemy out of the level without a death: callback, names, table, body. A body kept after its
+    /// death (the butchers and boomers lie for a while) already told its spawner, so it is not counted out twice.</summary>
     public virtual void RemoveImmediatelyWithCallBack()
     {
-        dieCallBack?.Invoke(name);
+        if (hp > 0f) dieCallBack?.Invoke(name);
         ResetBoneNames();
         gameScene?.RemoveEnemy(name);
         if (nav is not null) nav.Enabled = false;

@@ -124,7 +124,7 @@ public sealed class EveryLevelTests : IDisposable
     }
 
     /// <summary>What the map asks before a start: the energy, a sniper rifle in a slot for a sniper level, and a gun as strong as the level asks.</summary>
-    private static void PassTheStartChecks(CheckpointData level)
+    internal static void PassTheStartChecks(CheckpointData level)
     {
         var sniper = SniperLevelStart.IsSniperLevel(level);
         var gun = WeaponDataManager.Weapons.Where(w => (w.Type == DataCenter.WeaponType.SNIPER_RIFLE) == sniper)

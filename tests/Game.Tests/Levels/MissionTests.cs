@@ -90,6 +90,22 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_after_the_level_is_lost_does_not_count_and_after_a_revive_kills_count_again()
+    {
+        var missions = Enter(Kill(2));
+        missions.ActiveMission(1);
+        missions.DoKillEnemy(false, false);
+
+        _world.Scene.PlayingState = PlayingState.GameLose;
+        missions.DoKillEnemy(false, false);
+        Assert.Equal((1, false), (missions.CurMission!.curAmount, missions.CurMission.isSubmitted));
+
+        _world.Scene.PlayingState = PlayingState.GamePlaying;
+        missions.DoKillEnemy(false, false);
+        Assert.True(missions.CurMission.isSubmitted);
+    }
+
+    [Fact]
     public void Activation_reads_both_texts_and_an_unknown_id_changes_nothing()
     {
         var missions = Enter(Kill(2), new Mission(3) { mType = EMission.KILL_ENEMY, targetAmount = 1 });

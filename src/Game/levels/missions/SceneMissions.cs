@@ -179,9 +179,12 @@ public sealed class SceneMissions : Component
         missionTarget.SetActive(true);
     }
 
+    /// <summary>A kill after the level was lost (a bullet or a blast still under way) does not count: the last kill
+    /// would submit the mission and its closing plot would turn the loss into a win. After a revive kills count again.</summary>
     public void DoKillEnemy(bool headShot, bool keyEnemy)
     {
         if (curMission is null || !curMission.CountsKill(headShot, keyEnemy)) return;
+        if (GameApp.GetInstance().GetGameScene() is { PlayingState: PlayingState.GameLose }) return;
         curMission.curAmount++;
         level?.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_ITEM_PERCENT, [curMission.curAmount, curMission.targetAmount]);
         if (curMission.curAmount == curMission.targetAmount) SubmitMission();

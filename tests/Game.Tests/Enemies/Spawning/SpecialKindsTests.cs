@@ -86,6 +86,19 @@ public sealed class SpecialKindsTests : IDisposable
     }
 
     [Fact]
+    public void A_butcher_lying_dead_when_the_level_removes_its_enemies_tells_its_spawner_of_its_death_once()
+    {
+        var butcher = Spawn<Butcher>(EnemyType.E_BUTCHER, PlayerAt + new Vector3(0f, 0f, 12f));
+        var told = 0;
+        butcher.SetDieCallBack(_ => told++);
+
+        butcher.OnHit(new DamageProperty(butcher.hp * 2f), WeaponType.AssaultRifle, Bone.Pelvis);
+        butcher.RemoveImmediatelyWithCallBack();
+
+        Assert.Equal(1, told);
+    }
+
+    [Fact]
     public void The_boss_butcher_slams_the_rectangle_near_and_leaves_close_combat_alone()
     {
         var boss = Spawn<BossButcher>(EnemyType.E_BOSS_BUTCHER, PlayerAt + new Vector3(0f, 0f, 8f));

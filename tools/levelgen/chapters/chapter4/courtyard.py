@@ -65,7 +65,8 @@ def wing(name, p, length, height, balcony=False):
             w.box((x, 1.8 + row * 3, 0.02), (2.0, 1.4, 0.05), p.window_warm if lit else p.glass, name=f"W{row}_{col}")
     if balcony:
         w.floor((0, 9.75, 5.0), (12, 0.5, 3.2), p.concrete, name="Balcony")
-        w.wall((0, 10.5, 6.5), (12, 1.0, 0.2), p.concrete, name="Parapet")
+        # Low enough for the crouching post to see the courtyard floor over it.
+        w.wall((0, 10.25, 6.5), (12, 0.5, 0.2), p.concrete, name="Parapet")
         w.box((-5.8, 11.6, 5), (0.1, 2.6, 3), p.metal, name="Post")
         w.lamp((-4, 12.6, 4.2), "#ffe0b0", 0.9, 8, material=p.tube_light, pattern=FLICKER_C)
     return w

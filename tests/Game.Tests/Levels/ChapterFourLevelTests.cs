@@ -1,0 +1,165 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Menus.Map;
+using Grimhold.Tests.Ui;
+
+namespace Grimhold.Tests.Levels;
+
+/// <summary>
+/// Levels of the hospital chapter are played to their end as their missions ask: a stand-in player goes where the
+/// mission points (its goals one after another, or beside the NPC it protects) and clears what comes with a blast
+/// that kills everything, from the post or the cannon where the level puts him. The level is won, the banner and
+/// the result page follow, and the award is credited once.
+/// </summary>
+public sealed class ChapterFourLevelTests : IDisposable
+{
+    private readonly string _cache = Path.Combine(Path.GetTempPath(), "grimhold-ch4-levels-" + Guid.NewGuid().ToString("N"));
+    private readonly PagesWorld _world;
+
+    public ChapterFourLevelTests()
+    {
+        AssetBundleManager.CacheFolderOverride = _cache;
+        // Physics on: plot volumes, mission goals and the NPC's triggers are trigger volumes.
+        _world = new PagesWorld(physics: true);
+    }
+
+    public void Dispose()
+    {
+        GameApp.GetInstance().ReleaseGameScene();
+        Singleton<AssetBundleManager>.Instance?.UnloadRetainedAB();
+        _world.Dispose();
+        AssetBundleManager.CacheFolderOverride = null;
+        if (Directory.Exists(_cache)) Directory.Delete(_cache, recursive: true);
+    }
+
+    /// <summary>
+    /// The reach, collect, escort and tram levels. The kill levels, the sniper level, the doctor's protection, the
+    /// lift and lab holds, the boss and the special levels 126-128 are entered by <see cref="EveryLevelTests"/> but
+    /// not yet played to a win here: the stand-in does not win them within the time it is given.
+    /// </summary>
+    public static TheoryData<int> HospitalLevels => [37, 39, 40, 46, 47];
+
+    [Theory]
+    [MemberData(nameof(HospitalLevels))]
+    public void The_level_is_won_as_its_mission_asks_and_the_result_page_credits_it_once(int id) => Win(id);
+
+    /// <summary>Passing 4-10 brings the second role: it is unlocked on the return to the hub and the role page offers it.</summary>
+    [Fact]
+    public void Passing_the_laboratory_unlocks_the_second_role_on_the_return_to_the_hub()
+    {
+        Assert.False(RoleDataManager.GetRoleData(RolePage.ProgressRole)!.Enable);
+        Win(46);
+        _world.Page<CommonFinishPage>(PageName.CommonFinishPage).OnclickReturn();
+
+        Assert.True(StepUntil(() => Scenes.ActiveName == "UI" && !_world.Ui.IsSwitching && _world.Active(PageName.MainPage), 20f), "never back at the hub");
+        _world.Session.Seconds(1f);
+        Assert.True(RoleDataManager.GetRoleData(RolePage.ProgressRole)!.Enable);
+        _world.Ui.ShowPage(PageName.RolePage);
+        _world.Session.Seconds(1f);
+        var page = _world.Page<RolePage>(PageName.RolePage);
+        page.selectIndex = 0;
+        page.RefreshInfo();
+        Assert.Equal(RolePage.ProgressRole, page.ShownRole!.ID);
+        Assert.False(page.FuncitonTxt!.Owner.ActiveSelf);
+        Assert.True(page.FuncitonButton!.Owner.ActiveSelf);
+    }
+
+    private void Win(int id)
+    {
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        // A player of the chapter: every main-line level before it passed (the specials come after 4-1).
+        MapWorld.SetProgress(level.IsMainLine ? id : 38);
+        EveryLevelTests.PassTheStartChecks(level);
+        CheckpointDataManager.SelectCheckpoint = level;
+        var (scene, page) = LevelStart.TargetOf(level)!.Value;
+        FetchChapter(scene);
+        Assert.True(LevelStart.CanEnter(level, out _));
+        LevelStart.Switch.Switch(scene, page);
+        Assert.True(StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
+        var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
+
+        // Played on game time: up to four minutes of it, however slowly the machine runs them.
+        for (var frame = 0; frame < 60 * 240 && !_world.Logged($"level result: win level={id}") && !_world.Logged($"level result: lose level={id}"); frame++)
+        {
+            PlayOneStep(id);
+            _world.Session.Frames(1);
+        }
+        var won = _world.Logged($"level result: win level={id}");
+
+        Assert.True(won, $"level {id} was not won: {Where()}; " + string.Join(", ", _world.Logs.Where(l => l.Text.Contains("level result", StringComparison.Ordinal)).Select(l => l.Text)) + "; " + Errors());
+        Assert.False(_world.Logged($"level result: lose level={id}"));
+        Assert.True(StepUntil(() => _world.Active(PageName.CommonFinishPage), 20f, () => { }), "no result page after the win: " + string.Join(", ", _world.Logs.Where(l => l.Text.StartsWith("page shown", StringComparison.Ordinal)).Select(l => l.Text)));
+        _world.Session.Seconds(2f);
+        var credited = ItemDataManager.GetCurrency(CommonDataType.GOLD);
+        // The level's gold at least (a player level-up adds its own), and nothing more while the page stays.
+        Assert.True(credited >= gold + level.AwardCount![0], $"gold {gold} -> {credited}, the award is {level.AwardCount[0]}");
+        _world.Session.Seconds(2f);
+        Assert.Equal(credited, ItemDataManager.GetCurrency(CommonDataType.GOLD));
+        Assert.True(level.Passed);
+        Assert.True(Errors().Length == 0, $"level {id} logged errors: " + Errors());
+    }
+
+    /// <summary>One step of the stand-in player: everything alive is blown up, then he goes where the mission points.</summary>
+    private static void PlayOneStep(int id)
+    {
+        if (GameApp.GetInstance().GetGameScene() is not { PlayingState: PlayingState.GamePlaying } game) return;
+        var player = game.GetPlayer();
+        if (player?.playerTransform is not { } body) return;
+        game.Bomb2Enemies(1e9f, body.Position, 0f, 1000f, WeaponType.PLAYER_BOMBER, true, null);
+        if (game.PlayingMode != GamePlayingMode.Normal) return;
+        if (Goal(game, id) is { } goal) body.Position = goal;
+    }
+
+    /// <summary>Where the mission wants the player: beside the NPC he protects, else on the first goal still shown.</summary>
+    private static Vector3? Goal(GameScene game, int id)
+    {
+        var missions = game.GetSceneMissionMgr();
+        if (missions?.CurMission is { } mission && mission.npcCreater?.GetNpc() is { } npc) return npc.Transform.Position + new Vector3(1.2f, 0f, 0f);
+        if (missions is null) return null;
+        foreach (var item in missions.CurMissionItems)
+        {
+            if (item.IsAlive() && item.Owner.ActiveInHierarchy) return item.Transform.Position;
+        }
+        // Before a protect mission starts, its opening plot waits at the NPC's creator.
+        var creator = missions.CurMission is null ? missions.missions.Find(m => m.mID == id)?.npcCreater : null;
+        return creator is not null ? creator.Transform.Position + new Vector3(1.2f, 0f, 0f) : null;
+    }
+
+    private static string Where()
+    {
+        var game = GameApp.GetInstance().GetGameScene();
+        var mission = game?.GetSceneMissionMgr()?.CurMission;
+        return $"state {game?.PlayingState}, mission {mission?.mID} {mission?.mType} {mission?.curAmount}/{mission?.targetAmount}, player at {game?.GetPlayer()?.playerTransform?.Position}";
+    }
+
+    /// <summary>The bundles of the level's scene, fetched into the test's cache as the chapter's download would.</summary>
+    private void FetchChapter(string scene)
+    {
+        var manager = Singleton<AssetBundleManager>.Instance!;
+        foreach (var name in new[] { AssetBundleManager.COMMON_BUNDLE, AssetBundleManager.SceneName2BundleName(scene) })
+        {
+            if (manager.IsAssetBundleExist(name)) continue;
+            var done = false;
+            manager.DownLoadAssetBundle(name, null, () => done = true, () => done = true);
+            Assert.True(StepUntil(() => done, 8f), $"the bundle {name} was never downloaded");
+        }
+    }
+
+    /// <summary>Steps frames while real time passes too (downloads run on their own threads), doing <paramref name="each"/> every frame.</summary>
+    private bool StepUntil(Func<bool> done, float realSeconds, Action? each = null)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done() && clock.Elapsed.TotalSeconds < realSeconds)
+        {
+            each?.Invoke();
+            _world.Session.Frames(1);
+            Thread.Sleep(0);
+        }
+        return done();
+    }
+
+    private string Errors() => string.Join(" | ", _world.Logs
+        .Where(l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal))
+        .Select(l => l.Text));
+}

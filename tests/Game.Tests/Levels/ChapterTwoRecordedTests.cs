@@ -1,0 +1,78 @@
+using DataCenter;
+using Game.Tests.Data;
+using Grimhold.Tests.Ui.Flow;
+
+namespace Grimhold.Tests.Levels;
+
+/// <summary>
+/// Recorded play of the harbour, replayed frame-exactly through the whole game host on the profile a fresh player has
+/// there after walking chapters 1 and 2 in order and spending as a player does (<see cref="ChapterWalk"/> stopped at
+/// the level). Each recording aims at the nearest zombie in sight, fires when it is in the sights and backs off from
+/// the ones that get close; where the level has a goal it walks the navigation path to it.
+/// </summary>
+public sealed class ChapterTwoRecordedTests
+{
+    [Theory]
+    [InlineData("harbor16_protect_win.txt", 16, "Harbor_Warehouse", 7000, 1)]
+    [InlineData("harbor21_sniper_win.txt", 21, "Harbor_Crane", 8000, 1)]
+    [InlineData("harbor22_cannon_win.txt", 22, "Harbor_Ship", 5000, 1)]
+    [InlineData("harbor13_reach_win.txt", 13, "Harbor_Docks", 7000, 1)]
+    [InlineData("harbor14_kill_win.txt", 14, "Harbor_Docks", 11000, 4)]
+    [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
+    [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
+    public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
+    {
+        var data = Profile(level);
+        RecordedRun run;
+        try
+        {
+            run = RecordedRun.Replay(script, level, frames, seed: seed, dataDirectory: data);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+
+        run.AssertDecided($"win level={level}");
+        run.AssertInOrder($"level ready: scene={scene} level={level}", $"level result: win level={level}");
+        run.AssertNoErrors();
+    }
+
+    /// <summary>The cargo run and the convoy advance their achievements once the result page credits the win; the
+    /// finale's last stand brings the butchers, whose kills advance theirs.</summary>
+    [Theory]
+    [InlineData("harbor114_carry_win.txt", 114, 12000, AchievementType.TRANSPORT_CHECKPOINT)]
+    [InlineData("harbor116_convoy_win.txt", 116, 9000, AchievementType.CONVOY_CHECKPOINT)]
+    [InlineData("harbor24_hold_win.txt", 24, 9000, AchievementType.KILL_INFERNALMOBS_BUTCHER)]
+    public void A_recorded_win_advances_its_achievement(string script, int level, long frames, AchievementType achievement)
+    {
+        var data = Profile(level);
+        try
+        {
+            // On through the banner to the result page, which credits the win.
+            var run = RecordedRun.Replay(script, level, frames + 900, seed: 1, dataDirectory: data, framesAfterResult: 900);
+            run.AssertDecided($"win level={level}");
+            run.AssertInOrder($"level result: win level={level}", "page shown: CommonFinishPage");
+            run.AssertNoErrors();
+            using var scope = new DataScope();
+            Engine.Preferences.Open(Path.Combine(data, "preferences.json"));
+            DataManagers.UnloadAll();
+            Assert.True(AchievementDataManager.GetAchievementData(achievement)!.CurrentValue > 0, $"{achievement} after the win of {level}");
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static string Profile(int level)
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-harbor").FullName;
+        SavedProfile.Write(data, scope =>
+        {
+            using var walk = new ChapterWalk(scope, spends: true);
+            walk.Run(first: 2, last: 2, stopAt: level);
+        });
+        return data;
+    }
+}
