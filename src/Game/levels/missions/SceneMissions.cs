@@ -184,7 +184,7 @@ public sealed class SceneMissions : Component
     public void DoKillEnemy(bool headShot, bool keyEnemy)
     {
         if (curMission is null || !curMission.CountsKill(headShot, keyEnemy)) return;
-        if (GameApp.GetInstance().GetGameScene() is { PlayingState: PlayingState.GameLose }) return;
+        if (level is { PlayingState: PlayingState.GameLose }) return;
         curMission.curAmount++;
         level?.SetUIDisplayEvnt(UIDisplayEvnt.MISSION_ITEM_PERCENT, [curMission.curAmount, curMission.targetAmount]);
         if (curMission.curAmount == curMission.targetAmount) SubmitMission();
