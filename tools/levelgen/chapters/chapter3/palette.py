@@ -36,7 +36,7 @@ class BasePalette(Palette):
         self.lab_wall = m.lit("BaseLabWall", "#c6d0d6")
         self.lab_dark = m.lit("BaseLabPanel", "#46525a", "Textures/Noise", (4, 2))
         self.lab_strip = m.glow("BaseLabStrip", "#e4f4ff")
-        self.specimen = m.glow("BaseSpecimen", "#46e8a0")
+        self.specimen = m.glow("BaseSampleGlow", "#46e8a0")
         m.defs["BaseLabGlass"] = {"shader": "Unlit/Transparent", "properties": {"_TintColor": "#8fd8ee48"}}
         self.lab_glass = "Materials/Levels/BaseLabGlass"
         # Where a floodlight falls: a faint warm pool laid on the ground under the lamps.

@@ -333,7 +333,7 @@ def lab(b, p):
     plinth.box((0, H - 0.05, 0), (0.6, 0.08, 5), b.lab_strip, name="Strip")
     s.add(plinth, pos=(12.85, 0, -8))
     s.add(generator("Generator", b), pos=(11, 1.0, -8.5))
-    specimen = Piece("SpecimenLab")
+    specimen = Piece("SampleLab")
     for i, (x, z) in enumerate(((-14, 6), (-14, 11), (-14, 17), (-8, 19))):
         specimen.part("Cylinder", (x, 1.3, z), (1.2, 1.1, 1.2), b.specimen, name=f"Tank{i}")
         specimen.part("Cylinder", (x, 0.15, z), (1.5, 0.15, 1.5), b.lab_dark, name=f"TankBase{i}")
@@ -369,7 +369,7 @@ def lab(b, p):
         s.spawn(f"Start_{sid}", pos, 0, [sid])
     s.walkable("Hall", (0, -0.25, -26.5), (24, 0.5, 17))
     s.walkable("Corridor", (0, -0.25, 2), (6, 0.5, 40))
-    for name, x, z in (("PumpStation", -10, -8), ("GeneratorRoom", 10, -8), ("SpecimenLab", -10, 12), ("ServerRoom", 10, 12)):
+    for name, x, z in (("PumpStation", -10, -8), ("GeneratorRoom", 10, -8), ("SampleLab", -10, 12), ("ServerRoom", 10, 12)):
         s.walkable(name, (x, -0.25, z), (14, 0.5, 20))
     s.walkable("Wing", (0, -0.25, 31), (28, 0.5, 18))
     s.blocked("Plinth", (12.85, 0.5, -8), (8.3, 1.0, 6))

@@ -7,7 +7,7 @@ namespace Grimhold;
 /// <summary>
 /// The chapter map: one chapter page at a time (background and level nodes), paged by swipes and arrows; the
 /// selected level in the info panel (MapsPage.Info.cs) and its start (MapsPage.Start.cs); the special-level
-/// buttons (MapsPage.Special.cs) and the chapter download (MapsPage.Download.cs). Placed under the page manager
+/// buttons (MapsPage.BonusLevels.cs) and the chapter download (MapsPage.Download.cs). Placed under the page manager
 /// (content/Resources/UI/MapsPage.json, instanced in UiManager.json) and kept for the whole run, so its fields
 /// survive a level.
 /// </summary>

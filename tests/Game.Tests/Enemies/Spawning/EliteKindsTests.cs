@@ -4,7 +4,7 @@ using Engine;
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>The special kinds in a level: their classes and bodies, each one's attack choice, explosions and drums.</summary>
-public sealed class SpecialKindsTests : IDisposable
+public sealed class EliteKindsTests : IDisposable
 {
     private readonly SpawnLevel _level = new();
 

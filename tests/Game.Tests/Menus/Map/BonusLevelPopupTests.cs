@@ -3,7 +3,7 @@ using Engine;
 
 namespace Grimhold.Tests.Menus.Map;
 
-public sealed class SpecialPopupTests : IDisposable
+public sealed class BonusLevelPopupTests : IDisposable
 {
     private readonly MapWorld _map = new();
 

@@ -4,7 +4,7 @@ using Game.Tests.Data;
 
 namespace Grimhold.Tests.Menus.Map;
 
-public sealed class SpecialLevelTests : IDisposable
+public sealed class BonusLevelTests : IDisposable
 {
     private readonly MapWorld _map = new();
 
