@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine;
 using Game.Tests.Data;
 using Grimhold.Tests.Ui.Flow;
 
@@ -7,17 +8,19 @@ namespace Grimhold.Tests.Levels;
 /// <summary>
 /// Recorded play of the Iron Base, replayed frame-exactly through the whole game host on the profile a fresh player
 /// has there after walking chapters 1 to 3 in order and spending as a player does (<see cref="ChapterWalk"/> stopped
-/// at the level). Each recording was made by <see cref="NewPlayerPilot"/>: turn to the nearest zombie in reach and let
-/// the automatic fire work, back off from one at biting distance, walk to the zombies when none is near.
+/// at the level). The recordings were made by <see cref="NewPlayerPilot"/> (turn to the nearest zombie in reach and let
+/// the automatic fire work, back off from one at biting distance, walk to the zombies when none is near; at the bosses,
+/// circle them out of reach) and, at the tower, by <see cref="SniperPilot"/>.
 /// </summary>
 public sealed class ChapterThreeRecordedTests
 {
-    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, int Seed, Func<NewPlayerPilot> Pilot);
+    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, int Seed, Func<IInputDevice> Pilot);
 
     private static readonly Recording[] Recordings =
     [
         new("base26_kill_win.txt", 26, "Base_Gate", 20000, 1, () => new NewPlayerPilot()),
         new("base117_boss_win.txt", 117, "Base_Hangar", 40000, 1, () => new NewPlayerPilot { KeepAway = 19f, EngageRange = 30f, HeavyFirstUnless = 5f, Home = new(6f, 0f, -4f), HomeRadius = 18f, HealBelow = 0.45f }),
+        new("base33_sniper_win.txt", 33, "Base_Tower", 12000, 1, () => new SniperPilot()),
     ];
 
     public static TheoryData<string> Scripts => new(Recordings.Select(r => r.Script));
@@ -57,7 +60,8 @@ public sealed class ChapterThreeRecordedTests
             if (only is not null && r.Script != only) continue;
             var data = Profile(r.Level);
             var pilot = r.Pilot();
-            if (trace) pilot.Trace = Console.WriteLine;
+            if (trace && pilot is NewPlayerPilot walker) walker.Trace = Console.WriteLine;
+            if (trace && pilot is SniperPilot sniper) sniper.Trace = Console.WriteLine;
             RecordedRun run;
             try
             {
