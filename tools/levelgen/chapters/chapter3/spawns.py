@@ -9,6 +9,9 @@ CH3 = [("E_TSHIRT", 1), ("E_MAN1", 1), ("E_MAN2", 1), ("E_WOMAN1", 1), ("E_WOMAN
 # Toxic boomers are ordinary in rank and may come from any point; butchers only from the points marked for elites.
 CH3_TOXIC = CH3 + [("E_BOMBER2", 2)]
 CH3_ELITES = CH3_TOXIC + [("E_BUTCHER", 1)]
+# The levels the map hands to players of earlier chapters (gold 118 and the trial 119 are drawn across chapters, the
+# sniper button offers 120 right after the harbour's 113) send only what chapter 2 has shown them.
+EARLIER = [(kind, weight) for kind, weight in CH3 if kind != "E_WOMAN4"]
 
 
 def key_group(*args, **kw):
@@ -61,7 +64,7 @@ def gate():
             ("E_TSHIRT_WEAPON", (13, 0, 28), 1, "WALK", False), ("E_BOMBER2", (6, 0, 40), 2, "WALK", False),
             ("ARMORS_RAMDOM", (-6, 0, 40), 1, "WALK", False), ("E_WOMAN3", (0, 0, 40), 1, "WALK", False),
         ]),
-        auto("Gate_Paymaster", [118], (0, 1, -30), (16, 2, 8), ground(GATE_INSIDE + GATE_OUTSIDE), CH3,
+        auto("Gate_Paymaster", [118], (0, 1, -30), (16, 2, 8), ground(GATE_INSIDE + GATE_OUTSIDE), EARLIER,
              total=36, cap=9, first=3, interval=3.0),
         # 3-7's defence: the battery charges for a minute while the base's dead keep coming for the technician.
         # They come from the north fence and the barracks' far ends, so the cannon sees them cross the parade ground.
@@ -93,7 +96,7 @@ def hangar():
         ]),
         auto("Hangar_BossCrowd", [117], (0, 1, -20), (10, 2, 6), ground(HANGAR_POINTS), CH3, total=30, cap=8, interval=5),
         auto("Hangar_Trial", [119], (0, 1, -20), (16, 2, 6), ground([(-20, -28), (20, -28), (-30, 40), (0, 46), (30, 44), (22, 4)]),
-             CH3, total=40, cap=10, first=3, interval=2.0, always_points=(3,)),
+             EARLIER, total=40, cap=10, first=3, interval=2.0, always_points=(3,)),
         wave("Hangar_Sweep", [124], (0, 1, -26), (10, 2, 6), [
             (kind, (x, 0, z), delay, "WALK", False)
             for i, ((x, z), kind, delay) in enumerate(zip(HANGAR_POINTS * 3,
@@ -152,8 +155,8 @@ def tower():
               routes={"West": west, "East": east, "Road": road, "Radar": radar}),
         group("Tower_Yard120", [120], (0, 0, 0), (1, 1, 1),
               walkers([(ORDINARY, "West", 0), (ORDINARY, "West", 2), ("E_TSHIRT_ARMOR", "East", 0), (ORDINARY, "East", 1),
-                       ("E_WOMAN4", "Road", 0), (ORDINARY, "Road", 1), ("E_FAT_ARMOR", "Radar", 0), (ORDINARY, "Radar", 2)])
-              + wanderers([ORDINARY, "E_WOMAN4", ORDINARY, "E_FAT2", ORDINARY, "E_WOMAN3", ORDINARY, "E_MAN2"], spots[1::2]),
+                       ("E_WOMAN3", "Road", 0), (ORDINARY, "Road", 1), ("E_FAT_ARMOR", "Radar", 0), (ORDINARY, "Radar", 2)])
+              + wanderers([ORDINARY, "E_FAT_WEAPON", ORDINARY, "E_FAT2", ORDINARY, "E_WOMAN3", ORDINARY, "E_MAN2"], spots[1::2]),
               routes={"West": west, "East": east, "Road": road, "Radar": radar}),
         group("Tower_Radar121", [121], (0, 0, 0), (1, 1, 1),
               walkers([(armoured[0], "Radar", 0), (armoured[1], "Radar", 1), (armoured[2], "East", 1), (armoured[3], "Road", 2)])
