@@ -35,13 +35,14 @@ LEVELS = {
     ],
     "Base_Lab": [
         Level(29, (0, 0, -32), REACH, "REACH_POSITION", 1,
-              ("Fight through the lab to the research wing", "杀出实验室，抵达研究区"), items=[item("ReachPoint", (0, 0, 27))]),
+              ("Fight through the lab to the research wing", "杀出实验室，抵达研究区"), items=[item("ReachPoint", (0, 0, 27))],
+              dialogue=290),
         Level(31, (0, 0, -30), HOLD, "TIME_ACTION", 1,
               ("Repair the lab generator: stay beside it", "修理实验室发电机：留在它旁边"),
               items=[item("HoldArea", (10, 0, -3.2), stay=25)]),
         Level(34, (2, 0, -30), TRANSPORT, "TRANSPORT_ITEM", 1,
               ("Carry the sample to the exit ({0}/{1})", "把样本带到出口（{0}/{1}）"),
-              items=[item("Sample", (-7, 0, 30), need_submit=True), item("SubmitPoint", (0, 0, -32))]),
+              items=[item("Sample", (-7, 0, 30), need_submit=True), item("SubmitPoint", (0, 0, -32))], dialogue=340),
         Level(122, (-1, 0, -30), HOLD, "TIME_ACTION", 3,
               ("Repair the three pumps ({0}/{1})", "修好三台水泵（{0}/{1}）"),
               items=[item("Pump", pos, stay=8, always=True) for pos in PUMPS]),
@@ -49,7 +50,7 @@ LEVELS = {
     # Sniper levels: the player stands at the post, so the opening plot's volume sits on it.
     "Base_Tower": [
         Level(33, (0.8, 12.0, -6.2), KILL, "KILL_ENEMY", 8,
-              ("Snipe from the watch tower: {1} zombies ({0}/{1})", "在瞭望塔上狙杀{1}只僵尸（{0}/{1}）")),
+              ("Snipe from the watch tower: {1} zombies ({0}/{1})", "在瞭望塔上狙杀{1}只僵尸（{0}/{1}）"), dialogue=330),
         Level(120, (-1.2, 12.0, -6.2), KILL, "KILL_ENEMY", 14,
               ("Snipe {1} zombies on the perimeter ({0}/{1})", "狙杀外围的{1}只僵尸（{0}/{1}）")),
         Level(121, (-18, 8.2, -3.0), KILL, "KILL_ENEMY", 6,

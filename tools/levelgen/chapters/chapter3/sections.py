@@ -2,7 +2,7 @@
 cannon covering the engineer at the gate controls (3-11, Base_Gate) and the cannon pit that defends the technician
 charging the battery (the defence level 123, Base_Gate)."""
 from levelkit import mask
-from missions import plot
+from missions import action, plot
 from npc_cannon import Section, closing_plot, creator, marker, mission, player_trigger, point
 
 # 3-3: the pilot hides behind the fuel truck; reaching it starts the escort. It runs to the taxi line and waits for
@@ -20,7 +20,7 @@ def hangar_section():
         {"name": "PilotRoute", "children": route_nodes},
     ]}
     route = [point(f"npc_point_27_{i}", **kw) for i, (_, kw) in enumerate(PILOT_ROUTE)]
-    opening = plot("Plot_270", 270, 27, 2.5, [], mission=27, volume=((8, 0, -18), (7, 3, 7)))
+    opening = plot("Plot_270", 270, 27, 2.5, [action("DIALOGUE", 0.3, DialogueTag=270)], mission=27, volume=((8, 0, -18), (7, 3, 7)))
     missions = [mission(27, "PROTECT_NPC", "npc_creater_27", True, route=route)]
     texts = {27: ("Escort the pilot to the hangar", "护送飞行员到机库")}
     return Section(objects, ["npc_creater_27"], [opening, closing_plot(27)], missions, texts)
