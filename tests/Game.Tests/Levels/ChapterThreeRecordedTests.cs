@@ -10,7 +10,7 @@ namespace Grimhold.Tests.Levels;
 /// has there after walking chapters 1 to 3 in order and spending as a player does (<see cref="ChapterWalk"/> stopped
 /// at the level). The recordings were made by <see cref="NewPlayerPilot"/> (turn to the nearest zombie in reach and let
 /// the automatic fire work, back off from one at biting distance, walk to the zombies when none is near; at the bosses,
-/// circle them out of reach) and, at the tower, by <see cref="SniperPilot"/>.
+/// circle them out of reach) and, at the tower, by <see cref="SniperPilot"/> (the scope dragged onto a head).
 /// </summary>
 public sealed class ChapterThreeRecordedTests
 {
