@@ -76,6 +76,16 @@ def post(pos, wait=0.0, action="SnipeActions.SnipeStand", walk="SnipeActions.Sni
     return dict(pos=pos, wait=wait, action=action, walk=walk, speed=speed, escape=escape, remove=remove)
 
 
+def snipe_walkers(kind_routes):
+    """Sniper-patrol members that walk a named route of the group, each from the post given (kind, route, start)."""
+    return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=s) for k, r, s in kind_routes]
+
+
+def snipe_wanderers(kinds, spots, radius=5):
+    """Sniper-patrol members that wander within radius of their spot (x, z), one kind per spot."""
+    return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=radius, wake=0) for k, (x, z) in zip(kinds, spots)]
+
+
 def route_nodes(node_id, route_name, posts, exit_pos, origin):
     """The posts of one route as marker nodes: each leads to the next (the last back to the first); the escape
     post leads to the exit, where the enemy leaves the level."""

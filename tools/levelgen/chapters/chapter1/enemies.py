@@ -1,5 +1,5 @@
 """Chapter 1's enemy spawners, per scene: sleepers and patrols, waves, automatic streams and the sniper routes."""
-from spawners import ORDINARY, auto, ground, group, post, wave
+from spawners import ORDINARY, auto, ground, group, post, snipe_walkers as walkers, snipe_wanderers as wanderers, wave
 
 CH1 = [("E_TSHIRT", 3), ("E_MAN1", 3), ("E_MAN2", 2), ("E_WOMAN1", 2), ("E_WOMAN2", 2), ("E_FAT1", 1)]
 CH1_ARMOUR = CH1 + [("E_TSHIRT_ARMOR", 1), ("E_FAT_ARMOR", 1)]
@@ -97,12 +97,6 @@ def rooftop():
     # Sniper levels: zombies walk routes between posts on the street below, waiting and looking about at each;
     # a hit one runs for its escape post and leaves the level at the exit beyond it. Others wander. The groups
     # stand at the origin, as their members are placed relative to them (no player ever reaches the volume).
-    def wanderers(kinds, spots):
-        return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
-
-    def walkers(kind_routes):
-        return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=s) for k, r, s in kind_routes]
-
     west = ([post((-11, 0, 8), 4, "SnipeActions.SnipeLook"), post((-11, 0, 30), 3), post((-5, 0, 30), 5, "SnipeActions.SnipeCrouch"),
              post((-5, 0, 8), 3), post((-12, 0, 44), 1.5, speed=2.5, escape=True)], (-13, 0, 56))
     east = ([post((10, 0, 12), 3), post((10, 0, 36), 5, "SnipeActions.SnipeLook"), post((4, 0, 24), 4),

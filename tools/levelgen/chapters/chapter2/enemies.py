@@ -5,7 +5,7 @@ weapons; spitters and boomers come at the points marked for elites, butchers fro
 110 and the weapon trial 111 are drawn by chapter 1 players too, and the sniper button offers 112 to a chapter 1
 player once 104 and 105 are passed, so these three keep chapter 1's ordinary kinds.
 """
-from spawners import ORDINARY, auto, ground, group, post, wave
+from spawners import ORDINARY, auto, ground, group, post, snipe_walkers as walkers, snipe_wanderers as wanderers, wave
 
 CH1 = [("E_TSHIRT", 3), ("E_MAN1", 3), ("E_MAN2", 2), ("E_WOMAN1", 2), ("E_WOMAN2", 2), ("E_FAT1", 1)]
 CH2 = CH1 + [("E_FAT2", 2), ("E_WOMAN3", 2)]
@@ -136,12 +136,6 @@ def ship():
 def crane():
     # Sniper levels: zombies walk routes between posts in the yard below, waiting and looking about at each; a hit
     # one runs for its escape post and leaves the level at the exit beyond it. Others wander.
-    def wanderers(kinds, spots):
-        return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
-
-    def walkers(kind_routes):
-        return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=s) for k, r, s in kind_routes]
-
     west = ([post((-14, 0, 10), 4, "SnipeActions.SnipeLook"), post((-14, 0, 40), 3), post((-6, 0, 44), 5, "SnipeActions.SnipeCrouch"),
              post((-6, 0, 14), 3), post((-14, 0, 56), 1.5, speed=2.5, escape=True)], (-22, 0, 70))
     middle = ([post((-4, 0, 20), 6, "SnipeActions.SnipeCrouch"), post((-2, 0, 52), 4, "SnipeActions.SnipeLook"), post((0, 0, 30), 3),

@@ -1,6 +1,6 @@
 """The enemy spawners of the Iron Base: mostly armoured and armed zombies, butchers and toxic boomers, the despot
 as a mid-level elite from 3-8, the despot and the bloated boss together in 117, and the sniper patrols of the tower."""
-from spawners import ORDINARY, auto, ground, group, post, wave
+from spawners import ORDINARY, auto, ground, group, post, snipe_walkers as walkers, snipe_wanderers as wanderers, wave
 
 # Every ordinary kind, E_WOMAN4 among them; most come armoured or armed.
 CH3 = [("E_TSHIRT", 1), ("E_MAN1", 1), ("E_MAN2", 1), ("E_WOMAN1", 1), ("E_WOMAN2", 1), ("E_WOMAN3", 1), ("E_WOMAN4", 2),
@@ -130,12 +130,6 @@ def lab():
 def tower():
     # Sniper levels: zombies walk routes between posts in the yard, waiting and looking about at each; a hit one
     # runs for its escape post and leaves the level at the exit beyond it.
-    def walkers(kind_routes):
-        return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=s) for k, r, s in kind_routes]
-
-    def wanderers(kinds, spots):
-        return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=5, wake=0) for k, (x, z) in zip(kinds, spots)]
-
     west = ([post((-18, 0, 14), 4, "SnipeActions.SnipeLook"), post((-18, 0, 40), 3), post((-6, 0, 36), 5, "SnipeActions.SnipeCrouch"),
              post((-6, 0, 14), 3), post((-30, 0, 52), 1.5, speed=2.5, escape=True)], (-33, 0, 60))
     east = ([post((14, 0, 10), 3), post((26, 0, 24), 5, "SnipeActions.SnipeLook"), post((12, 0, 40), 4),

@@ -5,7 +5,7 @@ from levelkit import LINK_JUMP, LevelScene, Piece
 
 from missions import KILL, Level
 from props import car, street_lamp, tree
-from spawners import group, post
+from spawners import group, post, snipe_walkers as walkers, snipe_wanderers
 
 from .kit import FLICKER_C, HospitalPiece
 
@@ -75,11 +75,8 @@ def wing(name, p, length, height, balcony=False):
 def spawners():
     # Zombies walk routes between posts, waiting and looking about at each; a hit one runs for its escape post and
     # leaves the level past it. Others wander. The group stands at the origin: its members are placed from it.
-    def walkers(kind_routes):
-        return [dict(kind=k, pos=(0, 0, 0), action="SNIPE_PATROL", wake=0, route=r, start=st) for k, r, st in kind_routes]
-
     def wanderers(kinds, spots):
-        return [dict(kind=k, pos=(x, 0, z), action="SNIPE_PATROL", radius=4, wake=0) for k, (x, z) in zip(kinds, spots)]
+        return snipe_wanderers(kinds, spots, radius=4)
 
     west = ([post((-12, 0, 8), 4, "SnipeActions.SnipeLook"), post((-12, 0, 34), 3), post((-5, 0, 36), 5, "SnipeActions.SnipeCrouch"),
              post((-5, 0, 18), 3), post((-18, 0, 52), 1.5, speed=2.5, escape=True)], (-19, 0, 58))
