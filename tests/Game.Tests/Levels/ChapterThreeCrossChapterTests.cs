@@ -1,4 +1,3 @@
-using System.Text.Json;
 using DataCenter;
 using Engine;
 using Game.Tests.Data;
@@ -46,24 +45,9 @@ public sealed class ChapterThreeCrossChapterTests
     [InlineData("Base_Tower", 120)]
     public void Their_spawners_send_only_kinds_chapter_two_sends(string scene, int id)
     {
-        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Scenes", scene + ".json")));
-        var kinds = new List<string>();
-        foreach (var spawner in Find(file.RootElement, "EnemySpawners").GetProperty("children").EnumerateArray())
-        {
-            foreach (var component in spawner.GetProperty("components").EnumerateArray())
-            {
-                if (!component.TryGetProperty("bindLevelInfo", out var bind) || !Binds(bind.GetProperty("bindLevel"), id)) continue;
-                var entries = component.TryGetProperty("allEnemyInfos", out var weighted) ? weighted : component.GetProperty("infos");
-                kinds.AddRange(entries.EnumerateArray().Select(e => e.GetProperty("type").GetString()!));
-            }
-        }
+        var kinds = SpawnerKinds.Sent(scene, id);
 
         Assert.NotEmpty(kinds);
         Assert.All(kinds, kind => Assert.Contains(kind, ChapterTwoKinds));
     }
-
-    private static JsonElement Find(JsonElement scene, string name) =>
-        scene.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("name").GetString() == name);
-
-    private static bool Binds(JsonElement mask, int id) => (mask[id / 32].GetInt64() & (1L << (id % 32))) != 0;
 }
