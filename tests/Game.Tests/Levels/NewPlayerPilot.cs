@@ -36,6 +36,16 @@ public sealed class NewPlayerPilot : IInputDevice
     /// <summary>Takes the second gun in hand (Q) once play starts.</summary>
     public bool SwitchGun;
 
+    /// <summary>Takes the other gun in hand (Q) when the one in hand has no bullets left, magazine nor reserve.</summary>
+    public bool SwitchWhenDry;
+
+    /// <summary>With every gun dry, walks to the nearest ammunition crate not yet spent and stands facing it until
+    /// the guns are full or the crate is spent.</summary>
+    public bool RestockWhenDry;
+
+    /// <summary>Taps the medkit's control (2) when hit below two thirds of its health, as a player does who carries one.</summary>
+    public bool UseMedkit;
+
     /// <summary>Receives a line of what the pilot sees every half second (for working on the pilot).</summary>
     public Action<string>? Trace;
 
@@ -53,7 +63,9 @@ public sealed class NewPlayerPilot : IInputDevice
             Release(state);
             return;
         }
-        if (scene.PlayingState == PlayingState.GamePause)
+        // The fragment page stops the game's time without pausing the level.
+        if (scene.PlayingState == PlayingState.GamePause
+            || UiManager.Instance?.GetPage<PickInGamePage>(PageName.PickInGamePage) is { Owner.ActiveInHierarchy: true })
         {
             Release(state);
             AnswerPause(state);
@@ -72,7 +84,10 @@ public sealed class NewPlayerPilot : IInputDevice
             if (_playFrames == 30) state.KeysDown.Add(Key.Q);
             if (_playFrames == 34) state.KeysDown.Remove(Key.Q);
         }
-        var threat = Nearest(scene, body.Position, EngageRange);
+        if (UseMedkit) Heal(state, player);
+        if (SwitchWhenDry) SwitchIfDry(state, player);
+        var crate = RestockWhenDry ? Restock(player) : null;
+        var threat = crate is null ? Nearest(scene, body.Position, EngageRange) : null;
         Vector3? aimAt;
         var forward = false;
         var back = false;
@@ -90,6 +105,13 @@ public sealed class NewPlayerPilot : IInputDevice
             pitch = Mathx.Clamp(-MathF.Atan2(drop, d) * Mathx.Rad2Deg, rig.minAngelV, rig.maxAngelV);
             aimAt = zombie;
         }
+        else if (crate is { } box)
+        {
+            // Into the crate and facing it: its fill runs while the facing ray finds it.
+            forward = _crate is not { hasFocus: true };
+            aimAt = player.TriggeredArmorBox is null ? NextCorner(scene.GetPlayerMissionPath(box), body.Position) ?? box : box;
+            yawError = YawError(rig.angelH, body.Position, aimAt.Value);
+        }
         else
         {
             aimAt = Objective(scene, body.Position, out forward);
@@ -97,10 +119,65 @@ public sealed class NewPlayerPilot : IInputDevice
         }
         var error = NormaliseAngle(yawError);
         if (Trace is not null && frame % 30 == 0)
-            Trace($"{frame} hp={player.hp:0} at={body.Position:0.0} yaw={rig.angelH:0} err={error:0} pitch={rig.angelV:0.0}/{pitch:0.0} threat={(threat is { } t ? Flat(t - body.Position).Length() : -1):0.0} aim={player.GetWeaponAimed()} state={player.playerState?.GetType().Name} ammo={player.GetWeapon()?.sbulletCount} mission={scene.GetSceneMissionMgr()?.GetMissionType()} z={Describe(scene, body.Position)}");
+            Trace($"{frame} hp={player.hp:0} at={body.Position:0.0} yaw={rig.angelH:0} err={error:0} pitch={rig.angelV:0.0}/{pitch:0.0} threat={(threat is { } t ? Flat(t - body.Position).Length() : -1):0.0} aim={player.GetWeaponAimed()} state={player.playerState?.GetType().Name} ammo={player.GetWeapon()?.sbulletCount}/{player.GetWeapon()?.maxGunLoad} mission={scene.GetSceneMissionMgr()?.GetMissionType()} z={Describe(scene, body.Position)}");
         Turn(state, rig, error, pitch - rig.angelV);
         SetKey(state, Key.W, forward && MathF.Abs(error) < 25f);
         SetKey(state, Key.S, back);
+    }
+
+    private ArmorBox? _crate;
+
+    private Vector3? Restock(Grimhold.Player player)
+    {
+        if (_crate is not null && (_crate.capacity <= 0f || player.WeaponList.All(g => g.IsBulletFull))) _crate = null;
+        if (_crate is null && player.BulletEmpty())
+        {
+            var from = player.playerTransform!.Position;
+            _crate = (Scenes.Active?.Roots ?? []).SelectMany(r => r.GetComponentsInChildren<ArmorBox>())
+                .Where(b => b.capacity > 0f)
+                .OrderBy(b => Flat(b.Transform.Position - from).Length())
+                .FirstOrDefault();
+        }
+        return _crate?.Transform.Position;
+    }
+
+    private int _switchFrames;
+
+    private void SwitchIfDry(DeviceState state, Grimhold.Player player)
+    {
+        if (_switchFrames > 0)
+        {
+            _switchFrames++;
+            if (_switchFrames == 4) state.KeysDown.Remove(Key.Q);
+            if (_switchFrames > 90) _switchFrames = 0;
+            return;
+        }
+        if (player.GetWeapon() is not { sbulletCount: <= 0, maxGunLoad: <= 0 } || player.BulletEmpty()) return;
+        state.KeysDown.Add(Key.Q);
+        _switchFrames = 1;
+    }
+
+    private int _healFrames;
+    private int _medkitsBefore;
+
+    /// <summary>Below two thirds of its health the pilot taps the medkit; a tap a hurt or reload swallowed is tried
+    /// again a moment later, one that took waits out the cooldown.</summary>
+    private void Heal(DeviceState state, Grimhold.Player player)
+    {
+        var hud = UiManager.Instance?.GetPage<InGamePage>(PageName.InGamePage);
+        var medkits = hud is { CurProp2.ID: InGamePage.MedkitID } ? hud.CurMaxProp02 : 0;
+        if (_healFrames > 0)
+        {
+            _healFrames++;
+            if (_healFrames == 4) state.KeysDown.Remove(Key.Digit2);
+            if (_healFrames == 20 && medkits == _medkitsBefore) _healFrames = 0;
+            if (_healFrames > 320) _healFrames = 0;
+            return;
+        }
+        if (player.hp >= player.maxHp * 0.66f || medkits <= 0) return;
+        state.KeysDown.Add(Key.Digit2);
+        _medkitsBefore = medkits;
+        _healFrames = 1;
     }
 
     /// <summary>Where to walk while nothing threatens, and whether to walk there now.</summary>
@@ -127,11 +204,16 @@ public sealed class NewPlayerPilot : IInputDevice
         var far = Flat(target - from).Length();
         if (missions.GetMissionType() == EMission.PROTECT_NPC && far < FollowDistance) return target;
         walk = true;
-        var path = scene.GetPlayerMissionPath();
-        if (path is null || path.Length == 0) return target;
+        return NextCorner(scene.GetPlayerMissionPath(), from) ?? target;
+    }
+
+    /// <summary>The first corner of a navigation path more than a metre away; null without a path.</summary>
+    private static Vector3? NextCorner(Vector3[]? path, Vector3 from)
+    {
+        if (path is null || path.Length == 0) return null;
         foreach (var corner in path)
             if (Flat(corner - from).Length() > 1f) return corner;
-        return target;
+        return path[^1];
     }
 
     private static string Describe(GameScene scene, Vector3 from)
