@@ -102,7 +102,7 @@ public sealed class ChapterTwoRecordedTests
 
     /// <summary>A player who carries on when a gun runs dry (the other gun, then an ammunition crate), picks up the
     /// drops near it and takes a medkit when hurt.</summary>
-    private static NewPlayerPilot Player() => new() { SwitchWhenDry = true, RestockWhenDry = true, HealBelow = 0.66f, CollectRange = 6f };
+    private static NewPlayerPilot Player() => new() { SwitchWhenDry = true, RefillWhenDry = true, HealBelow = 0.66f, CollectRange = 6f };
 
     private sealed record Recording(string Script, int Level, long MaxFrames, Action<string> Prepare, Func<NewPlayerPilot> Pilot);
 

@@ -66,9 +66,9 @@ public sealed class NewPlayerPilot : IInputDevice
     /// <summary>Takes the other gun in hand (Q) when the one in hand has no bullets left, magazine nor reserve.</summary>
     public bool SwitchWhenDry;
 
-    /// <summary>With every gun dry, walks to the nearest ammunition crate not yet spent and stands facing it until
-    /// the guns are full or the crate is spent.</summary>
-    public bool RestockWhenDry;
+    /// <summary>When every gun is out of bullets, walks to the nearest open ammunition crate and stands facing it
+    /// until the guns are full or the crate is spent (a long level outlasts what the guns carry).</summary>
+    public bool RefillWhenDry;
 
     /// <summary>Receives a line of what the pilot sees every half second (for working on the pilot).</summary>
     public Action<string>? Trace;
@@ -108,9 +108,17 @@ public sealed class NewPlayerPilot : IInputDevice
             if (_playFrames == 34) state.KeysDown.Remove(Key.Q);
         }
         if (SwitchWhenDry) SwitchIfDry(state, player);
-        var crate = RestockWhenDry ? Restock(player) : null;
-        var threat = crate is null ? Nearest(scene, body.Position, EngageRange) : null;
-        if (crate is null && HeavyFirstUnless > 0f && Heavy(scene, body.Position) is { } big && Flat(big - body.Position).Length() < EngageRange
+        if (RefillWhenDry && Refilling(scene, player, body) is { } crate)
+        {
+            var toCrate = YawError(rig.angelH, body.Position, crate);
+            var close = Flat(crate - body.Position).Length() < 0.9f;
+            Turn(state, rig, NormaliseAngle(toCrate), rig.fixedAngelV - rig.angelV);
+            SetKey(state, Key.W, !close && MathF.Abs(toCrate) < 25f);
+            SetKey(state, Key.S, false);
+            return;
+        }
+        var threat = Nearest(scene, body.Position, EngageRange);
+        if (HeavyFirstUnless > 0f && Heavy(scene, body.Position) is { } big && Flat(big - body.Position).Length() < EngageRange
             && Nearest(scene, body.Position, HeavyFirstUnless) is null)
             threat = big;
         Vector3? aimAt;
@@ -129,15 +137,6 @@ public sealed class NewPlayerPilot : IInputDevice
             var drop = body.Position.Y + shoulder.Y - (zombie.Y + ChestHeight);
             pitch = Mathx.Clamp(-MathF.Atan2(drop, d) * Mathx.Rad2Deg, rig.minAngelV, rig.maxAngelV);
             aimAt = zombie;
-        }
-        else if (crate is { } box)
-        {
-            // Into the crate and facing it: its fill runs while the facing ray finds it.
-            forward = _crate is not { hasFocus: true };
-            aimAt = box;
-            if (player.TriggeredArmorBox is null && scene.GetPlayerMissionPath(box) is { Length: > 0 } way)
-                aimAt = way.FirstOrDefault(corner => Flat(corner - body.Position).Length() > 1f, way[^1]);
-            yawError = YawError(rig.angelH, body.Position, aimAt.Value);
         }
         else if (CollectRange > 0f && Pickup(body.Position) is { } item)
         {
@@ -210,38 +209,6 @@ public sealed class NewPlayerPilot : IInputDevice
         SetKey(state, Key.D, right);
     }
 
-    private ArmorBox? _crate;
-
-    private Vector3? Restock(Grimhold.Player player)
-    {
-        if (_crate is not null && (_crate.capacity <= 0f || player.WeaponList.All(g => g.IsBulletFull))) _crate = null;
-        if (_crate is null && player.BulletEmpty())
-        {
-            var from = player.playerTransform!.Position;
-            _crate = (Scenes.Active?.Roots ?? []).SelectMany(r => r.GetComponentsInChildren<ArmorBox>())
-                .Where(b => b.capacity > 0f)
-                .OrderBy(b => Flat(b.Transform.Position - from).Length())
-                .FirstOrDefault();
-        }
-        return _crate?.Transform.Position;
-    }
-
-    private int _switchFrames;
-
-    private void SwitchIfDry(DeviceState state, Grimhold.Player player)
-    {
-        if (_switchFrames > 0)
-        {
-            _switchFrames++;
-            if (_switchFrames == 4) state.KeysDown.Remove(Key.Q);
-            if (_switchFrames > 90) _switchFrames = 0;
-            return;
-        }
-        if (player.GetWeapon() is not { sbulletCount: <= 0, maxGunLoad: <= 0 } || player.BulletEmpty()) return;
-        state.KeysDown.Add(Key.Q);
-        _switchFrames = 1;
-    }
-
     private Vector3? Pickup(Vector3 from)
     {
         Vector3? best = null;
@@ -306,6 +273,42 @@ public sealed class NewPlayerPilot : IInputDevice
         foreach (var corner in path)
             if (Flat(corner - from).Length() > 1f) return corner;
         return target;
+    }
+
+    private ArmorBox? _crate;
+
+    /// <summary>The crate being walked to or stood at while the guns refill; null when they need none.</summary>
+    private int _switchFrames;
+
+    private void SwitchIfDry(DeviceState state, Grimhold.Player player)
+    {
+        if (_switchFrames > 0)
+        {
+            _switchFrames++;
+            if (_switchFrames == 4) state.KeysDown.Remove(Key.Q);
+            if (_switchFrames > 90) _switchFrames = 0;
+            return;
+        }
+        if (player.GetWeapon() is not { sbulletCount: <= 0, maxGunLoad: <= 0 } || player.BulletEmpty()) return;
+        state.KeysDown.Add(Key.Q);
+        _switchFrames = 1;
+    }
+
+    private Vector3? Refilling(GameScene scene, Grimhold.Player player, Transform body)
+    {
+        if (_crate is not null)
+        {
+            var full = player.WeaponList.TrueForAll(g => g.IsBulletFull);
+            if (full || _crate.capacity <= 0f) _crate = null;
+        }
+        if (_crate is null && player.BulletEmpty())
+        {
+            _crate = Scenes.Active?.Roots.SelectMany(r => r.GetComponentsInChildren<ArmorBox>(includeInactive: false))
+                .Where(b => b.capacity > 0f)
+                .OrderBy(b => Flat(b.Transform.Position - body.Position).Length())
+                .FirstOrDefault();
+        }
+        return _crate?.Transform.Position;
     }
 
     private static string Describe(GameScene scene, Vector3 from)
