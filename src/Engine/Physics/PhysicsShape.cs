@@ -61,6 +61,7 @@ internal sealed class PhysicsShape
     public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale, bool followsSteps = false)
     {
         if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale && followsSteps == FollowsSteps) return;
+        if (geometry == Geometry && isTrigger == IsTrigger && followsSteps == FollowsSteps && TryResize(scale)) return;
         Rebuild(() =>
         {
             Geometry = geometry;
@@ -68,6 +69,22 @@ internal sealed class PhysicsShape
             Scale = scale;
             FollowsSteps = followsSteps;
         });
+    }
+
+    /// <summary>
+    /// A free-standing shape that only changes size (a pick-up's volume scaled up by a tween every frame) is
+    /// resized where it stands: a rebuild would make a new carrier and new shapes at every frame of the change.
+    /// Shapes on a body are still rebuilt, since that also ends the body's contacts as a new shape would.
+    /// </summary>
+    private bool TryResize(Vector3 scale)
+    {
+        if (!IsActive || carrier is null || world.IsDisposed || jitterShapes.Count != 1) return false;
+        var jitterShape = jitterShapes[0];
+        if (!JitterShapeFactory.TryResize(jitterShape, Geometry, scale)) return false;
+        Scale = scale;
+        jitterShape.UpdateWorldBoundingBox();
+        world.Jitter.DynamicTree.Update(jitterShape);
+        return true;
     }
 
     public void AttachTo(PhysicsBody? body, Vector3 offsetPosition, Quaternion offsetRotation)
