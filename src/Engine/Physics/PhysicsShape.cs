@@ -39,6 +39,9 @@ internal sealed class PhysicsShape
     private bool SteppedCarrier => FollowsSteps && !IsTrigger;
 
     public bool HasSteppedCarrier => carrier is not null && SteppedCarrier;
+
+    /// <summary>Listed for the next step to carry it to its pose (see <see cref="PhysicsWorld.FollowNextStep"/>).</summary>
+    internal bool FollowsNextStep { get; set; }
     public Vector3 Scale { get; private set; } = Vector3.One;
     public bool IsActive { get; private set; }
 
@@ -74,11 +77,12 @@ internal sealed class PhysicsShape
     /// <summary>
     /// A free-standing shape that only changes size (a pick-up's volume scaled up by a tween every frame) is
     /// resized where it stands: a rebuild would make a new carrier and new shapes at every frame of the change.
-    /// Shapes on a body are still rebuilt, since that also ends the body's contacts as a new shape would.
+    /// Shapes on a body are still rebuilt, since that also ends the body's contacts as a new shape would, and so
+    /// are carriers that follow the steps, since a new one starts at once at the shape's pose.
     /// </summary>
     private bool TryResize(Vector3 scale)
     {
-        if (!IsActive || carrier is null || world.IsDisposed || jitterShapes.Count != 1) return false;
+        if (!IsActive || carrier is null || SteppedCarrier || world.IsDisposed || jitterShapes.Count != 1) return false;
         var jitterShape = jitterShapes[0];
         if (!JitterShapeFactory.TryResize(jitterShape, Geometry, scale)) return false;
         Scale = scale;
