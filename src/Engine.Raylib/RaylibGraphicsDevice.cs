@@ -70,17 +70,7 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
             }
         }
         _state.Reset2D();
-        foreach (var overlay in context.Overlay)
-        {
-            try
-            {
-                overlay();
-            }
-            catch (Exception e)
-            {
-                World.ReportSystemError("The interface", "drawing", e);
-            }
-        }
+        context.DrawLayers(e => World.ReportSystemError("The interface", "drawing", e));
         Draw2D.ResetClips();
         TemporaryTextures.EndFrame();
     }

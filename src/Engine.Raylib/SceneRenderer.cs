@@ -130,7 +130,7 @@ internal sealed unsafe class SceneRenderer
         var sunColor = sun is null ? Vector3.Zero : new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity;
         var ambient = new Vector3(settings.AmbientColor.R, settings.AmbientColor.G, settings.AmbientColor.B);
         var fog = new Vector4(settings.FogColor.R, settings.FogColor.G, settings.FogColor.B, 1f);
-        var density = settings.Fog ? settings.FogDensity : 0f;
+        var density = settings.Fog && camera.DrawsFog ? settings.FogDensity : 0f;
 
         var points = 0;
         var cameraPosition = camera.Transform.Position;

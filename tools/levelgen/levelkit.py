@@ -95,6 +95,9 @@ class Piece:
             if p["collider"] == "box":
                 # The collider keeps its object unscaled; the scaled visual is its child.
                 visual["name"] = "Visual"
+                # Drawn on its collider's layer too, so the minimap's camera (walls and markers only) shows walls.
+                if p["layer"] == LAYER_WALL:
+                    visual["layer"] = LAYER_WALL
                 children.append({"name": p["name"], "layer": p["layer"], "position": list(p["pos"]), "rotation": list(p["rot"]),
                                  "components": [{"type": "BoxCollider", "Size": list(p["size"])}], "children": [visual]})
             else:

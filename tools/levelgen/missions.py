@@ -161,7 +161,7 @@ def minimap():
                                                  "minimapIconsPrefab": ["@Prefabs/MiniMap/Icon_" + k for k in kinds]}],
             "children": [{"name": "MapCamera", "id": "minimap_camera", "position": [0, 60, 0], "rotation": [90, 0, 0],
                           "components": [{"type": "Camera", "FieldOfView": 38, "CullingMask": MAP_LAYERS, "ClearColor": "#101820",
-                                          "Depth": -10, "FarClip": 200}]}]}
+                                          "Depth": -10, "FarClip": 200, "DrawsFog": False}]}]}
 
 
 def patch(scene_name, levels, sections):

@@ -6,6 +6,7 @@ internal sealed class OverlayModule : IEngineModule
     public void Install(EngineLoop loop)
     {
         ScreenOverlay.Reset();
-        loop.RenderContext.Overlay.Add(ScreenOverlay.Draw);
+        loop.RenderContext.Overlay.Add(ScreenOverlay.DrawUnderInterface);
+        loop.RenderContext.OverInterface.Add(ScreenOverlay.DrawOverInterface);
     }
 }

@@ -15,6 +15,9 @@ public sealed class Camera : Component
     public CameraClear ClearFlags = CameraClear.SolidColor;
     public Color ClearColor = new(0.19f, 0.3f, 0.47f);
 
+    /// <summary>Off: this camera draws without the scene's fog (a map looking down from far above would see only fog).</summary>
+    public bool DrawsFog = true;
+
     /// <summary>Bit i set: objects on layer i are drawn.</summary>
     public int CullingMask = -1;
 

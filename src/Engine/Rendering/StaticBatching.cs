@@ -3,13 +3,14 @@ namespace Engine;
 /// <summary>
 /// Merges the static mesh renderers under a root into one mesh per material and light map: fewer draws for
 /// level geometry. The merged renderers are switched off (their objects stay for colliders and logic), and
-/// each light-map scale-offset is baked into the merged light-map uvs.
+/// each light-map scale-offset is baked into the merged light-map uvs. Renderers on different layers stay in
+/// different meshes, so a camera that draws only some layers still sees what it draws.
 /// </summary>
 public static class StaticBatching
 {
     public static List<SceneObject> Combine(SceneObject root)
     {
-        var groups = new Dictionary<(Material, int), List<CombineInstance>>();
+        var groups = new Dictionary<(Material, int, int), List<CombineInstance>>();
         var sources = new List<MeshRenderer>();
         var toRoot = root.Transform.WorldToLocalMatrix;
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
@@ -21,7 +22,7 @@ public static class StaticBatching
             {
                 if (renderer.SharedMaterials.Length == 0) continue;
                 var material = renderer.SharedMaterials[Math.Min(s, renderer.SharedMaterials.Length - 1)];
-                var key = (material, renderer.LightmapIndex);
+                var key = (material, renderer.LightmapIndex, renderer.Owner.Layer);
                 if (!groups.TryGetValue(key, out var list)) groups[key] = list = [];
                 list.Add(new CombineInstance(lightmapped, matrix, s));
             }
@@ -30,7 +31,7 @@ public static class StaticBatching
 
         var made = new List<SceneObject>();
         var index = 0;
-        foreach (var ((material, lightmap), parts) in groups)
+        foreach (var ((material, lightmap, layer), parts) in groups)
         {
             var combined = new SceneObject($"Combined Mesh ({root.Name}) {index++}");
             combined.Transform.SetParent(root.Transform, keepWorldPose: false);
@@ -38,7 +39,7 @@ public static class StaticBatching
             var renderer = combined.AddComponent<MeshRenderer>();
             renderer.SharedMaterials = [material];
             renderer.LightmapIndex = lightmap;
-            combined.Layer = root.Layer;
+            combined.Layer = layer;
             made.Add(combined);
         }
         foreach (var renderer in sources) renderer.Enabled = false;

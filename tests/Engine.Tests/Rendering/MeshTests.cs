@@ -124,4 +124,24 @@ public sealed class MeshTests
         Assert.Equal(1f, renderer.Mesh.Uv2.Max(uv => uv.X), 4);
         Assert.Same(renderer, Assert.Single(Renderer.All));
     }
+
+    [Fact]
+    public void Static_batching_keeps_each_layer_in_a_mesh_of_its_own_for_cameras_that_draw_some_layers()
+    {
+        using var world = new HeadlessSession("rendering test");
+        var material = new Material(Shader.Find(BuiltinShaders.Lit)!);
+        var root = new SceneObject("level");
+        foreach (var layer in new[] { 0, 11, 11, 0 })
+        {
+            var piece = new SceneObject("piece") { Layer = layer };
+            piece.Transform.SetParent(root.Transform);
+            piece.AddComponent<MeshFilter>().SharedMesh = PrimitiveMeshes.Shared(PrimitiveType.Quad);
+            piece.AddComponent<MeshRenderer>().SharedMaterial = material;
+        }
+
+        var made = StaticBatching.Combine(root);
+
+        Assert.Equal([0, 11], made.Select(o => o.Layer).Order());
+        Assert.All(made, o => Assert.Equal(8, o.GetComponent<MeshRenderer>()!.Mesh!.VertexCount));
+    }
 }

@@ -120,6 +120,15 @@ public sealed class FadeAnimationTests : IDisposable
     }
 
     [Fact]
+    public void The_surface_and_its_title_cover_the_interface_so_a_black_opening_hides_the_level_page()
+    {
+        var fade = Fade(0.125f, 1f);
+
+        Assert.True(fade.GetComponent<ScreenFill>()!.Order >= ScreenOverlay.CoversInterface);
+        Assert.True(fade.sceneTitle!.Order > fade.GetComponent<ScreenFill>()!.Order);
+    }
+
+    [Fact]
     public void A_fade_replacing_a_running_one_hands_its_callback_over_instead_of_dropping_it()
     {
         var fade = Fade(0.125f, 0f);

@@ -17,11 +17,10 @@ public sealed class ChapterBalanceTests
     const int OpeningLevels = 5;
 
     /// <summary>
-    /// Built levels the walk still meets far below their strength: the hospital's last five, where a walk that
-    /// carries a quality-3 gun at its maximum (1762) finds no stronger one to earn. Reported, not held to the curve,
-    /// and each must come off once the walk meets it.
+    /// Built levels the walk still meets far below their strength: reported, not held to the curve, and each must come
+    /// off once the walk meets it. Every chapter is met today.
     /// </summary>
-    static readonly IReadOnlySet<int> NotBalancedYet = new HashSet<int> { 45, 46, 47, 48, 125 };
+    static readonly IReadOnlySet<int> NotBalancedYet = new HashSet<int>();
     const float FarBelow = 0.8f;
     readonly ITestOutputHelper output;
 

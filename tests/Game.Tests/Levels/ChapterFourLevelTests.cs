@@ -33,12 +33,8 @@ public sealed class ChapterFourLevelTests : IDisposable
         if (Directory.Exists(_cache)) Directory.Delete(_cache, recursive: true);
     }
 
-    /// <summary>
-    /// The reach, collect, escort and tram levels. The kill levels, the sniper level, the doctor's protection, the
-    /// lift and lab holds, the boss and the special levels 126-128 are entered by <see cref="EveryLevelTests"/> but
-    /// not yet played to a win here: the stand-in does not win them within the time it is given.
-    /// </summary>
-    public static TheoryData<int> HospitalLevels => [37, 39, 40, 46, 47];
+    /// <summary>Every level of the chapter but the race 44 (the racing mode's own tests play it).</summary>
+    public static TheoryData<int> HospitalLevels => [37, 38, 39, 40, 41, 42, 43, 45, 46, 47, 48, 125, 126, 127, 128];
 
     [Theory]
     [MemberData(nameof(HospitalLevels))]
@@ -70,6 +66,9 @@ public sealed class ChapterFourLevelTests : IDisposable
         var level = CheckpointDataManager.GetCheckpointData(id)!;
         // A player of the chapter: every main-line level before it passed (the specials come after 4-1).
         MapWorld.SetProgress(level.IsMainLine ? id : 38);
+        // The drops, spawn points and kinds come from the shared random source: seeded, a case plays the same
+        // whatever ran before it in the process.
+        GameRandom.Seed(id);
         EveryLevelTests.PassTheStartChecks(level);
         CheckpointDataManager.SelectCheckpoint = level;
         var (scene, page) = LevelStart.TargetOf(level)!.Value;
@@ -96,17 +95,23 @@ public sealed class ChapterFourLevelTests : IDisposable
         Assert.True(credited >= gold + level.AwardCount![0], $"gold {gold} -> {credited}, the award is {level.AwardCount[0]}");
         _world.Session.Seconds(2f);
         Assert.Equal(credited, ItemDataManager.GetCurrency(CommonDataType.GOLD));
-        Assert.True(level.Passed);
+        // The main line, sniper and race levels are marked passed; the special levels are not.
+        Assert.Equal(level.Type is CheckpointType.MAINLINE or CheckpointType.MAINLINE_SNIPE or CheckpointType.SNIPE or CheckpointType.RACING, level.Passed);
         Assert.True(Errors().Length == 0, $"level {id} logged errors: " + Errors());
     }
 
     /// <summary>One step of the stand-in player: everything alive is blown up, then he goes where the mission points.</summary>
-    private static void PlayOneStep(int id)
+    private void PlayOneStep(int id)
     {
+        // The pages a player answers: a picked-up fragment's Confirm (the page stops the level's time until then),
+        // the sniper level's start card.
+        if (_world.Active(PageName.PickInGamePage)) _world.Page<PickInGamePage>(PageName.PickInGamePage).Onclick();
+        if (Scenes.FindFirst<SnipeUI>() is { IntroShowing: true } card) card.OnLevelDescriptionPressed();
         if (GameApp.GetInstance().GetGameScene() is not { PlayingState: PlayingState.GamePlaying } game) return;
         var player = game.GetPlayer();
         if (player?.playerTransform is not { } body) return;
-        game.Bomb2Enemies(1e9f, body.Position, 0f, 1000f, WeaponType.PLAYER_BOMBER, true, null);
+        // Not before the mission is handed out: a kill it does not see never counts (the boss pair would be lost).
+        if (game.GetSceneMissionMgr()?.CurMission is not null) game.Bomb2Enemies(1e9f, body.Position, 0f, 1000f, WeaponType.PLAYER_BOMBER, true, null);
         if (game.PlayingMode != GamePlayingMode.Normal) return;
         if (Goal(game, id) is { } goal) body.Position = goal;
     }

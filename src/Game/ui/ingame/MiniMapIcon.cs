@@ -40,6 +40,8 @@ public sealed class MiniMapIcon : Component
         if (iconTypes.Count == 0)
         {
             Log.Error(Owner.Name + "没有设置图标类型");
+            // No type, no marker: one left from a type taken out would mark the object as what it no longer is.
+            DropMarker();
             return;
         }
         DropMarker();

@@ -4,7 +4,7 @@ the boss level 125. The three parts lie apart from each other; each level switch
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, LevelScene, Piece
 
 from missions import HOLD, KILL, REACH, Level, item
-from spawners import auto, ground, wave
+from spawners import auto, ground, group, wave
 
 from .kit import FLICKER_A, FLICKER_B, FLICKER_C, HospitalPiece, pane_z, walls_x, walls_z
 from .roster import ELITES, RED_EYES
@@ -213,9 +213,10 @@ def spawners():
         # The tram: zombies come through from the car in front, one gangway wide.
         auto("Tram_Boarders", TRAM, (TRAM_X, 2, -6), (3, 2, 6), [(TRAM_X, 1.0, 22.5), (TRAM_X, 1.0, 21)], RED_EYES + ELITES,
              total=70, cap=8, first=2, interval=2.5, elite_points=(0,), always_points=(0, 1)),
-        wave("Arena_PatientZero", ARENA, (ARENA_X, 1, -15), (12, 2, 6), [
-            ("E_BOSS_BUTCHER", (ARENA_X, 0, 12), 1.0, "WALK", False, True),
-            ("E_BOSS_FAT", (ARENA_X + 10, 0, 16), 8.0, "WALK", False, True)]),
+        # The pair are group members: a group marks its members as the mission's key enemies (a wave marks only its snipers).
+        group("Arena_PatientZero", ARENA, (ARENA_X, 1, -15), (12, 2, 6), [
+            dict(kind="E_BOSS_BUTCHER", pos=(ARENA_X, 0, 12), yaw=180, action="PATROL", wake=60, radius=3, key=True),
+            dict(kind="E_BOSS_FAT", pos=(ARENA_X + 10, 0, 16), yaw=180, action="PATROL", wake=60, radius=3, key=True)]),
         auto("Arena_Crowd", ARENA, (ARENA_X, 1, -15), (12, 2, 6), ground(ARENA_RING), RED_EYES,
              total=40, cap=8, interval=4.0),
     ]
