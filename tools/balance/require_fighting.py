@@ -7,7 +7,9 @@ Main line (main-line ID n): 50 + 19(n-1) + 3(n-1)^2/4, rounded to the nearest 10
 are drawn for a player of any chapter, so they ask what the first main-line level asks; random
 levels ask what the chapter's first main-line level asks, and a
 boss a tenth more than the chapter's last main-line
-level (its DataID). Sniper levels, main-line or not, are played with the rifle, whose upgrades are priced against
+level (its DataID), but no more than BOSS_CEILING gives for its chapter: what the guns the chapter hands out reach
+(the Iron Base's quality-3 guns stop at 1720-1800, so its boss asks 1700, which a player holding one near its
+maximum meets without the zombies' strength factor). Sniper levels, main-line or not, are played with the rifle, whose upgrades are priced against
 their own curve 50 + 30(d-1) + (d-1)^2/2 at the level's DataID d.
 The main-line curve keeps chapter 1 within what the two starting guns reach when a player spends the chapter's gold
 on them (tests/Game.Tests/Data/ChapterBalanceTests.cs walks that player); from chapter 2 on it climbs to the
@@ -25,6 +27,7 @@ PLAN = os.path.join(ROOT, "docs", "CONTENT.md")
 MAIN_LINE = {1, 7, 9}
 BOSS, GOLD, SNIPE, WEAPON, MAIN_LINE_SNIPE = 2, 3, 5, 6, 9
 RF_COLUMN = 6
+BOSS_CEILING = {"3": 1700}
 
 
 def round10(x):
@@ -50,7 +53,7 @@ def required(level, first_of_chapter):
     if kind in MAIN_LINE:
         return main_line(int(level["ID"]))
     if kind == BOSS:
-        return round10(Fraction(11, 10) * main_line(data_id))
+        return min(round10(Fraction(11, 10) * main_line(data_id)), BOSS_CEILING.get(level["Chapters"], sys.maxsize))
     if kind in (GOLD, WEAPON):
         return main_line(min(first_of_chapter.values()))
     return main_line(first_of_chapter[level["Chapters"]])

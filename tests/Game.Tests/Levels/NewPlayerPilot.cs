@@ -33,6 +33,33 @@ public sealed class NewPlayerPilot : IInputDevice
     // The fragment pick-up page's Confirm, in bottom-left screen pixels of a 1280 x 720 run.
     private static readonly Vector2 PickConfirm = new(640f, 232f);
 
+    /// <summary>When above 0, a heavy (butcher, despot, boss) closer than this is backed away from while the player
+    /// fires and steps to one side and the other, so its charges and throws meet where the player was.</summary>
+    public float KeepAway;
+
+    /// <summary>Seconds of stepping to one side before turning to the other while a heavy is near.</summary>
+    public float StrafeSeconds = 1.5f;
+
+    /// <summary>While keeping away, the player circles within this distance of <see cref="Home"/> (0: anywhere).</summary>
+    public float HomeRadius;
+
+    public Vector3 Home;
+
+    /// <summary>With a heavy in reach, the crosshair stays on it unless another zombie is this close.</summary>
+    public float HeavyFirstUnless;
+
+    /// <summary>Below this share of its hit points the player uses its second prop (the medical kit), at most every few seconds.</summary>
+    public float HealBelow;
+
+    /// <summary>When above 0 and no zombie is within <see cref="EngageRange"/>, a pick-up (ammunition, blood) this
+    /// close is walked to first.</summary>
+    public float CollectRange;
+
+    private long _healedAt = -1000;
+    private Vector3 _lastAt;
+    private int _stuckFrames;
+    private float _side = 1f;
+
     /// <summary>Takes the second gun in hand (Q) once play starts.</summary>
     public bool SwitchGun;
 
@@ -53,7 +80,8 @@ public sealed class NewPlayerPilot : IInputDevice
             Release(state);
             return;
         }
-        if (scene.PlayingState == PlayingState.GamePause)
+        // The fragment pick-up page stops the game's time without pausing the level.
+        if (scene.PlayingState == PlayingState.GamePause || GameTime.Scale == 0f)
         {
             Release(state);
             AnswerPause(state);
@@ -73,6 +101,9 @@ public sealed class NewPlayerPilot : IInputDevice
             if (_playFrames == 34) state.KeysDown.Remove(Key.Q);
         }
         var threat = Nearest(scene, body.Position, EngageRange);
+        if (HeavyFirstUnless > 0f && Heavy(scene, body.Position) is { } big && Flat(big - body.Position).Length() < EngageRange
+            && Nearest(scene, body.Position, HeavyFirstUnless) is null)
+            threat = big;
         Vector3? aimAt;
         var forward = false;
         var back = false;
@@ -90,6 +121,19 @@ public sealed class NewPlayerPilot : IInputDevice
             pitch = Mathx.Clamp(-MathF.Atan2(drop, d) * Mathx.Rad2Deg, rig.minAngelV, rig.maxAngelV);
             aimAt = zombie;
         }
+        else if (CollectRange > 0f && Pickup(body.Position) is { } item)
+        {
+            aimAt = item;
+            forward = true;
+            yawError = YawError(rig.angelH, body.Position, item);
+            if (scene.GetPlayerMissionPath(item) is { Length: > 1 } way)
+                foreach (var corner in way)
+                    if (Flat(corner - body.Position).Length() > 0.6f)
+                    {
+                        yawError = YawError(rig.angelH, body.Position, corner);
+                        break;
+                    }
+        }
         else
         {
             aimAt = Objective(scene, body.Position, out forward);
@@ -97,10 +141,87 @@ public sealed class NewPlayerPilot : IInputDevice
         }
         var error = NormaliseAngle(yawError);
         if (Trace is not null && frame % 30 == 0)
-            Trace($"{frame} hp={player.hp:0} at={body.Position:0.0} yaw={rig.angelH:0} err={error:0} pitch={rig.angelV:0.0}/{pitch:0.0} threat={(threat is { } t ? Flat(t - body.Position).Length() : -1):0.0} aim={player.GetWeaponAimed()} state={player.playerState?.GetType().Name} ammo={player.GetWeapon()?.sbulletCount} mission={scene.GetSceneMissionMgr()?.GetMissionType()} z={Describe(scene, body.Position)}");
+            Trace($"{frame} hp={player.hp:0} load={player.GetWeapon()?.MaxGunLoad} at={body.Position:0.0} yaw={rig.angelH:0} err={error:0} pitch={rig.angelV:0.0}/{pitch:0.0} threat={(threat is { } t ? Flat(t - body.Position).Length() : -1):0.0} aim={player.GetWeaponAimed()} state={player.playerState?.GetType().Name} ammo={player.GetWeapon()?.sbulletCount} mission={scene.GetSceneMissionMgr()?.GetMissionType()} z={Describe(scene, body.Position)}");
+        var left = false;
+        var right = false;
+        var kiting = false;
+        if (HealBelow > 0f && player.hp < player.GetMaxHp() * HealBelow && frame - _healedAt > 240)
+        {
+            _healedAt = frame;
+            state.KeysDown.Add(Key.Digit2);
+        }
+        else if (frame - _healedAt == 4) state.KeysDown.Remove(Key.Digit2);
+        if (KeepAway > 0f && Heavy(scene, body.Position) is { } heavy && Flat(heavy - body.Position).Length() < KeepAway + 6f)
+        {
+            // Near a heavy: never walk on to it; circle it, backing off inside the keep-away distance, kept near home;
+            // a side that runs into something is given up for the other.
+            var away = Flat(body.Position - heavy);
+            var d = MathF.Max(away.Length(), 0.1f);
+            away /= d;
+            var moved = Flat(body.Position - _lastAt).Length();
+            _lastAt = body.Position;
+            _stuckFrames = moved < 0.01f ? _stuckFrames + 1 : 0;
+            if (_stuckFrames > 20 || frame % (int)(60 * StrafeSeconds * 4) == 0)
+            {
+                _side = -_side;
+                _stuckFrames = 0;
+            }
+            var want = new Vector3(-away.Z, 0f, away.X) * _side + (d < KeepAway ? away : Vector3.Zero);
+            // A drum coming down near the player: out of its blast first.
+            foreach (var drum in scene.AllBossOilDrums)
+            {
+                if (drum is not BossOilDrum { Exploded: false } falling) continue;
+                var off = Flat(body.Position - falling.endPos);
+                if (off.Length() > falling.bombRadius + 1.5f) continue;
+                want = off.LengthSquared() < 1e-4f ? away : Vector3.Normalize(off) * 2f;
+            }
+            if (HomeRadius > 0f && Flat(Home - body.Position).Length() > HomeRadius) want += Vector3.Normalize(Flat(Home - body.Position)) * 1.5f;
+            var yaw = rig.angelH * Mathx.Deg2Rad;
+            var ahead = want.X * MathF.Sin(yaw) + want.Z * MathF.Cos(yaw);
+            var aside = want.X * MathF.Cos(yaw) - want.Z * MathF.Sin(yaw);
+            forward = ahead > 0.35f;
+            back = ahead < -0.35f || back;
+            right = aside > 0.35f;
+            left = aside < -0.35f;
+            kiting = true;
+        }
         Turn(state, rig, error, pitch - rig.angelV);
-        SetKey(state, Key.W, forward && MathF.Abs(error) < 25f);
-        SetKey(state, Key.S, back);
+        SetKey(state, Key.W, forward && (kiting || MathF.Abs(error) < 25f));
+        SetKey(state, Key.S, back && !forward);
+        SetKey(state, Key.A, left);
+        SetKey(state, Key.D, right);
+    }
+
+    private Vector3? Pickup(Vector3 from)
+    {
+        Vector3? best = null;
+        var bestDistance = CollectRange;
+        foreach (var item in DropItemManager.Instance?.Pool ?? [])
+        {
+            if (!item.IsAlive() || !item.Owner.ActiveInHierarchy || !item.isActive || item.Type is not (DropItemType.BULLET or DropItemType.BLOOD or DropItemType.GRENADE)) continue;
+            var d = Flat(item.Transform.Position - from).Length();
+            if (d >= bestDistance) continue;
+            (best, bestDistance) = (item.Transform.Position, d);
+        }
+        return best;
+    }
+
+    private static Vector3? Heavy(GameScene scene, Vector3 from)
+    {
+        Vector3? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var enemy in scene.GetEnemies().Values)
+        {
+            // A toxic boomer on its last run is fled from like the heavies.
+            var heavy = enemy.enemyType is EnemyType.E_BUTCHER or EnemyType.E_DESPOT or EnemyType.E_BOSS_FAT or EnemyType.E_BOSS_BUTCHER
+                || enemy is Boomer2 { IsExploded: true };
+            if (enemy.hp <= 0f || !heavy) continue;
+            var at = enemy.GetTransform().Position;
+            var d = Flat(at - from).Length();
+            if (d >= bestDistance) continue;
+            (best, bestDistance) = (at, d);
+        }
+        return best;
     }
 
     /// <summary>Where to walk while nothing threatens, and whether to walk there now.</summary>
@@ -121,6 +242,9 @@ public sealed class NewPlayerPilot : IInputDevice
             // Nothing to walk to but the zombies themselves.
             var hunt = Nearest(scene, from, float.MaxValue);
             walk = hunt is not null;
+            if (hunt is { } prey && scene.GetPlayerMissionPath(prey) is { Length: > 1 } way)
+                foreach (var corner in way)
+                    if (Flat(corner - from).Length() > 1f) return corner;
             return hunt;
         }
         var target = missions.GetMissionTarget();
@@ -241,6 +365,8 @@ public sealed class NewPlayerPilot : IInputDevice
     {
         state.KeysDown.Remove(Key.W);
         state.KeysDown.Remove(Key.S);
+        state.KeysDown.Remove(Key.A);
+        state.KeysDown.Remove(Key.D);
         if (_dragging) state.MouseButtonsDown.Remove(MouseButton.Left);
         _dragging = false;
     }
