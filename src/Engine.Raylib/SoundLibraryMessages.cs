@@ -17,11 +17,12 @@ internal static unsafe partial class SoundLibraryMessages
     // its placeholders shown as "…", and once: the library repeats the same failed probe for every card it tries.
     private static readonly HashSet<string> Written = [];
 
-    [GeneratedRegex(@"%[-+ #0]*(\d+|\*)?(\.(\d+|\*))?(hh|h|ll|l|j|z|t|L)?[diouxXeEfFgGaAcspn]")]
+    // "%%" comes first, so the second of its signs never starts a placeholder ("100%% done" is not "100%…one").
+    [GeneratedRegex(@"%%|%[-+ #0]*(\d+|\*)?(\.(\d+|\*))?(hh|h|ll|l|j|z|t|L)?[diouxXeEfFgGaAcspn]")]
     private static partial Regex Placeholder();
 
     /// <summary>A format string as a reader sees it without its arguments.</summary>
-    internal static string Readable(string format) => Placeholder().Replace(format, "…").Replace("%%", "%").Trim();
+    internal static string Readable(string format) => Placeholder().Replace(format, m => m.Value == "%%" ? "%" : "…").Trim();
 
     public static void KeepInLog()
     {

@@ -451,7 +451,10 @@ def scene(mats):
         {"name": "Pivot", "id": "pivot", "components": [{"type": "Animator", "Controller": "Animation/Controllers/RacingCamera"}],
          "children": [
              {"name": "CameraRunPosition", "id": "runpos", "position": [0, 4.2, -9.5], "rotation": [14, 0, 0]},
-             {"name": "Main Camera", "id": "cam", "tag": "MainCamera", "position": [7, 2.4, 9], "rotation": [6, -145, 0],
+             # The opening swing turns the pivot from 70 degrees to 0: from the open road beside the car round to behind
+             # its start, looking at the pivot all the way, so the car stays in view as it drives off and no rail
+             # stands between the camera and the car.
+             {"name": "Main Camera", "id": "cam", "tag": "MainCamera", "position": [-2.5, 2.8, -10], "rotation": [8, 14, 0],
               "components": [{"type": "Camera", "id": "camera", "FieldOfView": 58, "FarClip": 700, "ClearColor": "#53657d"},
                              {"type": "AudioListener"}]},
          ]}]}

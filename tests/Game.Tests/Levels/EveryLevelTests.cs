@@ -100,6 +100,8 @@ public sealed class EveryLevelTests : IDisposable
         CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(2)!;
         _world.Ui.ShowLoadingPage("Town_Street", PageName.InGamePage);
         Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f));
+        // The loading page and the level both show the level's page; its showing is logged once.
+        Assert.Single(_world.Logs, l => l.Text == "page shown: InGamePage");
 
         _world.Page<InGamePage>(PageName.InGamePage).OnclickExit();
 
