@@ -63,6 +63,7 @@ public static class GameHost
             DataDirectory = dataDirectory,
             Seed = options.EffectiveSeed,
             FixedFrameSeconds = options.FixedDeltaSeconds,
+            SettlePendingWork = options.FixedDeltaSeconds is not null,
             WindowWidth = options.Window?.Width ?? 1280,
             WindowHeight = options.Window?.Height ?? 720,
         }, Modules(options));

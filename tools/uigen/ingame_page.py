@@ -362,19 +362,29 @@ def dialogue_page():
             {"type": "Text", "FontSize": 22, "Color": TEXT, "Alignment": "MiddleLeft", "Value": "", "Wrap": True, "ShrinkToFit": True},
             {"type": "Shadow", "Color": "#000000cc", "Distance": [2, -2]}]),
     ], active=False)
+    # The speakers stand on a stage far below every scene (no level light reaches it), seen by the view's own
+    # camera: the roots face it, the speaker stepping forward for its line seen from the knees up. The page scales
+    # its models by 450, so the stage is scaled down by as much: the models keep a person's size, and the scene's
+    # fog, which thickens with distance, stays off them.
+    def spot(name, x):
+        return {"name": name, "position": [x, -520, 0], "rotation": [0, 180, 0]}
+    shrink = round(1 / 450, 6)
+    stage = {"name": "Stage", "id": "speakerstage", "position": [0, -60000, 0], "scale": [shrink, shrink, shrink], "children": [
+        spot("LeftTag", -560), spot("RightTag", 560), spot("LeftRoot", -560), spot("RightRoot", 560),
+        {"name": "Pool", "active": False}]}
     talk = node("Conversation", stretch(), [image("gradient_v", "#000000c0", raycast=True), {"type": "Button"}], [
-        node("LeftTag", box((0, 0), (10, 10), (260, 40))),
-        node("RightTag", box((1, 0), (10, 10), (-260, 40))),
-        node("LeftRoot", box((0, 0), (10, 10), (260, 40))),
-        node("RightRoot", box((1, 0), (10, 10), (-260, 40))),
-        node("Pool", box((0.5, 0.5), (10, 10)), [], active=False),
+        node("Speakers", stretch(), [{"type": "RawImage", "Color": "#ffffff", "RaycastTarget": False},
+                                     {"type": "SpeakerView", "Stage": "speakerstage"}]),
+        stage,
         node("Bubbles", box((0.5, 1), (640, 250), (0, -40), pivot=(0.5, 1)), [
             {"type": "VerticalLayoutGroup", "Spacing": 12, "StretchAcross": False}], [bubble("Left", "left"), bubble("Right", "right")]),
         node("Tap", box((1, 0), (300, 30), (-30, 24), pivot=(1, 0)), text(16, "#ffffff88", "MiddleRight", "▶")),
     ], active=False)
     fields = {"DialogueInGame": "Caption", "DialogueInUi": "Conversation", "RoleIcon": "Caption/Portrait",
-              "Content": "Caption/Line", "LeftRoleTag": "Conversation/LeftTag", "RightRoleTag": "Conversation/RightTag",
-              "RoleModelPool": "Conversation/Pool", "LeftRoleRoot": "Conversation/LeftRoot", "RightRoleRoot": "Conversation/RightRoot",
+              "Content": "Caption/Line", "LeftRoleTag": "Conversation/Stage/LeftTag",
+              "RightRoleTag": "Conversation/Stage/RightTag", "RoleModelPool": "Conversation/Stage/Pool",
+              "LeftRoleRoot": "Conversation/Stage/LeftRoot", "RightRoleRoot": "Conversation/Stage/RightRoot",
+              "Speakers": "Conversation/Speakers",
               "ContentRoot": "Conversation/Bubbles", "LeftStencil": "Conversation/Bubbles/Left", "RightStencil": "Conversation/Bubbles/Right"}
     root = node("DialoguePage", stretch(), [{"type": "PageLayout", "PageClass": "DialoguePage", "PageType": "Fixed", "Fields": fields,
                                              "Handlers": [{"Node": "Conversation", "Method": "OnClick"}],

@@ -6,13 +6,15 @@ internal static class PendingOperations
 
     public static void Add(IPendingOperation operation) => Operations.Add(operation);
 
-    public static void Tick()
+    /// <param name="settle">Fixed-step runs: off-thread work is waited for, so it completes on the same frame every run.</param>
+    public static void Tick(bool settle = false)
     {
         for (var i = 0; i < Operations.Count; i++)
         {
             bool finished;
             try
             {
+                if (settle) Operations[i].Settle();
                 finished = Operations[i].Tick();
             }
             catch (Exception e)

@@ -49,6 +49,24 @@ public sealed class BundleRequest : IAsyncOperation, IPendingOperation
     /// <summary>Stops the transfer; the request then fails as cancelled.</summary>
     public void Cancel() => _cancel.Cancel();
 
+    /// <summary>How long a fixed-step run waits for one transfer in all; a server that stalls longer is then left
+    /// to finish on whatever frame it does (the run goes on rather than hang).</summary>
+    public static readonly TimeSpan SettleBudget = TimeSpan.FromSeconds(10);
+
+    void IPendingOperation.Settle()
+    {
+        var left = SettleBudget - _clock.Elapsed;
+        if (left <= TimeSpan.Zero) return;
+        // A failed transfer is reported by Tick; waiting only has to see it end.
+        try
+        {
+            _transfer.Wait(left);
+        }
+        catch (AggregateException)
+        {
+        }
+    }
+
     bool IPendingOperation.Tick()
     {
         if (!_transfer.IsCompleted) return false;

@@ -123,7 +123,7 @@ public sealed class EngineLoop : IDisposable
         World.RunHook(ComponentHooks.Step);
         World.Routines.Resume(endOfFrame: false);
         World.DelayedCalls.Run();
-        PendingOperations.Tick();
+        PendingOperations.Tick(settle: Options.SettlePendingWork);
         World.RunPendingStarts();
 
         RunSystems(LoopPhase.AfterStep);

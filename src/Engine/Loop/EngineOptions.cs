@@ -18,6 +18,10 @@ public sealed record EngineOptions
     /// <summary>When set, every frame advances the clocks by exactly this many seconds (replays, tests).</summary>
     public float? FixedFrameSeconds { get; init; }
 
+    /// <summary>Each frame waits for the transfers running off the main thread (bundles), so a fixed-step run
+    /// completes them on the same frame however fast the machine is: recorded input replays frame for frame.</summary>
+    public bool SettlePendingWork { get; init; }
+
     public string Title { get; init; } = "Engine";
 
     public int WindowWidth { get; init; } = 1280;

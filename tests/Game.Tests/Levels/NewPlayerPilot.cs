@@ -63,6 +63,10 @@ public sealed class NewPlayerPilot : IInputDevice
     /// <summary>Takes the second gun in hand (Q) once play starts.</summary>
     public bool SwitchGun;
 
+    /// <summary>When every gun is out of bullets, walks to the nearest open ammunition crate and stands facing it
+    /// until the guns are full or the crate is spent (a long level outlasts what the guns carry).</summary>
+    public bool RefillWhenDry;
+
     /// <summary>Receives a line of what the pilot sees every half second (for working on the pilot).</summary>
     public Action<string>? Trace;
 
@@ -99,6 +103,15 @@ public sealed class NewPlayerPilot : IInputDevice
             _playFrames++;
             if (_playFrames == 30) state.KeysDown.Add(Key.Q);
             if (_playFrames == 34) state.KeysDown.Remove(Key.Q);
+        }
+        if (RefillWhenDry && Refilling(scene, player, body) is { } crate)
+        {
+            var toCrate = YawError(rig.angelH, body.Position, crate);
+            var close = Flat(crate - body.Position).Length() < 0.9f;
+            Turn(state, rig, NormaliseAngle(toCrate), rig.fixedAngelV - rig.angelV);
+            SetKey(state, Key.W, !close && MathF.Abs(toCrate) < 25f);
+            SetKey(state, Key.S, false);
+            return;
         }
         var threat = Nearest(scene, body.Position, EngageRange);
         if (HeavyFirstUnless > 0f && Heavy(scene, body.Position) is { } big && Flat(big - body.Position).Length() < EngageRange
@@ -256,6 +269,26 @@ public sealed class NewPlayerPilot : IInputDevice
         foreach (var corner in path)
             if (Flat(corner - from).Length() > 1f) return corner;
         return target;
+    }
+
+    private ArmorBox? _crate;
+
+    /// <summary>The crate being walked to or stood at while the guns refill; null when they need none.</summary>
+    private Vector3? Refilling(GameScene scene, Grimhold.Player player, Transform body)
+    {
+        if (_crate is not null)
+        {
+            var full = player.WeaponList.TrueForAll(g => g.IsBulletFull);
+            if (full || _crate.capacity <= 0f) _crate = null;
+        }
+        if (_crate is null && player.BulletEmpty())
+        {
+            _crate = Scenes.Active?.Roots.SelectMany(r => r.GetComponentsInChildren<ArmorBox>(includeInactive: false))
+                .Where(b => b.capacity > 0f)
+                .OrderBy(b => Flat(b.Transform.Position - body.Position).Length())
+                .FirstOrDefault();
+        }
+        return _crate?.Transform.Position;
     }
 
     private static string Describe(GameScene scene, Vector3 from)

@@ -66,6 +66,9 @@ public static class BoxDataManager
             ItemDataManager.CollectItem(card.ItemID, card.ItemCount);
         }
 
+        // What a box gave is otherwise seen only as four turning cards.
+        Log.Debug($"box opened: kind={kind} cards={string.Join(" ", cards.Select(c => $"{c.ItemID}x{c.ItemCount}"))}");
+
         return cards;
     }
 

@@ -26,6 +26,9 @@ public sealed class DialoguePage : GamePage, IDialoguePage
     public RectTransform? ContentRoot;
     public DialogueContent? LeftStencil;
     public DialogueContent? RightStencil;
+
+    /// <summary>Draws the speaker models standing on the roots (the roots stand on its stage).</summary>
+    public SpeakerView? Speakers;
     public float Duration = 3.5f;
 
     [Transient] private int index;
@@ -173,6 +176,7 @@ public sealed class DialoguePage : GamePage, IDialoguePage
         var animator = model.Owner.GetComponentInChildren<Animator>(true);
         if (line.Position == 1) LeftRole = animator;
         else RightRole = animator;
+        Speakers?.Adopt(model.Owner);
         model.Owner.SetActive(true);
     }
 

@@ -211,8 +211,10 @@ def spawners():
         wave("Lab_Despot", [48], (0, 1, 11), (6, 2, 4), [("E_DESPOT", (0, 0, 28), 20, "WALK", False),
                                                           ("E_BOMBER2", (-18, 0, 8), 2, "WALK", False)]),
         # The tram: zombies come through from the car in front, one gangway wide.
-        auto("Tram_Boarders", TRAM, (TRAM_X, 2, -6), (3, 2, 6), [(TRAM_X, 1.0, 22.5), (TRAM_X, 1.0, 21)], RED_EYES + ELITES,
-             total=70, cap=8, first=2, interval=2.5, elite_points=(0,), always_points=(0, 1)),
+        # One gangway, one aisle: a few at a time, so the player shooting down the aisle meets each before the next and
+        # a reload does not cost him the carriage (red-eyed kinds only; an elite in the aisle killed a full-health player).
+        auto("Tram_Boarders", TRAM, (TRAM_X, 2, -6), (3, 2, 6), [(TRAM_X, 1.0, 22.5), (TRAM_X, 1.0, 21)], RED_EYES,
+             total=40, cap=3, first=1, interval=4.5, always_points=(0, 1)),
         # The pair are group members: a group marks its members as the mission's key enemies (a wave marks only its snipers).
         group("Arena_PatientZero", ARENA, (ARENA_X, 1, -15), (12, 2, 6), [
             dict(kind="E_BOSS_BUTCHER", pos=(ARENA_X, 0, 12), yaw=180, action="PATROL", wake=60, radius=3, key=True),
@@ -248,6 +250,8 @@ PLACEMENTS = [
     ("MedkitLab", "Prefabs/SceneObject/Collect_BLOOD", (8, 0, 12), 0, [48]),
     ("GrenadesLab", "Prefabs/SceneObject/Collect_GRENADE", (-8, 0, 12), 0, [48]),
     ("AmmoTram", "Prefabs/SceneObject/Collect_BULLET", (TRAM_X + 0.6, 1.0, 4), 0, TRAM),
+    # A minute in the aisle outlasts what one gun carries: a crate against the seats behind the hold.
+    ("AmmoCrateTram", "Prefabs/SceneObject/ArmorBox", (TRAM_X + 0.95, 1.15, -3), -90, TRAM),
     ("MedkitTram", "Prefabs/SceneObject/Collect_BLOOD", (TRAM_X - 0.6, 1.0, -10), 0, TRAM),
     ("DrumArenaA", "Prefabs/SceneObject/OilDrum", (ARENA_X - 5, 0, -4), 0, ARENA),
     ("DrumArenaB", "Prefabs/SceneObject/OilDrum", (ARENA_X + 5, 0, -4), 0, ARENA),
