@@ -36,7 +36,8 @@ public sealed class ChapterFourRecordedTests
 
     /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
     /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content changes
-    /// what they meet. Each file then needs its comment lines put back under the header.</summary>
+    /// what they meet. Each file then needs its comment lines put back under the header; the profile it was made on
+    /// is written beside it (NAME.profile.json, left out of the source tree).</summary>
     [Fact]
     public void Recordings_are_written_again_on_request()
     {
@@ -53,7 +54,13 @@ public sealed class ChapterFourRecordedTests
                 if (pilot is NewPlayerPilot walker) walker.Trace = Write;
                 if (pilot is SniperPilot sniper) sniper.Trace = Write;
             }
-            var run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: 1, prepare: Profile(r.Level));
+            // The profile goes beside the recording too, for replaying it in the window (--data-dir).
+            void Prepare(string data)
+            {
+                Profile(r.Level)(data);
+                File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
+            }
+            var run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: 1, prepare: Prepare);
             if (Environment.GetEnvironmentVariable("GRIMHOLD_PILOT_TRACE") is { } log) File.WriteAllLines(log + ".log", run.Log);
             Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
                 + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
