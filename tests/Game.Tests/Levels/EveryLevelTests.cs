@@ -20,22 +20,14 @@ public sealed class EveryLevelTests : IDisposable
         []);
 
     private const float PlaySeconds = 3f;
-    private readonly string _cache = Path.Combine(Path.GetTempPath(), "grimhold-every-level-" + Guid.NewGuid().ToString("N"));
-    private readonly PagesWorld _world;
-
-    public EveryLevelTests()
-    {
-        AssetBundleManager.CacheFolderOverride = _cache;
-        _world = new PagesWorld();
-    }
+    private readonly LevelBundles _bundles = new();
+    private readonly PagesWorld _world = new();
 
     public void Dispose()
     {
         GameApp.GetInstance().ReleaseGameScene();
-        Singleton<AssetBundleManager>.Instance?.UnloadRetainedAB();
+        _bundles.Dispose();
         _world.Dispose();
-        AssetBundleManager.CacheFolderOverride = null;
-        if (Directory.Exists(_cache)) Directory.Delete(_cache, recursive: true);
     }
 
     private static IEnumerable<int> Range(int first, int last) => Enumerable.Range(first, last - first + 1);
@@ -45,6 +37,9 @@ public sealed class EveryLevelTests : IDisposable
 
     /// <summary>Every level of chapter 2 played in its harbour scenes: 13-24 but the race 2-6 (18), and the eight from 109.</summary>
     public static TheoryData<int> ChapterTwoLevels => [.. Enumerable.Range(13, 12).Where(id => id != 18), .. Enumerable.Range(109, 8)];
+
+    /// <summary>Every level of chapter 4 played in its hospital scenes: 37-48 but the race 4-8 (44), and the four from 125.</summary>
+    public static TheoryData<int> ChapterFourLevels => [.. Enumerable.Range(37, 12).Where(id => id != 44), .. Enumerable.Range(125, 4)];
 
     public static TheoryData<int> TableLevels()
     {
@@ -67,7 +62,7 @@ public sealed class EveryLevelTests : IDisposable
         PassTheStartChecks(level);
         CheckpointDataManager.SelectCheckpoint = level;
         var target = LevelStart.TargetOf(level);
-        if (target is { } known) FetchBundles(known.Scene);
+        if (target is { } known) LevelBundles.Fetch(_world, known.Scene);
 
         var enters = target is not null && LevelStart.CanEnter(level, out _);
 
@@ -141,21 +136,6 @@ public sealed class EveryLevelTests : IDisposable
         Assert.True(!sniper || SniperLevelStart.CarriesSniperRifle());
         Assert.False(PlayerDataManager.isFightingStrengthShortage(level),
             $"level {level.ID} asks {level.RequireFighting}; the strongest gun reaches {WeaponDataManager.GetMaxFightingStrength(gun)}");
-    }
-
-    /// <summary>A bundle scene plays from the cache: the chapter's download brings the common bundle and the scene's first.</summary>
-    private void FetchBundles(string scene)
-    {
-        var bundle = AssetBundleManager.SceneName2BundleName(scene);
-        if (bundle.Length == 0 || !AssetBundleManager.ShippedScenes().Contains(scene)) return;
-        var manager = Singleton<AssetBundleManager>.Instance!;
-        foreach (var name in new[] { AssetBundleManager.COMMON_BUNDLE, bundle })
-        {
-            if (manager.IsAssetBundleExist(name)) continue;
-            var done = false;
-            manager.DownLoadAssetBundle(name, null, () => done = true, () => done = true);
-            Assert.True(StepUntil(() => done, 8f), $"the bundle {name} was never downloaded");
-        }
     }
 
     private bool StepUntil(Func<bool> done, float realSeconds) => RealTimeSteps.StepUntil(_world, done, realSeconds);

@@ -6,7 +6,8 @@ namespace Grimhold.Tests.Enemies.Spawning;
 /// <summary>
 /// Chapter 1's links lie on the zombies' way: on the night street (level 2) crates and a barricade close the west
 /// half of the street, so a zombie coming down that side climbs over the crates or jumps the barricade; in the
-/// town square (level 10) a zombie wades across the fountain and jumps the barricade south of it.
+/// town square (level 10) a zombie wades across the fountain and jumps the barricade south of it. The iron base's and
+/// the hospital's obstacles follow, each crossed where going round is the longer way.
 /// </summary>
 public sealed class ChapterOneLinkTests
 {
@@ -23,12 +24,25 @@ public sealed class ChapterOneLinkTests
     [InlineData(28, 24f, -8f, 24f, -22f, "JUMP")]
     [InlineData(29, -10f, -19f, -10f, -30f, "CLIMB UP, CLIMB DOWN")]
     [InlineData(29, -5.5f, -19f, -5.5f, -30f, "JUMP")]
-    public void A_zombie_chasing_over_an_obstacle_takes_its_links(int level, float fromX, float fromZ, float toX, float toZ, string crossing)
+    // The hospital: the ward's counter, the hall's seat rows, the stores' toppled shelf, the isolation wing's gurney and
+    // the generator platform's drop towards the corridor, the lab's dais and benches, the arena's gantry.
+    [InlineData(37, 0f, 34f, 0f, 24f, "JUMP")]
+    [InlineData(126, -7f, -1f, -7f, -19f, "JUMP")]
+    [InlineData(41, -1.5f, 12f, -1.5f, 0f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(45, -2.5f, 8f, -2.5f, -3f, "JUMP")]
+    [InlineData(45, 0f, 24f, 0f, 14f, "CLIMB DOWN", 1.5f)]
+    [InlineData(48, 0f, 23f, 0f, 11f, "CLIMB UP, CLIMB DOWN")]
+    [InlineData(46, -6f, 9f, -6f, -2f, "JUMP")]
+    [InlineData(125, -70f, 14f, -70f, 4f, "CLIMB DOWN", 1.2f)]
+    public void A_zombie_chasing_over_an_obstacle_takes_its_links(int level, float fromX, float fromZ, float toX, float toZ, string crossing,
+        float fromY = 0f, float toY = 0f)
     {
         using var world = new SpawnLevel(level);
-        var player = new Vector3(toX, 0f, toZ);
+        var player = new Vector3(toX, toY, toZ);
         world.Game.GetPlayer()!.playerTransform!.Position = player;
-        var zombie = world.SpawnOne(EnemyType.E_TSHIRT, new Vector3(fromX, 0f, fromZ));
+        // The level's own zombies come for the player meanwhile: he must outlive the crossing.
+        if (world.Game.GetPlayer() is Grimhold.Player body) body.hp = body.maxHp = 1e9f;
+        var zombie = world.SpawnOne(EnemyType.E_TSHIRT, new Vector3(fromX, fromY, fromZ));
 
         var moves = new List<string>();
         for (var t = 0f; t < 15f && Flat(zombie.GetPosition() - player) > 3f; t += 0.1f)

@@ -7,7 +7,7 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>
-/// The first seconds of every chapter 1 level as the player meets them, standing still at the start: nothing
+/// The first seconds of every level of chapters 1, 3 and 4 as the player meets them, standing still at the start: nothing
 /// appears on top of the player, the player survives the opening, and the first level ramps up.
 /// </summary>
 public sealed class ChapterOneOpeningTests : IDisposable
@@ -16,17 +16,20 @@ public sealed class ChapterOneOpeningTests : IDisposable
     // Points behind the start may be this close: out of view, they give the player time to turn.
     private const float ClearRadius = 7f;
     private const float CrowdRadius = 15f;
+    private readonly LevelBundles _bundles = new();
     private readonly PagesWorld _world = new(physics: true);
 
     public void Dispose()
     {
         GameApp.GetInstance().ReleaseGameScene();
+        _bundles.Dispose();
         _world.Dispose();
     }
 
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void No_zombie_appears_near_the_start_and_the_player_lives_through_the_opening(int id)
     {
         var (game, start, born) = PlayOpening(id);
@@ -56,8 +59,11 @@ public sealed class ChapterOneOpeningTests : IDisposable
         GameRandom.Seed(7);
         var level = CheckpointDataManager.GetCheckpointData(id)!;
         CheckpointDataManager.SelectCheckpoint = level;
-        _world.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
-        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
+        LevelBundles.Fetch(_world, scene);
+        _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
+        // A bundle scene is read from the cache off the game's thread: real time passes too.
+        Assert.True(RealTimeSteps.StepUntil(_world, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
         var game = GameApp.GetInstance().GetGameScene()!;
         var start = game.GetPlayer()!.playerTransform!.Position;
 

@@ -7,16 +7,19 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>
-/// The spawners shipped in the chapter 1 and 2 scenes: all of them are switched by their scene's assembler, their
-/// volumes answer to the player alone, they can yield the levels' kill counts, and each level fills with zombies.
+/// The spawners shipped in every chapter's scenes (the hospital's from its bundles): all of them are switched by
+/// their scene's assembler, their volumes answer to the player alone, they can yield the levels' kill counts, and
+/// each level fills with zombies.
 /// </summary>
 public sealed class ChapterOneSpawnTests : IDisposable
 {
+    private readonly LevelBundles _bundles = new();
     private readonly PagesWorld _world = new(physics: true);
 
     public void Dispose()
     {
         GameApp.GetInstance().ReleaseGameScene();
+        _bundles.Dispose();
         _world.Dispose();
     }
 
@@ -24,6 +27,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void Every_spawner_is_switched_by_the_assembler_and_the_level_fills_with_zombies(int id)
     {
         var game = Enter(id);
@@ -85,6 +89,10 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [InlineData(21, 6)]
     [InlineData(112, 12)]
     [InlineData(113, 6)]
+    [InlineData(38, 80)]
+    [InlineData(43, 100)]
+    [InlineData(126, 50)]
+    [InlineData(42, 8)]
     public void The_spawners_of_a_kill_level_can_yield_its_kill_count(int id, int kills)
     {
         var game = Enter(id);
@@ -127,8 +135,11 @@ public sealed class ChapterOneSpawnTests : IDisposable
     {
         var level = CheckpointDataManager.GetCheckpointData(id)!;
         CheckpointDataManager.SelectCheckpoint = level;
-        _world.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(level.SceneID)!, PageName.InGamePage);
-        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
+        LevelBundles.Fetch(_world, scene);
+        _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
+        // A bundle scene is read from the cache off the game's thread: real time passes too.
+        Assert.True(RealTimeSteps.StepUntil(_world, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
         // One frame more: the level-enable pass.
         _world.Session.Frames(2);
         return GameApp.GetInstance().GetGameScene()!;

@@ -1,16 +1,19 @@
 using System.Numerics;
 using DataCenter;
 using Engine;
+using Grimhold.Tests.Levels;
 using Grimhold.Tests.Ui;
 
 namespace Grimhold.Tests.Enemies.Spawning;
 
 /// <summary>
-/// A chapter 1 level (level 1, on the night street, unless a test asks for another) entered and in play, with the
-/// player's own spawners left alone: tests add spawners of their own on the level's navigation mesh and step the level.
+/// A level (level 1, on the night street, unless a test asks for another; a bundle level from its fetched bundles)
+/// entered and in play, with the player's own spawners left alone: tests add spawners of their own on the level's
+/// navigation mesh and step the level.
 /// </summary>
 public sealed class SpawnLevel : IDisposable
 {
+    private readonly LevelBundles _bundles = new();
     public readonly PagesWorld World = new(physics: true);
     private int _next;
 
@@ -19,8 +22,11 @@ public sealed class SpawnLevel : IDisposable
         GameRandom.Seed(11);
         var checkpoint = CheckpointDataManager.GetCheckpointData(level)!;
         CheckpointDataManager.SelectCheckpoint = checkpoint;
-        World.Ui.ShowLoadingPage(CheckpointDataManager.GetScene(checkpoint.SceneID)!, PageName.InGamePage);
-        Assert.True(World.StepUntil(() => Game is { PlayingState: PlayingState.GamePlaying }, 8f));
+        var scene = CheckpointDataManager.GetScene(checkpoint.SceneID)!;
+        LevelBundles.Fetch(World, scene);
+        World.Ui.ShowLoadingPage(scene, PageName.InGamePage);
+        // A bundle scene is read from the cache off the game's thread: real time passes too.
+        Assert.True(RealTimeSteps.StepUntil(World, () => Game is { PlayingState: PlayingState.GamePlaying }, 10f));
         // Spawned by nothing here: every new point counts as unseen unless a test says otherwise.
         Manager.isSeen = _ => false;
         // The player looks on: its automatic fire would shoot the zombies these tests watch.
@@ -81,14 +87,14 @@ public sealed class SpawnLevel : IDisposable
         return spawner;
     }
 
-    /// <summary>One enemy of <paramref name="kind"/> brought by a wave of the test's own at <paramref name="at"/>.</summary>
+    /// <summary>One enemy of <paramref name="kind"/> brought by a wave of the test's own at <paramref name="at"/> (the level's own may come meanwhile).</summary>
     public Enemy SpawnOne(EnemyType kind, Vector3 at)
     {
         var first = Game.EnemyID + 1;
         var wave = Spawner<WaveEnemySpawnTrigger>(w => w.infos.Add(new WaveEnemySpawnInfo { type = kind, trans = Marker(at) }));
         wave.DoTrigger();
         Step(0.3f);
-        return EnemiesFrom(first).Single();
+        return EnemiesFrom(first).MinBy(e => Vector3.Distance(e.GetPosition(), at))!;
     }
 
     public IEnumerable<Enemy> EnemiesFrom(int firstId) =>
@@ -99,6 +105,7 @@ public sealed class SpawnLevel : IDisposable
     public void Dispose()
     {
         GameApp.GetInstance().ReleaseGameScene();
+        _bundles.Dispose();
         World.Dispose();
     }
 }

@@ -123,9 +123,10 @@ def spawners():
             ("REDEYE_ARMOR", (-12, 0, 34), 1, "WALK", False),
             ("REDEYE_WEAPON", (12, 0, 34), 1, "WALK", False),
         ]),
-        auto("Entrance_Escort", [39], (0, 1, 20), (20, 2, 6), ground(LOT + [(-16, 34), (16, 34)]), RED_EYES + ELITES,
+        # The escort wakes under the canopy and in the ward where the player starts, so the level comes alive at once.
+        auto("Entrance_Escort", [39], [((0, 1, 20), (20, 2, 6)), ((3, 1, 28), (10, 2, 6))], None, ground(LOT + [(-16, 34), (16, 34)]), RED_EYES + ELITES,
              total=40, cap=7, interval=3.5, elite_points=(4, 5)),
-        auto("Entrance_Convoy", [127], (-10, 1, -16), (10, 2, 10), ground(LOT), RED_EYES, total=36, cap=8, interval=3.0),
+        auto("Entrance_Convoy", [127], (-10, 1, -18), (10, 2, 14), ground(LOT), RED_EYES, total=36, cap=8, interval=3.0),
     ]
 
 

@@ -69,6 +69,12 @@ def layout(p):
     s.walkable("Hall", (0, -0.25, 0), (35.6, 0.5, 51.6))
     for i, (x, z, sx, sz) in enumerate(stubs()):
         s.walkable(f"Stub{i}", (x, -0.25, z), (sx, 0.5, sz))
+    # The hall's floor stops at the walls' inner faces and the mouths' at their middles: each doorway joins the two.
+    for i, (x, _) in enumerate(DOORS_NORTH):
+        s.walkable(f"DoorNorth{i}", (x, -0.25, 26), (3, 0.5, 1.2))
+    for i, (z, _) in enumerate(DOORS_SIDE):
+        for side in (-1, 1):
+            s.walkable(f"DoorSide{i}_{side}", (side * 18, -0.25, z), (1.2, 0.5, 3))
     for row in range(4):
         for side in (-1, 1):
             s.blocked(f"Seats{row}_{side}", (side * 7, 0.5, -16 + row * 6), (7, 1.0, 0.9))

@@ -33,9 +33,10 @@ def layout(p):
     # A gurney pushed across the west half at the nurse station: zombies vault it.
     c.wall((-2, 0.5, 2), (4, 1.0, 0.9), p.metal, name="Gurney")
     c.box((-2, 1.05, 2), (3.8, 0.1, 0.85), p.bed, name="GurneySheet")
-    c.wall((3, 0.55, -6), (1.6, 1.1, 4), p.cabinet, name="NurseStation")
-    c.box((3, 1.2, -6), (1.7, 0.1, 4.1), p.bed, name="StationTop")
-    c.box((2.3, 1.5, -6), (0.05, 0.45, 0.7), p.monitor, name="StationScreen")
+    # Between two cell doors, so that neither cell is shut in behind it.
+    c.wall((3, 0.55, -10), (1.6, 1.1, 4), p.cabinet, name="NurseStation")
+    c.box((3, 1.2, -10), (1.7, 0.1, 4.1), p.bed, name="StationTop")
+    c.box((2.3, 1.5, -10), (0.05, 0.45, 0.7), p.monitor, name="StationScreen")
     c.lamp((0, 3.6, -20), "#e0fff0", 1.1, 11, material=p.tube_light, pattern=FLICKER_A)
     c.lamp((0, 3.6, 0), "#e0fff0", 1.1, 11, material=p.tube_light, pattern=FLICKER_C)
     for z in (-28, -10, 10):
@@ -64,9 +65,15 @@ def layout(p):
     s.walkable("Hall", (0, -0.25, 32), (23.6, 0.5, 24))
     for side in (-1, 1):
         s.walkable(f"HallStub{side}", (side * 15, -0.25, 36), (6, 0.5, 3.2))
+    # Each doorway (the cells' open doors, the hall's) joins the floors on its two sides across the wall.
+    for side in (-1, 1):
+        for i, z in enumerate(CELLS_Z):
+            s.walkable(f"CellDoor{side}_{i}", (side * 4, -0.25, z), (1.2, 0.5, 1.8))
+        s.walkable(f"HallStubDoor{side}", (side * 12, -0.25, 36), (1.2, 0.5, 3))
+    s.walkable("HallDoor", (0, -0.25, 20), (7.6, 0.5, 1.2))
     s.walkable("Platform", (0, 0.75, 23.5), (6, 1.5, 4))
     s.blocked("Gurney", (-2, 0.5, 2), (4, 1.0, 0.9))
-    s.blocked("NurseStation", (3, 0.55, -6), (1.6, 1.1, 4))
+    s.blocked("NurseStation", (3, 0.55, -10), (1.6, 1.1, 4))
     s.blocked("Generator", (0, 1.5, 39), (6, 3, 3))
     s.link("VaultGurney", (-2, 0, 3.6), (-2, 0, 0.4), LINK_JUMP)
     s.link("ClimbPlatformW", (-4.3, 0, 24), (-2.4, 1.5, 24), LINK_CLIMB)
@@ -103,15 +110,19 @@ def generator_hall(p):
 
 HALL = [(-16, 36), (16, 36), (-9, 42), (9, 42)]
 CELLS = [(side * 8, z + 2) for side in (-1, 1) for z in CELLS_Z]
+FAR_CELLS = [(x, z) for x, z in CELLS if z > CELLS_Z[0] + 2]
 
 
 def spawners():
     return [
-        auto("Isolation_Cells", [43], [((0, 1, -27), (8, 2, 6)), ((0, 1, -12), (8, 2, 4))], None, ground(CELLS + HALL),
-             RED_EYES + ELITES, total=110, cap=18, first=6, interval=1.8, elite_points=(10, 11, 12, 13)),
+        # Not the two cells beside the start (nine metres off: a first wave from them killed a player standing there
+        # within four seconds). The cells further up are in the camera's view down the corridor: they send even so.
+        auto("Isolation_Cells", [43], [((0, 1, -27), (8, 2, 6)), ((0, 1, -12), (8, 2, 4))], None, ground(FAR_CELLS + HALL),
+             RED_EYES + ELITES, total=110, cap=18, first=6, interval=1.8, elite_points=(8, 9, 10, 11),
+             always_points=tuple(range(len(FAR_CELLS)))),
         wave("Isolation_Breakout", [43], (0, 1, 6), (8, 2, 4), [
             ("E_BUTCHER", (0, 0, 28), 1, "WALK", True), ("REDEYE_ARMOR", (-8, 0, 17), 0.5, "APPEAR", False),
-            ("REDEYE_ARMOR", (8, 0, 17), 0.5, "APPEAR", False), ("E_DESPOT", (0, 0, 40), 3, "WALK", False),
+            ("REDEYE_ARMOR", (8, 0, 17), 0.5, "APPEAR", False), ("E_DESPOT", (0, 0, 42.5), 3, "WALK", False),
         ]),
         # The doctor works at the nurse station while both ends of the wing send zombies at her.
         auto("Isolation_Doctor", [45], (0, 1, -18), (8, 2, 6), ground(CELLS + HALL[:2]), RED_EYES + ELITES,
@@ -143,7 +154,7 @@ NPC_TEMPLATES = {
 
 def section():
     objects = {"name": "CannonSection", "children": [
-        creator("DoctorCreater", "npc_creater_45", 45, (3.2, 0, -3.4), 180, "NPC_Doctor", "IDLE"),
+        creator("DoctorCreater", "npc_creater_45", 45, (3.2, 0, -7.4), 180, "NPC_Doctor", "IDLE"),
         creator("EngineerCreater", "npc_creater_128", 128, (0.5, 0, 36.2), 0, "NPC_Engineer", "IDLE"),
         {"name": "CannonCreater", "id": "cannon_creater_128", "position": [0, 2.3, 25.0], "rotation": [0, 0, 0],
          "components": [{"type": "CannonCreater", "bindLevelInfo": {"bindLevel": mask([128])}, "controllCannon": True,
@@ -165,6 +176,6 @@ PLACEMENTS = [
     ("DrumHallB", "Prefabs/SceneObject/OilDrum", (8, 0, 31), 0, [128]),
     ("AmmoCrateStart", "Prefabs/SceneObject/ArmorBox", (-2.8, 0.15, -26), 90, [43, 45]),
     ("ChestCell", "Prefabs/SceneObject/TreasureBox", (-8.5, 0.15, 7), 90, [43]),
-    ("MedkitStation", "Prefabs/SceneObject/Collect_BLOOD", (2.6, 0, -10), 0, [43, 45]),
+    ("MedkitStation", "Prefabs/SceneObject/Collect_BLOOD", (2.6, 0, -13), 0, [43, 45]),
     ("GrenadesHall", "Prefabs/SceneObject/Collect_GRENADE", (-6, 0, 28), 0, [43]),
 ]

@@ -31,6 +31,11 @@ def layout(p):
     for side in (-1, 1):
         s.walkable(f"LabStub{side}", (side * 18, -0.25, 8), (6, 0.5, 3.2))
     s.walkable("LabNorthStub", (0, -0.25, 27), (3.2, 0.5, 6))
+    # Each doorway joins the hall's floor to the corridor's and the stubs' across the wall.
+    s.walkable("LabSouthDoor", (0, -0.25, -8), (5.6, 0.5, 1.2))
+    s.walkable("LabNorthDoor", (0, -0.25, 24), (3, 0.5, 1.2))
+    for side in (-1, 1):
+        s.walkable(f"LabSideDoor{side}", (side * 15, -0.25, 8), (1.2, 0.5, 3))
     s.walkable("DaisTop", (0, 0.5, 18), (8, 1.0, 5))
     for i, x in enumerate((-6, 6)):
         s.blocked(f"Bench{i}", (x, 0.5, 4), (6, 1.0, 1.4))
@@ -46,7 +51,8 @@ def layout(p):
         s.blocked(f"Tank{i}", (ARENA_X + x, 1.6, z), (2.2, 3.2, 2.2))
     s.walkable("GantryTop", (ARENA_X, 0.6, 14), (10, 1.2, 3))
     s.link("ClimbGantry", (ARENA_X - 6.6, 0, 14), (ARENA_X - 4.4, 1.2, 14), LINK_CLIMB)
-    s.link("DropGantry", (ARENA_X, 1.2, 12.1), (ARENA_X, 0, 10.5), LINK_STEP_DOWN)
+    # Both ends within reach of the walkable surfaces, which stop half a metre short of the gantry's edge.
+    s.link("DropGantry", (ARENA_X, 1.2, 13.3), (ARENA_X, 0, 11.0), LINK_STEP_DOWN)
     return s
 
 
@@ -199,7 +205,7 @@ ARENA_RING = [(ARENA_X + x, z) for x, z in ((-17, -17), (17, -17), (-17, 17), (1
 
 def spawners():
     return [
-        wave("Lab_Corridor", [46], (0, 1, -30), (6, 2, 4), [
+        wave("Lab_Corridor", [46], (0, 1, -31), (6, 2, 6), [
             ("REDEYE_NORMAL", (0, 0, -12), 0, "APPEAR", False), ("REDEYE_ARMOR", (0, 0, -10), 1, "WALK", False),
             ("E_SPITTER", (0, 0, -6), 1.5, "WALK", True), ("REDEYE_WEAPON", (-6, 0, 0), 1, "WALK", False),
             ("REDEYE_NORMAL", (6, 0, 0), 1, "WALK", False),

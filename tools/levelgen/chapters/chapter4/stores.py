@@ -26,8 +26,9 @@ def layout(p):
     walls_z(c, "West", -3, -31, 31, 3.6, p.ward_wall, doors=doors)
     walls_z(c, "East", 3, -31, 31, 3.6, p.ward_wall, doors=doors)
     c.wall((0, 1.8, -31.2), (6, 3.6, 0.4), p.ward_wall, name="SouthEnd")
-    # A shelf unit toppled across the west half of the corridor: zombies climb over it, the player goes round.
-    c.wall((-1.5, 0.45, 6), (3, 0.9, 2.0), p.cabinet, name="ToppledShelf")
+    # A shelf unit toppled across the corridor: zombies climb over it, the player squeezes past its end, where a
+    # metre is left by the east wall (too narrow for a zombie's way round).
+    c.wall((-0.5, 0.45, 6), (4.6, 0.9, 2.0), p.cabinet, name="ToppledShelf")
     c.lamp((0, 3.4, -24), "#f0ffe0", 1.0, 10, material=p.tube_light, pattern=FLICKER_A)
     c.lamp((0, 3.4, 8), "#f0ffe0", 1.0, 10, material=p.tube_light, pattern=FLICKER_B)
     for z in (-8, 24):
@@ -70,7 +71,12 @@ def layout(p):
             s.walkable(f"Room{side}_{i}", (side * 8, -0.25, z), (10, 0.5, length - 0.4))
             for k, dz in enumerate((-3, 3)):
                 s.blocked(f"Shelf{side}_{i}_{k}", (side * 9.5, 1.1, z + dz), (3.5, 2.2, 0.8))
-    s.walkable("ToppledShelfTop", (-1.5, 0.45, 6), (3, 0.9, 2.0))
+    # Each doorway joins the corridor's floor to the room's (or the lobby's) across the wall.
+    for side in (-1, 1):
+        for i, (z, _) in enumerate(ROOMS_Z):
+            s.walkable(f"Door{side}_{i}", (side * 3, -0.25, z), (1.2, 0.5, 2.6))
+    s.walkable("LobbyDoor", (0, -0.25, 31), (5.6, 0.5, 1.2))
+    s.walkable("ToppledShelfTop", (-0.5, 0.45, 6), (4.6, 0.9, 2.0))
     s.blocked("ControlBox", (4, 0.7, 37.5), (1.2, 1.4, 0.8))
     s.link("ClimbShelf", (-1.5, 0, 8.2), (-1.5, 0.9, 6.4), LINK_CLIMB)
     s.link("DropShelf", (-1.5, 0.9, 5.6), (-1.5, 0, 3.8), LINK_STEP_DOWN)
@@ -81,12 +87,16 @@ ROOM_POINTS = [(x * 11, z) for x in (-1, 1) for z, _ in ROOMS_Z]
 KITS = [(-6, -18), (6, -20), (-6, -2), (6, 0), (-6, 14), (6, 12), (1.5, 20), (-3.5, 34)]
 
 
+# The storerooms' points lie behind the corridor's walls, where the camera's view reaches but the player's does not.
+ROOMS_UNSEEN = tuple(range(len(ROOM_POINTS)))
+
+
 def spawners():
     return [
         auto("Stores_Rooms", [40], (0, 1, -26), (6, 2, 6), ground(ROOM_POINTS + [(0, 29)]), RED_EYES + ELITES,
-             total=50, cap=12, first=3, interval=2.5, elite_points=(6,)),
+             total=50, cap=12, first=3, interval=2.5, elite_points=(6,), always_points=ROOMS_UNSEEN),
         auto("Stores_Lift", [41], (1, 1, -26), (6, 2, 6), ground(ROOM_POINTS + [(0, 29)]), RED_EYES + ELITES,
-             total=80, cap=16, first=4, interval=2.0, elite_points=(2, 5, 6)),
+             total=80, cap=16, first=4, interval=2.0, elite_points=(2, 5, 6), always_points=ROOMS_UNSEEN),
         wave("Stores_LiftLobby", [41], (0, 1, 30), (6, 2, 3), [
             ("E_BUTCHER", (11, 0, 14), 2, "WALK", True),
             ("REDEYE_ARMOR", (-11, 0, 14), 1, "WALK", False),
