@@ -20,6 +20,7 @@ public sealed class ChapterTwoRecordedTests
     [InlineData("harbor14_kill_win.txt", 14, "Harbor_Docks", 11000, 4)]
     [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
     [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
+    [InlineData("harbor23_kill_win.txt", 23, "Harbor_Warehouse", 11000, 1)]
     public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
     {
         var data = Profile(level);
@@ -65,14 +66,74 @@ public sealed class ChapterTwoRecordedTests
         }
     }
 
+    /// <summary>Gold 110 and the trial 111 are drawn for players of any chapter: a chapter 1 player at 1-11 plays
+    /// them to their end (the trial with the lent gun alone).</summary>
+    [Theory]
+    [InlineData("harbor110_gold_win.txt", 110, "Harbor_Warehouse", 6500)]
+    [InlineData("harbor111_trial_win.txt", 111, "Harbor_Docks", 4500)]
+    public void A_chapter_one_player_wins_the_levels_drawn_across_chapters(string script, int level, string scene, long frames)
+    {
+        var run = RecordedRun.Replay(script, level, frames, seed: 1, prepare: ChapterOneProfile);
+
+        run.AssertDecided($"win level={level}");
+        run.AssertInOrder($"level ready: scene={scene} level={level}", $"level result: win level={level}");
+        run.AssertNoErrors();
+    }
+
     private static string Profile(int level)
     {
         var data = Directory.CreateTempSubdirectory("grimhold-harbor").FullName;
-        SavedProfile.Write(data, scope =>
-        {
-            using var walk = new ChapterWalk(scope, spends: true);
-            walk.Run(first: 2, last: 2, stopAt: level);
-        });
+        WriteProfile(data, level);
         return data;
+    }
+
+    private static void WriteProfile(string data, int level) => SavedProfile.Write(data, scope =>
+    {
+        using var walk = new ChapterWalk(scope, spends: true);
+        walk.Run(first: 2, last: 2, stopAt: level);
+    });
+
+    /// <summary>A chapter 1 player at 1-11, who meets the harbour's gold level and weapon trial on the map.</summary>
+    private static void ChapterOneProfile(string data) => SavedProfile.Write(data, scope =>
+    {
+        using var walk = new ChapterWalk(scope, spends: true);
+        walk.Run(first: 1, last: 1, stopAt: 11);
+    });
+
+    /// <summary>A player who carries on when a gun runs dry (the other gun, then an ammunition crate), picks up the
+    /// drops near it and takes a medkit when hurt.</summary>
+    private static NewPlayerPilot Player() => new() { SwitchWhenDry = true, RefillWhenDry = true, HealBelow = 0.66f, CollectRange = 6f };
+
+    private sealed record Recording(string Script, int Level, long MaxFrames, Action<string> Prepare, Func<NewPlayerPilot> Pilot);
+
+    /// <summary>The recordings <see cref="NewPlayerPilot"/> made; against the gold level's clock it runs for the bags
+    /// and fights only what is at its heels.</summary>
+    private static IEnumerable<Recording> Recordings()
+    {
+        yield return new Recording("harbor23_kill_win.txt", 23, 12000, data => WriteProfile(data, 23), Player);
+        yield return new Recording("harbor110_gold_win.txt", 110, 6500, ChapterOneProfile, () =>
+        {
+            var runner = Player();
+            runner.EngageRange = 3f;
+            return runner;
+        });
+        yield return new Recording("harbor111_trial_win.txt", 111, 4500, ChapterOneProfile, Player);
+    }
+
+    /// <summary>Writes those recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
+    /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content changes what
+    /// they meet. Each file then needs its comment lines put back under the header.</summary>
+    [Fact]
+    public void Recordings_are_written_again_on_request()
+    {
+        if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
+        var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
+        foreach (var r in Recordings())
+        {
+            if (only is not null && r.Script != only) continue;
+            var run = RecordedRun.Record(Path.Combine(folder, r.Script), r.Pilot(), r.Level, r.MaxFrames, seed: 1, prepare: r.Prepare);
+            Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
+                + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
+        }
     }
 }

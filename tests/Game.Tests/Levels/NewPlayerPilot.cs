@@ -63,6 +63,9 @@ public sealed class NewPlayerPilot : IInputDevice
     /// <summary>Takes the second gun in hand (Q) once play starts.</summary>
     public bool SwitchGun;
 
+    /// <summary>Takes the other gun in hand (Q) when the one in hand has no bullets left, magazine nor reserve.</summary>
+    public bool SwitchWhenDry;
+
     /// <summary>When every gun is out of bullets, walks to the nearest open ammunition crate and stands facing it
     /// until the guns are full or the crate is spent (a long level outlasts what the guns carry).</summary>
     public bool RefillWhenDry;
@@ -104,6 +107,7 @@ public sealed class NewPlayerPilot : IInputDevice
             if (_playFrames == 30) state.KeysDown.Add(Key.Q);
             if (_playFrames == 34) state.KeysDown.Remove(Key.Q);
         }
+        if (SwitchWhenDry) SwitchIfDry(state, player);
         if (RefillWhenDry && Refilling(scene, player, body) is { } crate)
         {
             var toCrate = YawError(rig.angelH, body.Position, crate);
@@ -274,6 +278,22 @@ public sealed class NewPlayerPilot : IInputDevice
     private ArmorBox? _crate;
 
     /// <summary>The crate being walked to or stood at while the guns refill; null when they need none.</summary>
+    private int _switchFrames;
+
+    private void SwitchIfDry(DeviceState state, Grimhold.Player player)
+    {
+        if (_switchFrames > 0)
+        {
+            _switchFrames++;
+            if (_switchFrames == 4) state.KeysDown.Remove(Key.Q);
+            if (_switchFrames > 90) _switchFrames = 0;
+            return;
+        }
+        if (player.GetWeapon() is not { sbulletCount: <= 0, maxGunLoad: <= 0 } || player.BulletEmpty()) return;
+        state.KeysDown.Add(Key.Q);
+        _switchFrames = 1;
+    }
+
     private Vector3? Refilling(GameScene scene, Grimhold.Player player, Transform body)
     {
         if (_crate is not null)

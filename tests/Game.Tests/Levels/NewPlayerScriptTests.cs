@@ -26,6 +26,29 @@ public sealed class NewPlayerScriptTests
         run.AssertNoErrors();
     }
 
+    /// <summary>The same recordings one after another on one profile, from a fresh install: each level is played on
+    /// what the wins before it really left (credits, tutorials, the hub's first visit not made).</summary>
+    [Fact]
+    public void One_fresh_profile_wins_levels_1_to_3_in_turn()
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-first-hour").FullName;
+        try
+        {
+            foreach (var row in Levels)
+            {
+                var (level, maxFrames) = ((int)row[0], (int)row[1]);
+                var run = RecordedRun.Replay(Script(level), level, maxFrames, scene: "Town_Street", seed: 1, dataDirectory: data, framesAfterResult: 600);
+                run.AssertDecided($"win level={level}");
+                run.AssertNoErrors();
+            }
+            Assert.Superset(new HashSet<int> { 1, 2, 3 }, SavedProfile.Read(data).Passed.ToHashSet());
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     private sealed record Recording(string Script, int Level, int MaxFrames, string? Scene, Action<string> Prepare, Func<NewPlayerPilot> Pilot);
 
     /// <summary>Every pilot recording: these levels' and the level 4 and 5 wins of <see cref="LevelScriptTests"/>.</summary>

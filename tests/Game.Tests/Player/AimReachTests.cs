@@ -51,6 +51,9 @@ public sealed class AimReachTests : IDisposable
         // far end the pellet fan is wider than a lone zombie and may pass either side of it.
         if (gun is ShotGun && metres > 6f) return;
         gun.gunAtt!.randomAngel = 0f;
+        // The pellets' own up-and-down scatter too: it draws on the shared random numbers, so a test run before this
+        // one would decide whether a pellet at 6 m passes over the zombie.
+        gun.gunAtt.angelRandom = 0f;
         gun.gunAtt.Caculate_RandomRange_And_ZorderDistances();
         gun.Fire(0f);
         Assert.Contains(_w.Hits, h => h.Enemy == "E_" + _next);

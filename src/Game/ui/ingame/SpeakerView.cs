@@ -21,6 +21,10 @@ public sealed class SpeakerView : Component
 
     public float FieldOfView = 26f;
 
+    /// <summary>How high over the stage's origin the camera looks from, in the stage's units: high enough that the
+    /// speaker standing back shows its face under the first bubbles.</summary>
+    public float CameraHeight = 200f;
+
     /// <summary>Where the key light hangs, up and to the left of the camera, in the stage's units.</summary>
     public Vector3 LightPosition = new(-500f, 700f, -1100f);
 
@@ -36,7 +40,7 @@ public sealed class SpeakerView : Component
         if (_camera.IsAlive() || Stage is null) return;
         var holder = new SceneObject("Speaker camera") { Layer = SpeakerLayer };
         holder.Transform.SetParent(Stage, keepWorldPose: false);
-        holder.Transform.LocalPosition = new Vector3(0f, 0f, -Distance);
+        holder.Transform.LocalPosition = new Vector3(0f, CameraHeight, -Distance);
         holder.Transform.LocalRotation = Quaternion.Identity;
         _camera = holder.AddComponent<Camera>();
         _camera.CullingMask = 1 << SpeakerLayer;
@@ -58,7 +62,7 @@ public sealed class SpeakerView : Component
     {
         if (!_camera.IsAlive() || Stage is null || Owner.GetComponent<RawImage>()?.RectTransform is not { } rect) return;
         // The clip planes and the light's reach are in world units, and the stage is scaled with the canvas.
-        var scale = Vector3.Distance(Stage.Position, _camera!.Transform.Position) / Distance;
+        var scale = Vector3.Distance(Stage.Position, _camera!.Transform.Position) / new Vector2(CameraHeight, Distance).Length();
         _camera.NearClip = 10f * scale;
         _camera.FarClip = 3f * Distance * scale;
         if (Stage.Find("Speaker light")?.Owner.GetComponent<Light>() is { } light) light.Range = 4f * Distance * scale;

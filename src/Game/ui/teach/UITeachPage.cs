@@ -111,6 +111,7 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
     {
         var phase = MathF.Sin(GameTime.UnscaledNow * MathF.Tau / MathF.Max(PulseSeconds, 0.05f));
         FollowGuide();
+        FollowButton();
         FollowCard();
         PlaceCardHint();
         if (PointerArrow is not null && GuideGo is not null)
@@ -132,6 +133,15 @@ public sealed partial class UITeachPage : GamePage, ITeachOverlay
         if (Transform is not RectTransform page || page.Height <= 0f) return false;
         var local = Vector3.Transform(guide.Position, page.WorldToLocalMatrix);
         return local.Y > page.Rect.Y + page.Height * 0.75f;
+    }
+
+    // A step is laid out once, and the control it waits for may move after that: the first layout of a page just
+    // shown, or a window resized during the step. The highlight and the pointer stay on it.
+    private void FollowButton()
+    {
+        if (Button is not { ActiveInHierarchy: true } control) return;
+        if (EffectObj is { ActiveSelf: true } ring) PlaceOn(ring.Transform, control.Transform);
+        PlaceOn(GuideGo, control.Transform);
     }
 
     // Pages move the card holder onto their own cell after the step is laid out: the pointer stays on the card

@@ -79,8 +79,8 @@ def warehouse():
             ("E_SPITTER", (12, 0, 42.5), 3, "WALK", False), ("E_WOMAN3", (-12, 0, 10), 2, "WALK", True),
             ("E_FAT_WEAPON", (6, 0, 46), 3, "WALK", False),
         ]),
-        auto("Warehouse_Fire", [23], [((0, 1, 22), (16, 2, 10)), ((0, 1, 0), (36, 2, 40))], None, pts, CH2_BUTCHERS,
-             total=72, cap=18, first=5, interval=2.0, always_points=(10,), elite_points=(2, 8, 10, 14)),
+        auto("Warehouse_Fire", [23], [((0, 1, 22), (16, 2, 10)), ((0, 1, 0), (36, 2, 40))], None, pts, CH2_ELITES,
+             total=72, cap=12, first=4, interval=2.8, always_points=(10,), elite_points=(2, 10)),
         wave("Warehouse_Butchers", [23], (0, 1, 14), (16, 2, 4), [
             ("E_BUTCHER", (0, 0, 56), 2, "WALK", False), ("E_FAT_ARMOR", (-12, 0, -15), 1, "WALK", False),
             ("E_BOMBER", (12, 0, 42.5), 2, "WALK", True), ("E_TSHIRT_WEAPON", (-6, 0, -20), 1, "WALK", False),
