@@ -14,6 +14,7 @@ public static class CrowdBench
     private const int Crowd = 60;
     private const int WindowFrames = 90 * 60;
     private const int FramesPerKill = 30;
+    private const int EmptyFrames = 600;
 
     public static void Run()
     {
@@ -46,6 +47,9 @@ public static class CrowdBench
         var game = BenchLevel.Enter(session, level, scene);
         var empty = Measure.Calls(() => session.Frames(1), callsPerRound: 60);
         Console.WriteLine($"crowd: {name} empty: {empty.Describe()}");
+        var emptyWindow = new Window(EmptyFrames);
+        Play(game, session, EmptyFrames, emptyWindow, kills: false);
+        Console.WriteLine($"crowd: {name} empty, {EmptyFrames} frames more: median {emptyWindow.MedianMs:F3} ms per frame, {emptyWindow.MedianCpuMs:F3} ms of the thread's processor time");
 
         BenchLevel.Fill(game, Crowd, session, points);
         // Warm: a first round of deaths and respawns compiles their paths and fills the pools.
@@ -53,10 +57,15 @@ public static class CrowdBench
         var window = new Window(WindowFrames);
         Play(game, session, WindowFrames, window);
         var ratio = window.MedianMs / empty.MedianMs;
+        var cpuRatio = window.MedianCpuMs / emptyWindow.MedianCpuMs;
         Console.WriteLine($"crowd: {name}, {window.MinAlive}-{window.MaxAlive} live zombies for {WindowFrames / 60} s of play, {window.Kills} deaths (one shot every half second; a few more by each other's blows), {window.Spawns} spawns: " +
             $"median {window.MedianMs:F3} ms per frame (p95 {window.Percentile(0.95):F3}), {ratio:F2}x the empty level (goal 5x)");
+        Console.WriteLine($"crowd: {name}, processor time of the main thread: median {window.MedianCpuMs:F3} ms per frame, {cpuRatio:F2}x the empty level's {emptyWindow.MedianCpuMs:F3} ms " +
+            $"(less moved by other processes than the wall time); garbage collections {window.Collections}, paused {window.PausedMs / WindowFrames:F3} ms per frame");
+        if (window.Physics is { } physics) Console.WriteLine($"crowd: physics per frame: {physics}");
         Console.WriteLine($"crowd: allocated {window.SteadyBytesPerFrame:F1} B per frame without a spawn or death ({window.SteadyFrames} frames), " +
-            $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per death");
+            $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per death; " +
+            $"{window.BytesPerPhysicsChurn:F0} B per frame on the {window.PhysicsChurnFrames} other frames where bodies, joints or colliders came or went (a corpse's joints, attack volumes)");
         GameApp.GetInstance().ReleaseGameScene();
         return window.MedianMs;
     }
@@ -65,16 +74,20 @@ public static class CrowdBench
     {
         var victim = 1;
         var newest = Newest(game, 0);
+        record?.Begin();
         for (var frame = 0; frame < frames; frame++)
         {
             var aliveBefore = game.GetAllEnemiesCount();
             var componentsBefore = ComponentCount();
+            var physicsBefore = PhysicsSet();
             var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var cpu = ThreadClock.Milliseconds();
             var start = Stopwatch.GetTimestamp();
             // The shot lands inside the frame it is fired in, as the player's would.
             _ = kills && frame % FramesPerKill == 0 && Kill(game, ref victim);
             session.Frames(1);
             var elapsed = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu = ThreadClock.Milliseconds() - cpu;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             var next = Newest(game, newest);
             var spawned = next - newest;
@@ -83,14 +96,24 @@ public static class CrowdBench
             var deaths = aliveBefore + spawned - game.GetAllEnemiesCount();
             // A corpse fading out or a body put together changes the set of stepped components.
             var churn = ComponentCount() != componentsBefore;
-            record?.Add(elapsed, bytes, game.GetAllEnemiesCount(), deaths, spawned, churn);
+            // A ragdoll's joints made at the step after its death, an attack volume switched on (its hit
+            // record is made by design): the physics world's set of bodies, joints or colliders changed.
+            var physicsChurn = !churn && PhysicsSet() != physicsBefore;
+            record?.Add(elapsed, cpu, bytes, game.GetAllEnemiesCount(), deaths, spawned, churn, physicsChurn);
         }
+        record?.End();
     }
 
     // Enemy names made once, so looking one up inside a timed frame allocates nothing of the bench's own.
     private static readonly string[] Names = Enumerable.Range(0, 20_000).Select(i => $"E_{i}").ToArray();
 
     private static string Name(int id) => id < Names.Length ? Names[id] : $"E_{id}";
+
+    private static (int, int, int) PhysicsSet()
+    {
+        var world = PhysicsWorld.Current;
+        return (world.Bodies.Count, world.Joints.Count, world.ColliderSetVersion);
+    }
 
     private static int ComponentCount() =>
         World.CountOf(ComponentHooks.Step) + World.CountOf(ComponentHooks.LateStep) + World.CountOf(ComponentHooks.FixedStep);
@@ -123,6 +146,10 @@ public static class CrowdBench
     private sealed class Window(int frames)
     {
         private readonly double[] _ms = new double[frames];
+        private readonly double[] _cpuMs = new double[frames];
+        private readonly int[] _collectionsAtStart = new int[3];
+        private TimeSpan _pauseAtStart;
+        private PhysicsTally? _physics;
         private int _count;
         private long _steadyBytes;
         private long _spawnBytes;
@@ -133,16 +160,43 @@ public static class CrowdBench
         public int Kills { get; private set; }
         public int Spawns { get; private set; }
         public int SteadyFrames { get; private set; }
+        public int PhysicsChurnFrames { get; private set; }
+        private long _physicsChurnBytes;
+        public double BytesPerPhysicsChurn => PhysicsChurnFrames == 0 ? 0 : (double)_physicsChurnBytes / PhysicsChurnFrames;
 
-        public void Add(double ms, long bytes, int alive, int deaths, int spawns, bool churn)
+        public string Collections { get; private set; } = "";
+        public double PausedMs { get; private set; }
+        public string? Physics => _physics?.Describe();
+
+        public void Begin()
         {
+            for (var gen = 0; gen < 3; gen++) _collectionsAtStart[gen] = GC.CollectionCount(gen);
+            _pauseAtStart = GC.GetTotalPauseDuration();
+            if (PhysicsTally.Requested) _physics = new PhysicsTally();
+        }
+
+        public void End()
+        {
+            Collections = $"gen0 {GC.CollectionCount(0) - _collectionsAtStart[0]}, gen1 {GC.CollectionCount(1) - _collectionsAtStart[1]}, gen2 {GC.CollectionCount(2) - _collectionsAtStart[2]}";
+            PausedMs = (GC.GetTotalPauseDuration() - _pauseAtStart).TotalMilliseconds;
+        }
+
+        public void Add(double ms, double cpuMs, long bytes, int alive, int deaths, int spawns, bool churn, bool physicsChurn)
+        {
+            _cpuMs[_count] = cpuMs;
             _ms[_count++] = ms;
+            _physics?.Add();
             TotalBytes += bytes;
             MinAlive = System.Math.Min(MinAlive, alive);
             MaxAlive = System.Math.Max(MaxAlive, alive);
             Kills += deaths;
             Spawns += spawns;
-            if (deaths == 0 && spawns == 0 && !churn)
+            if (deaths == 0 && spawns == 0 && !churn && physicsChurn)
+            {
+                PhysicsChurnFrames++;
+                _physicsChurnBytes += bytes;
+            }
+            else if (deaths == 0 && spawns == 0 && !churn)
             {
                 SteadyFrames++;
                 _steadyBytes += bytes;
@@ -153,6 +207,7 @@ public static class CrowdBench
 
         public long TotalBytes { get; private set; }
         public double MedianMs => Percentile(0.5);
+        public double MedianCpuMs => _cpuMs[.._count].Order().ElementAt(_count / 2);
         public double Percentile(double p)
         {
             var sorted = _ms[.._count].Order().ToArray();

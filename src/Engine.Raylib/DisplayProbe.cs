@@ -17,6 +17,12 @@ internal sealed partial class DisplayProbe : IDisposable
     /// <summary>Why no window can open; null when the X display answers (or where there is nothing to check).</summary>
     public string? Problem { get; private init; }
 
+    /// <summary>
+    /// False when OpenGL will run on the processor: the display offers no direct rendering (a virtual screen, a
+    /// remote display) or software rendering is forced. True where it cannot be told.
+    /// </summary>
+    public bool HasGpu { get; private init; } = true;
+
     /// <summary>Connects to the display named in DISPLAY and keeps the connection until disposed.</summary>
     public static DisplayProbe Open()
     {
@@ -36,13 +42,22 @@ internal sealed partial class DisplayProbe : IDisposable
             var connection = XOpenDisplay(0);
             return connection == 0
                 ? new DisplayProbe(0) { Problem = $"the display \"{display}\" named in DISPLAY cannot be reached" }
-                : new DisplayProbe(connection);
+                : new DisplayProbe(connection) { HasGpu = !SoftwareForced() && DirectRendering(connection) };
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return new DisplayProbe(0); // without the X library the window library reports for itself
         }
     }
+
+    // Mesa's direct rendering goes through DRI3 or DRI2; the vendor driver has its own extension.
+    private static bool DirectRendering(nint connection) =>
+        Has(connection, "DRI3") || Has(connection, "DRI2") || Has(connection, "NV-GLX");
+
+    private static bool Has(nint connection, string extension) => XQueryExtension(connection, extension, out _, out _, out _) != 0;
+
+    private static bool SoftwareForced() =>
+        Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is { Length: > 0 } forced && forced is not ("0" or "false");
 
     public void Dispose()
     {
@@ -56,4 +71,7 @@ internal sealed partial class DisplayProbe : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int XQueryExtension(nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 }

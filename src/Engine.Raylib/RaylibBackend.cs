@@ -49,7 +49,9 @@ public sealed class RaylibBackend : IBackend
     {
         using var probe = DisplayProbe.Open();
         if (probe.Problem is { } missing) throw new WindowUnavailableException(missing);
-        var flags = ConfigFlags.Msaa4xHint;
+        // Multisampled edges where a GPU draws them. On a renderer that runs on the processor they more than
+        // doubled the cost of a frame and held four samples of colour and depth per pixel (28 MB at 1280x720).
+        var flags = probe.HasGpu ? ConfigFlags.Msaa4xHint : 0;
         if (_vsync) flags |= ConfigFlags.VSyncHint;
         if (settings.Resizable) flags |= ConfigFlags.ResizableWindow;
         // The display can still go away between the check and the library's own connection (a virtual

@@ -251,6 +251,8 @@ internal sealed unsafe class RaylibGraphicsDevice : IGraphicsDevice, IDisposable
 
     public void ReleaseTexture(Engine.Texture texture) => _resources.Release(texture);
 
+    public void Upload(Engine.Texture texture) => _resources.Texture(texture);
+
     /// <summary>The GPU id of an engine texture for the interface painter (uploaded on first use); 0 when it has nothing to show.</summary>
     internal uint TextureId(Engine.Texture texture) => _resources.Texture(texture)?.Texture.Id ?? 0;
 

@@ -89,6 +89,12 @@ public static class GameHost
             loop.Shutdown();
             return ExitStatus.Refused;
         }
+        if (backend.HasWindow)
+        {
+            // The sprites are drawn on worker threads while the content is checked; the first frame takes them in.
+            GameIconSprites.Register();
+            Sprites.BuildInBackground();
+        }
         var scene = options.Scene ?? DefaultScene;
         var fault = StartupContent.CheckTables();
         if (fault is null && DirectLevelStart(options) is { } direct)

@@ -36,7 +36,50 @@ internal static class JitterShapeFactory
         }
     }
 
-    private static RigidBodyShape BuildCapsule(ShapeGeometry geometry, Vector3 absScale, Vector3 center, Quaternion offsetRotation)
+    /// <summary>
+    /// Gives a shape made by <see cref="Build"/> for a free-standing carrier (no offset) the sizes
+    /// <paramref name="scale"/> gives it, in place. False when the new sizes need another make-up (a centre
+    /// appearing or going), which a rebuild then makes.
+    /// </summary>
+    public static bool TryResize(RigidBodyShape shape, ShapeGeometry geometry, Vector3 scale)
+    {
+        var absScale = Vector3.Abs(scale);
+        var center = geometry.Center * scale;
+        var placed = shape as TransformedShape;
+        var primitive = placed?.OriginalShape ?? shape;
+        switch (geometry.Kind)
+        {
+            case ShapeKind.Box when primitive is BoxShape box:
+                if (!SamePlacement(placed, center, Quaternion.Identity)) return false;
+                box.Size = Vector3.Max(geometry.Size * absScale, new Vector3(MinExtent)).ToJ();
+                break;
+            case ShapeKind.Sphere when primitive is SphereShape sphere:
+                if (!SamePlacement(placed, center, Quaternion.Identity)) return false;
+                sphere.Radius = MathF.Max(geometry.Radius * MaxComponent(absScale), MinExtent);
+                break;
+            case ShapeKind.Capsule when primitive is CapsuleShape capsule:
+            {
+                var (radius, straight, axisTurn) = CapsuleSizes(geometry, absScale);
+                if (!SamePlacement(placed, center, axisTurn)) return false;
+                capsule.Radius = radius;
+                capsule.Length = straight;
+                break;
+            }
+            default:
+                return false;
+        }
+        if (placed is not null) placed.Translation = center.ToJ();
+        return true;
+    }
+
+    /// <summary>Whether a shape placed by <see cref="Place"/> at this centre and turn would keep its wrapper (or its lack of one).</summary>
+    private static bool SamePlacement(TransformedShape? placed, Vector3 center, Quaternion rotation) =>
+        NeedsPlacing(center, rotation) == placed is not null;
+
+    private static bool NeedsPlacing(Vector3 translation, Quaternion rotation) =>
+        !IsIdentity(rotation) || translation.LengthSquared() >= 1e-12f;
+
+    private static (float Radius, float Straight, Quaternion AxisTurn) CapsuleSizes(ShapeGeometry geometry, Vector3 absScale)
     {
         var direction = geometry.Direction is >= 0 and <= 2 ? geometry.Direction : 1;
         var (axisScale, radiusScale) = direction switch
@@ -54,6 +97,12 @@ internal static class JitterShapeFactory
             2 => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f),
             _ => Quaternion.Identity,
         };
+        return (radius, straight, axisTurn);
+    }
+
+    private static RigidBodyShape BuildCapsule(ShapeGeometry geometry, Vector3 absScale, Vector3 center, Quaternion offsetRotation)
+    {
+        var (radius, straight, axisTurn) = CapsuleSizes(geometry, absScale);
         return Place(new CapsuleShape(radius, straight), center, offsetRotation * axisTurn);
     }
 
@@ -71,8 +120,8 @@ internal static class JitterShapeFactory
 
     private static RigidBodyShape Place(RigidBodyShape shape, Vector3 translation, Quaternion rotation)
     {
+        if (!NeedsPlacing(translation, rotation)) return shape;
         var turned = !IsIdentity(rotation);
-        if (!turned && translation.LengthSquared() < 1e-12f) return shape;
         var matrix = turned ? rotation.ToJMatrix() : JMatrix.Identity;
         var jTranslation = translation.ToJ();
         return new TransformedShape(shape, jTranslation, matrix);

@@ -39,6 +39,9 @@ internal sealed class PhysicsShape
     private bool SteppedCarrier => FollowsSteps && !IsTrigger;
 
     public bool HasSteppedCarrier => carrier is not null && SteppedCarrier;
+
+    /// <summary>Listed for the next step to carry it to its pose (see <see cref="PhysicsWorld.FollowNextStep"/>).</summary>
+    internal bool FollowsNextStep { get; set; }
     public Vector3 Scale { get; private set; } = Vector3.One;
     public bool IsActive { get; private set; }
 
@@ -61,6 +64,7 @@ internal sealed class PhysicsShape
     public void Configure(ShapeGeometry geometry, bool isTrigger, Vector3 scale, bool followsSteps = false)
     {
         if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale && followsSteps == FollowsSteps) return;
+        if (geometry == Geometry && isTrigger == IsTrigger && followsSteps == FollowsSteps && TryResize(scale)) return;
         Rebuild(() =>
         {
             Geometry = geometry;
@@ -68,6 +72,23 @@ internal sealed class PhysicsShape
             Scale = scale;
             FollowsSteps = followsSteps;
         });
+    }
+
+    /// <summary>
+    /// A free-standing shape that only changes size (a pick-up's volume scaled up by a tween every frame) is
+    /// resized where it stands: a rebuild would make a new carrier and new shapes at every frame of the change.
+    /// Shapes on a body are still rebuilt, since that also ends the body's contacts as a new shape would, and so
+    /// are carriers that follow the steps, since a new one starts at once at the shape's pose.
+    /// </summary>
+    private bool TryResize(Vector3 scale)
+    {
+        if (!IsActive || carrier is null || SteppedCarrier || world.IsDisposed || jitterShapes.Count != 1) return false;
+        var jitterShape = jitterShapes[0];
+        if (!JitterShapeFactory.TryResize(jitterShape, Geometry, scale)) return false;
+        Scale = scale;
+        jitterShape.UpdateWorldBoundingBox();
+        world.Jitter.DynamicTree.Update(jitterShape);
+        return true;
     }
 
     public void AttachTo(PhysicsBody? body, Vector3 offsetPosition, Quaternion offsetRotation)

@@ -12,9 +12,12 @@ namespace Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
-    private readonly Dictionary<RigidBodyShape, PhysicsShape> shapeLookup = new(ReferenceEqualityComparer.Instance);
+    // Keyed by the library's shape number: every broad-phase pair, query hit and trigger candidate is looked up,
+    // and a number hashes for nothing where an object's identity hash is read from its header.
+    private readonly Dictionary<ulong, PhysicsShape> shapeLookup = [];
     private readonly HashSet<PhysicsShape> activeShapes = [];
-    private readonly HashSet<PhysicsShape> followingShapes = [];
+    // A list with a mark on each shape, not a set: hundreds of bone carriers join it at every step.
+    private readonly List<PhysicsShape> followingShapes = [];
     private readonly List<PhysicsShape> activeTriggers = [];
     private readonly List<PhysicsBody> bodies = [];
     private readonly HashSet<(ulong, ulong)> ignoredBodyPairs = [];
@@ -120,10 +123,14 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         var dt = FixedStep;
         foreach (var body in bodies) body.BeforeStep(dt);
-        foreach (var shape in followingShapes) shape.DriveCarrier(dt);
+        for (var i = 0; i < followingShapes.Count; i++) followingShapes[i].DriveCarrier(dt);
         Jitter.Step(dt, multiThread: false);
         foreach (var body in bodies) body.AfterStep();
-        foreach (var shape in followingShapes) shape.StopCarrier();
+        for (var i = 0; i < followingShapes.Count; i++)
+        {
+            followingShapes[i].StopCarrier();
+            followingShapes[i].FollowsNextStep = false;
+        }
         followingShapes.Clear();
         StepCount++;
     }
@@ -142,23 +149,32 @@ public sealed partial class PhysicsWorld : IDisposable
         return deliveredTriggerEvents;
     }
 
-    internal PhysicsShape? Lookup(RigidBodyShape shape) => shapeLookup.GetValueOrDefault(shape);
+    internal PhysicsShape? Lookup(RigidBodyShape shape) => shapeLookup.GetValueOrDefault(shape.ShapeId);
 
     /// <summary>A stepped carrier moved: the next step carries it to its new pose.</summary>
-    internal void FollowNextStep(PhysicsShape shape) => followingShapes.Add(shape);
+    internal void FollowNextStep(PhysicsShape shape)
+    {
+        if (shape.FollowsNextStep) return;
+        shape.FollowsNextStep = true;
+        followingShapes.Add(shape);
+    }
 
     internal void Register(PhysicsShape shape)
     {
         activeShapes.Add(shape);
-        foreach (var jitterShape in shape.JitterShapes) shapeLookup[jitterShape] = shape;
+        foreach (var jitterShape in shape.JitterShapes) shapeLookup[jitterShape.ShapeId] = shape;
         if (shape.IsTrigger) activeTriggers.Add(shape);
     }
 
     internal void Unregister(PhysicsShape shape, bool keepContacts)
     {
         activeShapes.Remove(shape);
-        followingShapes.Remove(shape);
-        foreach (var jitterShape in shape.JitterShapes) shapeLookup.Remove(jitterShape);
+        if (shape.FollowsNextStep)
+        {
+            shape.FollowsNextStep = false;
+            followingShapes.Remove(shape);
+        }
+        foreach (var jitterShape in shape.JitterShapes) shapeLookup.Remove(jitterShape.ShapeId);
         activeTriggers.Remove(shape);
         if (!keepContacts) triggers.Forget(shape, pendingTriggerEvents);
     }

@@ -28,6 +28,14 @@ public interface IGraphicsDevice
 
     void ReleaseTexture(Texture texture);
 
+    /// <summary>
+    /// Puts <paramref name="texture"/> on the GPU now instead of at its first draw, so a picture that lets its
+    /// pixels go once uploaded does so at once, even if nothing draws it for a while.
+    /// </summary>
+    void Upload(Texture texture)
+    {
+    }
+
     void ReleaseMesh(Mesh mesh);
 
     /// <summary>A textured quad in screen pixels (origin bottom left); see <see cref="Draw2D"/>.</summary>

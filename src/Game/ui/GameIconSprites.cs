@@ -81,6 +81,7 @@ public static class GameIconSprites
         HudSprites.Register();
         SnipeSprites.Register();
         BoxSprites.Register();
+        CrosshairSprites.Register();
     }
 
     private static void Icon(string name, string plate, Action<SpriteCanvas> glyph) => PlateIcon(name, Hex(plate), glyph);

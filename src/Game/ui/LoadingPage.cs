@@ -213,6 +213,11 @@ public sealed class LoadingPage : GamePage
         startLoad = false;
         LeaveAfterTheCut();
         manager?.SwitchEnded();
+        // In a window, the scene left behind and the start-up's drawing are garbage now: they go while this page
+        // still covers the cut, and their memory goes back to the system before the next scene builds (a level
+        // streams its pieces from here, so their peak no longer stacks on the menus'). Headless runs hold far
+        // less and switch scenes by the hundred in tests, so they leave it to the collector.
+        if (Graphics.Device.HasGpu) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         manager?.ShowPage(NextPage);
         if (scene.Name is "UI" or "RacingScene") return;
         if (Scenes.FindFirst<GameScript>() is { } script) script.DoLoadScene(NextScene);

@@ -127,4 +127,57 @@ public sealed class ColliderComponentTests : IDisposable
         Assert.Equal("Lid", hit.ColliderName);
         Assert.Same(body, hit.RigidBody);
     }
+
+    public static TheoryData<string> GrowingVolumes => ["sphere", "box", "capsule off centre"];
+
+    [Theory]
+    [MemberData(nameof(GrowingVolumes))]
+    public void A_volume_growing_frame_by_frame_is_met_at_each_size_and_keeps_its_contacts(string kind)
+    {
+        var pickup = PhysicsHarness.Object("Pickup", Vector3.Zero, layer: 21);
+        Collider volume = kind switch
+        {
+            "sphere" => pickup.AddComponent<SphereCollider>(),
+            "box" => pickup.AddComponent<BoxCollider>(),
+            _ => pickup.AddComponent<CapsuleCollider>(),
+        };
+        // Every kind reaches 0.5 along +x at scale 1 (the capsule lies along x, its centre 0.25 off).
+        switch (volume)
+        {
+            case SphereCollider sphere: sphere.Radius = 0.5f; break;
+            case BoxCollider box: box.Size = new Vector3(1f); break;
+            case CapsuleCollider capsule:
+                capsule.Direction = 0;
+                capsule.Radius = 0.25f;
+                capsule.Height = 0.5f;
+                capsule.Center = new Vector3(0.25f, 0, 0);
+                break;
+        }
+        volume.IsTrigger = true;
+        var ears = pickup.AddComponent<TriggerRecorder>();
+        PhysicsHarness.Box("PlayerPickup", new Vector3(1.6f, 0, 0), new Vector3(0.2f), layer: 8);
+        pickup.Transform.LocalScale = new Vector3(0.1f);
+        harness.Frames(1);
+        var carrier = volume.Shape!.JitterBody;
+
+        foreach (var scale in new[] { 1f, 2f, 3f, 3.5f })
+        {
+            pickup.Transform.LocalScale = new Vector3(scale);
+            var reach = 0.5f * scale;
+            Assert.True(Meets(new Vector3(reach - 0.05f, 0, 0)), $"{kind} at scale {scale} reaches {reach}");
+            Assert.False(Meets(new Vector3(reach + 0.05f, 0, 0)), $"{kind} at scale {scale} ends at {reach}");
+            harness.Frames(1);
+        }
+
+        // It grew over the other collider at scale 3.5 and stayed in touch: resizing is no leaving.
+        Assert.Equal(["enter PlayerPickup"], ears.Calls);
+        pickup.Transform.LocalScale = new Vector3(4f);
+        harness.Frames(2);
+        Assert.Equal(["enter PlayerPickup", "stay PlayerPickup"], ears.Calls);
+        // Resized where it stands, not made again at every frame of the growth.
+        Assert.Same(carrier, volume.Shape!.JitterBody);
+    }
+
+    private bool Meets(Vector3 point) =>
+        harness.Physics.CheckSphere(point, 0.01f, layerMask: 1 << 21, triggers: QueryTriggers.Include);
 }

@@ -98,8 +98,9 @@ public sealed class TextAndSpriteTests : IDisposable
         Assert.True(Sprites.Contains("coin_gold"));
 
         Assert.Equal(new Vector2(16, 16), sprite.Size);
-        var page = Sprites.Pages[0];
-        Assert.Same(page, sprite.Texture);
+        var pages = Sprites.Pages;
+        var page = Assert.IsType<Texture2D>(sprite.Texture);
+        Assert.Contains(page, pages);
         var r = sprite.Rect;
         Assert.Equal(new Vector2(32, 32), r.Size);
         byte Alpha(int x, int y) => page.PixelData[(((int)r.Y + y) * page.Width + (int)r.X + x) * 4 + 3];

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -30,6 +31,10 @@ internal static class AnimationEventDispatch
             catch (TargetInvocationException ex)
             {
                 World.ReportError(component, ex.InnerException ?? ex);
+            }
+            catch (Exception ex)
+            {
+                World.ReportError(component, ex);
             }
         }
         // Code listening to the animator's events counts as a receiver (tools, showcases).
@@ -82,7 +87,12 @@ internal static class AnimationEventDispatch
         return null;
     }
 
-    private sealed class Receiver(MethodInfo method, Receiver.Kind argument, Type? parameterType)
+    /// <summary>
+    /// A receiving method bound once to a typed delegate, so that delivering an event neither boxes its argument
+    /// nor allocates an argument array (walking crowds fire several events every frame). Enums on other
+    /// backing types than int, and methods a delegate cannot be bound to, are called by reflection.
+    /// </summary>
+    private sealed class Receiver
     {
         public enum Kind
         {
@@ -94,10 +104,27 @@ internal static class AnimationEventDispatch
             Event,
         }
 
-        public Kind Argument { get; } = argument;
+        private readonly MethodInfo method;
+        private readonly Type? parameterType;
+        private readonly Action<Component, AnimationEvent>? bound;
+
+        public Receiver(MethodInfo method, Kind argument, Type? parameterType)
+        {
+            this.method = method;
+            this.parameterType = parameterType;
+            Argument = argument;
+            bound = Bind(method, argument, parameterType);
+        }
+
+        public Kind Argument { get; }
 
         public void Invoke(Component target, AnimationEvent e)
         {
+            if (bound is not null)
+            {
+                bound(target, e);
+                return;
+            }
             object?[]? args = Argument switch
             {
                 Kind.None => null,
@@ -108,6 +135,72 @@ internal static class AnimationEventDispatch
                 _ => [e],
             };
             method.Invoke(target, args);
+        }
+
+        private static Action<Component, AnimationEvent>? Bind(MethodInfo method, Kind argument, Type? parameterType)
+        {
+            if (method.DeclaringType is not { } owner || method.ReturnType != typeof(void)) return null;
+            var binder = argument switch
+            {
+                Kind.None => nameof(BindNone),
+                Kind.Int => nameof(BindInt),
+                Kind.Float => nameof(BindFloat),
+                Kind.String => nameof(BindString),
+                Kind.Event => nameof(BindEvent),
+                Kind.Enum when Enum.GetUnderlyingType(parameterType!) == typeof(int) => nameof(BindEnum),
+                _ => null,
+            };
+            if (binder is null) return null;
+            var generic = typeof(Receiver).GetMethod(binder, BindingFlags.NonPublic | BindingFlags.Static)!;
+            var types = argument == Kind.Enum ? new[] { owner, parameterType! } : [owner];
+            try
+            {
+                return (Action<Component, AnimationEvent>)generic.MakeGenericMethod(types).Invoke(null, [method])!;
+            }
+            catch (TargetInvocationException)
+            {
+                return null;
+            }
+        }
+
+        private static Action<Component, AnimationEvent> BindNone<T>(MethodInfo method) where T : class
+        {
+            var call = method.CreateDelegate<Action<T>>();
+            return (c, _) => call(Unsafe.As<T>(c));
+        }
+
+        private static Action<Component, AnimationEvent> BindInt<T>(MethodInfo method) where T : class
+        {
+            var call = method.CreateDelegate<Action<T, int>>();
+            return (c, e) => call(Unsafe.As<T>(c), e.Int);
+        }
+
+        private static Action<Component, AnimationEvent> BindFloat<T>(MethodInfo method) where T : class
+        {
+            var call = method.CreateDelegate<Action<T, float>>();
+            return (c, e) => call(Unsafe.As<T>(c), e.Float);
+        }
+
+        private static Action<Component, AnimationEvent> BindString<T>(MethodInfo method) where T : class
+        {
+            var call = method.CreateDelegate<Action<T, string?>>();
+            return (c, e) => call(Unsafe.As<T>(c), e.String);
+        }
+
+        private static Action<Component, AnimationEvent> BindEvent<T>(MethodInfo method) where T : class
+        {
+            var call = method.CreateDelegate<Action<T, AnimationEvent>>();
+            return (c, e) => call(Unsafe.As<T>(c), e);
+        }
+
+        private static Action<Component, AnimationEvent> BindEnum<T, TEnum>(MethodInfo method) where T : class where TEnum : struct, Enum
+        {
+            var call = method.CreateDelegate<Action<T, TEnum>>();
+            return (c, e) =>
+            {
+                var value = e.Int;
+                call(Unsafe.As<T>(c), Unsafe.As<int, TEnum>(ref value));
+            };
         }
     }
 }

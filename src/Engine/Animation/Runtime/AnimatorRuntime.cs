@@ -251,8 +251,10 @@ internal sealed class AnimatorRuntime
         if (to < from || (to == from && !firstAdvance)) return;
         if (!clip.IsLooping)
         {
-            foreach (var e in events)
+            // Indexed: the events are read through an interface, whose enumerator would be allocated per call.
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 if ((firstAdvance ? e.Time >= from : e.Time > from) && e.Time <= to) Deliver(e);
             }
             return;
@@ -262,8 +264,9 @@ internal sealed class AnimatorRuntime
         var lastPass = (long)Math.Floor(to / length);
         for (var pass = firstPass; pass <= lastPass; pass++)
         {
-            foreach (var e in events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 var at = pass * length + e.Time;
                 if ((firstAdvance ? at >= from : at > from) && at <= to) Deliver(e);
             }
