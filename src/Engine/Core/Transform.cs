@@ -15,8 +15,10 @@ public class Transform
     private Matrix4x4 _world = Matrix4x4.Identity;
     private Matrix4x4 _worldInverse = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
+    private Vector3 _lossyScale = Vector3.One;
     private bool _dirty = true;
     private bool _inverseDirty = true;
+    private bool _scaleDirty = true;
 
     public SceneObject Owner { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
@@ -80,7 +82,18 @@ public class Transform
     }
 
     /// <summary>Approximate world scale (exact without skew).</summary>
-    public Vector3 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            // Kept until this transform or an ancestor changes: bone colliders read it for every bone each frame,
+            // and working it out walks up to the root.
+            if (!_scaleDirty) return _lossyScale;
+            _lossyScale = Parent is null ? _localScale : Parent.LossyScale * _localScale;
+            _scaleDirty = false;
+            return _lossyScale;
+        }
+    }
 
     public Matrix4x4 LocalToWorldMatrix
     {
@@ -275,9 +288,11 @@ public class Transform
     {
         Version++;
         Changes++;
-        if (_dirty) return;
+        // Both caches are marked on the whole subtree: a subtree below a marked transform is marked already.
+        if (_dirty && _scaleDirty) return;
         _dirty = true;
         _inverseDirty = true;
+        _scaleDirty = true;
         foreach (var child in _children) child.MarkDirty();
     }
 

@@ -226,32 +226,46 @@ public class RectTransform : Transform
         ScreenPointToLocal(screen, out var local) && Rect.Contains(local);
 
     /// <summary>Brings the local position in line with the anchored position and the parent's rectangle.</summary>
-    internal void Sync()
+    internal void Sync() => SyncWithin(ParentRectangle());
+
+    private void SyncWithin(Rect? parentRect)
     {
-        Absorb();
-        var target = AnchorReference() + _anchored;
+        Absorb(parentRect);
+        var target = AnchorReference(parentRect) + _anchored;
         var local = LocalPosition;
         if (local.X != target.X || local.Y != target.Y) LocalPosition = new Vector3(target.X, target.Y, local.Z);
         _written = target;
     }
 
     /// <summary>Syncs this node and every interface node below it, parents first.</summary>
-    internal void SyncTree()
+    internal void SyncTree() => SyncTreeWithin(ParentRectangle());
+
+    // Each node's rectangle is worked out once and handed down: read from the node, it would be worked out
+    // again from the root for every node below it.
+    private void SyncTreeWithin(Rect? parentRect)
     {
-        Sync();
+        SyncWithin(parentRect);
         var children = Children;
+        if (children.Count == 0) return;
+        var parentSize = parentRect is { } p ? new Vector2(p.Width, p.Height) : Vector2.Zero;
+        var size = parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
+        var rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is RectTransform rect) rect.SyncTree();
+            if (children[i] is RectTransform child) child.SyncTreeWithin(rect);
         }
     }
 
+    private Rect? ParentRectangle() => Parent is RectTransform parent ? parent.Rect : null;
+
     /// <summary>Takes a local position written by someone else as the new anchored position.</summary>
-    private void Absorb()
+    private void Absorb() => Absorb(ParentRectangle());
+
+    private void Absorb(Rect? parentRect)
     {
         var local = LocalPosition;
         if (local.X == _written.X && local.Y == _written.Y) return;
-        _anchored = new Vector2(local.X, local.Y) - AnchorReference();
+        _anchored = new Vector2(local.X, local.Y) - AnchorReference(parentRect);
         _written = new Vector2(local.X, local.Y);
     }
 
@@ -272,12 +286,11 @@ public class RectTransform : Transform
         }
     }
 
-    private Vector2 AnchorReference()
+    private Vector2 AnchorReference(Rect? parentRect)
     {
-        if (Parent is not RectTransform parent) return Vector2.Zero;
-        var parentRect = parent.Rect;
-        var size = new Vector2(parentRect.Width, parentRect.Height);
-        return new Vector2(parentRect.X, parentRect.Y) + size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
+        if (parentRect is not { } rect) return Vector2.Zero;
+        var size = new Vector2(rect.Width, rect.Height);
+        return new Vector2(rect.X, rect.Y) + size * (_anchorMin + (_anchorMax - _anchorMin) * _pivot);
     }
 
     private Vector2 ParentSize()

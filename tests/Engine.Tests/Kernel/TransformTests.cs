@@ -29,6 +29,30 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void The_world_scale_follows_every_change_above_it_whichever_of_pose_and_scale_was_read_between()
+    {
+        var root = new SceneObject("root").Transform;
+        var mid = new SceneObject("mid").Transform;
+        var leaf = new SceneObject("leaf").Transform;
+        mid.SetParent(root, keepWorldPose: false);
+        leaf.SetParent(mid, keepWorldPose: false);
+
+        root.LocalScale = new Vector3(2f);
+        Assert.Equal(new Vector3(2f), leaf.LossyScale);
+        // The pose above is still to be worked out when the middle one is scaled.
+        mid.LocalScale = new Vector3(3f);
+        Assert.Equal(new Vector3(6f), leaf.LossyScale);
+        _ = leaf.Position;
+        root.LocalScale = new Vector3(1f, 2f, 1f);
+        Assert.Equal(new Vector3(3f, 6f, 3f), leaf.LossyScale);
+
+        var other = new SceneObject("other").Transform;
+        other.LocalScale = new Vector3(5f);
+        leaf.SetParent(other, keepWorldPose: false);
+        Assert.Equal(new Vector3(5f), leaf.LossyScale);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_pose_by_default()
     {
         var parent = new SceneObject("p").Transform;

@@ -5,11 +5,11 @@ using Grimhold.Tests.Ui.Flow;
 namespace Grimhold.Tests.Levels;
 
 /// <summary>
-/// Recorded play of the hospital, replayed frame-exactly through the whole game host on a profile at the level (the
-/// main-line levels before it passed, the special levels after the chapter's main line) carrying the quality-5 SCAL
-/// the chapter walk brings into chapter 4. The recordings were made by <see cref="NewPlayerPilot"/> (walk the
-/// mission's path, turn to the nearest zombie and let the automatic fire work, back off from biting distance) and,
-/// at the sniper post, by <see cref="SniperPilot"/> (the scope dragged onto a head, fire once it has settled).
+/// Recorded play of the hospital, replayed frame-exactly through the whole game host on a profile at the level (see
+/// <see cref="Profile"/>): the kill level 4-2, the doctor's protection 4-9, the sniper post 4-6, the tram 4-11 and
+/// Patient Zero. The recordings were made by <see cref="NewPlayerPilot"/> (walk the mission's path, turn to the
+/// nearest zombie and let the automatic fire work, back off from the ones that come close, refill at a crate when
+/// dry) and, at the sniper post, by <see cref="SniperPilot"/> (the scope dragged onto a head, fire once it has settled).
 /// </summary>
 public sealed class ChapterFourRecordedTests
 {
@@ -17,7 +17,11 @@ public sealed class ChapterFourRecordedTests
 
     private static readonly Recording[] Recordings =
     [
+        new("hospital38_kill_win.txt", 38, "YiYuan_Scene_2", 14000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
+        new("hospital45_protect_win.txt", 45, "YiYuan_Scene_6", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 16f }),
         new("hospital47_tram_win.txt", 47, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
+        new("hospital42_sniper_win.txt", 42, "YiYuan_Scene_5", 9000, () => new SniperPilot()),
+        new("hospital125_boss_win.txt", 125, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 25f, BackOffRange = 7f }),
     ];
 
     public static TheoryData<string> Scripts => [.. Recordings.Select(r => r.Script)];
@@ -36,7 +40,8 @@ public sealed class ChapterFourRecordedTests
 
     /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
     /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content changes
-    /// what they meet. Each file then needs its comment lines put back under the header.</summary>
+    /// what they meet. Each file then needs its comment lines put back under the header; the profile it was made on
+    /// is written beside it (NAME.profile.json, left out of the source tree).</summary>
     [Fact]
     public void Recordings_are_written_again_on_request()
     {
@@ -53,7 +58,13 @@ public sealed class ChapterFourRecordedTests
                 if (pilot is NewPlayerPilot walker) walker.Trace = Write;
                 if (pilot is SniperPilot sniper) sniper.Trace = Write;
             }
-            var run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: 1, prepare: Profile(r.Level));
+            // The profile goes beside the recording too, for replaying it in the window (--data-dir).
+            void Prepare(string data)
+            {
+                Profile(r.Level)(data);
+                File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
+            }
+            var run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: 1, prepare: Prepare);
             if (Environment.GetEnvironmentVariable("GRIMHOLD_PILOT_TRACE") is { } log) File.WriteAllLines(log + ".log", run.Log);
             Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
                 + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
@@ -63,12 +74,25 @@ public sealed class ChapterFourRecordedTests
     /// <summary>A quality-5 SCAL, the gun the chapter walk carries into chapter 4.</summary>
     private const int ChapterFourGun = 2028;
 
+    /// <summary>The main-line levels before the level passed (the special levels after the chapter's main line), the
+    /// SCAL in the first slot with its parts raised one level at a time until it meets the level's requirement, as the
+    /// walk raises it level by level (below it the zombies are three to six times as strong); at a sniper post the
+    /// first rifle in the second slot.</summary>
     private static Action<string> Profile(int level) => data => SavedProfile.Write(data, _ =>
     {
         var line = CheckpointDataManager.GetMainLineList();
-        var at = CheckpointDataManager.GetCheckpointData(level)!.IsMainLine ? level : LastOfChapterFour(line);
+        var target = CheckpointDataManager.GetCheckpointData(level)!;
+        var at = target.IsMainLine ? level : LastOfChapterFour(line);
         foreach (var passed in line.TakeWhile(l => l.ID != at)) CheckpointDataManager.SetCheckpointPassed(passed);
         OwnedGun.Carry(ChapterFourGun);
+        var gun = WeaponDataManager.GetWeaponData(ChapterFourGun)!;
+        while (WeaponDataManager.GetCurrentFightingStrength(gun) < target.RequireFighting
+               && WeaponDataManager.GetAllParts(gun).OrderBy(p => p.Level).FirstOrDefault(p => p.State == WeaponAttributeState.IDEL && WeaponPartSystem.GetUpgradePrice(p) > 0) is { } part)
+        {
+            WeaponPartSystem.StartUpgrade(part);
+            WeaponPartSystem.FinishUpgrade(part);
+        }
+        if (SniperLevelStart.IsSniperLevel(target)) OwnedGun.Carry(SniperLevelStart.FirstSniperRifle, EquipmentPosition.Weapon2);
     });
 
     private static int LastOfChapterFour(List<CheckpointData> line) => line.Last(l => l.Chapters == ChapterEnum.CHAPTERNAME_04).ID;

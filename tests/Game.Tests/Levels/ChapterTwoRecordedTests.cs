@@ -104,36 +104,21 @@ public sealed class ChapterTwoRecordedTests
     /// drops near it and takes a medkit when hurt.</summary>
     private static NewPlayerPilot Player() => new() { SwitchWhenDry = true, RefillWhenDry = true, HealBelow = 0.66f, CollectRange = 6f };
 
-    private sealed record Recording(string Script, int Level, long MaxFrames, Action<string> Prepare, Func<NewPlayerPilot> Pilot);
-
     /// <summary>The recordings <see cref="NewPlayerPilot"/> made; against the gold level's clock it runs for the bags
     /// and fights only what is at its heels.</summary>
-    private static IEnumerable<Recording> Recordings()
+    private static IEnumerable<PilotRecording> Recordings()
     {
-        yield return new Recording("harbor23_kill_win.txt", 23, 12000, data => WriteProfile(data, 23), Player);
-        yield return new Recording("harbor110_gold_win.txt", 110, 6500, ChapterOneProfile, () =>
+        yield return new PilotRecording("harbor23_kill_win.txt", 23, 12000, null, data => WriteProfile(data, 23), Player);
+        yield return new PilotRecording("harbor110_gold_win.txt", 110, 6500, null, ChapterOneProfile, () =>
         {
             var runner = Player();
             runner.EngageRange = 3f;
             return runner;
         });
-        yield return new Recording("harbor111_trial_win.txt", 111, 4500, ChapterOneProfile, Player);
+        yield return new PilotRecording("harbor111_trial_win.txt", 111, 4500, null, ChapterOneProfile, Player);
     }
 
-    /// <summary>Writes those recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
-    /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content changes what
-    /// they meet. Each file then needs its comment lines put back under the header.</summary>
+    /// <summary>Writes those recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>
     [Fact]
-    public void Recordings_are_written_again_on_request()
-    {
-        if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
-        var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
-        foreach (var r in Recordings())
-        {
-            if (only is not null && r.Script != only) continue;
-            var run = RecordedRun.Record(Path.Combine(folder, r.Script), r.Pilot(), r.Level, r.MaxFrames, seed: 1, prepare: r.Prepare);
-            Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
-                + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
-        }
-    }
+    public void Recordings_are_written_again_on_request() => PilotRecording.WriteAgainOnRequest(Recordings());
 }

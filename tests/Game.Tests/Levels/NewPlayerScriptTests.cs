@@ -49,20 +49,18 @@ public sealed class NewPlayerScriptTests
         }
     }
 
-    private sealed record Recording(string Script, int Level, int MaxFrames, string? Scene, Action<string> Prepare, Func<NewPlayerPilot> Pilot);
-
     /// <summary>Every pilot recording: these levels' and the level 4 and 5 wins of <see cref="LevelScriptTests"/>.</summary>
-    private static IEnumerable<Recording> Recordings()
+    private static IEnumerable<PilotRecording> Recordings()
     {
         foreach (var row in Levels)
         {
             var (level, maxFrames) = ((int)row[0], (int)row[1]);
-            yield return new Recording(Script(level), level, maxFrames, "Town_Street", Profile(level), () => new NewPlayerPilot());
+            yield return new PilotRecording(Script(level), level, maxFrames, "Town_Street", Profile(level), () => new NewPlayerPilot());
         }
-        yield return new Recording("level4_win.txt", 4, 6000, null,
+        yield return new PilotRecording("level4_win.txt", 4, 6000, null,
             data => File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json")),
             () => new NewPlayerPilot());
-        yield return new Recording("level5_win.txt", 5, 6000, null,
+        yield return new PilotRecording("level5_win.txt", 5, 6000, null,
             data => SavedProfile.Write(data, scope =>
             {
                 using var walk = new ChapterWalk(scope, spends: true);
@@ -71,20 +69,7 @@ public sealed class NewPlayerScriptTests
             () => new NewPlayerPilot { SwitchGun = true, EngageRange = 3f });
     }
 
-    /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
-    /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the rig, the aim or the levels'
-    /// content change what they meet. Each file then needs its comment lines put back under the header.</summary>
+    /// <summary>Writes the recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>
     [Fact]
-    public void Recordings_are_written_again_on_request()
-    {
-        if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
-        var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
-        foreach (var r in Recordings())
-        {
-            if (only is not null && r.Script != only) continue;
-            var run = RecordedRun.Record(Path.Combine(folder, r.Script), r.Pilot(), r.Level, r.MaxFrames, r.Scene, seed: 1, prepare: r.Prepare);
-            Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
-                + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
-        }
-    }
+    public void Recordings_are_written_again_on_request() => PilotRecording.WriteAgainOnRequest(Recordings());
 }

@@ -16,6 +16,9 @@ public sealed class SniperPilot : IInputDevice
     /// <summary>How close the sights must sit on the head (degrees) before the shot.</summary>
     public float FireWithin = 0.08f;
 
+    /// <summary>How far above the head bone the sights go (metres).</summary>
+    public const float AimAbove = 0.08f;
+
     /// <summary>Frames between shots: the bolt, the scope's kick settling.</summary>
     public int FramesBetweenShots = 45;
 
@@ -109,7 +112,8 @@ public sealed class SniperPilot : IInputDevice
             var angle = AngleBetween(cam.Forward, way);
             if (angle >= bestAngle || Blocked(cam.Position, head.Position)) continue;
             bestAngle = angle;
-            best = head.Position;
+            // The head bone sits at the skull's base: seen from the post above, a line to it meets the chest first.
+            best = head.Position + new Vector3(0f, AimAbove, 0f);
         }
         return best;
     }
