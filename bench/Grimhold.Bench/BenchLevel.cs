@@ -38,10 +38,14 @@ public static class BenchLevel
         return game;
     }
 
-    /// <summary>One trigger of eight always-on points ahead of the player, topping the crowd up to <paramref name="count"/>.</summary>
-    public static void Fill(GameScene game, int count, HeadlessSession session) => Fill(game, count, session.Frames);
+    /// <summary>
+    /// One trigger of eight always-on points ahead of the player (the street's, or <paramref name="points"/> where a
+    /// scene has its floor elsewhere), topping the crowd up to <paramref name="count"/>.
+    /// </summary>
+    public static void Fill(GameScene game, int count, HeadlessSession session, IReadOnlyList<Vector3>? points = null) =>
+        Fill(game, count, session.Frames, points);
 
-    public static void Fill(GameScene game, int count, Action<int> frames)
+    public static void Fill(GameScene game, int count, Action<int> frames, IReadOnlyList<Vector3>? points = null)
     {
         var manager = game.GetEnemyManager()!;
         var holder = new SceneObject("BenchCrowd");
@@ -51,7 +55,7 @@ public static class BenchLevel
         {
             var name = $"BenchCrowd_P{i}";
             var marker = new SceneObject(name);
-            marker.Transform.Position = new Vector3(i % 2 == 0 ? -6f : 6f, 0f, 30f + 2f * i);
+            marker.Transform.Position = points is { Count: > 0 } ? points[i % points.Count] : new Vector3(i % 2 == 0 ? -6f : 6f, 0f, 30f + 2f * i);
             trigger.allPoints.Add(new SpawnPointInfo { pt_name = name, trans = marker.Transform, alwaysSpawn = true });
             manager.EnablePoint(trigger.allPoints[^1]);
         }

@@ -5,7 +5,7 @@ using Engine.Physics;
 namespace Grimhold.Bench;
 
 /// <summary>
-/// The street level (then the iron base's hangar level, compared with it) holding 60 live zombies for a long window of play while one dies every half second and the
+/// The street level (then the iron base's hangar level and the hospital's waiting hall, compared with it) holding 60 live zombies for a long window of play while one dies every half second and the
 /// trigger brings the next: the frame against the same level empty in the same run, and the bytes allocated on
 /// frames with no spawn or death, per spawn and per kill.
 /// </summary>
@@ -22,11 +22,23 @@ public static class CrowdBench
         // The same crowd on the iron base's airfield (3-8), in the same run: a chapter 3 scene against chapter 1's.
         var hangar = Crowd60(HangarLevel, "Base_Hangar", "the hangar level");
         Console.WriteLine($"crowd: 60 zombies on the hangar level: {hangar / street:F2}x the street level's median frame (goal 1.2x at most)");
+        // And in the hospital's waiting hall (4-2), a bundle scene fetched into a cache of the bench's own.
+        var cache = Path.Combine(Path.GetTempPath(), "grimhold-bench-crowd-bundles");
+        AssetBundleManager.CacheFolderOverride = cache;
+        var hall = Crowd60(HallLevel, "YiYuan_Scene_2", "the waiting hall level", HallPoints);
+        AssetBundleManager.CacheFolderOverride = null;
+        if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+        Console.WriteLine($"crowd: 60 zombies in the waiting hall: {hall / street:F2}x the street level's median frame (goal 1.2x at most)");
     }
 
     private const int HangarLevel = 32;
+    private const int HallLevel = 38;
 
-    private static double Crowd60(int level, string scene, string name)
+    /// <summary>The hall's far half, beyond the seat rows and either side of the reception island, 26-40 m ahead of the start.</summary>
+    private static readonly System.Numerics.Vector3[] HallPoints =
+        [.. Enumerable.Range(0, 8).Select(i => new System.Numerics.Vector3(i % 2 == 0 ? -6f : 6f, 0f, 4f + 2f * i))];
+
+    private static double Crowd60(int level, string scene, string name, IReadOnlyList<System.Numerics.Vector3>? points = null)
     {
         _ = typeof(GameHost).Assembly;
         SingletonRegistry.ResetAll();
@@ -39,7 +51,7 @@ public static class CrowdBench
         Play(game, session, EmptyFrames, emptyWindow, kills: false);
         Console.WriteLine($"crowd: {name} empty, {EmptyFrames} frames more: median {emptyWindow.MedianMs:F3} ms per frame, {emptyWindow.MedianCpuMs:F3} ms of the thread's processor time");
 
-        BenchLevel.Fill(game, Crowd, session);
+        BenchLevel.Fill(game, Crowd, session, points);
         // Warm: a first round of deaths and respawns compiles their paths and fills the pools.
         Play(game, session, 20 * 60, record: null);
         var window = new Window(WindowFrames);

@@ -1,3 +1,4 @@
+using DataCenter;
 using Engine;
 using Grimhold.Tests.Ui;
 
@@ -32,6 +33,21 @@ public sealed class LevelBundles : IDisposable
             manager.DownLoadAssetBundle(name, null, () => done = true, () => done = true);
             Assert.True(RealTimeSteps.StepUntil(world, () => done, 8f), $"the bundle {name} was never downloaded");
         }
+    }
+
+    /// <summary>
+    /// Enters level <paramref name="id"/> in its scene through the loading page, the scene's bundles fetched first, and
+    /// steps until <paramref name="ready"/>: a bundle scene is read from the cache off the game's thread, so real time
+    /// passes too.
+    /// </summary>
+    public static bool Enter(PagesWorld world, int id, Func<bool> ready)
+    {
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        CheckpointDataManager.SelectCheckpoint = level;
+        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
+        Fetch(world, scene);
+        world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
+        return RealTimeSteps.StepUntil(world, ready, 10f);
     }
 
     /// <summary>Before the world goes: the bundles held open are let go, then the cache is removed.</summary>

@@ -57,13 +57,7 @@ public sealed class ChapterOneOpeningTests : IDisposable
     private (GameScene Game, Vector3 Start, List<Born> Born) PlayOpening(int id)
     {
         GameRandom.Seed(7);
-        var level = CheckpointDataManager.GetCheckpointData(id)!;
-        CheckpointDataManager.SelectCheckpoint = level;
-        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
-        LevelBundles.Fetch(_world, scene);
-        _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
-        // A bundle scene is read from the cache off the game's thread: real time passes too.
-        Assert.True(RealTimeSteps.StepUntil(_world, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
+        Assert.True(LevelBundles.Enter(_world, id, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }), $"level {id} was never handed over");
         var game = GameApp.GetInstance().GetGameScene()!;
         var start = game.GetPlayer()!.playerTransform!.Position;
 

@@ -133,13 +133,7 @@ public sealed class ChapterOneSpawnTests : IDisposable
 
     private GameScene Enter(int id)
     {
-        var level = CheckpointDataManager.GetCheckpointData(id)!;
-        CheckpointDataManager.SelectCheckpoint = level;
-        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
-        LevelBundles.Fetch(_world, scene);
-        _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
-        // A bundle scene is read from the cache off the game's thread: real time passes too.
-        Assert.True(RealTimeSteps.StepUntil(_world, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
+        Assert.True(LevelBundles.Enter(_world, id, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }), $"level {id} was never handed over");
         // One frame more: the level-enable pass.
         _world.Session.Frames(2);
         return GameApp.GetInstance().GetGameScene()!;

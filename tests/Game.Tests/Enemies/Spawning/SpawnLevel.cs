@@ -20,13 +20,7 @@ public sealed class SpawnLevel : IDisposable
     public SpawnLevel(int level = 1)
     {
         GameRandom.Seed(11);
-        var checkpoint = CheckpointDataManager.GetCheckpointData(level)!;
-        CheckpointDataManager.SelectCheckpoint = checkpoint;
-        var scene = CheckpointDataManager.GetScene(checkpoint.SceneID)!;
-        LevelBundles.Fetch(World, scene);
-        World.Ui.ShowLoadingPage(scene, PageName.InGamePage);
-        // A bundle scene is read from the cache off the game's thread: real time passes too.
-        Assert.True(RealTimeSteps.StepUntil(World, () => Game is { PlayingState: PlayingState.GamePlaying }, 10f));
+        Assert.True(LevelBundles.Enter(World, level, () => Game is { PlayingState: PlayingState.GamePlaying }));
         // Spawned by nothing here: every new point counts as unseen unless a test says otherwise.
         Manager.isSeen = _ => false;
         // The player looks on: its automatic fire would shoot the zombies these tests watch.
