@@ -61,21 +61,32 @@ public sealed class ChapterFourLevelTests : IDisposable
         Assert.True(page.FuncitonButton!.Owner.ActiveSelf);
     }
 
+    /// <summary>
+    /// 4-1's ward lies behind the hospital's front wall, which stands on the car park's floor: the way the guide
+    /// arrow shows from the car park goes through the doors, not under the facade into the wall.
+    /// </summary>
+    [Fact]
+    public void The_guide_from_the_car_park_to_the_ward_goes_through_the_front_doors()
+    {
+        const float Facade = 22.2f, HalfDoor = 2f;
+        var game = Enter(37);
+        Assert.True(StepUntil(() => game.GetSceneMissionMgr()?.CurMission is not null, 20f), "4-1's mission never started: " + Where());
+        var path = game.GetPlayerMissionPath();
+        Assert.NotNull(path);
+        Assert.True(path[^1].Z > Facade, $"the path ends at {path[^1]}, outside the ward");
+        for (var i = 1; i < path.Length; i++)
+        {
+            var (a, b) = (path[i - 1], path[i]);
+            if ((a.Z - Facade) * (b.Z - Facade) > 0f) continue;
+            var x = a.X + (b.X - a.X) * (Facade - a.Z) / (b.Z - a.Z);
+            Assert.True(MathF.Abs(x) < HalfDoor, $"the path crosses the front wall at x {x:0.0} ({a} -> {b})");
+        }
+    }
+
     private void Win(int id)
     {
         var level = CheckpointDataManager.GetCheckpointData(id)!;
-        // A player of the chapter: every main-line level before it passed (the specials come after 4-1).
-        MapWorld.SetProgress(level.IsMainLine ? id : 38);
-        // The drops, spawn points and kinds come from the shared random source: seeded, a case plays the same
-        // whatever ran before it in the process.
-        GameRandom.Seed(id);
-        EveryLevelTests.PassTheStartChecks(level);
-        CheckpointDataManager.SelectCheckpoint = level;
-        var (scene, page) = LevelStart.TargetOf(level)!.Value;
-        FetchChapter(scene);
-        Assert.True(LevelStart.CanEnter(level, out _));
-        LevelStart.Switch.Switch(scene, page);
-        Assert.True(StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
+        Enter(id);
         var gold = ItemDataManager.GetCurrency(CommonDataType.GOLD);
 
         // Played on game time: up to four minutes of it, however slowly the machine runs them.
@@ -98,6 +109,25 @@ public sealed class ChapterFourLevelTests : IDisposable
         // The main line, sniper and race levels are marked passed; the special levels are not.
         Assert.Equal(level.Type is CheckpointType.MAINLINE or CheckpointType.MAINLINE_SNIPE or CheckpointType.SNIPE or CheckpointType.RACING, level.Passed);
         Assert.True(Errors().Length == 0, $"level {id} logged errors: " + Errors());
+    }
+
+    /// <summary>Enters level <paramref name="id"/> from the map as a player of the chapter would, up to its hand-over.</summary>
+    private GameScene Enter(int id)
+    {
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        // A player of the chapter: every main-line level before it passed (the specials come after 4-1).
+        MapWorld.SetProgress(level.IsMainLine ? id : 38);
+        // The drops, spawn points and kinds come from the shared random source: seeded, a case plays the same
+        // whatever ran before it in the process.
+        GameRandom.Seed(id);
+        EveryLevelTests.PassTheStartChecks(level);
+        CheckpointDataManager.SelectCheckpoint = level;
+        var (scene, page) = LevelStart.TargetOf(level)!.Value;
+        FetchChapter(scene);
+        Assert.True(LevelStart.CanEnter(level, out _));
+        LevelStart.Switch.Switch(scene, page);
+        Assert.True(StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
+        return GameApp.GetInstance().GetGameScene()!;
     }
 
     /// <summary>One step of the stand-in player: everything alive is blown up, then he goes where the mission points.</summary>

@@ -49,7 +49,9 @@ def layout(p):
     s.add(Piece("Fence").wall((0, 1, -30), (44, 2, 0.4), p.metal, name="FenceSouth"))
     for sid, pos in ((37, (0, 0, -24)), (39, (3, 0, 30)), (127, (-8, 0, -22))):
         s.spawn(f"Start_{sid}", pos, 0, [sid])
-    s.walkable("CarPark", (0, -0.25, 0), (44, 0.5, 60))
+    # The car park ends at the hospital's front; its doors join it to the ward, so a path goes in through them.
+    s.walkable("CarPark", (0, -0.25, -4), (44, 0.5, 52))
+    s.walkable("FrontDoors", (0, -0.25, 22.2), (4, 0.5, 1.2))
     s.walkable("WardFloor", (0, -0.25, 30), (39.2, 0.5, 15.2))
     s.blocked("Ambulance", (4, 1.2, 14), (2.6, 2.4, 5), yaw=200)
     s.blocked("ParkedRed", (-11, 0.7, -8), (1.9, 1.4, 4.3))
