@@ -87,6 +87,8 @@ public sealed class LevelStartTests : IDisposable
         Assert.Null(real.Refusal("Town_Street"));
         Assert.Equal(LoadingPageSwitch.NotReadyKey, real.Refusal("No_Such_Level_Scene"));
         AssetBundleManager.CacheFolderOverride = Path.Combine(Path.GetTempPath(), "grimhold-map-" + Guid.NewGuid().ToString("N"));
+        // A bundle still loaded by an earlier test in the process holds its scenes, which would count as downloaded.
+        foreach (var bundle in AssetBundle.Loaded.ToList()) bundle.Unload(true);
         try
         {
             Assert.Equal(LoadingPageSwitch.NotReadyKey, real.Refusal("YiYuan_Scene_2"));
