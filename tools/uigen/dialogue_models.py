@@ -6,9 +6,10 @@ screen: the three playable roles, the survivor of the chapter 1 escort, the hub'
 commander, who is only ever heard over the radio, as an officer of his own. The controller stands them at ease
 and plays "Talk" (the row's RoleAnimation) as a gesture and a nod, then back to standing.
 """
-import json
 import os
 import re
+
+from uikit import write
 
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 RESOURCES = os.path.join(ROOT, "content", "Resources")
@@ -65,13 +66,6 @@ def controller():
             ],
         }],
     }
-
-
-def write(path, data):
-    os.makedirs(os.path.dirname(path), exist_ok=True)
-    with open(path, "w", encoding="utf-8") as f:
-        json.dump(data, f, indent=1, ensure_ascii=False)
-        f.write("\n")
 
 
 if __name__ == "__main__":

@@ -1,5 +1,6 @@
 """Shared builders for the generated page layouts (RectTransform nodes, images, texts, buttons)."""
 import json
+import os
 
 TEXT = "#f4e9d8"
 MUTED = "#c9c2b5"
@@ -138,6 +139,7 @@ def tag(name, color, width, label_color=TEXT, value=""):
 
 
 def write(path, data):
+    os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w", encoding="utf-8") as f:
         json.dump(data, f, indent=1, ensure_ascii=False)
         f.write("\n")
