@@ -22,6 +22,7 @@ public class RectTransform : Transform
     private Vector2 _written;
     // Set when this node, or one below it, was written or attached since the layout pass last visited it. A node
     // that is not, visited within the same parent rectangle as last time, has nothing to sync in its subtree.
+    // A copy starts with neither (the copier resets them): no rectangle yet, so its first pass visits it.
     [Transient] private bool _layoutPending = true;
     [Transient] private Rect? _syncedWithin;
 

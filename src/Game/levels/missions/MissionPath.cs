@@ -18,7 +18,7 @@ public sealed class MissionPath : Component
 
     [Transient] private Material? PathMat;
     // The corners last given, copied into a buffer kept across resets (count: how many are in use).
-    [Transient] private Vector3[] path = [];
+    [Transient] private Vector3[]? path;
     [Transient] private int count;
     [Transient] private Transform? player;
     [Transient] private Mission? curMission;
@@ -27,7 +27,7 @@ public sealed class MissionPath : Component
 
     public Transform? Player => player;
 
-    public IReadOnlyList<Vector3> Path => new ArraySegment<Vector3>(path, 0, count);
+    public IReadOnlyList<Vector3> Path => path is null ? [] : new ArraySegment<Vector3>(path, 0, count);
 
     public bool IsShown => canDraw;
 
@@ -52,7 +52,7 @@ public sealed class MissionPath : Component
     public void Reset(IReadOnlyList<Vector3>? points)
     {
         if (points is null) return;
-        if (path.Length < points.Count) path = new Vector3[System.Math.Max(points.Count, path.Length * 2)];
+        if (path is null || path.Length < points.Count) path = new Vector3[System.Math.Max(points.Count, (path?.Length ?? 0) * 2)];
         for (var i = 0; i < points.Count; i++) path[i] = points[i];
         count = points.Count;
     }
@@ -73,7 +73,7 @@ public sealed class MissionPath : Component
     /// <summary>One redraw; skipped until a path has arrived.</summary>
     public void DrowMissionPath()
     {
-        if (count == 0) return;
+        if (path is null || count == 0) return;
         if (PathRender is not null)
         {
             PathRender.PositionCount = count;

@@ -14,7 +14,7 @@ public sealed class MissionPathElf : Component
     public float Rotate = 1f;
 
     // A copy of the path it was started on (the guide's own is overwritten at its next reset), kept for reuse.
-    [Transient] private Vector3[] path = [];
+    [Transient] private Vector3[]? path;
     [Transient] private int length;
     [Transient] private bool running;
     [Transient] private int index;
@@ -22,7 +22,7 @@ public sealed class MissionPathElf : Component
 
     public void Show(ReadOnlySpan<Vector3> corners)
     {
-        if (path.Length < corners.Length) path = new Vector3[System.Math.Max(corners.Length, path.Length * 2)];
+        if (path is null || path.Length < corners.Length) path = new Vector3[System.Math.Max(corners.Length, (path?.Length ?? 0) * 2)];
         corners.CopyTo(path);
         length = corners.Length;
         running = true;
@@ -50,7 +50,7 @@ public sealed class MissionPathElf : Component
 
     public void MoveAsPath()
     {
-        if (!running || index >= length)
+        if (!running || path is null || index >= length)
         {
             Hide();
             return;
