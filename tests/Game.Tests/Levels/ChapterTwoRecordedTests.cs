@@ -21,6 +21,8 @@ public sealed class ChapterTwoRecordedTests
     [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
     [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
     [InlineData("harbor23_kill_win.txt", 23, "Harbor_Warehouse", 11000, 1)]
+    [InlineData("harbor15_escort_win.txt", 15, "Harbor_Warehouse", 5000, 1)]
+    [InlineData("harbor20_engine_win.txt", 20, "Harbor_Ship", 6000, 1)]
     public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
     {
         var data = Profile(level);
@@ -80,6 +82,26 @@ public sealed class ChapterTwoRecordedTests
         run.AssertNoErrors();
     }
 
+    /// <summary>2-3 as a newcomer plays it, live: the pilot follows the guide from the spawn into the open hall, finds the
+    /// harbour master there, and he sets off for the radio room.</summary>
+    [Fact]
+    public void A_new_player_following_the_guide_finds_the_harbour_master()
+    {
+        var script = Path.GetTempFileName();
+        try
+        {
+            var run = RecordedRun.Record(script, Player(), level: 15, maxFrames: 3000, seed: 1, prepare: data => WriteProfile(data, 15));
+
+            run.AssertInOrder("level ready: scene=Harbor_Warehouse level=15", "mission NPC NPC_HarbourMaster reached point 0 of 4");
+            Assert.DoesNotContain(run.Results, r => r.Contains("lose", StringComparison.Ordinal));
+            run.AssertNoErrors();
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
     private static string Profile(int level)
     {
         var data = Directory.CreateTempSubdirectory("grimhold-harbor").FullName;
@@ -116,6 +138,8 @@ public sealed class ChapterTwoRecordedTests
             return runner;
         });
         yield return new PilotRecording("harbor111_trial_win.txt", 111, 4500, null, ChapterOneProfile, Player);
+        yield return new PilotRecording("harbor15_escort_win.txt", 15, 12000, null, data => WriteProfile(data, 15), Player);
+        yield return new PilotRecording("harbor20_engine_win.txt", 20, 9000, null, data => WriteProfile(data, 20), Player);
     }
 
     /// <summary>Writes those recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>
