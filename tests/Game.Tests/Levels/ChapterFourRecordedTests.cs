@@ -38,38 +38,17 @@ public sealed class ChapterFourRecordedTests
         run.AssertNoErrors();
     }
 
-    /// <summary>Writes the recordings again (set GRIMHOLD_RERECORD to the Levels/Scripts folder of the source tree,
-    /// and GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content changes
-    /// what they meet. Each file then needs its comment lines put back under the header; the profile it was made on
-    /// is written beside it (NAME.profile.json, left out of the source tree).</summary>
+    /// <summary>Writes the recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>); the
+    /// profile each is made on is written beside it (NAME.profile.json, left out of the source tree), for replaying it
+    /// in the window with --data-dir.</summary>
     [Fact]
-    public void Recordings_are_written_again_on_request()
-    {
-        if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
-        var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
-        foreach (var r in Recordings)
+    public void Recordings_are_written_again_on_request() => PilotRecording.WriteAgainOnRequest(Recordings.Select(r =>
+        new PilotRecording(r.Script, r.Level, r.MaxFrames, null, data =>
         {
-            if (only is not null && r.Script != only) continue;
-            var pilot = r.Pilot();
-            // GRIMHOLD_PILOT_TRACE names a file for what the pilot saw every half second.
-            if (Environment.GetEnvironmentVariable("GRIMHOLD_PILOT_TRACE") is { } trace)
-            {
-                void Write(string line) => File.AppendAllText(trace, line + "\n");
-                if (pilot is NewPlayerPilot walker) walker.Trace = Write;
-                if (pilot is SniperPilot sniper) sniper.Trace = Write;
-            }
-            // The profile goes beside the recording too, for replaying it in the window (--data-dir).
-            void Prepare(string data)
-            {
-                Profile(r.Level)(data);
-                File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
-            }
-            var run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: 1, prepare: Prepare);
-            if (Environment.GetEnvironmentVariable("GRIMHOLD_PILOT_TRACE") is { } log) File.WriteAllLines(log + ".log", run.Log);
-            Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
-                + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
-        }
-    }
+            Profile(r.Level)(data);
+            var folder = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD")!;
+            File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
+        }, r.Pilot)));
 
     /// <summary>A quality-5 SCAL, the gun the chapter walk carries into chapter 4.</summary>
     private const int ChapterFourGun = 2028;

@@ -80,6 +80,26 @@ public sealed class ChapterTwoRecordedTests
         run.AssertNoErrors();
     }
 
+    /// <summary>2-3 as a newcomer plays it, live: the pilot follows the guide from the spawn into the open hall, finds the
+    /// harbour master there, and he sets off for the radio room.</summary>
+    [Fact]
+    public void A_new_player_following_the_guide_finds_the_harbour_master()
+    {
+        var script = Path.GetTempFileName();
+        try
+        {
+            var run = RecordedRun.Record(script, Player(), level: 15, maxFrames: 3000, seed: 1, prepare: data => WriteProfile(data, 15));
+
+            run.AssertInOrder("level ready: scene=Harbor_Warehouse level=15", "mission NPC NPC_HarbourMaster reached point 0 of 4");
+            Assert.DoesNotContain(run.Results, r => r.Contains("lose", StringComparison.Ordinal));
+            run.AssertNoErrors();
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
     private static string Profile(int level)
     {
         var data = Directory.CreateTempSubdirectory("grimhold-harbor").FullName;

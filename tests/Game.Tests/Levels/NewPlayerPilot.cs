@@ -117,7 +117,8 @@ public sealed class NewPlayerPilot : IInputDevice
             SetKey(state, Key.S, false);
             return;
         }
-        var threat = Nearest(scene, body.Position, EngageRange);
+        // A zombie still lying in wait comes for nobody: walk on (it wakes as the player nears it).
+        var threat = Nearest(scene, body.Position, EngageRange, awakeOnly: true);
         if (HeavyFirstUnless > 0f && Heavy(scene, body.Position) is { } big && Flat(big - body.Position).Length() < EngageRange
             && Nearest(scene, body.Position, HeavyFirstUnless) is null)
             threat = big;
@@ -326,13 +327,13 @@ public sealed class NewPlayerPilot : IInputDevice
         return $"{e.name} {e.enemyType} {e.GetState()?.GetType().Name} hp={e.hp:0} spine={e.GetBoneTransform(Bone.MiddleSpine)?.Position:0.00} root={e.GetTransform().Position:0.00}";
     }
 
-    private static Vector3? Nearest(GameScene scene, Vector3 from, float range)
+    private static Vector3? Nearest(GameScene scene, Vector3 from, float range, bool awakeOnly = false)
     {
         Vector3? best = null;
         var bestDistance = range;
         foreach (var enemy in scene.GetEnemies().Values)
         {
-            if (enemy.hp <= 0f) continue;
+            if (enemy.hp <= 0f || (awakeOnly && enemy is Enemy { } e && e.GetState() is WaitState)) continue;
             var at = enemy.GetTransform().Position;
             var d = Flat(at - from).Length();
             if (d >= bestDistance) continue;

@@ -1,8 +1,8 @@
 namespace Grimhold.Tests.Levels;
 
-/// <summary>A level as <see cref="NewPlayerPilot"/> records it into Levels/Scripts: the profile it is played on, the
+/// <summary>A level as a pilot (<see cref="NewPlayerPilot"/>, <see cref="SniperPilot"/>) records it into Levels/Scripts: the profile it is played on, the
 /// pilot and where the run gives up.</summary>
-public sealed record PilotRecording(string Script, int Level, long MaxFrames, string? Scene, Action<string> Prepare, Func<NewPlayerPilot> Pilot)
+public sealed record PilotRecording(string Script, int Level, long MaxFrames, string? Scene, Action<string> Prepare, Func<Engine.IInputDevice> Pilot)
 {
     /// <summary>Writes the recordings again when GRIMHOLD_RERECORD names the Levels/Scripts folder of the source tree
     /// (GRIMHOLD_RERECORD_ONLY: one script's name for that one alone), for when the rig, the aim or the levels' content

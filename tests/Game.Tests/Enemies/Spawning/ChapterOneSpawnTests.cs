@@ -71,6 +71,31 @@ public sealed class ChapterOneSpawnTests : IDisposable
         Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The guide arrow and line follow a path over the walkable mesh alone (no climb or jump links, which only a
+    /// zombie or an NPC takes), from the player to the goal: every goal of the level's missions, and the NPC he is to
+    /// meet, is reached that way from the start. (An escorted NPC's route may cross its own links; the guide then
+    /// points at the NPC as it goes.) A shelf across 4-5's corridor once left a gap the mesh closed, and the guide
+    /// stopped at the shelf.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
+    public void The_guide_from_the_start_reaches_every_goal_of_the_level(int id)
+    {
+        var game = Enter(id);
+        if (game.PlayingMode is GamePlayingMode.SnipeMode or GamePlayingMode.Cannon) return;
+        var start = game.GetPlayer()!.playerTransform!.Position;
+
+        var goals = game.sceneMissions!.missions.Where(m => m.mID == id)
+            .SelectMany(m => m.missionItems.Select(i => i.localPos).Concat(m.npcCreater is { } npc ? [npc.Transform.Position] : []))
+            .ToList();
+        var far = goals.Where(g => !Reaches(start, g, GameScene.WalkableMask)).Select(g => g.ToString()).ToList();
+        Assert.True(far.Count == 0, $"level {id}: the guide from the start {start} stops short of {string.Join("; ", far)}");
+    }
+
     [Theory]
     [InlineData(2, 20)]
     [InlineData(4, 30)]
@@ -162,10 +187,11 @@ public sealed class ChapterOneSpawnTests : IDisposable
         return MathF.Sqrt(off.X * off.X + off.Z * off.Z) < 0.3f && MathF.Abs(off.Y) < 1f;
     }
 
-    private static bool Reaches(System.Numerics.Vector3 from, System.Numerics.Vector3 to)
+    /// <summary>A complete path over the areas of <paramref name="mask"/> (every area and link by default, as a zombie walks).</summary>
+    private static bool Reaches(System.Numerics.Vector3 from, System.Numerics.Vector3 to, int mask = -1)
     {
-        if (!SceneNavigation.SamplePosition(from, 2f, -1, out var a) || !SceneNavigation.SamplePosition(to, 2f, -1, out var b)) return false;
-        return SceneNavigation.CalculatePath(a.Position, b.Position, -1, new NavPath()) == NavPathStatus.Complete;
+        if (!SceneNavigation.SamplePosition(from, 2f, mask, out var a) || !SceneNavigation.SamplePosition(to, 2f, mask, out var b)) return false;
+        return SceneNavigation.CalculatePath(a.Position, b.Position, mask, new NavPath()) == NavPathStatus.Complete;
     }
 
     private static List<T> AllInScene<T>() where T : class =>

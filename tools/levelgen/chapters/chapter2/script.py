@@ -118,27 +118,50 @@ def route(sid, points):
     return nodes, [point(f"npc_point_{sid}_{i}", **kw) for i, (_, kw) in enumerate(points)]
 
 
-# 15: the harbour master hides at the back of the open hall; the player finding him wakes him. He walks out of the
-# hall's door, waits in the lane for the player, and goes up the row to the radio room, whose door submits.
+# 15: the harbour master hides at the back of the open hall, out of sight of the start. The opening plot at the spawn
+# sends the player to find him (a reach goal in front of him, with its arrow and minimap mark; the zombies come for
+# the player meanwhile, not for a man nobody has found). The goal lies inside his wake volume, so he is up before the
+# hand-over plot starts the escort: he walks out of the hall's door, waits in the lane for the player, and goes up the
+# row to the radio room, whose door submits.
+START_15 = (0, 0, -36)
+MASTER_AT, MASTER_WAKE = (14.5, 0, -8), ((14, 1.5, -8), (6, 3, 6))
+FIND_GOAL = (13.5, 0, -8)
+FIND_MASTER, ESCORT_MASTER, HAND_OVER = 15, 152, 152
 MASTER_ROUTE = [((10.5, 0, -4.5), {}), ((1, 0, -2), dict(auto=False, wait="npc_wait_15")), ((-2, 0, 20), {}),
                 ((-4, 0, 36.5), dict(submit=True))]
 
 
+def find_master_mission():
+    return {"mID": FIND_MASTER, "plotID": HAND_OVER, "targetIcon": "REACH_POSITION", "mType": REACH, "targetAmount": 1,
+            "isTimeLimited": False, "limitTime": 0.0, "needHeadShot": False, "needKeyEnemy": False,
+            "missionItems": [item("ReachPoint", FIND_GOAL)], "bindLevel": mask([15])}
+
+
+def escort_master_mission(points):
+    escort = mission(ESCORT_MASTER, "PROTECT_NPC", "npc_creater_15", True, route=points)
+    # Its submission ends level 15, whose closing plot is 151; it belongs to level 15, not to a level 152.
+    escort.update(plotID=151, bindLevel=mask([15]))
+    return escort
+
+
 def warehouse_section():
     nodes, points = route(15, MASTER_ROUTE)
+    (wake_at, wake_size) = MASTER_WAKE
     objects = {"name": "MissionNPCs", "children": [
-        creator("HarbourMasterCreater", "npc_creater_15", 15, (14.5, 0, -8), 270, "NPC_HarbourMaster", "DEPEND", wake="npc_wake_15"),
-        player_trigger("HarbourMasterWake", "npc_wake_15", (14, 1.5, -8), (6, 3, 6)),
+        creator("HarbourMasterCreater", "npc_creater_15", 15, MASTER_AT, 270, "NPC_HarbourMaster", "DEPEND", wake="npc_wake_15"),
+        player_trigger("HarbourMasterWake", "npc_wake_15", wake_at, wake_size),
         player_trigger("WaitForPlayer", "npc_wait_15", (1, 1.5, 0), (14, 3, 10), active=False),
         {"name": "MasterRoute", "children": nodes},
         # 16: the operator works the radio on the table outside the radio room.
         creator("RadioOperatorCreater", "npc_creater_16", 16, (-4.9, 0, 41.5), 270, "NPC_RadioOperator", "IDLE"),
     ]}
-    plots = [plot("Plot_150", 150, 15, 2.5, [], mission=15, volume=((14, 0, -8), (6, 3, 6))), closing_plot(15),
+    plots = [plot("Plot_150", 150, 15, 1.5, [], mission=FIND_MASTER, volume=(START_15, (6, 3, 6))),
+             plot(f"Plot_{HAND_OVER}", HAND_OVER, 15, 2.5, [], mission=ESCORT_MASTER), closing_plot(15),
              plot("Plot_160", 160, 16, 2.5, [], mission=16, volume=((-3, 0, 36), (6, 3, 6))), closing_plot(16)]
-    missions = [mission(15, "PROTECT_NPC", "npc_creater_15", True, route=points),
+    missions = [find_master_mission(), escort_master_mission(points),
                 mission(16, "TIME_ACTION", "npc_creater_16", False, limit=60, loop="OPERATE")]
-    texts = {15: ("Find the harbour master and take him to the radio room", "找到港务长并带他去无线电室"),
+    texts = {FIND_MASTER: ("Find the harbour master in the open hall: {0}/{1}", "在开放仓库里找到港务长：{0}/{1}"),
+             ESCORT_MASTER: ("Take the harbour master to the radio room", "带港务长去无线电室"),
              16: ("Protect the radio operator while she calls the ship", "在无线电员呼叫船只时保护她")}
     return Section(objects, ["npc_creater_15", "npc_creater_16"], plots, missions, texts)
 

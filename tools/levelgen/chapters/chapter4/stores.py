@@ -11,6 +11,7 @@ from .roster import ELITES, RED_EYES
 NAME, BUNDLE = "YiYuan_Scene_4", "yiyuan_scene_4"
 IDS = [40, 41]
 ROOMS_Z = [(-18, 10), (-2, 10), (14, 10)]   # storeroom centre z and length, on both sides of the corridor
+SHELF_CENTRE, SHELF_SIZE = (-0.9, 0.45, 6), (3.8, 0.9, 2.0)   # from the west wall's face (x -2.8) to x 1.0
 
 
 def layout(p):
@@ -26,9 +27,10 @@ def layout(p):
     walls_z(c, "West", -3, -31, 31, 3.6, p.ward_wall, doors=doors)
     walls_z(c, "East", 3, -31, 31, 3.6, p.ward_wall, doors=doors)
     c.wall((0, 1.8, -31.2), (6, 3.6, 0.4), p.ward_wall, name="SouthEnd")
-    # A shelf unit toppled across the corridor: zombies climb over it, the player squeezes past its end, where a
-    # metre is left by the east wall (too narrow for a zombie's way round).
-    c.wall((-0.5, 0.45, 6), (4.6, 0.9, 2.0), p.cabinet, name="ToppledShelf")
+    # A shelf unit toppled across the corridor: zombies climb over it, the player goes past its end by the east
+    # wall. The gap is 1.8 m because the player's guide is a path on the walkable mesh, which keeps half a metre
+    # (the agent's radius) off every wall; a narrower gap is closed there and the guide stops at the shelf.
+    c.wall(SHELF_CENTRE, SHELF_SIZE, p.cabinet, name="ToppledShelf")
     c.lamp((0, 3.4, -24), "#f0ffe0", 1.0, 10, material=p.tube_light, pattern=FLICKER_A)
     c.lamp((0, 3.4, 8), "#f0ffe0", 1.0, 10, material=p.tube_light, pattern=FLICKER_B)
     for z in (-8, 24):
@@ -76,7 +78,9 @@ def layout(p):
         for i, (z, _) in enumerate(ROOMS_Z):
             s.walkable(f"Door{side}_{i}", (side * 3, -0.25, z), (1.2, 0.5, 2.6))
     s.walkable("LobbyDoor", (0, -0.25, 31), (5.6, 0.5, 1.2))
-    s.walkable("ToppledShelfTop", (-0.5, 0.45, 6), (4.6, 0.9, 2.0))
+    # The top is walkable (the climb links land on it); it stands 0.9 m over the floor, above the mesh's 0.4 m
+    # climb, so the floor's mesh is cut round the shelf.
+    s.walkable("ToppledShelfTop", SHELF_CENTRE, SHELF_SIZE)
     s.blocked("ControlBox", (4, 0.7, 37.5), (1.2, 1.4, 0.8))
     s.link("ClimbShelf", (-1.5, 0, 8.2), (-1.5, 0.9, 6.4), LINK_CLIMB)
     s.link("DropShelf", (-1.5, 0.9, 5.6), (-1.5, 0, 3.8), LINK_STEP_DOWN)

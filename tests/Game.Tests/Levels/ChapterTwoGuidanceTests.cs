@@ -1,0 +1,68 @@
+using System.Numerics;
+using DataCenter;
+using Engine;
+using Grimhold.Tests.Ui;
+
+namespace Grimhold.Tests.Levels;
+
+/// <summary>
+/// A newcomer to a harbour level is told what to do and where to go from the spawn, before taking a step: within the
+/// opening seconds a mission is current, its panel shows its text, and a mission with a place to go has its guide
+/// arrow on and a way over the walkable mesh from where the player stands to the shown goal or NPC.
+/// </summary>
+public sealed class ChapterTwoGuidanceTests : IDisposable
+{
+    // Physics on: the opening plots are started by the player standing in their trigger volumes.
+    private readonly PagesWorld _world = new(physics: true);
+
+    public void Dispose()
+    {
+        GameApp.GetInstance().ReleaseGameScene();
+        _world.Dispose();
+    }
+
+    /// <summary>Every level played in a harbour scene: 13-24 without the race (18) and 109-116.</summary>
+    public static TheoryData<int> HarborLevels => [.. Enumerable.Range(13, 12).Where(id => id != 18), .. Enumerable.Range(109, 8)];
+
+    [Theory]
+    [MemberData(nameof(HarborLevels))]
+    public void Standing_at_the_spawn_the_player_is_shown_the_mission_and_the_way_to_it(int id)
+    {
+        var game = Enter(id);
+        var missions = game.sceneMissions!;
+
+        // Its opening plot runs at most a few seconds (a sniper level's start card is answered as a player would).
+        Assert.True(_world.StepUntil(() =>
+        {
+            if (Scenes.FindFirst<SnipeUI>() is { IntroShowing: true } card) card.OnLevelDescriptionPressed();
+            return missions.CurMission is not null;
+        }, 8f), $"level {id}: no mission after 8 s at the spawn (player at {Player(game)})");
+
+        var mission = missions.CurMission!;
+        var page = _world.Page<InGamePage>(PageName.InGamePage);
+        Assert.False(string.IsNullOrWhiteSpace(mission.description_en), $"level {id}: mission {mission.mID} has no text");
+        if (game.PlayingMode == GamePlayingMode.Normal) Assert.True(page.curTaskGo?.ActiveInHierarchy, $"level {id}: the mission panel is hidden");
+        if (!InGamePage.IsGuided(mission.mType)) return;
+
+        Assert.True(page.missionGuideObj?.Owner.ActiveInHierarchy, $"level {id}: mission {mission.mID} ({mission.mType}) shows no guide arrow");
+        if (game.PlayingMode == GamePlayingMode.Cannon) return;
+        var goal = missions.GetMissionTarget();
+        var path = game.GetPlayerMissionPath();
+        Assert.True(path is { Length: > 0 }, $"level {id}: no way from {Player(game)} to the goal at {goal}");
+        var end = path![^1];
+        Assert.True(Vector2.Distance(new(end.X, end.Z), new(goal.X, goal.Z)) < 2f, $"level {id}: the way from {Player(game)} stops at {end}, short of {goal}");
+    }
+
+    private GameScene Enter(int id)
+    {
+        var level = CheckpointDataManager.GetCheckpointData(id)!;
+        var scene = CheckpointDataManager.GetScene(level.SceneID)!;
+        GameRandom.Seed(id);
+        CheckpointDataManager.SelectCheckpoint = level;
+        _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
+        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        return GameApp.GetInstance().GetGameScene()!;
+    }
+
+    private static Vector3? Player(GameScene game) => game.GetPlayer()?.playerTransform?.Position;
+}
