@@ -10,11 +10,12 @@ namespace Grimhold.Tests.Qa;
 /// step's control shows instead. What a player would wave away first is answered first: an interstitial card, a
 /// rewarded video (let play out), a tutorial step's pointed control, the purchase stand-in, the strength warning
 /// (played anyway) and, when nothing of the walk shows for a while, the close button of the popup on top.
-/// Inside a level <see cref="NewPlayerPilot"/> plays.
+/// Inside a level the level's pilot plays (<see cref="NewPlayerPilot"/>, <see cref="SniperPilot"/>).
 /// </summary>
-public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, NewPlayerPilot level, Action<string> trace) : IInputDevice
+public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDevice level, Action<string> trace) : IInputDevice
 {
-    public sealed record Step(string What, Func<SceneObject?> Target, bool Optional = false);
+    /// <summary>A step <see cref="Again"/> is tapped for as long as its control shows (turning the map page by page).</summary>
+    public sealed record Step(string What, Func<SceneObject?> Target, bool Optional = false, bool Again = false);
 
     private const int SettleFrames = 45;
     private const int HoldFrames = 3;
@@ -77,7 +78,7 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, NewPlayer
         state.MouseButtonsDown.Add(MouseButton.Left);
         _holding = HoldFrames;
         _idle = 0;
-        if (isStep) _next++;
+        if (isStep && !steps[_next].Again) _next++;
     }
 
     private (string What, SceneObject? Target, Vector2? At, bool IsStep) Next()
@@ -149,9 +150,11 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, NewPlayer
         return new Vector2(MathF.Round(r.X + r.Width / 2f), MathF.Round(r.Y + r.Height / 2f));
     }
 
+    // A sniper level's intro waits on the level's own page before play starts: the level's pilot answers it.
     private static bool InLevel() =>
         GameApp.GetInstance().GetGameScene() is { } scene &&
-        scene.PlayingState is PlayingState.GamePlaying or PlayingState.GamePause or PlayingState.GamePlot;
+        (scene.PlayingState is PlayingState.GamePlaying or PlayingState.GamePause or PlayingState.GamePlot ||
+         scene.PlayingState == PlayingState.Changing && UiManager.Instance?.GetCurrentPage() is { Name: PageName.InGamePage });
 
     /// <summary>A pressable control of an open page, by its path under the page or its name anywhere under it.</summary>
     public static SceneObject? On(PageName page, string path)

@@ -19,7 +19,8 @@ namespace Grimhold.Tests.Qa;
 /// QA_SPECIAL=Boss|Gold|Weapon|Sniper|Random: tap that special button instead.</item>
 /// <item>QA_LEVEL=N: start level N directly (no map), played by the pilot or, with QA_SCRIPT=file, by that recording.</item>
 /// <item>QA_FRAMES (default 12000), QA_EVERY (frames between pictures, default 600), QA_SEED (default 1),
-/// QA_HEADLESS=1 (no window, no pictures), QA_CACHE=folder (the bundle cache, shared between runs).</item>
+/// QA_HEADLESS=1 (no window, no pictures), QA_CACHE=folder (the bundle cache, shared between runs), QA_PILOT_TRACE=1
+/// (what the pilot sees, twice a second), QA_PILOT=sniper (the tests' sniper pilot plays the level).</item>
 /// </list>
 /// Example: <c>QA_OUT=/tmp/qa/l15 QA_WALK=15 QA_CHAPTER=2 QA_NODE=3 xvfb-run -a -s "-screen 0 1280x720x24 -noreset"
 /// dotnet test tests/Game.Tests -c Release --no-build --filter FullyQualifiedName~QaWindowRun</c>.
@@ -42,7 +43,15 @@ public sealed class QaWindowRun
         var script = Env("QA_SCRIPT") is { } name ? Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", name) : null;
         using var watch = new QaWatch(output, window: !headless, every: EnvInt("QA_EVERY") ?? 600);
         watch.Write($"data {data}, walk {Env("QA_WALK")}, chapter {Env("QA_CHAPTER")}, node {Env("QA_NODE")}, special {Env("QA_SPECIAL")}, level {level}, script {script}");
-        var player = script is null ? new QaMapPlayer(level is null ? Steps() : [ReturnStep()], Pilot(), watch.Write) : null;
+        IInputDevice pilot;
+        if (Env("QA_PILOT") == "sniper") pilot = new SniperPilot { Trace = Env("QA_PILOT_TRACE") == "1" ? line => watch.Write("pilot " + line) : null };
+        else
+        {
+            var walker = Pilot();
+            if (Env("QA_PILOT_TRACE") == "1") walker.Trace = line => watch.Write("pilot " + line);
+            pilot = walker;
+        }
+        var player = script is null ? new QaMapPlayer(level is null ? Steps() : [ReturnStep()], pilot, watch.Write) : null;
         var attached = false;
         void Attach(Scene _)
         {
@@ -116,14 +125,17 @@ public sealed class QaWindowRun
             new("the cards' continue", () => QaMapPlayer.On(PageName.BoxPage, "Content/CardGo/Continue"), Optional: true),
             new("the top bar's back to the hub", () => Menus.MenuWalkPilot.BackFrom(PageName.BoxPage), Optional: true),
             new("the hub's world map", () => QaMapPlayer.On(PageName.MainPage, "Content/Bottom/World")),
+            new($"the map's arrow toward chapter {chapter}", () => MapsPage.instance is not { } map || map.PageIndex + 1 == chapter ? null
+                : QaMapPlayer.On(PageName.MapsPage, map.PageIndex + 1 > chapter ? "Left" : "Right"), Optional: true, Again: true),
             new("the chapter's download", () => QaMapPlayer.On(PageName.MapsPage, "Download/Confirm"), Optional: true),
         };
         if (special is not null)
         {
             steps.Add(new($"the {special} button", () => QaMapPlayer.On(PageName.MapsPage, "Specials/" + special)));
-            steps.Add(new("the boss popup's Challenge", () => QaMapPlayer.On(PageName.BossLevelPopup, "Content/Challenge"), Optional: true));
-            steps.Add(new("the gold popup's Challenge", () => QaMapPlayer.On(PageName.GoldLevelPopup, "Content/Challenge"), Optional: true));
-            steps.Add(new("the trial popup's Confirm", () => QaMapPlayer.On(PageName.WeaponLevelPopup, "Confirm"), Optional: true));
+            // Its popup's button (boss, gold, trial), or the info panel's Start for the ones without a popup.
+            steps.Add(new("the special's Challenge, Confirm or Start", () =>
+                QaMapPlayer.On(PageName.BossLevelPopup, "Content/Challenge") ?? QaMapPlayer.On(PageName.GoldLevelPopup, "Content/Challenge")
+                ?? QaMapPlayer.On(PageName.WeaponLevelPopup, "Confirm") ?? QaMapPlayer.On(PageName.MapsPage, "InfoPart/Start")));
         }
         else if (node is { } index)
         {
