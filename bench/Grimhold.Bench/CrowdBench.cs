@@ -16,20 +16,65 @@ public static class CrowdBench
     private const int FramesPerKill = 30;
     private const int EmptyFrames = 600;
 
+    /// <summary>Rounds of (the empty level, then the crowd) per level, one after the other in one run.</summary>
+    private const int DefaultRounds = 2;
+
     public static void Run()
     {
-        var street = Crowd60(BenchLevel.Level, BenchLevel.Scene, "the street level");
+        // GRIMHOLD_BENCH_CROWD=street (or hangar, hall, comma-separated) runs only those; GRIMHOLD_BENCH_ROUNDS sets
+        // how many alternated rounds of empty level and crowd each gets.
+        var only = Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_CROWD")?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var rounds = int.TryParse(Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_ROUNDS"), out var r) && r > 0 ? r : DefaultRounds;
+        bool Wanted(string key) => only is null || only.Contains(key, StringComparer.OrdinalIgnoreCase);
+        double? street = Wanted("street") ? Rounds(rounds, BenchLevel.Level, BenchLevel.Scene, "the street level") : null;
         // The same crowd on the iron base's airfield (3-8), in the same run: a chapter 3 scene against chapter 1's.
-        var hangar = Crowd60(HangarLevel, "Base_Hangar", "the hangar level");
-        Console.WriteLine($"crowd: 60 zombies on the hangar level: {hangar / street:F2}x the street level's median frame (goal 1.2x at most)");
+        if (Wanted("hangar"))
+        {
+            var hangar = Rounds(rounds, HangarLevel, "Base_Hangar", "the hangar level");
+            if (street is { } s) Console.WriteLine($"crowd: 60 zombies on the hangar level: {hangar / s:F2}x the street level's median frame (goal 1.2x at most)");
+        }
         // And in the hospital's waiting hall (4-2), a bundle scene fetched into a cache of the bench's own.
-        var cache = Path.Combine(Path.GetTempPath(), "grimhold-bench-crowd-bundles");
-        AssetBundleManager.CacheFolderOverride = cache;
-        var hall = Crowd60(HallLevel, "YiYuan_Scene_2", "the waiting hall level", HallPoints);
-        AssetBundleManager.CacheFolderOverride = null;
-        if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
-        Console.WriteLine($"crowd: 60 zombies in the waiting hall: {hall / street:F2}x the street level's median frame (goal 1.2x at most)");
+        if (Wanted("hall"))
+        {
+            var cache = Path.Combine(Path.GetTempPath(), "grimhold-bench-crowd-bundles");
+            AssetBundleManager.CacheFolderOverride = cache;
+            var hall = Rounds(rounds, HallLevel, "YiYuan_Scene_2", "the waiting hall level", HallPoints);
+            AssetBundleManager.CacheFolderOverride = null;
+            if (Directory.Exists(cache)) Directory.Delete(cache, recursive: true);
+            if (street is { } s) Console.WriteLine($"crowd: 60 zombies in the waiting hall: {hall / s:F2}x the street level's median frame (goal 1.2x at most)");
+        }
     }
+
+    /// <summary>
+    /// Alternates the empty level and its crowd <paramref name="rounds"/> times (a fresh level each round), so a
+    /// change of load on the machine falls on both sides of the ratio; prints the medians over the rounds.
+    /// </summary>
+    private static double Rounds(int rounds, int level, string scene, string name, IReadOnlyList<System.Numerics.Vector3>? points = null)
+    {
+        var results = new List<RoundResult>();
+        for (var round = 1; round <= rounds; round++)
+        {
+            if (rounds > 1) Console.WriteLine($"crowd: {name}, round {round} of {rounds}");
+            results.Add(Crowd60(level, scene, name, points));
+        }
+        static double Median(IEnumerable<double> values)
+        {
+            var sorted = values.Order().ToArray();
+            return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+        }
+        static string Each(IEnumerable<double> values, string format) => string.Join(", ", values.Select(v => v.ToString(format)));
+        if (rounds > 1)
+        {
+            Console.WriteLine($"crowd: {name} over {rounds} alternated rounds: the crowd's frame {Median(results.Select(x => x.Ratio)):F2}x the empty level's " +
+                $"(each round {Each(results.Select(x => x.Ratio), "F2")}; goal 5x), processor time {Median(results.Select(x => x.CpuRatio)):F2}x " +
+                $"({Each(results.Select(x => x.CpuRatio), "F2")}); crowd median {Median(results.Select(x => x.CrowdMs)):F3} ms against {Median(results.Select(x => x.EmptyMs)):F3} ms empty; " +
+                $"{Median(results.Select(x => x.SteadyBytes)):F1} B per steady frame ({Each(results.Select(x => x.SteadyBytes), "F1")}), " +
+                $"{Median(results.Select(x => x.SpawnBytes)):F0} B per spawn, {Median(results.Select(x => x.KillBytes)):F0} B per death");
+        }
+        return Median(results.Select(x => x.CrowdMs));
+    }
+
+    private sealed record RoundResult(double CrowdMs, double EmptyMs, double Ratio, double CpuRatio, double SteadyBytes, double SpawnBytes, double KillBytes);
 
     private const int HangarLevel = 32;
     private const int HallLevel = 38;
@@ -38,7 +83,7 @@ public static class CrowdBench
     private static readonly System.Numerics.Vector3[] HallPoints =
         [.. Enumerable.Range(0, 8).Select(i => new System.Numerics.Vector3(i % 2 == 0 ? -6f : 6f, 0f, 4f + 2f * i))];
 
-    private static double Crowd60(int level, string scene, string name, IReadOnlyList<System.Numerics.Vector3>? points = null)
+    private static RoundResult Crowd60(int level, string scene, string name, IReadOnlyList<System.Numerics.Vector3>? points = null)
     {
         _ = typeof(GameHost).Assembly;
         SingletonRegistry.ResetAll();
@@ -67,7 +112,7 @@ public static class CrowdBench
             $"{window.BytesPerSpawn:F0} B per spawn, {window.BytesPerKill:F0} B per death; " +
             $"{window.BytesPerPhysicsChurn:F0} B per frame on the {window.PhysicsChurnFrames} other frames where bodies, joints or colliders came or went (a corpse's joints, attack volumes)");
         GameApp.GetInstance().ReleaseGameScene();
-        return window.MedianMs;
+        return new RoundResult(window.MedianMs, empty.MedianMs, ratio, cpuRatio, window.SteadyBytesPerFrame, window.BytesPerSpawn, window.BytesPerKill);
     }
 
     private static void Play(GameScene game, HeadlessSession session, int frames, Window? record, bool kills = true)

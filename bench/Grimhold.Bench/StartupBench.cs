@@ -9,30 +9,56 @@ namespace Grimhold.Bench;
 /// </summary>
 public static class StartupBench
 {
-    private const int Pairs = 3;
+    private const int Pairs = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
+    /// <summary>
+    /// Set to another build's Grimhold.dll (GRIMHOLD_BENCH_BEFORE), the bench alternates the two builds pair by pair
+    /// and prints both, so a change is measured against its base under the same load.
+    /// </summary>
     public static void Run()
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Grimhold.dll");
-        var ratios = new List<double>();
-        var window = new List<double>();
-        var headless = new List<double>();
+        var before = Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_BEFORE") is { Length: > 0 } other ? other : null;
+        var builds = before is null ? [("", game)] : new[] { ("before: ", before), ("after: ", game) };
+        var runs = builds.ToDictionary(b => b.Item1, _ => new TitleRuns());
         for (var i = 0; i < Pairs; i++)
         {
-            var h = UntilLine(game, ["--headless"], "page shown: CoverPage", title: true).Seconds;
-            var w = UntilLine(game, [], "page shown: CoverPage", title: true).Seconds;
-            headless.Add(h);
-            window.Add(w);
-            ratios.Add(w / h);
+            foreach (var (label, dll) in builds)
+            {
+                var h = UntilLine(dll, ["--headless"], "page shown: CoverPage", title: true).Seconds;
+                var w = UntilLine(dll, [], "page shown: CoverPage", title: true).Seconds;
+                runs[label].Add(w, h);
+            }
         }
-        Console.WriteLine($"startup: launch to the title page: window median {Median(window):F2} s, headless {Median(headless):F2} s, " +
-            $"ratio median {Median(ratios):F2} (min {ratios.Min():F2}, max {ratios.Max():F2}; goal 1.5)");
+        foreach (var (label, _) in builds)
+        {
+            var r = runs[label];
+            Console.WriteLine($"startup: {label}launch to the title page: window median {Median(r.Window):F2} s, headless {Median(r.Headless):F2} s, " +
+                $"ratio median {Median(r.Ratios):F2} (min {r.Ratios.Min():F2}, max {r.Ratios.Max():F2}; goal 1.5)");
+        }
 
-        var level = UntilLine(game, ["--level", "2"], "level ready:", title: false, settle: TimeSpan.FromSeconds(8));
-        var bare = UntilLine(game, ["--headless", "--level", "2"], "level ready:", title: false, settle: TimeSpan.FromSeconds(8));
-        Console.WriteLine($"startup: street level 2 eight seconds into play: peak resident memory {level.PeakMegabytes:F0} MB in a window " +
-            $"(goal 400), {bare.PeakMegabytes:F0} MB headless");
+        foreach (var (label, dll) in builds)
+        {
+            var level = UntilLine(dll, ["--level", "2"], "level ready:", title: false, settle: TimeSpan.FromSeconds(8));
+            var bare = UntilLine(dll, ["--headless", "--level", "2"], "level ready:", title: false, settle: TimeSpan.FromSeconds(8));
+            Console.WriteLine($"startup: {label}street level 2 eight seconds into play: peak resident memory {level.PeakMegabytes:F0} MB in a window " +
+                $"(goal 400), {bare.PeakMegabytes:F0} MB headless");
+        }
+    }
+
+    private sealed class TitleRuns
+    {
+        public readonly List<double> Window = [];
+        public readonly List<double> Headless = [];
+        public readonly List<double> Ratios = [];
+
+        public void Add(double window, double headless)
+        {
+            Window.Add(window);
+            Headless.Add(headless);
+            Ratios.Add(window / headless);
+        }
     }
 
     /// <summary>Starts the game on a fresh data folder and stops it once its log has <paramref name="line"/> (and <paramref name="settle"/> more).</summary>

@@ -83,6 +83,7 @@ public sealed class RaylibBackend : IBackend
         BeginDrawing();
         _device!.RenderFrame(context);
         EndDrawing();
+
     }
 
     public bool SaveScreenshot(string path)
@@ -111,7 +112,13 @@ public sealed class RaylibBackend : IBackend
 
     public void EndFrame(int targetFrameRate)
     {
+        // The rate holds the next frame's present; so does the display's refresh when vsync is on.
         SetTargetFPS(targetFrameRate);
+        if (!_vsync) return;
+        var waiting = targetFrameRate > 0;
+        if (waiting == IsWindowState(ConfigFlags.VSyncHint)) return;
+        if (waiting) SetWindowState(ConfigFlags.VSyncHint);
+        else ClearWindowState(ConfigFlags.VSyncHint);
     }
 
     public void Dispose()

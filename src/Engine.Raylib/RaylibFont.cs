@@ -40,12 +40,8 @@ internal sealed unsafe class RaylibFont : IDisposable
             {
                 var watch = System.Diagnostics.Stopwatch.StartNew();
                 var data = TrueTypeCollection.ExtractFace(File.ReadAllBytes(path));
-                var points = codepoints.ToArray();
-                var loaded = LoadFontFromMemory(".ttf", data, font.BaseSize, points, points.Length);
-                if (IsFontValid(loaded) && loaded.GlyphCount > 0)
+                if (Load(data, font.BaseSize, [.. codepoints]) is { } loaded)
                 {
-                    GenTextureMipmaps(ref loaded.Texture);
-                    SetTextureFilter(loaded.Texture, Raylib_cs.TextureFilter.Trilinear);
                     Log.Debug($"Font '{font.Name}' built with {loaded.GlyphCount} glyphs in {watch.ElapsedMilliseconds} ms.");
                     return new RaylibFont(loaded, owned: true);
                 }
@@ -57,6 +53,38 @@ internal sealed unsafe class RaylibFont : IDisposable
             }
         }
         return new RaylibFont(GetFontDefault(), owned: false);
+    }
+
+    // Raylib's own padding around each glyph of a font's atlas.
+    private const int GlyphPadding = 4;
+
+    /// <summary>
+    /// The glyphs rasterised and packed into one picture whose smaller sizes are made here too: the GPU's own
+    /// mipmap generation took about 190 ms on a software renderer, against a few milliseconds this way.
+    /// </summary>
+    private static Font? Load(byte[] data, int size, int[] codepoints)
+    {
+        if (codepoints.Length == 0) return null;
+        GlyphInfo* glyphs;
+        fixed (byte* file = data)
+        fixed (int* points = codepoints)
+        {
+            glyphs = LoadFontData(file, data.Length, size, points, codepoints.Length, FontType.Default);
+        }
+        if (glyphs is null) return null;
+        Rectangle* recs;
+        var atlas = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        ImageMipmaps(&atlas);
+        var texture = LoadTextureFromImage(atlas);
+        UnloadImage(atlas);
+        if (texture.Id == 0)
+        {
+            UnloadFontData(glyphs, codepoints.Length);
+            MemFree(recs);
+            return null;
+        }
+        SetTextureFilter(texture, Raylib_cs.TextureFilter.Trilinear);
+        return new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Texture = texture, Recs = recs, Glyphs = glyphs };
     }
 
     public void Dispose()

@@ -9,6 +9,7 @@ public sealed class EngineLoop : IDisposable
     private readonly List<ILoopSystem> _systems = [];
     private readonly IEngineModule[] _modules;
     private double _lastRealTime;
+    private double _lastDrawnRealTime = double.NegativeInfinity;
     private float _fixedAccumulator;
     private bool _quitRequested;
     private bool _opened;
@@ -133,7 +134,11 @@ public sealed class EngineLoop : IDisposable
         RunSystems(LoopPhase.BeforeRender);
         CollectCameras(RenderContext.Cameras);
         RenderContext.Settings = Scenes.Settings;
-        Backend.Render(RenderContext);
+        if (Draws(now))
+        {
+            Backend.Render(RenderContext);
+            _lastDrawnRealTime = Backend.RealTime;
+        }
         World.RunHook(ComponentHooks.AfterRender);
         RenderContext.Debug.Clear();
 
@@ -141,7 +146,22 @@ public sealed class EngineLoop : IDisposable
         RunSystems(LoopPhase.EndOfFrame);
         World.ProcessDestroys();
         Preferences.Tick();
-        Backend.EndFrame(GameTime.TargetFrameRate);
+        Backend.EndFrame(HurriesLoading ? 0 : GameTime.TargetFrameRate);
+    }
+
+    /// <summary>
+    /// A window under a fixed clock while only a load's progress shows: its frames run as fast as their steps, since
+    /// the load's pauses are counted in frames, and the screen is drawn at most at the target rate of real time.
+    /// Otherwise a load would last as long as drawing its frames, which a software renderer makes the larger part.
+    /// </summary>
+    private bool HurriesLoading => GameTime.Loading && Options.FixedFrameSeconds is not null && Backend.HasWindow;
+
+    private bool Draws(double now)
+    {
+        if (!HurriesLoading) return true;
+        // The last frame of a bounded run is always drawn: its screenshot shows it.
+        if (Options.Frames is { } frames && GameTime.FrameCount >= frames) return true;
+        return now - _lastDrawnRealTime >= 1.0 / Math.Max(1, GameTime.TargetFrameRate);
     }
 
     /// <summary>Quit hooks, the world destroyed, preference flush, backend close. Safe to call twice.</summary>

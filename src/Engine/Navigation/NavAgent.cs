@@ -60,6 +60,17 @@ public sealed class NavAgent : Component
     public Vector3 Destination => Follower?.Destination ?? Transform.Position;
     public IReadOnlyList<Vector3> Corners => Follower?.Corners ?? [];
     public Vector3 SteeringTarget => Follower is { } f ? f.SteeringTarget + Vector3.UnitY * BaseOffset : Transform.Position;
+    /// <summary>
+    /// The corner after the agent's position, as <c>Corners[1]</c> (no base offset), without string-pulling the
+    /// whole path: a per-frame steering read. False when the path has fewer than two corners.
+    /// </summary>
+    public bool TryGetNextCorner(out Vector3 corner)
+    {
+        if (Follower is { } follower) return follower.TryGetNextCorner(out corner);
+        corner = Transform.Position;
+        return false;
+    }
+
     public float RemainingDistance => Follower?.RemainingDistance ?? 0f;
     /// <summary>Velocity of the last self-steered step (zero when moved by hand).</summary>
     [field: Transient] public Vector3 Velocity { get; private set; }

@@ -79,6 +79,18 @@ public sealed unsafe class NavPathFollower : IDisposable
         }
     }
 
+    /// <summary>
+    /// The corner after the agent's position (<see cref="Corners"/>[1]) without working out the rest of the
+    /// path: the first corners of a string-pulled path do not depend on how many are asked for. False when the
+    /// path has fewer than two corners.
+    /// </summary>
+    public bool TryGetNextCorner(out Vector3 corner)
+    {
+        EnsureCorners(complete: false);
+        corner = _cornerCount >= 2 ? _corners[1] : _position;
+        return _cornerCount >= 2;
+    }
+
     public float RemainingDistance
     {
         get

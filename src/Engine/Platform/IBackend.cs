@@ -46,6 +46,6 @@ public interface IBackend : IDisposable
     /// <summary>Saves what was drawn last as a PNG. False when nothing can be captured.</summary>
     bool SaveScreenshot(string path);
 
-    /// <summary>Presents the frame and waits for the target frame rate.</summary>
+    /// <summary>Presents the frame and waits for the target frame rate; 0 presents without waiting (nor for the display).</summary>
     void EndFrame(int targetFrameRate);
 }

@@ -36,6 +36,14 @@ public static class GameTime
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
+    /// Set while the screen shows only a load's progress. In a window under a fixed clock such frames then run as fast
+    /// as their steps and the screen is drawn at most <see cref="TargetFrameRate"/> times a second of real time: the
+    /// load's pauses are counted in frames, so drawing and pacing each of them would only add wall time the clock
+    /// never sees. A clock that follows real time is drawn and paced as usual.
+    /// </summary>
+    public static bool Loading { get; set; }
+
+    /// <summary>
     /// How far scaled time has run into the next fixed step, 0 to 1, after this frame's fixed steps: what
     /// drawing interpolates by.
     /// </summary>
@@ -57,6 +65,7 @@ public static class GameTime
         FrameCount = 0;
         FixedDelta = 0.02f;
         FixedStepFraction = 0f;
+        Loading = false;
     }
 
     internal static void BeginFrame(float realDelta, float realSinceStartup)

@@ -60,6 +60,11 @@ public static class DeveloperSpawnList
         if (spawn is null || scene.GetEnemyPool(spawn.eType) is not { } pool) return;
         var facing = Rotations.LookRotation(Vectors.SafeNormalize(new Vector3(playerTransform.Position.X - spot.X, 0f, playerTransform.Position.Z - spot.Z)));
         pending++;
+        Request(scene, pool, spawn, spot, facing);
+    }
+
+    // Its own method: the callback's closure would otherwise be allocated at every frame's entry to Step.
+    private static void Request(GameScene scene, AsyncPool pool, EnemySpawnType spawn, Vector3 spot, Quaternion facing) =>
         pool.CreateObject(spot, facing, body =>
         {
             pending--;
@@ -67,7 +72,6 @@ public static class DeveloperSpawnList
             own.Add(enemy.name);
             enemy.SetDieCallBack(name => own.Remove(name));
         });
-    }
 
     private static void StepKeys(GameScene scene)
     {

@@ -20,8 +20,8 @@ public partial class Enemy
         if (!IsLevelPlaying || enemyTransform is null) return false;
         findPathScheduler?.DoUpdate(deltaTime);
         checkTargetSchduler?.DoUpdate(deltaTime);
-        if (nav is not { IsActiveAndEnabled: true } || nav.Corners.Count < 2) return true;
-        var d = Flat(nav.Corners[1] - enemyTransform.Position);
+        if (nav is not { IsActiveAndEnabled: true } || !nav.TryGetNextCorner(out var next)) return true;
+        var d = Flat(next - enemyTransform.Position);
         if (CheckGetObstacle(d)) return false;
         TurnToward(d, deltaTime);
         return true;

@@ -39,10 +39,11 @@ public partial class Enemy
         {
             nav.Move(enemyTransform.Forward * walkSpeed * deltaTime);
         }
-        var corners = nav.Corners;
-        if (corners.Count < 2 && !nav.IsOnOffMeshLink) return;
+        // Only the next corner steers: the rest of the path is not string-pulled every frame.
+        var hasCorner = nav.TryGetNextCorner(out var next);
+        if (!hasCorner && !nav.IsOnOffMeshLink) return;
         position = enemyTransform.Position;
-        var d = corners.Count >= 2 ? Flat(corners[1] - position) : Vector3.Zero;
+        var d = hasCorner ? Flat(next - position) : Vector3.Zero;
         if (CheckGetObstacle(d))
         {
             if (toClimb != ClimbType.JUMP) return;

@@ -10,7 +10,14 @@ public sealed partial class UiManager
     public const string TransitScene = "loading";
 
     /// <summary>A scene switch is under way (from its start until the target scene has loaded or failed).</summary>
-    public bool IsSwitching { get; private set; }
+    public bool IsSwitching
+    {
+        get => _switching;
+        // The loading page's frames then show only progress: a fixed clock does not hold them to the frame rate.
+        private set => GameTime.Loading = _switching = value;
+    }
+
+    private bool _switching;
 
     /// <summary>Switches to <paramref name="scene"/> through the loading page, then shows <paramref name="page"/>.</summary>
     public void ShowLoadingPage(string scene, PageName page)

@@ -51,6 +51,8 @@ public sealed partial class UiManager : Singleton<UiManager>
     protected override void OnDestroyed()
     {
         DebrisDataManager.WeaponUnlocked -= OnWeaponUnlocked;
+        // A switch cut short by the manager's end must not leave the frames unpaced.
+        if (IsSwitching) GameTime.Loading = false;
         base.OnDestroyed();
     }
 

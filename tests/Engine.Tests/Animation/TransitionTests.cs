@@ -200,4 +200,38 @@ public sealed class TransitionTests : IDisposable
         _kit.Session.Seconds(1f);
         Assert.Equal(1f, rig.Animator.GetCurrentStateInfo(0).NormalizedTime, 0.02f);
     }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(3)]
+    public void States_changed_back_and_forth_under_fades_start_each_pass_afresh_and_allocate_nothing_once_warm(int framesPerChange)
+    {
+        // Every 20 frames the fades finish between changes; every 3 they pile up and the faintest pass is dropped.
+        _kit.Turn("Idle", 1f, loop: true);
+        _kit.Turn("Walk", 1f, loop: true, degrees: -90f, events: """{ "Time": 0, "Function": "Tick" }""");
+        var rig = _kit.NewRig(AnimationKit.Controller("""
+            { "Parameters": { "Moving": "Bool" },
+              "Layers": [ { "States": [
+                { "Name": "Idle", "Clip": "Test/Idle", "Transitions": [ { "To": "Walk", "Duration": 0.2, "Conditions": [ "Moving" ] } ] },
+                { "Name": "Walk", "Clip": "Test/Walk", "Transitions": [ { "To": "Idle", "Duration": 0.2, "Conditions": [ "!Moving" ] } ] } ] } ] }
+            """));
+        rig.Events.Log.Capacity = 4096;
+        void Changes(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                rig.Animator.SetBool("Moving", i % 2 == 0);
+                _kit.Session.Frames(framesPerChange);
+            }
+        }
+        Changes(40);
+        rig.Events.Log.Clear();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Changes(40);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Each entry's pass starts at its beginning: its event at 0 fires once per entry, as on a new pass.
+        Assert.Equal(20, rig.Events.Count("Tick"));
+        Assert.Equal(0, allocated);
+    }
 }

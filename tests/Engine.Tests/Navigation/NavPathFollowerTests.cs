@@ -130,6 +130,35 @@ public sealed class NavPathFollowerTests : IDisposable
         Assert.True(_agent.HasPath);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 3f, 0f, 2f, 10.5f, true)]
+    [InlineData(6f, 0f, 4f, 0f, 2f, 10.5f, false)]
+    [InlineData(-12f, 0f, -12f, 12f, 1.5f, 7.5f, true)]
+    public void TheNextCornerAloneIsTheWholePathsSecondCornerAllTheWay(float fromX, float fromY, float fromZ,
+        float toX, float toY, float toZ, bool climbLinkOn)
+    {
+        // Steering reads only the next corner, worked out without the rest of the path; it must be the very corner
+        // the whole string-pulled path has second, at every frame of a walk, to the end and past links.
+        _mesh.Links[0].Activated = climbLinkOn;
+        _agent.Warp(new Vector3(fromX, fromY, fromZ));
+        Assert.False(_agent.TryGetNextCorner(out _));
+        Assert.True(_agent.SetDestination(new Vector3(toX, toY, toZ)));
+        var compared = 0;
+        for (var i = 0; i < 900; i++)
+        {
+            if (_agent.IsOnOffMeshLink) _agent.CompleteOffMeshLink();
+            var has = _agent.TryGetNextCorner(out var next);
+            var whole = _agent.Corners;
+            Assert.Equal(whole.Count >= 2, has);
+            if (!has) break;
+            Assert.Equal(whole[1], next);
+            compared++;
+            _agent.Move(Vector3.Normalize((next - _agent.Position).Flat()) * 3f * Frame);
+        }
+        Assert.True(compared > 60, $"walked {compared} frames");
+        AssertNear(new Vector3(toX, toY, toZ), _agent.Position, tolerance: 0.3f);
+    }
+
     [Fact]
     public void JumpIsCarriedByHandMovingFreelyAndEndsAtTheLinkEnd()
     {

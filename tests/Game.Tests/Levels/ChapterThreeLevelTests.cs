@@ -36,12 +36,19 @@ public sealed class ChapterThreeLevelTests : IDisposable
         Assert.DoesNotContain(_world.Logs, l => l.Level == LogLevel.Error && !l.Text.Contains("Sound library", StringComparison.Ordinal));
         var game = GameApp.GetInstance().GetGameScene()!;
         Assert.Equal(level.Type is CheckpointType.SNIPE or CheckpointType.MAINLINE_SNIPE, game.PlayingMode == GamePlayingMode.SnipeMode);
-        // The level's mission exists in its scene and its opening plot names it; the closing plot follows the submission.
+        // The level's mission exists in its scene and its opening plot names it; a submission may hand over to a
+        // second mission through the plot it starts (3-3: find the pilot, then escort him), and the last one's
+        // submission starts the closing plot.
         var missions = game.sceneMissions!;
         var mission = Assert.Single(missions.missions, m => m.mID == id);
-        Assert.Equal(id * 10 + 1, mission.plotID);
         var plots = Scenes.Active!.Roots.SelectMany(r => r.GetComponentsInChildren<GamePlot>(includeInactive: true)).ToList();
         Assert.Contains(plots, p => p.ID == id * 10 && p.isTriggerMission && p.MissionID == id);
+        for (var handOvers = 0; mission.plotID != id * 10 + 1; handOvers++)
+        {
+            Assert.True(handOvers < 2, $"level {id}: mission {mission.mID} hands over past a second mission");
+            var next = Assert.Single(plots, p => p.ID == mission.plotID && p.isTriggerMission);
+            mission = Assert.Single(missions.missions, m => m.mID == next.MissionID);
+        }
         Assert.Contains(plots, p => p.ID == id * 10 + 1);
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game.Tests.Data;
 using Grimhold.Tests.Ui.Flow;
@@ -9,18 +8,23 @@ namespace Grimhold.Tests.Levels;
 /// Recorded play of the Iron Base, replayed frame-exactly through the whole game host on the profile a fresh player
 /// has there after walking chapters 1 to 3 in order and spending as a player does (<see cref="ChapterWalk"/> stopped
 /// at the level). The recordings were made by <see cref="NewPlayerPilot"/> (turn to the nearest zombie in reach and let
-/// the automatic fire work, back off from one at biting distance, walk to the zombies when none is near; at the bosses,
-/// circle them out of reach) and, at the tower, by <see cref="SniperPilot"/> (the scope dragged onto a head).
+/// the automatic fire work, back off from one at biting distance, walk the mission's path or to the zombies when none
+/// is near, follow an escort a few metres behind; at the bosses, circle them out of reach) and, at the tower, by
+/// <see cref="SniperPilot"/> (the scope dragged onto a head); the cannon runs are written by hand.
 /// </summary>
 public sealed class ChapterThreeRecordedTests
 {
-    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, int Seed, Func<IInputDevice> Pilot);
+    /// <summary>A recording and what made it; a null pilot marks a script written by hand.</summary>
+    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, Func<IInputDevice>? Pilot);
 
     private static readonly Recording[] Recordings =
     [
-        new("base26_kill_win.txt", 26, "Base_Gate", 20000, 1, () => new NewPlayerPilot()),
-        new("base117_boss_win.txt", 117, "Base_Hangar", 40000, 1, () => new NewPlayerPilot { KeepAway = 19f, EngageRange = 30f, HeavyFirstUnless = 5f, Home = new(6f, 0f, -4f), HomeRadius = 18f, HealBelow = 0.45f }),
-        new("base33_sniper_win.txt", 33, "Base_Tower", 12000, 1, () => new SniperPilot()),
+        new("base26_kill_win.txt", 26, "Base_Gate", 20000, () => new NewPlayerPilot()),
+        new("base117_boss_win.txt", 117, "Base_Hangar", 40000, () => new NewPlayerPilot { KeepAway = 19f, EngageRange = 30f, HeavyFirstUnless = 5f, Home = new(6f, 0f, -4f), HomeRadius = 18f, HealBelow = 0.45f }),
+        new("base33_sniper_win.txt", 33, "Base_Tower", 12000, () => new SniperPilot()),
+        new("base27_escort_win.txt", 27, "Base_Hangar", 9000, () => new NewPlayerPilot()),
+        new("base35_cannon_win.txt", 35, "Base_Gate", 3700, null),
+        new("base123_battery_win.txt", 123, "Base_Gate", 4600, null),
     ];
 
     public static TheoryData<string> Scripts => new(Recordings.Select(r => r.Script));
@@ -30,67 +34,60 @@ public sealed class ChapterThreeRecordedTests
     public void A_recorded_run_on_the_walks_profile_wins(string script)
     {
         var r = Recordings.Single(x => x.Script == script);
-        var data = Profile(r.Level);
-        RecordedRun run;
-        try
-        {
-            run = RecordedRun.Replay(script, r.Level, r.MaxFrames, seed: r.Seed, dataDirectory: data);
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        var run = RecordedRun.Replay(script, r.Level, r.MaxFrames, seed: 1, prepare: data => WalkProfile(data, r.Level));
 
         run.AssertDecided($"win level={r.Level}");
         run.AssertInOrder($"level ready: scene={r.Scene} level={r.Level}", $"level result: win level={r.Level}");
         run.AssertNoErrors();
+        switch (r.Level)
+        {
+            case 27:
+                // Found behind the fuel truck, he waits at the taxi line for a player who keeps a few metres off, and
+                // reaching hangar 2 alive is the win.
+                run.AssertInOrder("mission NPC NPC_Pilot reached point 0 of 4", "mission NPC NPC_Pilot reached point 3 of 4", "level result: win level=27");
+                break;
+            case 35 or 123:
+                // Fire held from the hand-over, the barrels swept in front of the worker: the cannon's win, the worker alive.
+                Assert.True(run.Logged("weapon=PLAYER_CANNON"));
+                Assert.False(run.Logged("mission NPC NPC_Technician died") || run.Logged("mission NPC NPC_BatteryTech died"));
+                break;
+        }
     }
 
-    /// <summary>Writes the recordings again (GRIMHOLD_RERECORD set to the Levels/Scripts folder of the source tree,
-    /// GRIMHOLD_RERECORD_ONLY to one script's name for that one alone), for when the levels' content or the walk
-    /// changes what they meet. Each file then needs its comment lines put back under the header.</summary>
+    /// <summary>Writes the pilots' recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>);
+    /// beside each script, the pilots' and the hand-written ones, goes the profile it plays on (NAME.profile.json),
+    /// for replaying it in the window: copied to preferences.json in a folder given as --data-dir.</summary>
     [Fact]
     public void Recordings_are_written_again_on_request()
     {
         if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
+        void KeepProfile(Recording r, string data) =>
+            File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
+        PilotRecording.WriteAgainOnRequest(Recordings.Where(r => r.Pilot is not null).Select(r =>
+            new PilotRecording(r.Script, r.Level, r.MaxFrames, null, data =>
+            {
+                WalkProfile(data, r.Level);
+                KeepProfile(r, data);
+            }, r.Pilot!)));
         var only = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY");
-        var trace = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_TRACE") is not null;
-        foreach (var r in Recordings)
+        foreach (var r in Recordings.Where(r => r.Pilot is null && (only is null || only == r.Script)))
         {
-            if (only is not null && r.Script != only) continue;
-            var data = Profile(r.Level);
-            var pilot = r.Pilot();
-            if (trace && pilot is NewPlayerPilot walker) walker.Trace = Console.WriteLine;
-            if (trace && pilot is SniperPilot sniper) sniper.Trace = Console.WriteLine;
-            RecordedRun run;
+            var data = Directory.CreateTempSubdirectory("grimhold-base").FullName;
             try
             {
-                run = RecordedRun.Record(Path.Combine(folder, r.Script), pilot, r.Level, r.MaxFrames, seed: r.Seed,
-                    prepare: to => CopyProfile(data, to));
+                WalkProfile(data, r.Level);
+                KeepProfile(r, data);
             }
             finally
             {
                 Directory.Delete(data, recursive: true);
             }
-            if (trace) File.WriteAllLines(Path.Combine(folder, r.Script + ".log"), run.Log);
-            Console.WriteLine($"{r.Script}: {string.Join(" | ", run.Results)} at frame {run.ResultFrame}, "
-                + $"{run.Log.Count(l => l.Contains("enemy killed", StringComparison.Ordinal))} kills");
         }
     }
 
-    private static void CopyProfile(string from, string to)
+    private static void WalkProfile(string data, int level) => SavedProfile.Write(data, scope =>
     {
-        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-    }
-
-    private static string Profile(int level)
-    {
-        var data = Directory.CreateTempSubdirectory("grimhold-base").FullName;
-        SavedProfile.Write(data, scope =>
-        {
-            using var walk = new ChapterWalk(scope, spends: true);
-            walk.Run(first: 3, last: 3, stopAt: level);
-        });
-        return data;
-    }
+        using var walk = new ChapterWalk(scope, spends: true);
+        walk.Run(first: 3, last: 3, stopAt: level);
+    });
 }

@@ -21,6 +21,8 @@ public sealed class ChapterTwoRecordedTests
     [InlineData("harbor19_kill_win.txt", 19, "Harbor_Ship", 12000, 2)]
     [InlineData("harbor109_boss_win.txt", 109, "Harbor_Ship", 30000, 3)]
     [InlineData("harbor23_kill_win.txt", 23, "Harbor_Warehouse", 11000, 1)]
+    [InlineData("harbor15_escort_win.txt", 15, "Harbor_Warehouse", 5000, 1)]
+    [InlineData("harbor20_engine_win.txt", 20, "Harbor_Ship", 6000, 1)]
     public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
     {
         var data = Profile(level);
@@ -136,6 +138,8 @@ public sealed class ChapterTwoRecordedTests
             return runner;
         });
         yield return new PilotRecording("harbor111_trial_win.txt", 111, 4500, null, ChapterOneProfile, Player);
+        yield return new PilotRecording("harbor15_escort_win.txt", 15, 12000, null, data => WriteProfile(data, 15), Player);
+        yield return new PilotRecording("harbor20_engine_win.txt", 20, 9000, null, data => WriteProfile(data, 20), Player);
     }
 
     /// <summary>Writes those recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>

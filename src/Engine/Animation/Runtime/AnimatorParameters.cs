@@ -37,9 +37,9 @@ internal sealed class AnimatorParameters
     /// <summary>Marks the triggers a firing transition tested; they are cleared when the whole step is over.</summary>
     public void Consume(IReadOnlyList<AnimatorCondition> conditions)
     {
-        foreach (var condition in conditions)
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (KindAt(condition.Parameter) == AnimatorParameterKind.Trigger) _consumed.Add(condition.Parameter);
+            if (KindAt(conditions[i].Parameter) == AnimatorParameterKind.Trigger) _consumed.Add(conditions[i].Parameter);
         }
     }
 

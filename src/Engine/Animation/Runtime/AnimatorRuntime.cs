@@ -17,6 +17,8 @@ internal sealed class AnimatorRuntime
     private readonly StateBehaviour[][][] _behaviours;
     private readonly Dictionary<Transform, (Vector3, Quaternion, Vector3)> _rest;
     private PoseMixer? _mixer;
+    // Passes dropped from the layers, reused by the next state changes.
+    private readonly Stack<Playback> _spare = new();
 
     /// <param name="rest">Rest poses recorded by earlier bindings of this animator (kept across resets).</param>
     public AnimatorRuntime(Animator animator, AnimatorController controller, Dictionary<Transform, (Vector3, Quaternion, Vector3)> rest)
@@ -130,7 +132,7 @@ internal sealed class AnimatorRuntime
             var progress = layer.FadeDuration <= 0f ? 1f : Math.Clamp(layer.FadeElapsed / layer.FadeDuration, 0f, 1f);
             for (var i = 0; i < layer.Playbacks.Count - 1; i++) layer.Playbacks[i].Weight = layer.Playbacks[i].FadeFrom * (1f - progress);
             current.Weight = progress;
-            if (progress >= 1f) layer.Playbacks.RemoveRange(0, layer.Playbacks.Count - 1);
+            if (progress >= 1f) DropAllButCurrent(layer);
         }
 
         TryTransition(layer, current);
@@ -159,25 +161,30 @@ internal sealed class AnimatorRuntime
         playback.Speed = MathF.Max(0f, speed);
     }
 
+    // Indexed loops: the lists are read through interfaces, whose enumerators would be allocated every frame.
     private void TryTransition(LayerRuntime layer, Playback current)
     {
-        foreach (var transition in layer.Definition.AnyState)
+        var any = layer.Definition.AnyState;
+        for (var i = 0; i < any.Count; i++)
         {
+            var transition = any[i];
             if (transition.Destination == current.State && !transition.CanTransitionToSelf) continue;
             if (Fire(layer, current, transition)) return;
         }
-        foreach (var transition in current.State.Transitions)
+        var own = current.State.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (Fire(layer, current, transition)) return;
+            if (Fire(layer, current, own[i])) return;
         }
     }
 
     private bool Fire(LayerRuntime layer, Playback current, AnimatorTransition transition)
     {
         if (transition.ExitTime is { } exit && !ExitTimeReached(current, exit)) return false;
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
-            if (!Parameters.Holds(condition)) return false;
+            if (!Parameters.Holds(conditions[i])) return false;
         }
         Parameters.Consume(transition.Conditions);
         StartTransition(layer, transition.Destination, transition.Duration, transition.Offset);
@@ -196,10 +203,11 @@ internal sealed class AnimatorRuntime
         var index = layer.Definition.Index;
         if (layer.Current is { } old) Notify(old, index, Callback.Exit);
         foreach (var p in layer.Playbacks) p.FadeFrom = p.Weight;
-        var playback = new Playback(state, offset, _behaviours[index][state.Index], duration <= 0f ? 1f : 0f);
+        var playback = NewPlayback(state, offset, _behaviours[index][state.Index], duration <= 0f ? 1f : 0f);
         Measure(playback);
         if (duration <= 0f || layer.Playbacks.Count == 0)
         {
+            foreach (var p in layer.Playbacks) _spare.Push(p);
             layer.Playbacks.Clear();
             playback.Weight = playback.FadeFrom = 1f;
         }
@@ -214,15 +222,33 @@ internal sealed class AnimatorRuntime
         Notify(playback, index, Callback.Enter);
     }
 
-    private static void DropFaintest(LayerRuntime layer)
+    private Playback NewPlayback(AnimatorState state, double time, StateBehaviour[] behaviours, float weight)
+    {
+        if (!_spare.TryPop(out var playback)) return new Playback(state, time, behaviours, weight);
+        playback.Start(state, time, behaviours, weight);
+        return playback;
+    }
+
+    /// <summary>The fade is over: the passes faded out go, the current one stays.</summary>
+    private void DropAllButCurrent(LayerRuntime layer)
+    {
+        for (var i = 0; i < layer.Playbacks.Count - 1; i++) _spare.Push(layer.Playbacks[i]);
+        layer.Playbacks.RemoveRange(0, layer.Playbacks.Count - 1);
+    }
+
+    private void DropFaintest(LayerRuntime layer)
     {
         var faintest = 0;
         for (var i = 1; i < layer.Playbacks.Count; i++)
         {
             if (layer.Playbacks[i].FadeFrom < layer.Playbacks[faintest].FadeFrom) faintest = i;
         }
+        _spare.Push(layer.Playbacks[faintest]);
         layer.Playbacks.RemoveAt(faintest);
-        var sum = layer.Playbacks.Sum(p => p.FadeFrom);
+        // Summed in double, then rounded once, as the sequence sum did.
+        var total = 0d;
+        foreach (var p in layer.Playbacks) total += p.FadeFrom;
+        var sum = (float)total;
         if (sum <= 0f) return;
         foreach (var p in layer.Playbacks) p.FadeFrom /= sum;
     }

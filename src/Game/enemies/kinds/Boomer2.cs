@@ -106,8 +106,8 @@ public sealed class Boomer2 : Enemy
         checkTargetSchduler?.DoUpdate(deltaTime);
         if (nav is not { IsActiveAndEnabled: true }) return;
         nav.Move(enemyTransform.Forward * walkSpeed * deltaTime);
-        if (nav.Corners.Count < 2) return;
-        var d = Flat(nav.Corners[1] - enemyTransform.Position);
+        if (!nav.TryGetNextCorner(out var next)) return;
+        var d = Flat(next - enemyTransform.Position);
         if (isExploded && d.Length() < 0.1f) return;
         if (!isExploded && CheckGetObstacle(d) && toClimb == ClimbType.JUMP &&
             Vector3.DistanceSquared(enemyTransform.Position, nav.CurrentOffMeshLinkData.StartPosition) < JumpEntryDistance * JumpEntryDistance)
