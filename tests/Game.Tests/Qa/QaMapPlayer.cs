@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Grimhold.Tests.Levels;
+using Grimhold.Tests.Menus;
 
 namespace Grimhold.Tests.Qa;
 
@@ -21,7 +22,6 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
     private const int HoldFrames = 3;
     private const int QuietFrames = 20;
     private const int StuckFrames = 240;
-    private static readonly Vector2 BesideTheCard = new(200f, 120f);
 
     private int _next;
     private int _steady;
@@ -74,7 +74,7 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
         _last = target;
         if (++_steady < SettleFrames) return;
         trace($"{frame}: tap {what}");
-        state.MousePosition = at ?? CentreOf(target!);
+        state.MousePosition = at ?? MenuWalkPilot.CentreOf(target!);
         state.MouseButtonsDown.Add(MouseButton.Left);
         _holding = HoldFrames;
         _idle = 0;
@@ -85,12 +85,12 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
     {
         if (AdService.IsShowing)
         {
-            return RewardedCardShows() ? ("(rewarded video plays out)", null, null, false) : ("beside the interstitial card", null, BesideTheCard, false);
+            return MenuWalkPilot.RewardedCardShows() ? ("(rewarded video plays out)", null, null, false) : ("beside the interstitial card", null, MenuWalkPilot.BesideTheCard, false);
         }
         if (PurchaseService.IsShowing && SceneObject.Find("(purchases) local stand-in")?.Transform.FindDeep("Confirm") is { } confirm)
             return ("the purchase stand-in's Confirm", confirm.Owner, null, false);
         if (UiManager.Instance?.GetPage<UITeachPage>(PageName.UITeachPage) is { Owner.ActiveInHierarchy: true } teach &&
-            teach.type != TeachUIType.None && Pointed(teach) is { } pointed)
+            teach.type != TeachUIType.None && MenuWalkPilot.Pointed(teach) is { } pointed)
             return ($"the tutorial's {teach.type} step", pointed, null, false);
         if (On(PageName.PowerShortagePage, "Content/Start") is { } anyway) return ("the strength warning's Start anyway", anyway, null, false);
         for (var i = _next; i < steps.Count; i++)
@@ -129,27 +129,6 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
         return null;
     }
 
-    /// <summary>The control a tutorial step points at: its card while the card shows, else the copied control.</summary>
-    private static SceneObject? Pointed(UITeachPage teach)
-    {
-        if (teach.BootomPos is { Owner.ActiveInHierarchy: true })
-        {
-            foreach (var card in new Component?[] { teach.curWeaponInfo, teach.curPropInfo, teach.curTalent, teach.curEquipInfo })
-                if (card.IsAlive() && card!.Owner.ActiveInHierarchy) return card.Owner;
-        }
-        return teach.Button is { ActiveInHierarchy: true } button ? button : null;
-    }
-
-    private static bool RewardedCardShows() =>
-        SceneObject.Find("(ads) " + AdService.NetworkName)?.Transform.FindDeep("Rewarded") is { Owner.ActiveInHierarchy: true };
-
-    private static Vector2 CentreOf(SceneObject target)
-    {
-        if (target.Transform is not RectTransform rect) return BesideTheCard;
-        var r = rect.ScreenRect;
-        return new Vector2(MathF.Round(r.X + r.Width / 2f), MathF.Round(r.Y + r.Height / 2f));
-    }
-
     // A sniper level's intro waits on the level's own page before play starts: the level's pilot answers it.
     private static bool InLevel() =>
         GameApp.GetInstance().GetGameScene() is { } scene &&
@@ -157,13 +136,5 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
          scene.PlayingState == PlayingState.Changing && UiManager.Instance?.GetCurrentPage() is { Name: PageName.InGamePage });
 
     /// <summary>A pressable control of an open page, by its path under the page or its name anywhere under it.</summary>
-    public static SceneObject? On(PageName page, string path)
-    {
-        if (UiManager.Instance?.GetPage(page) is not { Owner.ActiveInHierarchy: true } shown) return null;
-        var found = path.Contains('/') ? shown.Owner.Transform.Find(path) : shown.Owner.Transform.FindDeep(path);
-        return Pressable(found);
-    }
-
-    private static SceneObject? Pressable(Transform? found) =>
-        found is { Owner.ActiveInHierarchy: true } && found.Owner.GetComponent<Engine.Button>() is not { Interactable: false } ? found.Owner : null;
+    public static SceneObject? On(PageName page, string path) => MenuWalkPilot.On(page, path);
 }
