@@ -238,7 +238,8 @@ def hangar_scene(b, p):
     s.blocked("Armoury", (30, 2.2, 4), (12, 4.4, 16))
     s.blocked("AmmoStackDoor", (22, 0.5, -1), (1.6, 1, 1.2))
     s.blocked("AmmoStackYard", (22, 0.5, 10), (1.6, 1, 1.2), yaw=30)
-    s.blocked("ApronBarriers", (30.25, 0.45, -14), (26, 0.9, 0.6))
+    # The four barriers stand centred at 17.25 + 6.5 i: together x 14-40, up to the east fence.
+    s.blocked("ApronBarriers", (27.0, 0.45, -14), (26, 0.9, 0.6))
     s.blocked("FuelTruck", (-8, 1.2, -22), (2.6, 2.4, 7.2), yaw=75)
     s.blocked("ContainerNorth", (-10, 1.3, 26), (2.4, 2.6, 6), yaw=90)
     s.blocked("ContainerEast", (35, 1.3, -25), (2.4, 2.6, 6))
