@@ -8,7 +8,7 @@ namespace Engine;
 public static class Assets
 {
     private static readonly Dictionary<string, object> Registered = new(StringComparer.Ordinal);
-    private static readonly Dictionary<(string, Type), object?> Cache = [];
+    private static readonly Dictionary<(string Path, Type Type, bool WithColliders), object?> Cache = [];
     private static readonly List<IAssetLoader> Loaders = [new TextAssetLoader(), new PrefabLoader()];
     private static string? _contentRoot;
 
@@ -73,7 +73,8 @@ public static class Assets
     private static object? Load(string path, Type type, bool logMissing)
     {
         if (Registered.TryGetValue(path, out var registered) && type.IsInstanceOfType(registered)) return registered;
-        if (Cache.TryGetValue((path, type), out var cached)) return cached;
+        var key = (path, type, BuiltWithColliders(type));
+        if (Cache.TryGetValue(key, out var cached)) return cached;
         if (!IsSafeResourcePath(path))
         {
             Log.Error($"Resource path rejected (it leaves the resources folder): \"{path}\"");
@@ -88,13 +89,20 @@ public static class Assets
                 var file = FileFor(path, extension);
                 if (!File.Exists(file)) continue;
                 var asset = loader.Load(file, path);
-                Cache[(path, type)] = asset;
+                Cache[key] = asset;
                 return asset;
             }
         }
         if (logMissing) Log.Error($"Resource not found: \"{path}\" (as {type.Name})");
         return null;
     }
+
+    /// <summary>
+    /// Whether an object template loaded now would carry its models' hit colliders: only while physics is installed.
+    /// Templates built with and without them are kept apart, so a loop with physics is never handed bodies a loop
+    /// without it built (its shots would pass through them), nor the other way round.
+    /// </summary>
+    private static bool BuiltWithColliders(Type type) => type.IsAssignableFrom(typeof(SceneObject)) && ModelBuilder.Physics is not null;
 
     private static bool IsSafeResourcePath(string path) =>
         path.Length > 0 && !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");

@@ -20,7 +20,7 @@ public sealed class DataScope : IDisposable
         WallClock.Override(() => Clock.Now);
         Log.ToConsole = false;
         Log.Written += OnLog;
-        Assets.ContentRoot = extraTables == null ? ShippedContent : MakeContent(extraTables);
+        ReadContentFrom(extraTables == null ? ShippedContent : MakeContent(extraTables));
         DataManagers.UnloadAll();
     }
 
@@ -57,6 +57,16 @@ public sealed class DataScope : IDisposable
         return root;
     }
 
+    /// <summary>
+    /// Points the assets at a content folder. The shipped folder's templates stay cached from one test to the next
+    /// (they are read-only and cloned, and building them again is most of a short test's time); another folder
+    /// starts a fresh cache, as does the way back.
+    /// </summary>
+    static void ReadContentFrom(string root)
+    {
+        if (Assets.ContentRoot != root) Assets.ContentRoot = root;
+    }
+
     void OnLog(LogLevel level, string text) => Logs.Add((level, text));
 
     public void Dispose()
@@ -64,7 +74,7 @@ public sealed class DataScope : IDisposable
         Log.Written -= OnLog;
         WallClock.Override(null);
         DataManagers.UnloadAll();
-        Assets.ContentRoot = ShippedContent;
+        ReadContentFrom(ShippedContent);
         Preferences.OpenInMemory();
         foreach (var folder in tempFolders)
         {

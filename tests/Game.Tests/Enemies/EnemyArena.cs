@@ -21,8 +21,6 @@ public sealed class EnemyArena : IDisposable
     {
         SingletonRegistry.ResetAll();
         EnemyFactory.Reset();
-        // Bodies cached by a level test without physics have no hit colliders; this arena shoots at them.
-        Assets.ClearCache();
         GameRandom.Seed(7);
         Session = new HeadlessSession(scene, frameSeconds, modules: [new PhysicsModule(), new GameModule()]);
         Scenes.Load(scene);
