@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
@@ -51,56 +52,61 @@ public sealed class SpriteCanvas
 
     /// <summary>Fills where <paramref name="distance"/> is negative, with a one-pixel soft edge.</summary>
     public void Fill(Func<Vector2, float> distance, Color color, Rect? area = null) =>
-        Paint(distance, _ => color, 0f, area);
+        Paint(new ByDelegate(distance), new Solid(color), 0f, area);
 
     /// <summary>Fills with a colour per point (gradients).</summary>
     public void Fill(Func<Vector2, float> distance, Func<Vector2, Color> paint, Rect? area = null) =>
-        Paint(distance, paint, 0f, area);
+        Paint(new ByDelegate(distance), new PaintByDelegate(paint), 0f, area);
 
     /// <summary>Fills with an edge that fades over <paramref name="blur"/> units (shadows, glows).</summary>
     public void SoftFill(Func<Vector2, float> distance, Color color, float blur, Rect? area = null) =>
-        Paint(distance, _ => color, blur, area);
+        Paint(new ByDelegate(distance), new Solid(color), blur, area);
 
     public void RoundedRect(Rect box, float radius, Color color) =>
-        Fill(p => SpriteShapes.RoundedBox(p, box, radius), color, Grow(box, 1f));
+        Paint(new Box(box, radius), new Solid(color), 0f, Grow(box, 1f));
 
     public void RoundedRect(Rect box, float radius, Color top, Color bottom) =>
-        Fill(p => SpriteShapes.RoundedBox(p, box, radius), p => Color.Lerp(bottom, top, (p.Y - box.Y) / MathF.Max(box.Height, 1e-3f)), Grow(box, 1f));
+        Paint(new Box(box, radius), new Gradient(bottom, top, box.Y, 0f, box.Height), 0f, Grow(box, 1f));
 
     public void RoundedRectOutline(Rect box, float radius, float thickness, Color color) =>
-        Fill(p => MathF.Abs(SpriteShapes.RoundedBox(p, box, radius) + thickness / 2f) - thickness / 2f, color, Grow(box, 1f));
+        Paint(new BoxOutline(box, radius, thickness), new Solid(color), 0f, Grow(box, 1f));
 
     public void Circle(Vector2 centre, float radius, Color color) =>
-        Fill(p => SpriteShapes.Circle(p, centre, radius), color, Around(centre, radius + 1f));
+        Paint(new Disc(centre, radius), new Solid(color), 0f, Around(centre, radius + 1f));
 
     public void Circle(Vector2 centre, float radius, Color top, Color bottom) =>
-        Fill(p => SpriteShapes.Circle(p, centre, radius),
-            p => Color.Lerp(bottom, top, (p.Y - centre.Y + radius) / MathF.Max(2f * radius, 1e-3f)), Around(centre, radius + 1f));
+        Paint(new Disc(centre, radius), new Gradient(bottom, top, centre.Y, radius, 2f * radius), 0f, Around(centre, radius + 1f));
 
     public void Ring(Vector2 centre, float radius, float thickness, Color color) =>
-        Fill(p => MathF.Abs(SpriteShapes.Circle(p, centre, radius - thickness / 2f)) - thickness / 2f, color, Around(centre, radius + 1f));
+        Paint(new Annulus(centre, radius, thickness), new Solid(color), 0f, Around(centre, radius + 1f));
 
     public void Line(Vector2 a, Vector2 b, float thickness, Color color) =>
-        Fill(p => SpriteShapes.Segment(p, a, b, thickness / 2f), color,
+        Paint(new Stroke(a, b, thickness / 2f), new Solid(color), 0f,
             Grow(Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b)), thickness / 2f + 1f));
 
     public void Polygon(Vector2[] points, Color color) =>
-        Fill(p => SpriteShapes.Polygon(p, points), color, Grow(BoundsOf(points), 1f));
+        Paint(new Outline(points), new Solid(color), 0f, Grow(BoundsOf(points), 1f));
 
     public void Polygon(Vector2[] points, Color top, Color bottom)
     {
         var bounds = BoundsOf(points);
-        Fill(p => SpriteShapes.Polygon(p, points), p => Color.Lerp(bottom, top, (p.Y - bounds.Y) / MathF.Max(bounds.Height, 1e-3f)), Grow(bounds, 1f));
+        Paint(new Outline(points), new Gradient(bottom, top, bounds.Y, 0f, bounds.Height), 0f, Grow(bounds, 1f));
     }
 
     /// <summary>Removes coverage where <paramref name="distance"/> is negative (holes, cut-outs).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Erase(Func<Vector2, float> distance)
     {
-        ForEachPixel(null, (index, p) =>
+        for (var row = 0; row < PixelHeight; row++)
         {
-            var keep = Mathx.Clamp01(distance(p) * PixelsPerUnit + 0.5f);
-            for (var k = 0; k < 4; k++) _pixels[index + k] *= keep;
-        });
+            var unitY = (PixelHeight - row - 0.5f) / PixelsPerUnit;
+            for (var column = 0; column < PixelWidth; column++)
+            {
+                var index = (row * PixelWidth + column) * 4;
+                var keep = Mathx.Clamp01(distance(new Vector2((column + 0.5f) / PixelsPerUnit, unitY)) * PixelsPerUnit + 0.5f);
+                for (var k = 0; k < 4; k++) _pixels[index + k] *= keep;
+            }
+        }
     }
 
     /// <summary>Straight-alpha RGBA bytes, top row first; colour is spread into transparent edges so filtering shows no dark fringe.</summary>
@@ -129,6 +135,7 @@ public sealed class SpriteCanvas
     }
 
     /// <summary>As <see cref="ToBytes()"/>, into <paramref name="bytes"/>, with buffers the caller keeps between canvases.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void ToBytes(Span<byte> bytes, ToBytesScratch scratch)
     {
         var count = PixelWidth * PixelHeight;
@@ -155,56 +162,57 @@ public sealed class SpriteCanvas
     /// <summary>Coverage (alpha) at a pixel, for tests.</summary>
     public float AlphaAt(int x, int y) => _pixels[(y * PixelWidth + x) * 4 + 3];
 
-    private void Paint(Func<Vector2, float> distance, Func<Vector2, Color> paint, float blur, Rect? area)
+    // Sprites are drawn while the game starts, before the runtime has optimised anything called this often: the
+    // per-pixel paths are compiled optimised at once (unoptimised, they made the atlas several times slower).
+    // The shapes and paints are structs, so each pairing is compiled on its own with its distance inlined.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Paint<TShape, TPaint>(TShape shape, TPaint paint, float blur, Rect? area)
+        where TShape : struct, IShape
+        where TPaint : struct, IPaint
     {
-        ForEachPixel(area, (index, p) =>
-        {
-            var d = distance(p);
-            float coverage;
-            if (blur > 0f)
-            {
-                var t = Mathx.Clamp01(0.5f - d / blur);
-                coverage = t * t * (3f - 2f * t);
-            }
-            else
-            {
-                coverage = Mathx.Clamp01(0.5f - d * PixelsPerUnit);
-            }
-            if (coverage <= 0f) return;
-            var c = paint(p);
-            var a = Mathx.Clamp01(c.A) * coverage;
-            var keep = 1f - a;
-            _pixels[index] = c.R * a + _pixels[index] * keep;
-            _pixels[index + 1] = c.G * a + _pixels[index + 1] * keep;
-            _pixels[index + 2] = c.B * a + _pixels[index + 2] * keep;
-            _pixels[index + 3] = a + _pixels[index + 3] * keep;
-        });
-    }
-
-    private void ForEachPixel(Rect? area, Action<int, Vector2> visit)
-    {
-        var x0 = 0;
-        var x1 = PixelWidth;
-        var y0 = 0;
-        var y1 = PixelHeight;
-        if (area is { } a)
-        {
-            x0 = Math.Clamp((int)MathF.Floor(a.X * PixelsPerUnit), 0, PixelWidth);
-            x1 = Math.Clamp((int)MathF.Ceiling(a.XMax * PixelsPerUnit), 0, PixelWidth);
-            // Rows are stored top first; area is in bottom-up units.
-            y0 = Math.Clamp(PixelHeight - (int)MathF.Ceiling(a.YMax * PixelsPerUnit), 0, PixelHeight);
-            y1 = Math.Clamp(PixelHeight - (int)MathF.Floor(a.Y * PixelsPerUnit), 0, PixelHeight);
-        }
+        var (x0, x1, y0, y1) = PixelArea(area);
         for (var row = y0; row < y1; row++)
         {
             var unitY = (PixelHeight - row - 0.5f) / PixelsPerUnit;
             for (var column = x0; column < x1; column++)
             {
-                visit((row * PixelWidth + column) * 4, new Vector2((column + 0.5f) / PixelsPerUnit, unitY));
+                var p = new Vector2((column + 0.5f) / PixelsPerUnit, unitY);
+                var d = shape.Distance(p);
+                float coverage;
+                if (blur > 0f)
+                {
+                    var t = Mathx.Clamp01(0.5f - d / blur);
+                    coverage = t * t * (3f - 2f * t);
+                }
+                else
+                {
+                    coverage = Mathx.Clamp01(0.5f - d * PixelsPerUnit);
+                }
+                if (coverage <= 0f) continue;
+                var c = paint.At(p);
+                var a = Mathx.Clamp01(c.A) * coverage;
+                var keep = 1f - a;
+                var index = (row * PixelWidth + column) * 4;
+                _pixels[index] = c.R * a + _pixels[index] * keep;
+                _pixels[index + 1] = c.G * a + _pixels[index + 1] * keep;
+                _pixels[index + 2] = c.B * a + _pixels[index + 2] * keep;
+                _pixels[index + 3] = a + _pixels[index + 3] * keep;
             }
         }
     }
 
+    /// <summary>The pixel columns and rows (top row first) that <paramref name="area"/> in units covers; all without one.</summary>
+    private (int X0, int X1, int Y0, int Y1) PixelArea(Rect? area)
+    {
+        if (area is not { } a) return (0, PixelWidth, 0, PixelHeight);
+        // Rows are stored top first; area is in bottom-up units.
+        return (Math.Clamp((int)MathF.Floor(a.X * PixelsPerUnit), 0, PixelWidth),
+            Math.Clamp((int)MathF.Ceiling(a.XMax * PixelsPerUnit), 0, PixelWidth),
+            Math.Clamp(PixelHeight - (int)MathF.Ceiling(a.YMax * PixelsPerUnit), 0, PixelHeight),
+            Math.Clamp(PixelHeight - (int)MathF.Floor(a.Y * PixelsPerUnit), 0, PixelHeight));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Dilate(float[] colour, bool[] known, bool[] grown)
     {
         var count = PixelWidth * PixelHeight;
@@ -257,5 +265,66 @@ public sealed class SpriteCanvas
             max = Vector2.Max(max, p);
         }
         return Rect.FromMinMax(min, max);
+    }
+
+    private interface IShape
+    {
+        float Distance(Vector2 p);
+    }
+
+    private interface IPaint
+    {
+        Color At(Vector2 p);
+    }
+
+    private readonly struct ByDelegate(Func<Vector2, float> distance) : IShape
+    {
+        public float Distance(Vector2 p) => distance(p);
+    }
+
+    private readonly struct Box(Rect box, float radius) : IShape
+    {
+        public float Distance(Vector2 p) => SpriteShapes.RoundedBox(p, box, radius);
+    }
+
+    private readonly struct BoxOutline(Rect box, float radius, float thickness) : IShape
+    {
+        public float Distance(Vector2 p) => MathF.Abs(SpriteShapes.RoundedBox(p, box, radius) + thickness / 2f) - thickness / 2f;
+    }
+
+    private readonly struct Disc(Vector2 centre, float radius) : IShape
+    {
+        public float Distance(Vector2 p) => SpriteShapes.Circle(p, centre, radius);
+    }
+
+    private readonly struct Annulus(Vector2 centre, float radius, float thickness) : IShape
+    {
+        public float Distance(Vector2 p) => MathF.Abs(SpriteShapes.Circle(p, centre, radius - thickness / 2f)) - thickness / 2f;
+    }
+
+    private readonly struct Stroke(Vector2 a, Vector2 b, float halfThickness) : IShape
+    {
+        public float Distance(Vector2 p) => SpriteShapes.Segment(p, a, b, halfThickness);
+    }
+
+    private readonly struct Outline(Vector2[] points) : IShape
+    {
+        public float Distance(Vector2 p) => SpriteShapes.Polygon(p, points);
+    }
+
+    private readonly struct Solid(Color color) : IPaint
+    {
+        public Color At(Vector2 p) => color;
+    }
+
+    private readonly struct PaintByDelegate(Func<Vector2, Color> paint) : IPaint
+    {
+        public Color At(Vector2 p) => paint(p);
+    }
+
+    /// <summary>From <c>bottom</c> to <c>top</c> over <c>height</c> units upwards, starting at <c>from - offset</c>.</summary>
+    private readonly struct Gradient(Color bottom, Color top, float from, float offset, float height) : IPaint
+    {
+        public Color At(Vector2 p) => Color.Lerp(bottom, top, (p.Y - from + offset) / MathF.Max(height, 1e-3f));
     }
 }

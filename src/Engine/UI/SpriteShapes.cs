@@ -1,12 +1,18 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-/// <summary>Signed distances (negative inside) of the shapes procedural sprites are drawn from, in canvas units.</summary>
+/// <summary>
+/// Signed distances (negative inside) of the shapes procedural sprites are drawn from, in canvas units. Called for
+/// every pixel of the sprites drawn at start-up, so they are compiled optimised at once.
+/// </summary>
 public static class SpriteShapes
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Circle(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float RoundedBox(Vector2 p, Rect box, float radius)
     {
         radius = MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2f);
@@ -16,6 +22,7 @@ public static class SpriteShapes
         return outside + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Segment(Vector2 p, Vector2 a, Vector2 b, float halfThickness)
     {
         var pa = p - a;
@@ -26,6 +33,7 @@ public static class SpriteShapes
     }
 
     /// <summary>Any simple polygon (either winding): distance to the nearest edge, negative inside (even-odd).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Polygon(Vector2 p, ReadOnlySpan<Vector2> points)
     {
         var d = float.MaxValue;
