@@ -19,6 +19,8 @@ public class Transform
     private bool _dirty = true;
     private bool _inverseDirty = true;
     private bool _scaleDirty = true;
+    // Interface nodes keep track of which subtrees the layout pass must visit again.
+    private protected bool TracksLayout;
 
     public SceneObject Owner { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
@@ -288,6 +290,8 @@ public class Transform
     {
         Version++;
         Changes++;
+        // Before the early return: a second write before the world matrix is read still concerns the layout.
+        if (TracksLayout) ((RectTransform)this).NoteLayoutChange();
         // Both caches are marked on the whole subtree: a subtree below a marked transform is marked already.
         if (_dirty && _scaleDirty) return;
         _dirty = true;

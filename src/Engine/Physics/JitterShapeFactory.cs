@@ -4,14 +4,14 @@ using Jitter2.LinearMath;
 
 namespace Engine.Physics;
 
-/// <summary>Builds the library's shapes for a collider, placed in the frame of the body that carries them.</summary>
+/// <summary>Builds the library's shapes for a collider, placed in the frame of the body that carries them, into a list the caller keeps.</summary>
 internal static class JitterShapeFactory
 {
     private const float MinExtent = 1e-4f;
 
     /// <param name="offsetPosition">Position of the collider's object in the body frame.</param>
     /// <param name="offsetRotation">Rotation of the collider's object in the body frame.</param>
-    public static List<RigidBodyShape> Build(ShapeGeometry geometry, Vector3 scale, Vector3 offsetPosition, Quaternion offsetRotation)
+    public static void Build(List<RigidBodyShape> shapes, ShapeGeometry geometry, Vector3 scale, Vector3 offsetPosition, Quaternion offsetRotation)
     {
         var absScale = Vector3.Abs(scale);
         var center = offsetPosition + Vector3.Transform(geometry.Center * scale, offsetRotation);
@@ -20,17 +20,21 @@ internal static class JitterShapeFactory
             case ShapeKind.Box:
             {
                 var size = Vector3.Max(geometry.Size * absScale, new Vector3(MinExtent));
-                return [Place(new BoxShape(size.ToJ()), center, offsetRotation)];
+                shapes.Add(Place(new BoxShape(size.ToJ()), center, offsetRotation));
+                return;
             }
             case ShapeKind.Sphere:
             {
                 var radius = MathF.Max(geometry.Radius * MaxComponent(absScale), MinExtent);
-                return [Place(new SphereShape(radius), center, Quaternion.Identity)];
+                shapes.Add(Place(new SphereShape(radius), center, Quaternion.Identity));
+                return;
             }
             case ShapeKind.Capsule:
-                return [BuildCapsule(geometry, absScale, center, offsetRotation)];
+                shapes.Add(BuildCapsule(geometry, absScale, center, offsetRotation));
+                return;
             case ShapeKind.Mesh:
-                return BuildMesh(geometry.Mesh, scale, offsetPosition, offsetRotation);
+                BuildMesh(shapes, geometry.Mesh, scale, offsetPosition, offsetRotation);
+                return;
             default:
                 throw new ArgumentOutOfRangeException(nameof(geometry), geometry.Kind, "unknown shape kind");
         }
@@ -106,16 +110,16 @@ internal static class JitterShapeFactory
         return Place(new CapsuleShape(radius, straight), center, offsetRotation * axisTurn);
     }
 
-    private static List<RigidBodyShape> BuildMesh(CollisionMesh? mesh, Vector3 scale, Vector3 offsetPosition, Quaternion offsetRotation)
+    private static void BuildMesh(List<RigidBodyShape> shapes, CollisionMesh? mesh, Vector3 scale, Vector3 offsetPosition, Quaternion offsetRotation)
     {
-        if (mesh is null || mesh.TriangleCount == 0) return [];
+        if (mesh is null || mesh.TriangleCount == 0) return;
         var vertices = new JVector[mesh.Vertices.Count];
         for (var i = 0; i < vertices.Length; i++)
             vertices[i] = (offsetPosition + Vector3.Transform(mesh.Vertices[i] * scale, offsetRotation)).ToJ();
         var indices = new int[mesh.TriangleCount * 3];
         for (var i = 0; i < indices.Length; i++) indices[i] = mesh.Indices[i];
         var triangleMesh = new TriangleMesh(vertices, indices, ignoreDegenerated: true);
-        return TriangleShape.CreateAllShapes(triangleMesh).Cast<RigidBodyShape>().ToList();
+        shapes.AddRange(TriangleShape.CreateAllShapes(triangleMesh));
     }
 
     private static RigidBodyShape Place(RigidBodyShape shape, Vector3 translation, Quaternion rotation)

@@ -15,7 +15,8 @@ internal sealed class PhysicsShape
     private static long nextId;
 
     private readonly PhysicsWorld world;
-    private List<RigidBodyShape> jitterShapes = [];
+    // One list for the shape's life: a shape rebuilt at every frame of a size tween would otherwise make two a frame.
+    private readonly List<RigidBodyShape> jitterShapes = [];
     private JitterBody? carrier;
 
     internal PhysicsShape(PhysicsWorld world, IShapeOwner owner)
@@ -65,13 +66,12 @@ internal sealed class PhysicsShape
     {
         if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale && followsSteps == FollowsSteps) return;
         if (geometry == Geometry && isTrigger == IsTrigger && followsSteps == FollowsSteps && TryResize(scale)) return;
-        Rebuild(() =>
-        {
-            Geometry = geometry;
-            IsTrigger = isTrigger;
-            Scale = scale;
-            FollowsSteps = followsSteps;
-        });
+        var wasActive = TakeOutForRebuild();
+        Geometry = geometry;
+        IsTrigger = isTrigger;
+        Scale = scale;
+        FollowsSteps = followsSteps;
+        if (wasActive) Activate();
     }
 
     /// <summary>
@@ -94,21 +94,22 @@ internal sealed class PhysicsShape
     public void AttachTo(PhysicsBody? body, Vector3 offsetPosition, Quaternion offsetRotation)
     {
         if (body == Body && offsetPosition == BodyOffsetPosition && offsetRotation == BodyOffsetRotation) return;
-        Rebuild(() =>
-        {
-            Body = body;
-            BodyOffsetPosition = offsetPosition;
-            BodyOffsetRotation = offsetRotation;
-        });
+        var wasActive = TakeOutForRebuild();
+        Body = body;
+        BodyOffsetPosition = offsetPosition;
+        BodyOffsetRotation = offsetRotation;
+        if (wasActive) Activate();
     }
 
-    /// <summary>Changes what the shape is made of, taking it out of the world and back if it was in, keeping its contacts.</summary>
-    private void Rebuild(Action change)
+    /// <summary>
+    /// Before a change of what the shape is made of: takes it out of the world if it was in, keeping its contacts,
+    /// and says whether to put it back after the change.
+    /// </summary>
+    private bool TakeOutForRebuild()
     {
         var wasActive = IsActive;
         if (wasActive) Deactivate(keepContacts: true);
-        change();
-        if (wasActive) Activate();
+        return wasActive;
     }
 
     /// <summary>Moves a free-standing shape; a shape on a body moves with the body.</summary>
@@ -149,12 +150,12 @@ internal sealed class PhysicsShape
         IsActive = true;
         if (RidesOnBody)
         {
-            jitterShapes = JitterShapeFactory.Build(Geometry, Scale, BodyOffsetPosition, BodyOffsetRotation);
+            JitterShapeFactory.Build(jitterShapes, Geometry, Scale, BodyOffsetPosition, BodyOffsetRotation);
             Body!.AddShapes(this, jitterShapes);
         }
         else
         {
-            jitterShapes = JitterShapeFactory.Build(Geometry, Scale, Vector3.Zero, Quaternion.Identity);
+            JitterShapeFactory.Build(jitterShapes, Geometry, Scale, Vector3.Zero, Quaternion.Identity);
             carrier = world.Jitter.CreateRigidBody();
             carrier.MotionType = SteppedCarrier ? MotionType.Kinematic : MotionType.Static;
             carrier.Position = Position.ToJ();
@@ -181,7 +182,7 @@ internal sealed class PhysicsShape
         {
             Body?.RemoveShapes(this, jitterShapes);
         }
-        jitterShapes = [];
+        jitterShapes.Clear();
     }
 
     public bool MatchesQuery(int layerMask, bool includeTriggers) =>

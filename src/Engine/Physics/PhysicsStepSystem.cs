@@ -7,7 +7,6 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class PhysicsStepSystem : ILoopSystem
 {
-    private readonly List<Collider> colliders = [];
     private readonly List<RagdollJoint> joints = [];
 
     public LoopPhase Phase => LoopPhase.FixedStep;
@@ -20,9 +19,8 @@ public sealed class PhysicsStepSystem : ILoopSystem
         world.FixedStep = GameTime.FixedDelta > 0f ? GameTime.FixedDelta : world.FixedStep;
         var bodies = world.RigidBodies.ParentsFirst();
         for (var i = 0; i < bodies.Count; i++) bodies[i].BeforeStep();
-        colliders.Clear();
-        colliders.AddRange(world.Colliders);
-        foreach (var collider in colliders) collider.SyncPose();
+        // Syncing changes shapes, never the set of colliders, so the set is walked as it is, not copied at every step.
+        foreach (var collider in world.Colliders) collider.SyncPose();
         joints.Clear();
         joints.AddRange(world.Joints);
         foreach (var joint in joints) joint.Refresh();
@@ -32,7 +30,7 @@ public sealed class PhysicsStepSystem : ILoopSystem
         bodies = world.RigidBodies.ParentsFirst();
         for (var i = 0; i < bodies.Count; i++) bodies[i].WritePose(1f);
         // Volumes carried by moving objects follow them before the trigger pass looks.
-        foreach (var collider in colliders) collider.SyncPose();
+        foreach (var collider in world.Colliders) collider.SyncPose();
         TriggerDelivery.Deliver(world.CollectTriggerEvents());
     }
 }

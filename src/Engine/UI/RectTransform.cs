@@ -20,6 +20,21 @@ public class RectTransform : Transform
     private Vector2 _sizeDelta = new(100f, 100f);
     private Vector2 _anchored;
     private Vector2 _written;
+    // Set when this node, or one below it, was written or attached since the layout pass last visited it. A node
+    // that is not, visited within the same parent rectangle as last time, has nothing to sync in its subtree.
+    // A copy starts with neither (the copier resets them): no rectangle yet, so its first pass visits it.
+    [Transient] private bool _layoutPending = true;
+    [Transient] private Rect? _syncedWithin;
+
+    public RectTransform() => TracksLayout = true;
+
+    /// <summary>Marks this node and its ancestors for the next layout pass (ancestors up to the first marked one).</summary>
+    internal void NoteLayoutChange()
+    {
+        _layoutPending = true;
+        for (var parent = Parent as RectTransform; parent is { _layoutPending: false }; parent = parent.Parent as RectTransform)
+            parent._layoutPending = true;
+    }
 
     public Vector2 AnchorMin
     {
@@ -238,22 +253,28 @@ public class RectTransform : Transform
     }
 
     /// <summary>Syncs this node and every interface node below it, parents first.</summary>
-    internal void SyncTree() => SyncTreeWithin(ParentRectangle());
+    internal void SyncTree() => SyncTreeWithin(ParentRectangle(), force: true);
 
     // Each node's rectangle is worked out once and handed down: read from the node, it would be worked out
-    // again from the root for every node below it.
-    private void SyncTreeWithin(Rect? parentRect)
+    // again from the root for every node below it. Unchanged subtrees (most of a page's nodes, hidden or not)
+    // are passed over.
+    private void SyncTreeWithin(Rect? parentRect, bool force)
     {
+        if (!force && !_layoutPending && _syncedWithin == parentRect) return;
         SyncWithin(parentRect);
+        _syncedWithin = parentRect;
         var children = Children;
-        if (children.Count == 0) return;
-        var parentSize = parentRect is { } p ? new Vector2(p.Width, p.Height) : Vector2.Zero;
-        var size = parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
-        var rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
-        for (var i = 0; i < children.Count; i++)
+        if (children.Count > 0)
         {
-            if (children[i] is RectTransform child) child.SyncTreeWithin(rect);
+            var parentSize = parentRect is { } p ? new Vector2(p.Width, p.Height) : Vector2.Zero;
+            var size = parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
+            var rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (children[i] is RectTransform child) child.SyncTreeWithin(rect, force: false);
+            }
         }
+        _layoutPending = false;
     }
 
     private Rect? ParentRectangle() => Parent is RectTransform parent ? parent.Rect : null;

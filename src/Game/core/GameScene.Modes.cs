@@ -177,6 +177,13 @@ public sealed partial class GameScene
 
     public Vector3[]? GetPlayerMissionPath() => missions is null ? null : GetPlayerMissionPath(missions.GetMissionTarget());
 
+    public IReadOnlyList<Vector3>? FindPlayerMissionPath()
+    {
+        if (missions is null || player?.playerTransform is not { } body) return null;
+        var status = SceneNavigation.CalculatePath(body.Position, missions.GetMissionTarget(), WalkableMask, playerMissionPath);
+        return status == NavPathStatus.Invalid ? null : playerMissionPath.Corners;
+    }
+
     public void SetPlayerAndCameraToTarget(Transform trans)
     {
         camera?.SetCameraRotation(trans);

@@ -12,6 +12,12 @@ public interface IGameSceneControl
     /// <summary>The path corners from the player to the current mission target, or null.</summary>
     Vector3[]? GetPlayerMissionPath();
 
+    /// <summary>
+    /// The same corners without a copy: a view the level keeps and overwrites at the next call (the guide asks
+    /// five times a second), or null.
+    /// </summary>
+    IReadOnlyList<Vector3>? FindPlayerMissionPath();
+
     void Revive();
 
     MissionPath? GetMissionPath();

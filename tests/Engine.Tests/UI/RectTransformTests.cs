@@ -93,6 +93,26 @@ public sealed class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void A_node_moved_deep_into_a_page_laid_out_before_is_placed_by_its_anchors_at_the_next_pass()
+    {
+        // The pass passes over subtrees left alone since the last one: a node moved into one is still reached
+        // through its untouched ancestors.
+        var page = UiNodes.Stretched("Page", _ui.Root);
+        var panel = UiNodes.Create("Panel", page, new Vector2(200, 100), new Vector2(-20, -20), anchor: Vector2.One);
+        var shelf = UiNodes.Create("Shelf", _ui.Root, new Vector2(50, 50), new Vector2(-300, 0));
+        var badge = UiNodes.Create("Badge", shelf, new Vector2(20, 20), new Vector2(-10, -10), anchor: Vector2.One);
+        _ui.Frames(3);
+
+        badge.SetParent(panel, keepWorldPose: false);
+        _ui.Frames(1);
+
+        // Where a badge made there with the same anchors sits.
+        var twin = UiNodes.Create("Twin", panel, new Vector2(20, 20), new Vector2(-10, -10), anchor: Vector2.One);
+        Assert.NotEqual(Round(twin.ScreenRect), Round(shelf.ScreenRect));
+        Assert.Equal(Round(twin.ScreenRect), Round(badge.ScreenRect));
+    }
+
+    [Fact]
     public void A_page_stretched_over_its_layer_fills_it_after_being_placed()
     {
         var layers = UiLayers.CreateCanvas("Pages");

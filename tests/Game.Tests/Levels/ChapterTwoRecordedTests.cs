@@ -23,6 +23,7 @@ public sealed class ChapterTwoRecordedTests
     [InlineData("harbor23_kill_win.txt", 23, "Harbor_Warehouse", 11000, 1)]
     [InlineData("harbor15_escort_win.txt", 15, "Harbor_Warehouse", 5000, 1)]
     [InlineData("harbor20_engine_win.txt", 20, "Harbor_Ship", 6000, 1)]
+    [InlineData("harbor115_arrive_win.txt", 115, "Harbor_Warehouse", 4000, 1)]
     public void A_recorded_run_on_the_walks_profile_wins(string script, int level, string scene, long frames, int seed)
     {
         var data = Profile(level);
@@ -140,6 +141,7 @@ public sealed class ChapterTwoRecordedTests
         yield return new PilotRecording("harbor111_trial_win.txt", 111, 4500, null, ChapterOneProfile, Player);
         yield return new PilotRecording("harbor15_escort_win.txt", 15, 12000, null, data => WriteProfile(data, 15), Player);
         yield return new PilotRecording("harbor20_engine_win.txt", 20, 9000, null, data => WriteProfile(data, 20), Player);
+        yield return new PilotRecording("harbor115_arrive_win.txt", 115, 9000, null, data => WriteProfile(data, 115), Player);
     }
 
     /// <summary>Writes those recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>

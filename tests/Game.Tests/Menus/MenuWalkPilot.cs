@@ -35,7 +35,7 @@ public sealed class MenuWalkPilot(IReadOnlyList<MenuWalkPilot.Step> steps, NewPl
     private const int QuietFramesAfterPress = 20;
 
     // The interstitial's dim covers the whole screen: a point beside its card, clear of its buttons.
-    private static readonly Vector2 BesideTheCard = new(200f, 120f);
+    internal static readonly Vector2 BesideTheCard = new(200f, 120f);
 
     /// <summary>What the walk does next: a control to tap (or, with <paramref name="At"/>, a point), a key to press,
     /// or nothing while it waits (<paramref name="Ready"/> false).</summary>
@@ -149,7 +149,7 @@ public sealed class MenuWalkPilot(IReadOnlyList<MenuWalkPilot.Step> steps, NewPl
     }
 
     /// <summary>The control a tutorial step points at: its card while the card shows, else the copied control.</summary>
-    private static SceneObject? Pointed(UITeachPage teach)
+    internal static SceneObject? Pointed(UITeachPage teach)
     {
         if (teach.BootomPos is { Owner.ActiveInHierarchy: true })
         {
@@ -159,10 +159,10 @@ public sealed class MenuWalkPilot(IReadOnlyList<MenuWalkPilot.Step> steps, NewPl
         return teach.Button is { ActiveInHierarchy: true } button ? button : null;
     }
 
-    private static bool RewardedCardShows() =>
+    internal static bool RewardedCardShows() =>
         SceneObject.Find("(ads) " + AdService.NetworkName)?.Transform.FindDeep("Rewarded") is { Owner.ActiveInHierarchy: true };
 
-    private static Vector2 CentreOf(SceneObject target)
+    internal static Vector2 CentreOf(SceneObject target)
     {
         if (target.Transform is not RectTransform rect) return BesideTheCard;
         var r = rect.ScreenRect;

@@ -17,7 +17,9 @@ public sealed class MissionPath : Component
     public float CheckTime = 1f;
 
     [Transient] private Material? PathMat;
-    [Transient] private Vector3[] path = [];
+    // The corners last given, copied into a buffer kept across resets (count: how many are in use).
+    [Transient] private Vector3[]? path;
+    [Transient] private int count;
     [Transient] private Transform? player;
     [Transient] private Mission? curMission;
     [Transient] private float ct;
@@ -25,7 +27,7 @@ public sealed class MissionPath : Component
 
     public Transform? Player => player;
 
-    public IReadOnlyList<Vector3> Path => path;
+    public IReadOnlyList<Vector3> Path => path is null ? [] : new ArraySegment<Vector3>(path, 0, count);
 
     public bool IsShown => canDraw;
 
@@ -46,10 +48,13 @@ public sealed class MissionPath : Component
         Owner.SetActive(false);
     }
 
-    /// <summary>Replaces the line's path; null is ignored.</summary>
-    public void Reset(Vector3[]? points)
+    /// <summary>Replaces the line's path with a copy of <paramref name="points"/>; null is ignored.</summary>
+    public void Reset(IReadOnlyList<Vector3>? points)
     {
-        if (points is not null) path = points;
+        if (points is null) return;
+        if (path is null || path.Length < points.Count) path = new Vector3[System.Math.Max(points.Count, (path?.Length ?? 0) * 2)];
+        for (var i = 0; i < points.Count; i++) path[i] = points[i];
+        count = points.Count;
     }
 
     protected override void OnStep()
@@ -68,15 +73,15 @@ public sealed class MissionPath : Component
     /// <summary>One redraw; skipped until a path has arrived.</summary>
     public void DrowMissionPath()
     {
-        if (path.Length == 0) return;
+        if (path is null || count == 0) return;
         if (PathRender is not null)
         {
-            PathRender.PositionCount = path.Length;
-            for (var i = 0; i < path.Length; i++) PathRender.SetPosition(i, path[i] + new Vector3(0, Lift, 0));
+            PathRender.PositionCount = count;
+            for (var i = 0; i < count; i++) PathRender.SetPosition(i, path[i] + new Vector3(0, Lift, 0));
         }
         var elf = GetIdleElf();
         if (player?.Owner.IsAlive() == true) path[0] = player!.Position;
-        elf?.Show(path);
+        elf?.Show(path.AsSpan(0, count));
     }
 
     /// <summary>The first guide sprite that has switched itself off, or a new one.</summary>

@@ -13,29 +13,35 @@ public sealed class MissionPathElf : Component
     public float Speed = 6f;
     public float Rotate = 1f;
 
-    [Transient] private Vector3[]? Path;
+    // A copy of the path it was started on (the guide's own is overwritten at its next reset), kept for reuse.
+    [Transient] private Vector3[]? path;
+    [Transient] private int length;
+    [Transient] private bool running;
     [Transient] private int index;
     [Transient] private float countdown;
 
-    public void Show(Vector3[] path)
+    public void Show(ReadOnlySpan<Vector3> corners)
     {
-        Path = path;
+        if (path is null || path.Length < corners.Length) path = new Vector3[System.Math.Max(corners.Length, (path?.Length ?? 0) * 2)];
+        corners.CopyTo(path);
+        length = corners.Length;
+        running = true;
         index = 1;
         countdown = 0f;
-        if (path.Length > 0) Transform.Position = path[0];
+        if (length > 0) Transform.Position = path[0];
         Child?.Owner.SetActive(false);
         Owner.SetActive(true);
     }
 
     public void Hide()
     {
-        Path = null;
+        running = false;
         Owner.SetActive(false);
     }
 
     protected override void OnStep()
     {
-        if (Path is null) return;
+        if (!running) return;
         countdown += GameTime.Delta;
         if (countdown > ShowFrom && countdown <= ShowUntil) Child?.Owner.SetActive(true);
         else if (countdown > ShowUntil) Child?.Owner.SetActive(false);
@@ -44,13 +50,13 @@ public sealed class MissionPathElf : Component
 
     public void MoveAsPath()
     {
-        if (Path is null || index >= Path.Length)
+        if (!running || path is null || index >= length)
         {
             Hide();
             return;
         }
         var step = Speed * GameTime.Delta;
-        var next = Path[index];
+        var next = path[index];
         if (Vector3.Distance(Transform.Position, next) < step)
         {
             index++;

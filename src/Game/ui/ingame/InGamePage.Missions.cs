@@ -231,9 +231,9 @@ public sealed partial class InGamePage
     /// <summary>The arrow's goal: the path's next corner seen from the player, flat; the line takes the new path.</summary>
     public void ResetMissionDir()
     {
-        var path = gameScene?.GetPlayerMissionPath();
+        var path = gameScene?.FindPlayerMissionPath();
         if (path is null) return;
-        if (path.Length > 1 && player?.GetTransform() is { } frame)
+        if (path.Count > 1 && player?.GetTransform() is { } frame)
         {
             var local = frame.InverseTransformPoint(path[1]);
             var flat = new Vector3(local.X, 0f, local.Z);
