@@ -123,7 +123,7 @@ public sealed class ChapterFourLevelTests : IDisposable
         EveryLevelTests.PassTheStartChecks(level);
         CheckpointDataManager.SelectCheckpoint = level;
         var (scene, page) = LevelStart.TargetOf(level)!.Value;
-        FetchChapter(scene);
+        LevelBundles.Fetch(_world, scene);
         Assert.True(LevelStart.CanEnter(level, out _));
         LevelStart.Switch.Switch(scene, page);
         Assert.True(StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
@@ -166,19 +166,6 @@ public sealed class ChapterFourLevelTests : IDisposable
         var game = GameApp.GetInstance().GetGameScene();
         var mission = game?.GetSceneMissionMgr()?.CurMission;
         return $"state {game?.PlayingState}, mission {mission?.mID} {mission?.mType} {mission?.curAmount}/{mission?.targetAmount}, player at {game?.GetPlayer()?.playerTransform?.Position}";
-    }
-
-    /// <summary>The bundles of the level's scene, fetched into the test's cache as the chapter's download would.</summary>
-    private void FetchChapter(string scene)
-    {
-        var manager = Singleton<AssetBundleManager>.Instance!;
-        foreach (var name in new[] { AssetBundleManager.COMMON_BUNDLE, AssetBundleManager.SceneName2BundleName(scene) })
-        {
-            if (manager.IsAssetBundleExist(name)) continue;
-            var done = false;
-            manager.DownLoadAssetBundle(name, null, () => done = true, () => done = true);
-            Assert.True(StepUntil(() => done, 8f), $"the bundle {name} was never downloaded");
-        }
     }
 
     private bool StepUntil(Func<bool> done, float realSeconds) => RealTimeSteps.StepUntil(_world, done, realSeconds);

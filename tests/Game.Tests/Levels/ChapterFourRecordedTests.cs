@@ -1,37 +1,46 @@
 using DataCenter;
 using Engine;
+using Game.Tests.Data;
 using Grimhold.Tests.Ui.Flow;
 
 namespace Grimhold.Tests.Levels;
 
 /// <summary>
-/// Recorded play of the hospital, replayed frame-exactly through the whole game host on a profile at the level (see
-/// <see cref="Profile"/>): the kill level 4-2, the doctor's protection 4-9, the sniper post 4-6, the tram 4-11 and
-/// Patient Zero. The recordings were made by <see cref="NewPlayerPilot"/> (walk the mission's path, turn to the
-/// nearest zombie and let the automatic fire work, back off from the ones that come close, refill at a crate when
-/// dry) and, at the sniper post, by <see cref="SniperPilot"/> (the scope dragged onto a head, fire once it has settled).
+/// Recorded play of the hospital, replayed frame-exactly through the whole game host. The kill level 4-7, the
+/// doctor's protection 4-9, the sniper post 4-6 and the tram 4-11 are played on the profile a fresh player has there
+/// after walking chapters 1 to 4 in order and spending as a player does (<see cref="WalkProfile"/>); the waiting hall
+/// 4-2 and Patient Zero on a stronger one (<see cref="RaisedProfile"/>): the walk meets them just short of their
+/// requirement, where every zombie is three times as strong and a single bite takes a full-health player, and the
+/// pilot never outlived that. The recordings were made by <see cref="NewPlayerPilot"/> (walk the mission's path,
+/// turn to the nearest zombie and let the automatic fire work, back off from the ones that come close, refill at a
+/// crate when dry) and, at the sniper post, by <see cref="SniperPilot"/> (the scope dragged onto a head, fire once
+/// it has settled).
 /// </summary>
 public sealed class ChapterFourRecordedTests
 {
-    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, Func<IInputDevice> Pilot);
+    private sealed record Recording(string Script, int Level, string Scene, int MaxFrames, Func<IInputDevice> Pilot, bool OnTheWalk = true)
+    {
+        public Action<string> Profile => OnTheWalk ? WalkProfile(Level) : RaisedProfile(Level);
+    }
 
     private static readonly Recording[] Recordings =
     [
-        new("hospital38_kill_win.txt", 38, "YiYuan_Scene_2", 14000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
+        new("hospital43_kill_win.txt", 43, "YiYuan_Scene_6", 16000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
         new("hospital45_protect_win.txt", 45, "YiYuan_Scene_6", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 16f }),
         new("hospital47_tram_win.txt", 47, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
         new("hospital42_sniper_win.txt", 42, "YiYuan_Scene_5", 9000, () => new SniperPilot()),
-        new("hospital125_boss_win.txt", 125, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 25f, BackOffRange = 7f }),
+        new("hospital38_kill_win.txt", 38, "YiYuan_Scene_2", 14000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }, OnTheWalk: false),
+        new("hospital125_boss_win.txt", 125, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 25f, BackOffRange = 7f }, OnTheWalk: false),
     ];
 
     public static TheoryData<string> Scripts => [.. Recordings.Select(r => r.Script)];
 
     [Theory]
     [MemberData(nameof(Scripts))]
-    public void A_recorded_run_on_a_profile_at_the_level_wins(string script)
+    public void A_recorded_run_wins(string script)
     {
         var r = Recordings.Single(x => x.Script == script);
-        var run = RecordedRun.Replay(script, r.Level, r.MaxFrames, seed: 1, prepare: Profile(r.Level));
+        var run = RecordedRun.Replay(script, r.Level, r.MaxFrames, seed: 1, prepare: r.Profile);
 
         run.AssertDecided($"win level={r.Level}");
         run.AssertInOrder($"level ready: scene={r.Scene} level={r.Level}", $"level result: win level={r.Level}");
@@ -45,10 +54,18 @@ public sealed class ChapterFourRecordedTests
     public void Recordings_are_written_again_on_request() => PilotRecording.WriteAgainOnRequest(Recordings.Select(r =>
         new PilotRecording(r.Script, r.Level, r.MaxFrames, null, data =>
         {
-            Profile(r.Level)(data);
+            r.Profile(data);
             var folder = Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD")!;
             File.Copy(Path.Combine(data, "preferences.json"), Path.Combine(folder, Path.ChangeExtension(r.Script, ".profile.json")), overwrite: true);
         }, r.Pilot)));
+
+    /// <summary>The profile a fresh player has at the level after walking chapters 1 to 4 in order and spending as a
+    /// player does (<see cref="ChapterWalk"/> stopped at the level).</summary>
+    private static Action<string> WalkProfile(int level) => data => SavedProfile.Write(data, scope =>
+    {
+        using var walk = new ChapterWalk(scope, spends: true);
+        walk.Run(first: 4, last: 4, stopAt: level);
+    });
 
     /// <summary>A quality-5 SCAL, the gun the chapter walk carries into chapter 4.</summary>
     private const int ChapterFourGun = 2028;
@@ -57,7 +74,7 @@ public sealed class ChapterFourRecordedTests
     /// SCAL in the first slot with its parts raised one level at a time until it meets the level's requirement, as the
     /// walk raises it level by level (below it the zombies are three to six times as strong); at a sniper post the
     /// first rifle in the second slot.</summary>
-    private static Action<string> Profile(int level) => data => SavedProfile.Write(data, _ =>
+    private static Action<string> RaisedProfile(int level) => data => SavedProfile.Write(data, _ =>
     {
         var line = CheckpointDataManager.GetMainLineList();
         var target = CheckpointDataManager.GetCheckpointData(level)!;

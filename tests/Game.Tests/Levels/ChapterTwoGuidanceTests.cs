@@ -6,19 +6,22 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Levels;
 
 /// <summary>
-/// A newcomer to a harbour level is told what to do and where to go from the spawn, before taking a step: within the
+/// A newcomer to a harbour, base or hospital level is told what to do and where to go from the spawn, before taking a step: within the
 /// opening seconds a mission is current, its panel shows its text, and a mission with a place to go has its guide
 /// arrow on and a way over the walkable mesh from where the player stands to the shown goal or NPC. Nor is he left
 /// without a way on later: the weapon trial's only gun can be refilled.
 /// </summary>
 public sealed class ChapterTwoGuidanceTests : IDisposable
 {
+    // The hospital's scenes come from the chapter's bundles, fetched into a cache of the test's own.
+    private readonly LevelBundles _bundles = new();
     // Physics on: the opening plots are started by the player standing in their trigger volumes.
     private readonly PagesWorld _world = new(physics: true);
 
     public void Dispose()
     {
         GameApp.GetInstance().ReleaseGameScene();
+        _bundles.Dispose();
         _world.Dispose();
     }
 
@@ -27,6 +30,8 @@ public sealed class ChapterTwoGuidanceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HarborLevels))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void Standing_at_the_spawn_the_player_is_shown_the_mission_and_the_way_to_it(int id)
     {
         var game = Enter(id);
@@ -90,8 +95,9 @@ public sealed class ChapterTwoGuidanceTests : IDisposable
         var scene = CheckpointDataManager.GetScene(level.SceneID)!;
         GameRandom.Seed(id);
         CheckpointDataManager.SelectCheckpoint = level;
+        LevelBundles.Fetch(_world, scene);
         _world.Ui.ShowLoadingPage(scene, PageName.InGamePage);
-        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 6f), $"level {id} was never handed over");
+        Assert.True(_world.StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 10f), $"level {id} was never handed over");
         return GameApp.GetInstance().GetGameScene()!;
     }
 

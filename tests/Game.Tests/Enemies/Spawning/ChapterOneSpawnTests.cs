@@ -74,9 +74,9 @@ public sealed class ChapterOneSpawnTests : IDisposable
     /// <summary>
     /// The guide arrow and line follow a path over the walkable mesh alone (no climb or jump links, which only a
     /// zombie or an NPC takes), from the player to the goal: every goal of the level's missions, and the NPC he is to
-    /// meet, is reached that way from the start. (An escorted NPC's route may cross its own links; the guide then
-    /// points at the NPC as it goes.) A shelf across 4-5's corridor once left a gap the mesh closed, and the guide
-    /// stopped at the shelf.
+    /// meet, is reached that way from the start, and from each goal the others are. (An escorted NPC's route may
+    /// cross its own links; the guide then points at the NPC as it goes.) A shelf across 4-5's corridor once left a
+    /// gap the mesh closed, and the guide stopped at the shelf.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
@@ -85,15 +85,61 @@ public sealed class ChapterOneSpawnTests : IDisposable
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void The_guide_from_the_start_reaches_every_goal_of_the_level(int id)
     {
-        var game = Enter(id);
-        if (game.PlayingMode is GamePlayingMode.SnipeMode or GamePlayingMode.Cannon) return;
-        var start = game.GetPlayer()!.playerTransform!.Position;
+        var stranded = GuidePaths(id).Where(p => p.Corners is null).Select(p => $"{p.From} -> {p.To}").ToList();
+        Assert.True(stranded.Count == 0, $"level {id}: the guide stops short on {string.Join("; ", stranded)}");
+    }
 
+    /// <summary>
+    /// No stretch of those guide paths runs through a wall: where two floors meet under a wall the mesh joins them and
+    /// the guide leads the player into it (4-1's car park ran under the hospital's front, 4-4's storerooms joined the
+    /// corridor along its walls). The levels of chapter 1 join when their crossings are mended (5, 102, 108
+    /// past a crate of the street).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
+    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
+    public void The_guide_never_leads_through_a_wall(int id)
+    {
+        var through = GuidePaths(id).Where(p => p.Corners is not null).Select(p => (p, Wall: ThroughAWall(p.Corners!)))
+            .Where(x => x.Wall is not null).Select(x => $"{x.p.From} -> {x.p.To} through {x.Wall}").ToList();
+        Assert.True(through.Count == 0, $"level {id}: {string.Join("; ", through)}");
+    }
+
+    /// <summary>The guide's paths of the level (null corners: it stops short), from the start to each goal and from
+    /// each goal to each other; none for a sniper post or a cannon, whose player does not walk.</summary>
+    private List<(System.Numerics.Vector3 From, System.Numerics.Vector3 To, System.Numerics.Vector3[]? Corners)> GuidePaths(int id)
+    {
+        var game = Enter(id);
+        if (game.PlayingMode is GamePlayingMode.SnipeMode or GamePlayingMode.Cannon) return [];
+        var start = game.GetPlayer()!.playerTransform!.Position;
         var goals = game.sceneMissions!.missions.Where(m => m.mID == id)
             .SelectMany(m => m.missionItems.Select(i => i.localPos).Concat(m.npcCreater is { } npc ? [npc.Transform.Position] : []))
             .ToList();
-        var far = goals.Where(g => !Reaches(start, g, GameScene.WalkableMask)).Select(g => g.ToString()).ToList();
-        Assert.True(far.Count == 0, $"level {id}: the guide from the start {start} stops short of {string.Join("; ", far)}");
+        return [.. goals.Prepend(start).SelectMany(from => goals.Where(g => g != from).Select(to => (from, to, GuidePath(from, to))))];
+    }
+
+    /// <summary>The corners of a complete path over the walkable area alone, as the guide finds it; null when it stops short.</summary>
+    private static System.Numerics.Vector3[]? GuidePath(System.Numerics.Vector3 from, System.Numerics.Vector3 to)
+    {
+        const int Mask = GameScene.WalkableMask;
+        if (!SceneNavigation.SamplePosition(from, 2f, Mask, out var a) || !SceneNavigation.SamplePosition(to, 2f, Mask, out var b)) return null;
+        var path = new NavPath();
+        return SceneNavigation.CalculatePath(a.Position, b.Position, Mask, path) == NavPathStatus.Complete ? [.. path.Corners] : null;
+    }
+
+    /// <summary>The first wall a walker at waist height meets going straight from corner to corner.</summary>
+    private static string? ThroughAWall(System.Numerics.Vector3[] corners)
+    {
+        var waist = new System.Numerics.Vector3(0f, 1f, 0f);
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i - 1] + waist, corners[i] + waist);
+            var length = (b - a).Length();
+            if (length > 0.01f && PhysicsWorld.Current.Raycast(a, b - a, out var hit, length, LayerMask.Of(PhysicsLayer.WALL)))
+                return $"{hit.SceneObject.Name} at {hit.Point}";
+        }
+        return null;
     }
 
     [Theory]

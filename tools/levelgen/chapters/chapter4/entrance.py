@@ -154,21 +154,32 @@ NPC_TEMPLATES = {
 }
 
 
+# Where the player's arrival wakes each NPC and starts its level's opening plot: both reach the level's start, so
+# the mission, its text and the guide to the NPC are there from the first second.
+NURSE_WAKE = ((-1.5, 0, 32), (11, 3, 6))      # the ward behind the counter, the start at (3, 30) in it
+CREW_WAKE = ((-10, 0, -14), (8, 3, 20))       # from the gate where the player starts (-8, -22) to the crew at (-12, -7)
+
+
+def raised(pos):
+    """A trigger's centre at waist height over a floor point."""
+    return (pos[0], pos[1] + 1.5, pos[2])
+
+
 def section():
     nurse = [marker(f"Point{i}", f"npc_point_39_{i}", pos) for i, (pos, _) in enumerate(NURSE_ROUTE)]
     crew = [marker(f"Point{i}", f"npc_point_127_{i}", pos) for i, (pos, _) in enumerate(CREW_ROUTE)]
     objects = {"name": "MissionNPCs", "children": [
         creator("NurseCreater", "npc_creater_39", 39, (-3, 0, 32), 180, "NPC_Nurse", "DEPEND", wake="npc_wake_39"),
-        player_trigger("NurseWake", "npc_wake_39", (-3, 1.5, 32), (8, 3, 6)),
+        player_trigger("NurseWake", "npc_wake_39", raised(NURSE_WAKE[0]), NURSE_WAKE[1]),
         player_trigger("WaitUnderCanopy", "npc_wait_39", (0, 1.5, 17), (14, 3, 10), active=False),
         {"name": "NurseRoute", "children": nurse},
         creator("CrewCreater", "npc_creater_127", 127, (-12, 0, -7), 0, "NPC_AmbulanceCrew", "DEPEND", wake="npc_wake_127"),
-        player_trigger("CrewWake", "npc_wake_127", (-12, 1.5, -7), (7, 3, 6)),
+        player_trigger("CrewWake", "npc_wake_127", raised(CREW_WAKE[0]), CREW_WAKE[1]),
         player_trigger("WaitAtCars", "npc_wait_127", (-4, 1.5, 0), (12, 3, 8), active=False),
         {"name": "CrewRoute", "children": crew},
     ]}
-    plots = [plot("Plot_390", 390, 39, 3.0, [action("DIALOGUE", 0.3, DialogueTag=390)], mission=39, volume=((-3, 0, 32), (8, 3, 6))), closing_plot(39),
-             plot("Plot_1270", 1270, 127, 2.5, [], mission=127, volume=((-12, 0, -7), (7, 3, 6))), closing_plot(127)]
+    plots = [plot("Plot_390", 390, 39, 3.0, [action("DIALOGUE", 0.3, DialogueTag=390)], mission=39, volume=NURSE_WAKE), closing_plot(39),
+             plot("Plot_1270", 1270, 127, 2.5, [], mission=127, volume=CREW_WAKE), closing_plot(127)]
     missions = [mission(39, "PROTECT_NPC", "npc_creater_39", True, route=[point(f"npc_point_39_{i}", **kw) for i, (_, kw) in enumerate(NURSE_ROUTE)]),
                 mission(127, "PROTECT_NPC", "npc_creater_127", True, route=[point(f"npc_point_127_{i}", **kw) for i, (_, kw) in enumerate(CREW_ROUTE)])]
     texts = {39: ("Escort the nurse to the pharmacy", "护送护士到药房"),

@@ -40,25 +40,27 @@ FLICKER_B = "9999999990000099999999999999999999990999999"
 FLICKER_C = "99999999999999999999990990999999999999999990"
 
 
+def wall_spans(lo, hi, doors):
+    """The stretches (index, start, end) of a wall from lo to hi between its doorways (centre, width)."""
+    cuts = sorted((c - w / 2, c + w / 2) for c, w in doors)
+    start = lo
+    for i, (a, b) in enumerate(cuts + [(hi, hi)]):
+        if a - start > 0.05:
+            yield i, start, a
+        start = b
+
+
 def walls_x(piece, name, z, x0, x1, height, mat, doors=(), thickness=0.4, y0=0.0):
     """A wall along X at z from x0 to x1, with doorways as (centre x, width)."""
-    cuts = sorted((c - w / 2, c + w / 2) for c, w in doors)
-    start = x0
-    for i, (a, b) in enumerate(cuts + [(x1, x1)]):
-        if a - start > 0.05:
-            piece.wall(((start + a) / 2, y0 + height / 2, z), (a - start, height, thickness), mat, name=f"{name}{i}")
-        start = b
+    for i, a, b in wall_spans(x0, x1, doors):
+        piece.wall(((a + b) / 2, y0 + height / 2, z), (b - a, height, thickness), mat, name=f"{name}{i}")
     return piece
 
 
 def walls_z(piece, name, x, z0, z1, height, mat, doors=(), thickness=0.4, y0=0.0):
     """A wall along Z at x from z0 to z1, with doorways as (centre z, width)."""
-    cuts = sorted((c - w / 2, c + w / 2) for c, w in doors)
-    start = z0
-    for i, (a, b) in enumerate(cuts + [(z1, z1)]):
-        if a - start > 0.05:
-            piece.wall((x, y0 + height / 2, (start + a) / 2), (thickness, height, a - start), mat, name=f"{name}{i}")
-        start = b
+    for i, a, b in wall_spans(z0, z1, doors):
+        piece.wall((x, y0 + height / 2, (a + b) / 2), (thickness, height, b - a), mat, name=f"{name}{i}")
     return piece
 
 

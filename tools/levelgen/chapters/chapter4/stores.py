@@ -5,7 +5,7 @@ from levelkit import LINK_CLIMB, LINK_STEP_DOWN, LevelScene
 from missions import COLLECT, HOLD, Level, item
 from spawners import auto, ground, wave
 
-from .kit import FLICKER_A, FLICKER_B, HospitalPiece, pane_x, walls_x, walls_z
+from .kit import FLICKER_A, FLICKER_B, HospitalPiece, pane_x, wall_spans, walls_x, walls_z
 from .roster import ELITES, RED_EYES
 
 NAME, BUNDLE = "YiYuan_Scene_4", "yiyuan_scene_4"
@@ -78,6 +78,11 @@ def layout(p):
         for i, (z, _) in enumerate(ROOMS_Z):
             s.walkable(f"Door{side}_{i}", (side * 3, -0.25, z), (1.2, 0.5, 2.6))
     s.walkable("LobbyDoor", (0, -0.25, 31), (5.6, 0.5, 1.2))
+    # The corridor's walls stand on the gap between its floor and the rooms': blocked, so the mesh joins the two only
+    # at the doorways (else it runs under the walls and the guide leads through them).
+    for side in (-1, 1):
+        for i, a, b in wall_spans(-31, 31, doors):
+            s.blocked(f"CorridorWall{side}_{i}", (side * 3, 1.8, (a + b) / 2), (0.4, 3.6, b - a))
     # The top is walkable (the climb links land on it); it stands 0.9 m over the floor, above the mesh's 0.4 m
     # climb, so the floor's mesh is cut round the shelf.
     s.walkable("ToppledShelfTop", SHELF_CENTRE, SHELF_SIZE)
