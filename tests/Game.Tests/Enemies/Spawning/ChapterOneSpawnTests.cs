@@ -93,11 +93,12 @@ public sealed class ChapterOneSpawnTests : IDisposable
     /// No stretch of those guide paths runs through a wall: where two floors meet under a wall the mesh joins them and
     /// the guide leads the player into it (4-1's car park ran under the hospital's front, 4-4's storerooms joined the
     /// corridor along its walls, the mall's guide from 5's, 102's and 108's goals ran under the supply crates' turned
-    /// top crate). The levels of chapter 3 join when 28's crossing through the hangar's hull is mended.
+    /// top crate).
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void The_guide_never_leads_through_a_wall(int id)
     {
