@@ -22,10 +22,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture ForPicture(Engine.Texture2D picture)
     {
-        var texture = new Raylib_cs.Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (byte* pixels = picture.PixelData)
+        // A tiled surface goes up with its smaller sizes made beforehand (see ApplySampling).
+        var levels = Tiled(picture, picture.Width, picture.Height) ? MipChain.Levels(picture.Width, picture.Height) : 1;
+        var texture = new Raylib_cs.Texture2D { Width = picture.Width, Height = picture.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* pixels = levels > 1 ? MipChain.Build(picture.PixelData, picture.Width, picture.Height) : picture.PixelData)
         {
-            texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            texture.Id = Rlgl.LoadTexture(pixels, picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
         var gpu = new GpuTexture(texture, null, picture.Version);
         gpu.ApplySampling(picture);
@@ -53,7 +55,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void ApplySampling(Engine.Texture texture)
     {
         var repeat = texture.Wrap == TextureWrap.Repeat && texture is Engine.Texture2D;
-        if (repeat && Texture.Mipmaps == 1 && IsPowerOfTwo(Texture.Width) && IsPowerOfTwo(Texture.Height) && Texture.Width > 1)
+        if (Texture.Mipmaps == 1 && Tiled(texture, Texture.Width, Texture.Height))
         {
             // Tiled surfaces seen at grazing angles need mipmaps to stay calm.
             var t = Texture;
@@ -64,6 +66,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         SetTextureFilter(Texture, texture.Filter == TextureFilter.Point ? Raylib_cs.TextureFilter.Point
             : Texture.Mipmaps > 1 ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear);
     }
+
+    private static bool Tiled(Engine.Texture texture, int width, int height) =>
+        texture.Wrap == TextureWrap.Repeat && texture is Engine.Texture2D && IsPowerOfTwo(width) && IsPowerOfTwo(height) && width > 1;
 
     private static bool IsPowerOfTwo(int v) => (v & (v - 1)) == 0;
 

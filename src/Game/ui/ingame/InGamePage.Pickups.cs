@@ -25,6 +25,8 @@ public sealed partial class InGamePage
 
     private readonly List<PickUpData> listPickUpDataGO = [];
     private readonly List<SceneObject> listPickGo = [];
+    private const int MaxAmountTexts = 256;
+    private readonly Dictionary<(string, int), string> amountTexts = [];
     [Transient] private float timePick;
     [Transient] private int curGold;
     [Transient] private int curDNA;
@@ -128,13 +130,25 @@ public sealed partial class InGamePage
                 DropItemType.BULLET => ("+", 3),
                 _ => ("+", 0),
             };
-            if (item.Num is not null) item.Num.Value = sign + data.num.ToString(CultureInfo.InvariantCulture);
+            if (item.Num is not null) item.Num.Value = AmountText(sign, data.num);
             if (item.Icon is not null && sprite < PickUpSprites.Length) item.Icon.Sprite = PickUpSprites[sprite];
             item.pickData = data;
         }
         if (reused) display!.SetActive(true);
         else display?.SetActive(true);
         listPickUpDataGO.RemoveAt(0);
+    }
+
+    /// <summary>"+n" made once per sign and amount: the same few amounts come again at every pick-up.</summary>
+    private string AmountText(string sign, int amount)
+    {
+        var key = (sign, amount);
+        if (!amountTexts.TryGetValue(key, out var text))
+        {
+            text = sign + amount.ToString(CultureInfo.InvariantCulture);
+            if (amountTexts.Count < MaxAmountTexts) amountTexts[key] = text;
+        }
+        return text;
     }
 
     /// <summary>One fragment is collected whatever the count; the fragment page shows it and stops the game's time.</summary>
