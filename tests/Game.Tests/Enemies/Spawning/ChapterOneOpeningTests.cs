@@ -10,7 +10,7 @@ namespace Grimhold.Tests.Enemies.Spawning;
 /// The first seconds of every level of chapters 1, 3 and 4 as the player meets them, standing still at the start: nothing
 /// appears on top of the player, the player survives the opening, and the first level ramps up.
 /// </summary>
-public sealed class ChapterOneOpeningTests : IDisposable
+public sealed class ChapterOneOpeningTests(ChapterOneOpeningTests.Openings played) : IDisposable, IClassFixture<ChapterOneOpeningTests.Openings>
 {
     private const float OpeningSeconds = 5f;
     // Points behind the start may be this close: out of view, they give the player time to turn.
@@ -32,19 +32,18 @@ public sealed class ChapterOneOpeningTests : IDisposable
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void No_zombie_appears_near_the_start_and_the_player_lives_through_the_opening(int id)
     {
-        var (game, start, born) = PlayOpening(id);
+        var (start, born, playerHp) = PlayOpening(id);
 
         var close = born.Where(b => Vector3.Distance(b.Position, start) < ClearRadius).ToList();
         Assert.True(close.Count == 0, $"level {id}: start {start}; appeared within {ClearRadius} m: " +
             string.Join(", ", close.Select(b => $"{b.Name} at {b.Position} ({b.Time:0.0} s)")));
-        var player = (Grimhold.Player)game.GetPlayer()!;
-        Assert.True(player.HP > 0f, $"level {id}: the player died in the first {OpeningSeconds} s");
+        Assert.True(playerHp > 0f, $"level {id}: the player died in the first {OpeningSeconds} s");
     }
 
     [Fact]
     public void The_first_level_opens_with_a_few_zombies_not_a_crowd()
     {
-        var (_, _, born) = PlayOpening(1);
+        var (_, born, _) = PlayOpening(1);
 
         // Sleepers down the street are fine; what must not happen is several closing in at once.
         var near = born.Where(b => b.Closest < CrowdRadius).ToList();
@@ -52,10 +51,19 @@ public sealed class ChapterOneOpeningTests : IDisposable
             string.Join(", ", near.Select(b => $"{b.Name} from {b.Position}")));
     }
 
-    private sealed record Born(string Name, Vector3 Position, float Time, float Closest);
+    internal sealed record Born(string Name, Vector3 Position, float Time, float Closest);
 
-    private (GameScene Game, Vector3 Start, List<Born> Born) PlayOpening(int id)
+    internal sealed record Opening(Vector3 Start, List<Born> Born, float PlayerHp);
+
+    /// <summary>The openings played so far: the level-1 case and the crowd check read one seeded run of level 1.</summary>
+    public sealed class Openings
     {
+        internal Dictionary<int, Opening> ById { get; } = [];
+    }
+
+    private Opening PlayOpening(int id)
+    {
+        if (played.ById.TryGetValue(id, out var known)) return known;
         GameRandom.Seed(7);
         Assert.True(LevelBundles.Enter(_world, id, () => GameApp.GetInstance().GetGameScene() is { StartLogic: true }), $"level {id} was never handed over");
         var game = GameApp.GetInstance().GetGameScene()!;
@@ -77,6 +85,8 @@ public sealed class ChapterOneOpeningTests : IDisposable
                     : new Born(name, e.GetPosition(), time, distance);
             }
         }
-        return (game, start, [.. born.Values]);
+        var opening = new Opening(start, [.. born.Values], ((Grimhold.Player)game.GetPlayer()!).HP);
+        played.ById[id] = opening;
+        return opening;
     }
 }
