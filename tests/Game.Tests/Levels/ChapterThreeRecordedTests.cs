@@ -1,3 +1,4 @@
+using DataCenter;
 using Engine;
 using Game.Tests.Data;
 using Grimhold.Tests.Ui.Flow;
@@ -52,6 +53,37 @@ public sealed class ChapterThreeRecordedTests
                 Assert.False(run.Logged("mission NPC NPC_Technician died") || run.Logged("mission NPC NPC_BatteryTech died"));
                 break;
         }
+    }
+
+    /// <summary>The battery defence's win, played on through the banner to the result page, counts once toward the
+    /// defence achievement in the saved profile (the page credits a result once, however often it shows).</summary>
+    [Fact]
+    public void The_battery_win_counts_once_toward_the_defence_achievement()
+    {
+        var data = Directory.CreateTempSubdirectory("grimhold-base").FullName;
+        try
+        {
+            WalkProfile(data, 123);
+            var before = Achievement(data, AchievementType.DEFENSE_CHECKPOINT);
+            var run = RecordedRun.Replay("base123_battery_win.txt", 123, 4600 + 900, seed: 1, dataDirectory: data, framesAfterResult: 900);
+
+            run.AssertDecided("win level=123");
+            run.AssertInOrder("level result: win level=123", "page shown: CommonFinishPage");
+            run.AssertNoErrors();
+            Assert.Equal(before + 1, Achievement(data, AchievementType.DEFENSE_CHECKPOINT));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static int Achievement(string data, AchievementType type)
+    {
+        using var scope = new DataScope();
+        Preferences.Open(Path.Combine(data, "preferences.json"));
+        DataManagers.UnloadAll();
+        return AchievementDataManager.GetAchievementData(type)!.CurrentValue;
     }
 
     /// <summary>Writes the pilots' recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>);

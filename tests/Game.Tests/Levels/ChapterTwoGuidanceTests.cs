@@ -6,7 +6,7 @@ using Grimhold.Tests.Ui;
 namespace Grimhold.Tests.Levels;
 
 /// <summary>
-/// A newcomer to a harbour or hospital level is told what to do and where to go from the spawn, before taking a step: within the
+/// A newcomer to a harbour, base or hospital level is told what to do and where to go from the spawn, before taking a step: within the
 /// opening seconds a mission is current, its panel shows its text, and a mission with a place to go has its guide
 /// arrow on and a way over the walkable mesh from where the player stands to the shown goal or NPC.
 /// </summary>
@@ -29,6 +29,7 @@ public sealed class ChapterTwoGuidanceTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HarborLevels))]
+    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
     public void Standing_at_the_spawn_the_player_is_shown_the_mission_and_the_way_to_it(int id)
     {

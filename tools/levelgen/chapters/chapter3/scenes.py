@@ -183,7 +183,9 @@ def hangar_scene(b, p):
     s.add(hangar("HangarA", b, 18, 22, 10, "1"), pos=(-28, 0, -14))
     s.add(hangar("HangarB", b, 18, 22, 10, "2"), pos=(-28, 0, 12))
     s.add(aircraft("PilotPlane", b, 13, 15), pos=(-30, 0, 12), rot=(0, 90, 0))
-    s.add(aircraft("Transport", b, 16, 20, b.olive), pos=(12, 0, 16), rot=(0, 80, 0), ids=[27, 28, 32, 36, 119, 124])
+    # The parked transport stands east of the Despot's arena (117 has no transport), so the cut-out of its hull in
+    # the walkable mesh, which every level of the scene shares, leaves the arena open.
+    s.add(aircraft("Transport", b, 16, 20, b.olive), pos=(27, 0, 24), rot=(0, 90, 0), ids=[27, 28, 32, 36, 119, 124])
     armoury = (Piece("Armoury")
                .wall((0, 2.2, 0), (12, 4.4, 16), b.concrete, name="Bunker")
                .box((0, 4.7, 0), (13, 0.6, 17), b.olive_dark, name="Roof")
@@ -235,10 +237,12 @@ def hangar_scene(b, p):
         s.blocked(name + "North", (-28, 5, z + 9), (22, 10, 0.6))
     s.blocked("PilotPlane", (-30, 2.2, 12), (3, 4.4, 13), yaw=90)
     s.blocked("PilotPlaneTail", (-23.4, 2.6, 12), (3.0, 4, 1.4), yaw=90)
+    s.blocked("Transport", (27, 2.2, 24), (3, 4.4, 16), yaw=90)
     s.blocked("Armoury", (30, 2.2, 4), (12, 4.4, 16))
     s.blocked("AmmoStackDoor", (22, 0.5, -1), (1.6, 1, 1.2))
     s.blocked("AmmoStackYard", (22, 0.5, 10), (1.6, 1, 1.2), yaw=30)
-    s.blocked("ApronBarriers", (30.25, 0.45, -14), (26, 0.9, 0.6))
+    # The four barriers stand centred at 17.25 + 6.5 i: together x 14-40, up to the east fence.
+    s.blocked("ApronBarriers", (27.0, 0.45, -14), (26, 0.9, 0.6))
     s.blocked("FuelTruck", (-8, 1.2, -22), (2.6, 2.4, 7.2), yaw=75)
     s.blocked("ContainerNorth", (-10, 1.3, 26), (2.4, 2.6, 6), yaw=90)
     s.blocked("ContainerEast", (35, 1.3, -25), (2.4, 2.6, 6))
