@@ -15,8 +15,12 @@ namespace Grimhold.Tests.Qa;
 /// </summary>
 public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDevice level, Action<string> trace) : IInputDevice
 {
-    /// <summary>A step <see cref="Again"/> is tapped for as long as its control shows (turning the map page by page).</summary>
-    public sealed record Step(string What, Func<SceneObject?> Target, bool Optional = false, bool Again = false);
+    /// <summary>A step <see cref="Again"/> is tapped again and again (turning the map page by page) until
+    /// <see cref="Reached"/> says it has done its work.</summary>
+    public sealed record Step(string What, Func<SceneObject?> Target, bool Optional = false, bool Again = false)
+    {
+        public Func<bool>? Reached { get; init; }
+    }
 
     private const int SettleFrames = 45;
     private const int HoldFrames = 3;
@@ -93,6 +97,7 @@ public sealed class QaMapPlayer(IReadOnlyList<QaMapPlayer.Step> steps, IInputDev
             teach.type != TeachUIType.None && MenuWalkPilot.Pointed(teach) is { } pointed)
             return ($"the tutorial's {teach.type} step", pointed, null, false);
         if (On(PageName.PowerShortagePage, "Content/Start") is { } anyway) return ("the strength warning's Start anyway", anyway, null, false);
+        while (_next < steps.Count && steps[_next].Reached?.Invoke() == true) trace($"done: {steps[_next++].What}");
         for (var i = _next; i < steps.Count; i++)
         {
             var step = steps[i];

@@ -126,7 +126,10 @@ public sealed class QaWindowRun
             new("the top bar's back to the hub", () => Menus.MenuWalkPilot.BackFrom(PageName.BoxPage), Optional: true),
             new("the hub's world map", () => QaMapPlayer.On(PageName.MainPage, "Content/Bottom/World")),
             new($"the map's arrow toward chapter {chapter}", () => MapsPage.instance is not { } map || map.PageIndex + 1 == chapter ? null
-                : QaMapPlayer.On(PageName.MapsPage, map.PageIndex + 1 > chapter ? "Left" : "Right"), Optional: true, Again: true),
+                : QaMapPlayer.On(PageName.MapsPage, map.PageIndex + 1 > chapter ? "Left" : "Right"), Optional: true, Again: true)
+            {
+                Reached = () => MapsPage.instance is { Owner.ActiveInHierarchy: true } map && map.PageIndex + 1 == chapter,
+            },
             new("the chapter's download", () => QaMapPlayer.On(PageName.MapsPage, "Download/Confirm"), Optional: true),
         };
         if (special is not null)
