@@ -59,19 +59,21 @@ public sealed class ChapterTwoGuidanceTests : IDisposable
         Assert.True(Vector2.Distance(new(end.X, end.Z), new(goal.X, goal.Z)) < 2f, $"level {id}: the way from {Player(game)} stops at {end}, short of {goal}");
     }
 
-    /// <summary>The trial 111 lends the player one gun and nothing else: a player who misses more than most runs it
+    /// <summary>A weapon trial lends the player one gun and nothing else: a player who misses more than most runs it
     /// dry short of the 20 kills. An ammunition crate in reach of the start refills it when he stands at it facing it.</summary>
-    [Fact]
-    public void The_trials_lent_gun_is_refilled_at_a_crate_in_reach_of_the_start()
+    [Theory]
+    [InlineData(103)]
+    [InlineData(111)]
+    public void The_trials_lent_gun_is_refilled_at_a_crate_in_reach_of_the_start(int id)
     {
-        var game = Enter(111);
-        Assert.True(_world.StepUntil(() => game.sceneMissions?.CurMission is not null, 8f), "111's mission never started");
+        var game = Enter(id);
+        Assert.True(_world.StepUntil(() => game.sceneMissions?.CurMission is not null, 8f), $"{id}'s mission never started");
         var player = Assert.IsType<Grimhold.Player>(game.GetPlayer());
         var body = player.playerTransform!;
         var gun = Assert.Single(player.WeaponList);
         var crate = Scenes.Active!.Roots.SelectMany(r => r.GetComponentsInChildren<ArmorBox>())
             .Where(c => c.Owner.ActiveInHierarchy).MinBy(c => Vector3.Distance(c.Transform.Position, body.Position));
-        Assert.True(crate is not null, "111 has no ammunition crate");
+        Assert.True(crate is not null, $"{id} has no ammunition crate");
         var at = crate!.Transform.Position;
         var way = game.GetPlayerMissionPath(at);
         Assert.True(way is { Length: > 0 } && Vector2.Distance(new(way[^1].X, way[^1].Z), new(at.X, at.Z)) < 2f, $"no way from the start {body.Position} to the crate at {at}");

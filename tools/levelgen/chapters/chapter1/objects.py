@@ -11,7 +11,7 @@ PLACEMENTS = {
         ("DrumPairB", DRUM, (-3.6, 0, 31.4), 0, [2, 3, 106]),
         ("DrumBarrier", DRUM, (4.2, 0, -14), 0, [1, 2, 3, 106]),
         ("DrumBarrierB", DRUM, (4.9, 0, -12.9), 0, [1, 2, 3, 106]),
-        ("AmmoCrateSidewalk", CRATE, (-6.6, 0.15, 8), 90, [2, 3, 106]),
+        ("AmmoCrateSidewalk", CRATE, (-6.6, 0.15, 8), 90, [2, 3, 103, 106]),
         ("ChestGasStation", CHEST, (6.2, 0.15, 40), -90, [3, 106]),
         ("GoldRoad", collect("GOLD"), (1.5, 0, 22), 0, [2, 3, 106]),
         ("MedkitAlley", collect("BLOOD"), (-6.4, 0.15, -6), 0, [2, 3, 106]),
