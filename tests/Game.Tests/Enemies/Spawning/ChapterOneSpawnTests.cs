@@ -77,8 +77,9 @@ public sealed class ChapterOneSpawnTests : IDisposable
     /// meet, is reached that way from the start, and from each goal the others are; and no stretch of those paths runs
     /// through a wall at waist height (where two floors meet under a wall the mesh joins them, and the guide leads the
     /// player into it). An escorted NPC's route may cross its own links; the guide then points at the NPC as it goes.
-    /// Met in the hospital: a shelf across 4-5's corridor left a gap the mesh closed, so the guide stopped at the
-    /// shelf; 4-1's car park ran under the hospital's front and 4-4's storerooms joined the corridor along its walls.
+    /// Met: a shelf across 4-5's corridor left a gap the mesh closed, so the guide stopped at the shelf; 4-1's car park
+    /// ran under the hospital's front, 4-4's storerooms joined the corridor along its walls, and the mall's guide from
+    /// 5's, 102's and 108's goals ran under the supply crates' turned top crate.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
@@ -93,17 +94,8 @@ public sealed class ChapterOneSpawnTests : IDisposable
 
         var through = paths.Select(p => (p, Wall: ThroughAWall(p.Corners!))).Where(x => x.Wall is not null)
             .Select(x => $"{x.p.From} -> {x.p.To} through {x.Wall}").ToList();
-        if (GuideThroughAWallYet.Contains(id))
-        {
-            Assert.True(through.Count > 0, $"level {id}'s guide keeps out of the walls now: take it off {nameof(GuideThroughAWallYet)}");
-            return;
-        }
         Assert.True(through.Count == 0, $"level {id}: {string.Join("; ", through)}");
     }
-
-    /// <summary>Levels whose guide still crosses a wall, to be mended in their chapter: 5, 102 and 108 past a crate on
-    /// the street.</summary>
-    private static readonly IReadOnlySet<int> GuideThroughAWallYet = new HashSet<int> { 5, 102, 108 };
 
     /// <summary>The guide's paths of the level (null corners: it stops short), from the start to each goal and from
     /// each goal to each other; none for a sniper post or a cannon, whose player does not walk.</summary>
