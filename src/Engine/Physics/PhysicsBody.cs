@@ -199,7 +199,9 @@ internal sealed class PhysicsBody
     {
         shapes.Remove(owner);
         if (IsRemoved || jitterShapes.Count == 0) return;
-        Jitter.RemoveShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
+        // The library's call for several shapes gathers them into a set first; one shape (the usual collider) goes alone.
+        if (jitterShapes.Count == 1) Jitter.RemoveShape(jitterShapes[0], MassInertiaUpdateMode.Preserve);
+        else Jitter.RemoveShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
         if (deferMass) massPending = true;
         else ApplyMass();
     }

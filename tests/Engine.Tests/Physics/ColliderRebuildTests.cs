@@ -83,7 +83,7 @@ public sealed class ColliderRebuildTests : IDisposable
         long LibraryRebuild()
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            body.RemoveShapes(spare, MassInertiaUpdateMode.Preserve);
+            body.RemoveShape(spare[0], MassInertiaUpdateMode.Preserve);
             spare[0] = new TransformedShape(new BoxShape(new JVector(0.1f)), new JVector(0, 0.02f, 0), JMatrix.Identity);
             body.AddShapes(spare, MassInertiaUpdateMode.Preserve);
             body.SetMassInertia(3f);
