@@ -27,7 +27,9 @@ public static class CrowdBench
         var rounds = int.TryParse(Environment.GetEnvironmentVariable("GRIMHOLD_BENCH_ROUNDS"), out var r) && r > 0 ? r : DefaultRounds;
         bool Wanted(string key) => only is null || only.Contains(key, StringComparer.OrdinalIgnoreCase);
         double? street = Wanted("street") ? Rounds(rounds, BenchLevel.Level, BenchLevel.Scene, "the street level") : null;
-        // The same crowd on the iron base's airfield (3-8), in the same run: a chapter 3 scene against chapter 1's.
+        // The same crowd on the iron base's airfield (3-10, the runway hold), in the same run: a chapter 3 scene against
+        // chapter 1's. Its start is the street level's, so the crowd's points lie as far off and the zombies reach the
+        // player as they do there (from 3-8's start, 18 m further south, they walk the whole window and never reach him).
         if (Wanted("hangar"))
         {
             var hangar = Rounds(rounds, HangarLevel, "Base_Hangar", "the hangar level");
@@ -76,7 +78,7 @@ public static class CrowdBench
 
     private sealed record RoundResult(double CrowdMs, double EmptyMs, double Ratio, double CpuRatio, double SteadyBytes, double SpawnBytes, double KillBytes);
 
-    private const int HangarLevel = 32;
+    private const int HangarLevel = 36;
     private const int HallLevel = 38;
 
     /// <summary>The hall's far half, beyond the seat rows and either side of the reception island, 26-40 m ahead of the start.</summary>

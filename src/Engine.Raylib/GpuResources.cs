@@ -16,11 +16,6 @@ internal sealed class GpuResources : IDisposable
 
     public GpuResources()
     {
-        foreach (var (name, (vertex, fragment, batch)) in GlslSources.Programs)
-        {
-            _programs[name] = new GpuProgram(name, vertex, fragment, batch);
-            _compiled.Add(_programs[name]);
-        }
         FallbackMaterial = new Engine.Material(Shader.Find(BuiltinShaders.Lit)!, "Default") { Color = new Engine.Color(0.8f, 0.8f, 0.8f) };
     }
 
@@ -32,11 +27,22 @@ internal sealed class GpuResources : IDisposable
 
     public int LiveTextureCount => _textures.Count;
 
-    /// <summary>The program of that name, a registered one compiled at its first use; unlit when none exists.</summary>
+    /// <summary>
+    /// The program of that name, compiled at its first use (the built-in ones too: compiling all of them as the window
+    /// opened took 80-120 ms on a software renderer, most for programs the first screens never draw with); unlit when
+    /// none exists.
+    /// </summary>
     public GpuProgram Program(string name)
     {
         if (_programs.TryGetValue(name, out var program)) return program;
-        if (ShaderPrograms.Find(name) is not { } added) return _programs["unlit"];
+        if (GlslSources.Programs.TryGetValue(name, out var builtin))
+        {
+            program = new GpuProgram(name, builtin.Vertex, builtin.Fragment, builtin.Batch);
+            _compiled.Add(program);
+            _programs[name] = program;
+            return program;
+        }
+        if (ShaderPrograms.Find(name) is not { } added) return Program("unlit");
         var batch = added.Geometry == ShaderGeometry.Batch;
         try
         {
@@ -46,7 +52,7 @@ internal sealed class GpuResources : IDisposable
         catch (InvalidOperationException e)
         {
             Log.Error($"{e.Message} Its passes draw unlit.");
-            program = _programs["unlit"];
+            program = Program("unlit");
         }
         _programs[name] = program;
         return program;
@@ -68,7 +74,7 @@ internal sealed class GpuResources : IDisposable
         catch (InvalidOperationException e)
         {
             Log.Error($"{e.Message} (skinned) Its skinned passes draw unlit.");
-            var unlit = _programs["unlit"];
+            var unlit = Program("unlit");
             program = rigid == unlit ? rigid : Skinned(unlit);
         }
         _skinned[rigid] = program;

@@ -69,9 +69,10 @@ internal sealed unsafe class SceneRenderer
         Rlgl.MultMatrixf(Raymath.MatrixLookAt(eye, RaylibConvert.Point(t.Position + t.Forward), RaylibConvert.Point(t.Up)));
 
         _state.Invalidate();
+        // Collected first: a program compiled at its first use while collecting gets this frame's uniforms too.
+        Collect(camera);
         MaterialBinder.Invalidate(_resources.Programs);
         SetFrameUniforms(camera, eye);
-        Collect(camera);
         _items.AsSpan(0, _count).Sort(DrawItemOrder.Comparison);
         _batch.BeginCamera(camera);
         for (var i = 0; i < _count; i++)

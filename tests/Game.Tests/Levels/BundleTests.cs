@@ -216,6 +216,25 @@ public sealed class BundleTests : IDisposable
         Assert.True(_world.Logged("level result: quit level=37"));
     }
 
+    /// <summary>A run that ends inside a bundle level (quit, or a world torn down under it) releases its bundles with
+    /// the manager: loaded bundles outlive a world, and one left loaded makes its scenes count as downloaded.</summary>
+    [Fact]
+    public void A_run_ending_in_a_bundle_level_leaves_no_bundle_loaded()
+    {
+        ServeCopies();
+        CheckpointDataManager.SelectCheckpoint = CheckpointDataManager.GetCheckpointData(37)!;
+        _world.Ui.ShowLoadingPage("Demo_YiYuan", PageName.InGamePage);
+        Assert.True(StepUntil(() => GameApp.GetInstance().GetGameScene() is { StartLogic: true }, 8f), "the bundle level was never handed over");
+        var held = new[] { Manager.MainBundle!, Manager.CommonBundle! };
+
+        SceneObject.Destroy(Manager.Owner);
+        _world.Session.Frames(1);
+
+        Assert.All(held, bundle => Assert.False(bundle.IsLoaded, bundle.Name));
+        Assert.DoesNotContain(AssetBundle.Loaded, held.Contains);
+        Assert.False(Scenes.Exists("Demo_YiYuan"));
+    }
+
     [Fact]
     public void A_bundle_level_whose_bundle_is_refused_says_so_and_returns_to_the_menus()
     {

@@ -142,6 +142,7 @@ public sealed class ChapterTwoRecordedTests
         yield return new PilotRecording("harbor15_escort_win.txt", 15, 12000, null, data => WriteProfile(data, 15), Player);
         yield return new PilotRecording("harbor20_engine_win.txt", 20, 9000, null, data => WriteProfile(data, 20), Player);
         yield return new PilotRecording("harbor115_arrive_win.txt", 115, 9000, null, data => WriteProfile(data, 115), Player);
+        yield return new PilotRecording("harbor114_carry_win.txt", 114, 12000, null, data => WriteProfile(data, 114), Player);
     }
 
     /// <summary>Writes those recordings again on request (see <see cref="PilotRecording.WriteAgainOnRequest"/>).</summary>

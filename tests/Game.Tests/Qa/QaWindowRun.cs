@@ -11,7 +11,7 @@ namespace Grimhold.Tests.Qa;
 /// through the hub and the World map's chapter page to a level node or a special button and its Start, the level
 /// played by <see cref="NewPlayerPilot"/>, the result page, back to the hub. Or a level started directly and played
 /// by one of the recordings in Levels/Scripts (for the sniper posts, cannons and bosses the walking pilot cannot play).
-/// Pictures and a trace of what a player sees go to QA_OUT. Skipped unless QA_OUT is set; the other variables:
+/// Pictures, a trace of what a player sees, the log and the saved profile go to QA_OUT. Skipped unless QA_OUT is set; the other variables:
 /// <list type="bullet">
 /// <item>QA_WALK=N: the profile is the chapter walk's, stopped at the start of level N (0 or unset: a fresh one);
 /// the profile is made once into QA_PROFILES (default /tmp/grimhold-qa-profiles) and copied for each run.</item>
@@ -42,7 +42,7 @@ public sealed class QaWindowRun
         var level = EnvInt("QA_LEVEL");
         var script = Env("QA_SCRIPT") is { } name ? Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", name) : null;
         using var watch = new QaWatch(output, window: !headless, every: EnvInt("QA_EVERY") ?? 600);
-        watch.Write($"data {data}, walk {Env("QA_WALK")}, chapter {Env("QA_CHAPTER")}, node {Env("QA_NODE")}, special {Env("QA_SPECIAL")}, level {level}, script {script}");
+        watch.Write($"walk {Env("QA_WALK")}, chapter {Env("QA_CHAPTER")}, node {Env("QA_NODE")}, special {Env("QA_SPECIAL")}, level {level}, script {script}");
         IInputDevice pilot;
         if (Env("QA_PILOT") == "sniper") pilot = new SniperPilot { Trace = Env("QA_PILOT_TRACE") == "1" ? line => watch.Write("pilot " + line) : null };
         else
@@ -75,10 +75,13 @@ public sealed class QaWindowRun
                 RecordInput = script is null ? Path.Combine(output, "input.txt") : null,
             });
             watch.Write($"end: status {status}, result {watch.Result ?? "none"}, walk {(player is null ? "-" : player.Done ? "done" : "not done")}");
-            File.Copy(Path.Combine(data, "grimhold.log"), Path.Combine(output, "grimhold.log"), overwrite: true);
+            // What the run left: its log and the profile it saved, for reading after the run.
+            foreach (var kept in new[] { "grimhold.log", "preferences.json" })
+                if (File.Exists(Path.Combine(data, kept))) File.Copy(Path.Combine(data, kept), Path.Combine(output, kept), overwrite: true);
         }
         finally
         {
+            Directory.Delete(data, recursive: true);
             Scenes.Loaded -= Attach;
             AssetBundleManager.CacheFolderOverride = null;
             SingletonRegistry.ResetAll();

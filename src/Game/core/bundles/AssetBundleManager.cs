@@ -249,6 +249,9 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>, IBundleD
         // The embedded server serves the content folder of the run that started it; it ends with that run.
         embeddedServer?.Dispose();
         embeddedServer = null;
+        // So do the bundles it holds: loaded bundles are process-wide, and a run that ends in a level (or a world torn
+        // down under it) would otherwise leave their scenes loadable, as if downloaded, to whatever runs next.
+        UnloadRetainedAB();
         base.OnDestroyed();
     }
 

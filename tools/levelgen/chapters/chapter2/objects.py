@@ -20,6 +20,9 @@ PLACEMENTS = {
         ("MedkitCrane", collect("BLOOD"), (12, 0, -16), 0, [13, 14, 17, 24, 111, 114, 116]),
         ("AmmoLoose", collect("BULLET"), (-15, 0, 12), 0, [14, 17, 24, 111, 114]),
         ("GrenadesPier", collect("GRENADE"), (12, 0, 44), 0, [17, 24]),
+        # The trial's lent gun is the player's only gun: a crate beside its start refills it, or a player who
+        # misses more than most runs dry short of the 20 kills with no way on.
+        ("AmmoCrateTrial", CRATE, (6.8, 0, 4), -90, [111]),
     ],
     "Harbor_Warehouse": [
         ("DrumLaneA", DRUM, (-6, 0, -24), 0, [15, 16, 23, 115]),
