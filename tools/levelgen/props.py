@@ -81,6 +81,13 @@ def crates(name, p):
             .wall((0.5, 1.5, 0.1), (1.0, 1.0, 1.0), p.wood, rot=(0, 18, 0), name="Crate2"))
 
 
+def crates_footprint(pos):
+    """The box a `crates` stack at `pos` stands in, for the walkable mesh to go round: the bottom pair and the turned
+    top crate, whose corners stand out past them to z -0.53 and 0.73."""
+    x, y, z = pos
+    return (x + 0.55, y + 1.0, z + 0.1), (2.1, 2.0, 1.3)
+
+
 def crate_wall(name, p, columns=3, rows=3):
     """Crates packed edge to edge into a flat-topped block one crate high, centred on the piece: a step a zombie
     climbs and walks over."""

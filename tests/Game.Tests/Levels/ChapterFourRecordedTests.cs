@@ -7,8 +7,10 @@ namespace Grimhold.Tests.Levels;
 
 /// <summary>
 /// Recorded play of the hospital, replayed frame-exactly through the whole game host. The kill level 4-7, the
-/// doctor's protection 4-9, the sniper post 4-6 and the tram 4-11 are played on the profile a fresh player has there
-/// after walking chapters 1 to 4 in order and spending as a player does (<see cref="WalkProfile"/>); the waiting hall
+/// doctor's protection 4-9, the sniper post 4-6, the tram 4-11, the holds at the service lift 4-5 and in the
+/// laboratory 4-12, the medical kits 4-4 and the way into the laboratory 4-10 are played
+/// on the profile a fresh player has there after walking chapters 1 to 4 in order and spending as a player does
+/// (<see cref="WalkProfile"/>); the waiting hall
 /// 4-2 and Patient Zero on a stronger one (<see cref="RaisedProfile"/>): the walk meets them just short of their
 /// requirement, where every zombie is three times as strong and a single bite takes a full-health player, and the
 /// pilot never outlived that. The recordings were made by <see cref="NewPlayerPilot"/> (walk the mission's path,
@@ -29,6 +31,10 @@ public sealed class ChapterFourRecordedTests
         new("hospital45_protect_win.txt", 45, "YiYuan_Scene_6", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 16f }),
         new("hospital47_tram_win.txt", 47, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }),
         new("hospital42_sniper_win.txt", 42, "YiYuan_Scene_5", 9000, () => new SniperPilot()),
+        new("hospital41_hold_win.txt", 41, "YiYuan_Scene_4", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
+        new("hospital48_hold_win.txt", 48, "YiYuan_Scene_7", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
+        new("hospital40_collect_win.txt", 40, "YiYuan_Scene_4", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
+        new("hospital46_reach_win.txt", 46, "YiYuan_Scene_7", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
         new("hospital38_kill_win.txt", 38, "YiYuan_Scene_2", 14000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }, OnTheWalk: false),
         new("hospital125_boss_win.txt", 125, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 25f, BackOffRange = 7f }, OnTheWalk: false),
     ];

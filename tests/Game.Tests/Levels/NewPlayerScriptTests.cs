@@ -59,7 +59,8 @@ public sealed class NewPlayerScriptTests
         }
         yield return new PilotRecording("level4_win.txt", 4, 6000, null,
             data => File.Copy(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", "level4_win.preferences.json"), Path.Combine(data, "preferences.json")),
-            () => new NewPlayerPilot());
+            // Stepping back from a biter at 1.6 m lost at 29 kills once the supply crates were cut from the mall's mesh.
+            () => new NewPlayerPilot { BackOffRange = 2.5f });
         yield return new PilotRecording("level5_win.txt", 5, 6000, null,
             data => SavedProfile.Write(data, scope =>
             {

@@ -232,7 +232,11 @@ public sealed class MenuWalkTests
         if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD") is not { } folder) return;
         if (Environment.GetEnvironmentVariable("GRIMHOLD_RERECORD_ONLY") is { } only && only != Script) return;
         var data = Directory.CreateTempSubdirectory("grimhold-walk-record").FullName;
-        var pilot = new MenuWalkPilot(Walk(), new NewPlayerPilot { EngageRange = 3f })
+        var pilot = new MenuWalkPilot(Walk(), new NewPlayerPilot
+        {
+            // On the hub's starting guns 1-5 outlasts the first magazine only with both guns and the drops picked up.
+            EngageRange = 3f, SwitchGun = true, SwitchWhenDry = true, CollectRange = 8f,
+        })
         {
             Trace = line => Console.WriteLine("walk " + line),
         };

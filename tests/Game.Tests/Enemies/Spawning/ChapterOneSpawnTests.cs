@@ -92,10 +92,11 @@ public sealed class ChapterOneSpawnTests : IDisposable
     /// <summary>
     /// No stretch of those guide paths runs through a wall: where two floors meet under a wall the mesh joins them and
     /// the guide leads the player into it (4-1's car park ran under the hospital's front, 4-4's storerooms joined the
-    /// corridor along its walls). The levels of chapter 1 join when their crossings are mended (5, 102, 108
-    /// past a crate of the street).
+    /// corridor along its walls, the mall's guide from 5's, 102's and 108's goals ran under the supply crates' turned
+    /// top crate).
     /// </summary>
     [Theory]
+    [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]

@@ -1,6 +1,6 @@
 """Chapter 1's scene layouts: the small town on the night of the outbreak."""
 from levelkit import LINK_CLIMB, LINK_JUMP, LINK_STEP_DOWN, NPC_LINKS, LevelScene, Piece
-from props import barricade, car, crate_wall, crates, drums, jersey_barrier, police_car, shop_row, street_lamp, tree
+from props import barricade, car, crate_wall, crates, crates_footprint, drums, jersey_barrier, police_car, shop_row, street_lamp, tree
 
 from . import objects
 from .palette import TownPalette
@@ -108,6 +108,9 @@ def street(p):
     return s
 
 
+SUPPLY_BOXES = (-8, 0, -14)
+
+
 def mall(p):
     s = LevelScene("Town_Mall", [4, 5, 6, 11, 102, 108],
                    "Chapter 1 shopping mall: entrance hall, shop fronts, the atrium with the cannon platform (level 6), supply boxes and gold.",
@@ -150,7 +153,7 @@ def mall(p):
               .part("Cylinder", (0, 2.2, 12), (3.0, 0.2, 3.0), p.water, name="PlanterWater")
               .light((0, 5, 8), "#ffd090", 1.3, 10))
     s.add(atrium)
-    s.add(crates("SupplyBoxes", p), pos=(-8, 0, -14))
+    s.add(crates("SupplyBoxes", p), pos=SUPPLY_BOXES)
     s.add(crates("Storeroom", p), pos=(7, 0, 22))
     s.add(drums("CleaningDrums", p, 2), pos=(9, 0, -6))
     s.add(barricade("ShutterBarricade", p, 5.0), pos=(0, 0, 26), ids=[4, 5, 11, 108])
@@ -166,6 +169,8 @@ def mall(p):
     s.walkable("Platform", (0, 0.75, 8), (10, 1.5, 10))
     for side in (-1, 1):
         s.blocked(f"Shops{side}", (side * 13, 2, 0), (4, 4, 64))
+    # The supply crates stand 2 m high by the goals of 5, 102 and 108: the guide from there goes round them.
+    s.blocked("SupplyBoxes", *crates_footprint(SUPPLY_BOXES))
     s.link("ClimbPlatform", (-5.8, 0, 8), (-4.4, 1.5, 8), LINK_CLIMB)
     s.link("DropPlatform", (4.4, 1.5, 8), (5.8, 0, 8), LINK_STEP_DOWN)
     s.link("JumpShutter", (0, 0, 24.5), (0, 0, 27.5), LINK_JUMP)

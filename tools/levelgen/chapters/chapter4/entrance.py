@@ -47,8 +47,10 @@ def layout(p):
     for i, x in enumerate((-14, 14)):
         s.add(street_lamp(f"Lamp{i}", p, "#d8e8ff"), pos=(x, 0, 2))
     s.add(Piece("Fence").wall((0, 1, -30), (44, 2, 0.4), p.metal, name="FenceSouth"))
-    for sid, pos in ((37, (0, 0, -24)), (39, (3, 0, 30)), (127, (-8, 0, -22))):
-        s.spawn(f"Start_{sid}", pos, 0, [sid])
+    # Each start faces what the level is about: 4-1 the hospital's front, 4-3 the nurse behind the counter (not the
+    # ward's back wall), the convoy the pharmacy and the crew.
+    for sid, pos, yaw in ((37, (0, 0, -24), 0), (39, (3, 0, 30), -70), (127, (-8, 0, -22), 0)):
+        s.spawn(f"Start_{sid}", pos, yaw, [sid])
     # The car park ends at the hospital's front; its doors join it to the ward, so a path goes in through them.
     s.walkable("CarPark", (0, -0.25, -4), (44, 0.5, 52))
     s.walkable("FrontDoors", (0, -0.25, 22.2), (4, 0.5, 1.2))
