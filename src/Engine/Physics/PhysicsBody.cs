@@ -186,16 +186,35 @@ internal sealed class PhysicsBody
         if (!shapes.Contains(owner)) shapes.Add(owner);
         if (jitterShapes.Count == 0) return;
         Jitter.AddShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
+        massPending = false;
         ApplyMass();
     }
 
-    internal void RemoveShapes(PhysicsShape owner, List<RigidBodyShape> jitterShapes)
+    /// <summary>
+    /// Takes a collider's shapes off the body. With <paramref name="deferMass"/> (a shape rebuilt in place, put
+    /// back at once) the mass waits for <see cref="AddShapes"/> or <see cref="ApplyPendingMass"/>: the library
+    /// works mass and inertia out from the shapes each time, so the figure in between would only be overwritten.
+    /// </summary>
+    internal void RemoveShapes(PhysicsShape owner, List<RigidBodyShape> jitterShapes, bool deferMass = false)
     {
         shapes.Remove(owner);
         if (IsRemoved || jitterShapes.Count == 0) return;
-        Jitter.RemoveShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
+        // The library's call for several shapes gathers them into a set first; one shape (the usual collider) goes alone.
+        if (jitterShapes.Count == 1) Jitter.RemoveShape(jitterShapes[0], MassInertiaUpdateMode.Preserve);
+        else Jitter.RemoveShapes(jitterShapes, MassInertiaUpdateMode.Preserve);
+        if (deferMass) massPending = true;
+        else ApplyMass();
+    }
+
+    /// <summary>Applies a mass left waiting by a rebuild whose shapes did not come back to this body.</summary>
+    internal void ApplyPendingMass()
+    {
+        if (!massPending) return;
+        massPending = false;
         ApplyMass();
     }
+
+    private bool massPending;
 
     internal void BeforeStep(float dt)
     {

@@ -66,12 +66,14 @@ internal sealed class PhysicsShape
     {
         if (geometry == Geometry && isTrigger == IsTrigger && scale == Scale && followsSteps == FollowsSteps) return;
         if (geometry == Geometry && isTrigger == IsTrigger && followsSteps == FollowsSteps && TryResize(scale)) return;
-        var wasActive = TakeOutForRebuild();
+        var body = Body;
+        var wasActive = TakeOutForRebuild(deferMass: true);
         Geometry = geometry;
         IsTrigger = isTrigger;
         Scale = scale;
         FollowsSteps = followsSteps;
         if (wasActive) Activate();
+        body?.ApplyPendingMass();
     }
 
     /// <summary>
@@ -105,10 +107,10 @@ internal sealed class PhysicsShape
     /// Before a change of what the shape is made of: takes it out of the world if it was in, keeping its contacts,
     /// and says whether to put it back after the change.
     /// </summary>
-    private bool TakeOutForRebuild()
+    private bool TakeOutForRebuild(bool deferMass = false)
     {
         var wasActive = IsActive;
-        if (wasActive) Deactivate(keepContacts: true);
+        if (wasActive) Deactivate(keepContacts: true, deferMass);
         return wasActive;
     }
 
@@ -167,7 +169,9 @@ internal sealed class PhysicsShape
     }
 
     /// <summary>Takes the shape out of the world; its trigger contacts end unless it is only being rebuilt.</summary>
-    public void Deactivate(bool keepContacts = false)
+    public void Deactivate(bool keepContacts = false) => Deactivate(keepContacts, deferMass: false);
+
+    private void Deactivate(bool keepContacts, bool deferMass)
     {
         if (!IsActive) return;
         IsActive = false;
@@ -180,7 +184,7 @@ internal sealed class PhysicsShape
         }
         else
         {
-            Body?.RemoveShapes(this, jitterShapes);
+            Body?.RemoveShapes(this, jitterShapes, deferMass);
         }
         jitterShapes.Clear();
     }

@@ -162,7 +162,9 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Register(PhysicsShape shape)
     {
         activeShapes.Add(shape);
-        foreach (var jitterShape in shape.JitterShapes) shapeLookup[jitterShape.ShapeId] = shape;
+        // Walked by index: a foreach over the read-only view would allocate its enumerator at every rebuild.
+        var jitterShapes = shape.JitterShapes;
+        for (var i = 0; i < jitterShapes.Count; i++) shapeLookup[jitterShapes[i].ShapeId] = shape;
         if (shape.IsTrigger) activeTriggers.Add(shape);
     }
 
@@ -174,7 +176,8 @@ public sealed partial class PhysicsWorld : IDisposable
             shape.FollowsNextStep = false;
             followingShapes.Remove(shape);
         }
-        foreach (var jitterShape in shape.JitterShapes) shapeLookup.Remove(jitterShape.ShapeId);
+        var jitterShapes = shape.JitterShapes;
+        for (var i = 0; i < jitterShapes.Count; i++) shapeLookup.Remove(jitterShapes[i].ShapeId);
         activeTriggers.Remove(shape);
         if (!keepContacts) triggers.Forget(shape, pendingTriggerEvents);
     }

@@ -8,7 +8,7 @@ namespace Grimhold.Tests.Levels;
 /// <summary>
 /// Recorded play of the hospital, replayed frame-exactly through the whole game host. The kill level 4-7, the
 /// doctor's protection 4-9, the sniper post 4-6, the tram 4-11, the holds at the service lift 4-5 and in the
-/// laboratory 4-12, the medical kits 4-4 and the way into the laboratory 4-10 are played
+/// laboratory 4-12, the medical kits 4-4, the way into the laboratory 4-10 and the ambulance crew's convoy are played
 /// on the profile a fresh player has there after walking chapters 1 to 4 in order and spending as a player does
 /// (<see cref="WalkProfile"/>); the waiting hall
 /// 4-2 and Patient Zero on a stronger one (<see cref="RaisedProfile"/>): the walk meets them just short of their
@@ -35,6 +35,7 @@ public sealed class ChapterFourRecordedTests
         new("hospital48_hold_win.txt", 48, "YiYuan_Scene_7", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
         new("hospital40_collect_win.txt", 40, "YiYuan_Scene_4", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
         new("hospital46_reach_win.txt", 46, "YiYuan_Scene_7", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
+        new("hospital127_convoy_win.txt", 127, "Demo_YiYuan", 12000, () => new NewPlayerPilot { RefillWhenDry = true, SwitchWhenDry = true, HealBelow = 0.66f, CollectRange = 6f }),
         new("hospital38_kill_win.txt", 38, "YiYuan_Scene_2", 14000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 22f }, OnTheWalk: false),
         new("hospital125_boss_win.txt", 125, "YiYuan_Scene_7", 6000, () => new NewPlayerPilot { RefillWhenDry = true, EngageRange = 25f, BackOffRange = 7f }, OnTheWalk: false),
     ];

@@ -74,36 +74,26 @@ public sealed class ChapterOneSpawnTests : IDisposable
     /// <summary>
     /// The guide arrow and line follow a path over the walkable mesh alone (no climb or jump links, which only a
     /// zombie or an NPC takes), from the player to the goal: every goal of the level's missions, and the NPC he is to
-    /// meet, is reached that way from the start, and from each goal the others are. (An escorted NPC's route may
-    /// cross its own links; the guide then points at the NPC as it goes.) A shelf across 4-5's corridor once left a
-    /// gap the mesh closed, and the guide stopped at the shelf.
+    /// meet, is reached that way from the start, and from each goal the others are; and no stretch of those paths runs
+    /// through a wall at waist height (where two floors meet under a wall the mesh joins them, and the guide leads the
+    /// player into it). An escorted NPC's route may cross its own links; the guide then points at the NPC as it goes.
+    /// Met: a shelf across 4-5's corridor left a gap the mesh closed, so the guide stopped at the shelf; 4-1's car park
+    /// ran under the hospital's front, 4-4's storerooms joined the corridor along its walls, and the mall's guide from
+    /// 5's, 102's and 108's goals ran under the supply crates' turned top crate.
     /// </summary>
     [Theory]
     [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
     [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
-    public void The_guide_from_the_start_reaches_every_goal_of_the_level(int id)
+    public void The_guide_from_the_start_reaches_every_goal_of_the_level_and_never_through_a_wall(int id)
     {
-        var stranded = GuidePaths(id).Where(p => p.Corners is null).Select(p => $"{p.From} -> {p.To}").ToList();
+        var paths = GuidePaths(id);
+        var stranded = paths.Where(p => p.Corners is null).Select(p => $"{p.From} -> {p.To}").ToList();
         Assert.True(stranded.Count == 0, $"level {id}: the guide stops short on {string.Join("; ", stranded)}");
-    }
 
-    /// <summary>
-    /// No stretch of those guide paths runs through a wall: where two floors meet under a wall the mesh joins them and
-    /// the guide leads the player into it (4-1's car park ran under the hospital's front, 4-4's storerooms joined the
-    /// corridor along its walls, the mall's guide from 5's, 102's and 108's goals ran under the supply crates' turned
-    /// top crate).
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(EveryLevelTests.ChapterOneLevels), MemberType = typeof(EveryLevelTests))]
-    [MemberData(nameof(EveryLevelTests.ChapterTwoLevels), MemberType = typeof(EveryLevelTests))]
-    [MemberData(nameof(ChapterThreeLevelTests.ChapterThreeLevels), MemberType = typeof(ChapterThreeLevelTests))]
-    [MemberData(nameof(EveryLevelTests.ChapterFourLevels), MemberType = typeof(EveryLevelTests))]
-    public void The_guide_never_leads_through_a_wall(int id)
-    {
-        var through = GuidePaths(id).Where(p => p.Corners is not null).Select(p => (p, Wall: ThroughAWall(p.Corners!)))
-            .Where(x => x.Wall is not null).Select(x => $"{x.p.From} -> {x.p.To} through {x.Wall}").ToList();
+        var through = paths.Select(p => (p, Wall: ThroughAWall(p.Corners!))).Where(x => x.Wall is not null)
+            .Select(x => $"{x.p.From} -> {x.p.To} through {x.Wall}").ToList();
         Assert.True(through.Count == 0, $"level {id}: {string.Join("; ", through)}");
     }
 
