@@ -168,19 +168,17 @@ public sealed partial class GameScene
     }
 
     /// <summary>The corners of a path over walkable ground from the player to <paramref name="end"/>; partial paths count.</summary>
-    public Vector3[]? GetPlayerMissionPath(Vector3 end)
-    {
-        if (player?.playerTransform is not { } body) return null;
-        var status = SceneNavigation.CalculatePath(body.Position, end, WalkableMask, playerMissionPath);
-        return status == NavPathStatus.Invalid ? null : [.. playerMissionPath.Corners];
-    }
+    public Vector3[]? GetPlayerMissionPath(Vector3 end) => FindPlayerPath(end) is { } corners ? [.. corners] : null;
 
     public Vector3[]? GetPlayerMissionPath() => missions is null ? null : GetPlayerMissionPath(missions.GetMissionTarget());
 
-    public IReadOnlyList<Vector3>? FindPlayerMissionPath()
+    public IReadOnlyList<Vector3>? FindPlayerMissionPath() => missions is null ? null : FindPlayerPath(missions.GetMissionTarget());
+
+    /// <summary>The level's own path buffer, overwritten at the next call: callers that keep the corners copy them.</summary>
+    private IReadOnlyList<Vector3>? FindPlayerPath(Vector3 end)
     {
-        if (missions is null || player?.playerTransform is not { } body) return null;
-        var status = SceneNavigation.CalculatePath(body.Position, missions.GetMissionTarget(), WalkableMask, playerMissionPath);
+        if (player?.playerTransform is not { } body) return null;
+        var status = SceneNavigation.CalculatePath(body.Position, end, WalkableMask, playerMissionPath);
         return status == NavPathStatus.Invalid ? null : playerMissionPath.Corners;
     }
 
